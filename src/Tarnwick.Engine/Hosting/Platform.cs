@@ -1,0 +1,15 @@
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Logging;
+
+namespace Tarnwick.Engine.Hosting;
+
+/// <summary>Everything the engine needs of the machine: real on the desktop, in memory in tests.</summary>
+public sealed record Platform
+{
+    public required IClock Clock { get; init; }
+
+    public required ILogOutput Log { get; init; }
+
+    /// <summary>Starts the shared random generator.</summary>
+    public required int Seed { get; init; }
+}

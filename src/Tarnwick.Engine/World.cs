@@ -1,0 +1,70 @@
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Scenes;
+
+namespace Tarnwick.Engine;
+
+/// <summary>One running game: the engine's systems, and the frame that drives them.</summary>
+/// <remarks>
+/// A world belongs to the thread that made it, which is how <see cref="Time"/>, <see cref="Wait"/>, the log and the engine's
+/// own components find it, and how tests run many side by side. Game code is handed the systems it needs by injection.
+/// </remarks>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    public World(Platform platform)
+    {
+        _current = _current is null ? this : throw new InvalidOperationException("This thread already runs a world.");
+        Platform = platform;
+        Dice = new(platform.Seed);
+        Frames = new(platform.Clock);
+        Routines = new(Frames);
+        Components = new(Frames);
+        Containers = Container.TickedBy(Frames);
+        Scenes = new(Frames);
+        Offer(Scenes);
+        Lifetime = Offer(new Lifetime(Scenes));
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
+
+    public Platform Platform { get; }
+    public Dice Dice { get; }
+    public FrameLoop Frames { get; }
+    public SceneDirector Scenes { get; }
+    public Lifetime Lifetime { get; }
+
+    internal RoutineScheduler Routines { get; }
+    internal ComponentRunner Components { get; }
+    internal CallList<Container> Containers { get; }
+
+    /// <summary>Runs one frame, up to but not including drawing. A scene that cannot be composed throws from here.</summary>
+    public void Step()
+    {
+        Scenes.AdvanceLoad();
+        Frames.RunFrame();
+    }
+
+    /// <summary>Tells the game that it is closing, then takes it down.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Lifetime.AnnounceQuit();
+        Scenes.UnloadAll();
+        _current = null;
+    }
+
+    /// <summary>Makes a system injectable everywhere.</summary>
+    private T Offer<T>(T system)
+        where T : class
+    {
+        Scenes.Persistent.Container.Bind(system);
+        return system;
+    }
+}

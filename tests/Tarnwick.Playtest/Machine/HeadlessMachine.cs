@@ -1,0 +1,20 @@
+using Tarnwick.Engine.Hosting;
+
+namespace Tarnwick.Playtest.Machine;
+
+/// <summary>A computer made of memory. It outlives the worlds that run on it, so a game can be closed and launched again.</summary>
+public sealed class HeadlessMachine
+{
+    public int Seed { get; init; } = 1;
+
+    public SteppedClock Clock { get; } = new();
+
+    public RecordedLog Log { get; } = new();
+
+    public Platform Platform => new()
+    {
+        Clock = Clock,
+        Log = Log,
+        Seed = Seed,
+    };
+}
