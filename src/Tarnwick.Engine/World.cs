@@ -27,6 +27,7 @@ public sealed class World : IDisposable
         Containers = Container.TickedBy(Frames);
         Scenes = new(Frames);
         Offer(Scenes);
+        Offer(platform.Display);
         Lifetime = Offer(new Lifetime(Scenes));
     }
 

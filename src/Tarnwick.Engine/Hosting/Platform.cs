@@ -8,6 +8,8 @@ public sealed record Platform
 {
     public required IClock Clock { get; init; }
 
+    public required IDisplay Display { get; init; }
+
     public required ILogOutput Log { get; init; }
 
     /// <summary>Starts the shared random generator.</summary>

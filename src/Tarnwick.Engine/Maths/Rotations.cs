@@ -22,7 +22,7 @@ public static class Rotations
             Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.DegreesToRadians);
 
         /// <summary>The upright rotation that faces a direction; no rotation for a zero direction.</summary>
-        public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.UnitY);
+        public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.Up);
 
         public static Quaternion Facing(Vector3 forward, Vector3 up)
         {
@@ -32,7 +32,7 @@ public static class Rotations
 
             var x = Vector3.Cross(up, z).Normalized;
             if (x == Vector3.Zero)
-                return Quaternion.Between(Vector3.UnitZ, z);
+                return Quaternion.Between(Vector3.Forward, z);
 
             var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
@@ -43,7 +43,7 @@ public static class Rotations
         {
             var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
             if (axis == Vector3.Zero)
-                axis = Vector3.Cross(from, MathF.Abs(from.Normalized.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
+                axis = Vector3.Cross(from, MathF.Abs(from.Normalized.Y) < 0.9f ? Vector3.Up : Vector3.Right);
             return Quaternion.Around(axis, Vector3.Angle(from, to));
         }
 

@@ -7,12 +7,12 @@ public static class Vectors
 
     extension(Vector3 vector)
     {
-        public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Left => -Vector3.UnitX;
-        public static Vector3 Up => Vector3.UnitY;
-        public static Vector3 Down => -Vector3.UnitY;
-        public static Vector3 Forward => Vector3.UnitZ;
-        public static Vector3 Back => -Vector3.UnitZ;
+        public static Vector3 Right => new(1f, 0f, 0f);
+        public static Vector3 Left => new(-1f, 0f, 0f);
+        public static Vector3 Up => new(0f, 1f, 0f);
+        public static Vector3 Down => new(0f, -1f, 0f);
+        public static Vector3 Forward => new(0f, 0f, 1f);
+        public static Vector3 Back => new(0f, 0f, -1f);
 
         /// <summary>The direction at length 1, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is var length and > Negligible ? vector / length : Vector3.Zero;

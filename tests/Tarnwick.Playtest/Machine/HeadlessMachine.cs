@@ -9,11 +9,14 @@ public sealed class HeadlessMachine
 
     public SteppedClock Clock { get; } = new();
 
+    public VirtualDisplay Display { get; init; } = new();
+
     public RecordedLog Log { get; } = new();
 
     public Platform Platform => new()
     {
         Clock = Clock,
+        Display = Display,
         Log = Log,
         Seed = Seed,
     };
