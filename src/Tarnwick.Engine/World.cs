@@ -3,6 +3,7 @@ using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Engine;
 
@@ -28,6 +29,8 @@ public sealed class World : IDisposable
         Scenes = new(Frames);
         Offer(Scenes);
         Offer(platform.Display);
+        Files = Offer(new DataFolder(platform.Files));
+        Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
         Lifetime = Offer(new Lifetime(Scenes));
     }
 
@@ -37,6 +40,7 @@ public sealed class World : IDisposable
     public Dice Dice { get; }
     public FrameLoop Frames { get; }
     public SceneDirector Scenes { get; }
+    public DataFolder Files { get; }
     public Lifetime Lifetime { get; }
 
     internal RoutineScheduler Routines { get; }

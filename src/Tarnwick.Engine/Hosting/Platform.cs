@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Engine.Hosting;
 
@@ -9,6 +10,8 @@ public sealed record Platform
     public required IClock Clock { get; init; }
 
     public required IDisplay Display { get; init; }
+
+    public required IFileSystem Files { get; init; }
 
     public required ILogOutput Log { get; init; }
 

@@ -11,12 +11,15 @@ public sealed class HeadlessMachine
 
     public VirtualDisplay Display { get; init; } = new();
 
+    public MemoryFiles Files { get; } = new();
+
     public RecordedLog Log { get; } = new();
 
     public Platform Platform => new()
     {
         Clock = Clock,
         Display = Display,
+        Files = Files,
         Log = Log,
         Seed = Seed,
     };

@@ -1,0 +1,78 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>
+/// Plain values by key, in one JSON file that every change rewrites. The file is read once; from then on memory is the truth,
+/// so a change that could not be written still holds for this run and goes out with the next one.
+/// </summary>
+public sealed class KeyValueStore(DataFolder folder, string fileName)
+{
+    /// <summary>The file of the store that the container hands out.</summary>
+    public const string DefaultFileName = "SaveData.json";
+
+    private static readonly JsonSerializerSettings AsWritten = new() { DateParseHandling = DateParseHandling.None };
+
+    private JObject? _values;
+
+    // Null while the file is out of reach: every question tries it again, until a change has to be held without it.
+    private JObject? Values => _values ??= ReadFile();
+
+    public bool Contains(string key) => Values?.ContainsKey(key) == true;
+
+    /// <summary>The value under a key, or <paramref name="fallback"/> when there is none.</summary>
+    /// <exception cref="JsonException">The value is not a <typeparamref name="T"/>.</exception>
+    public T Get<T>(string key, T fallback)
+        where T : notnull
+    {
+        try
+        {
+            return Values?[key] is { } value ? value.ToObject<T>() ?? fallback : fallback;
+        }
+        catch (Exception misfit) when (misfit is ArgumentException or FormatException or OverflowException)
+        {
+            throw new JsonException($"\"{key}\" is not a {typeof(T).Name}.", misfit);
+        }
+    }
+
+    public void Set<T>(string key, T value)
+        where T : notnull => Change(values => values[key] = JToken.FromObject(value));
+
+    public void Remove(string key) => Change(values => values.Remove(key));
+
+    /// <summary>Forgets every key and deletes the file.</summary>
+    public void Clear()
+    {
+        _values = [];
+        folder.Delete(fileName);
+    }
+
+    /// <summary>Keeps a copy of the file as it is now, because a value in it makes no sense.</summary>
+    public void KeepAside(string problem) => folder.KeepAside(fileName, problem);
+
+    private void Change(Action<JObject> change)
+    {
+        // Whoever changes a value after being told that there is none must not replace the one that was there all along.
+        _values = (folder.IsOutOfReach(fileName) ? _values : Values) ?? [];
+        change(_values);
+        folder.Write(fileName, _values.ToString(Formatting.None));
+    }
+
+    private JObject? ReadFile()
+    {
+        if (folder.Read(fileName) is not { } text)
+            return folder.IsOutOfReach(fileName) ? null : [];
+
+        try
+        {
+            return JsonConvert.DeserializeObject<JToken>(text, AsWritten) as JObject
+                ?? throw new JsonException("The file holds no keys.");
+        }
+        catch (JsonException damage)
+        {
+            KeepAside(damage.Message);
+            return [];
+        }
+    }
+}
