@@ -46,6 +46,7 @@ public sealed class World : IDisposable
     internal RoutineScheduler Routines { get; }
     internal ComponentRunner Components { get; }
     internal CallList<Container> Containers { get; }
+    internal Dictionary<Type, object> StaticStates { get; } = [];
 
     /// <summary>Runs one frame, up to but not including drawing. A scene that cannot be composed throws from here.</summary>
     public void Step()

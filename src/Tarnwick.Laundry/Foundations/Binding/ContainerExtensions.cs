@@ -1,0 +1,27 @@
+using Tarnwick.Engine.Injection;
+
+namespace Tarnwick.Laundry.Foundations.Binding;
+
+/// <summary>A marker to bind by. Its classes are made as the scene opens unless it is <paramref name="Lazy"/>.</summary>
+public readonly record struct ConfigureType(Type ConfiguredType, bool Lazy = false);
+
+public static class ContainerExtensions
+{
+    /// <summary>Binds, in their order, the classes that carry one of the markers, each to itself and all its interfaces.</summary>
+    public static void Configure(this Container container, IEnumerable<Type> classes, params ReadOnlySpan<ConfigureType> markers)
+    {
+        foreach (var type in classes.Where(each => each is { IsClass: true, IsAbstract: false }))
+        {
+            foreach (var marker in markers)
+            {
+                if (type == marker.ConfiguredType || !type.IsAssignableTo(marker.ConfiguredType))
+                    continue;
+
+                var binding = container.BindAll(type);
+                if (!marker.Lazy)
+                    binding.Eager();
+                break;
+            }
+        }
+    }
+}

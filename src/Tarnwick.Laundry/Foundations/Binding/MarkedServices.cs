@@ -1,0 +1,27 @@
+namespace Tarnwick.Laundry.Foundations.Binding;
+
+/// <summary>
+/// Every class that carries one of the two markers, in binding order, which is also the order of their hooks.
+/// A line reads <c>Shared(typeof(X))</c> for a service of both scenes, or <c>GameplayOnly(typeof(X))</c>.
+/// </summary>
+public static class MarkedServices
+{
+    private static readonly Entry[] Early =
+    [
+    ];
+
+    private static readonly Entry[] Ordinary =
+    [
+    ];
+
+    public static IReadOnlyList<Type> MainMenu { get; } =
+        [.. Early.Concat(Ordinary).Where(entry => entry.IsShared).Select(entry => entry.Type)];
+
+    public static IReadOnlyList<Type> Gameplay { get; } = [.. Early.Concat(Ordinary).Select(entry => entry.Type)];
+
+    internal static Entry Shared(Type type) => new(type, IsShared: true);
+
+    internal static Entry GameplayOnly(Type type) => new(type, IsShared: false);
+
+    internal readonly record struct Entry(Type Type, bool IsShared);
+}

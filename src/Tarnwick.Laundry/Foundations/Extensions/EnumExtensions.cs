@@ -1,0 +1,17 @@
+namespace Tarnwick.Laundry.Foundations.Extensions;
+
+public static class EnumExtensions
+{
+    /// <summary>True when every bit of <paramref name="request"/> is set.</summary>
+    public static bool Contains<T>(this T value, T request)
+        where T : struct, Enum => value.HasFlag(request);
+
+    public static IEnumerable<T> GetAllItems<T>()
+        where T : struct, Enum => Enum.GetValues<T>();
+
+    public static IEnumerable<T> GetAllSelectedItems<T>(this T value)
+        where T : struct, Enum => GetAllItems<T>().Where(item => value.Contains(item));
+
+    public static T ToEnum<T>(this string value)
+        where T : struct, Enum => Enum.Parse<T>(value, ignoreCase: true);
+}

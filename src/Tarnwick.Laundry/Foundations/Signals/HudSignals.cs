@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Foundations.Signals;
+
+public readonly record struct ToastNotificationSignal(string TableName, string Term);
