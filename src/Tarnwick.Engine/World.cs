@@ -4,6 +4,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Engine.Tweens;
 
 namespace Tarnwick.Engine;
 
@@ -24,6 +25,7 @@ public sealed class World : IDisposable
         Dice = new(platform.Seed);
         Frames = new(platform.Clock);
         Routines = new(Frames);
+        Tweens = new(Frames);
         Components = new(Frames);
         Containers = Container.TickedBy(Frames);
         Scenes = new(Frames);
@@ -44,6 +46,7 @@ public sealed class World : IDisposable
     public Lifetime Lifetime { get; }
 
     internal RoutineScheduler Routines { get; }
+    internal TweenRunner Tweens { get; }
     internal ComponentRunner Components { get; }
     internal CallList<Container> Containers { get; }
     internal Dictionary<Type, object> StaticStates { get; } = [];

@@ -1,0 +1,23 @@
+using Tarnwick.Engine.Maths;
+
+namespace Tarnwick.Engine.Tweens;
+
+/// <summary>A random trembling that ends where it began.</summary>
+/// <param name="Strength">The furthest it goes along each axis.</param>
+/// <param name="Vibrato">Swings a second.</param>
+/// <param name="Randomness">By how many degrees a swing may stray from going straight back.</param>
+/// <param name="FadeOut">Whether the swings die down toward the end.</param>
+public sealed record Shake(Vector3 Strength, int Vibrato = 10, float Randomness = 90f, bool FadeOut = true)
+{
+    internal Swings Roll(float seconds, Dice dice)
+    {
+        // Directions are drawn among the axes that may move, so that none of a swing is lost on the others.
+        var free = Vector3.ConditionalSelect(Vector3.Equals(Strength, Vector3.Zero), Vector3.Zero, Vector3.One);
+        var direction = dice.OnUnitSphere;
+        return new(Vibrato, seconds, (_, strengthLeft) =>
+        {
+            direction = Quaternion.Around(dice.OnUnitSphere, dice.Range(0f, Randomness)) * -direction;
+            return (direction * free).Normalized * Strength * (FadeOut ? strengthLeft : 1f);
+        });
+    }
+}
