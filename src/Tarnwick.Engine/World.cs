@@ -3,6 +3,7 @@ using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Tweens;
 
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
         Scenes = new(Frames);
         Offer(Scenes);
         Offer(platform.Display);
+        Ui = Offer(new UiSystem(Frames, platform.Display));
         Files = Offer(new DataFolder(platform.Files));
         Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
         Lifetime = Offer(new Lifetime(Scenes));
@@ -42,6 +44,7 @@ public sealed class World : IDisposable
     public Dice Dice { get; }
     public FrameLoop Frames { get; }
     public SceneDirector Scenes { get; }
+    public UiSystem Ui { get; }
     public DataFolder Files { get; }
     public Lifetime Lifetime { get; }
 

@@ -33,6 +33,7 @@ public abstract class Component : IComponent
     /// <summary>A destroyed component can still be read and called; it only receives no more hooks.</summary>
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached => _owner is not null;
     internal bool HasStarted { get; set; }
     internal bool IsInjected { get; set; }
 
