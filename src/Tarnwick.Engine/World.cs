@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -36,6 +37,8 @@ public sealed class World : IDisposable
         Files = Offer(new DataFolder(platform.Files));
         Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
         Lifetime = Offer(new Lifetime(Scenes));
+        Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
+        Offer(new Links(platform.Browser));
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
@@ -47,6 +50,7 @@ public sealed class World : IDisposable
     public UiSystem Ui { get; }
     public DataFolder Files { get; }
     public Lifetime Lifetime { get; }
+    public UserInput Input { get; }
 
     internal RoutineScheduler Routines { get; }
     internal TweenRunner Tweens { get; }

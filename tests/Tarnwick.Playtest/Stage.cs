@@ -44,15 +44,8 @@ public sealed class Stage : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
 
-    public void RunUntil(string what, Func<bool> condition, float withinSeconds = 10f)
-    {
-        for (var framesLeft = withinSeconds * Time.FramesPerSecond; !condition(); framesLeft--)
-        {
-            if (framesLeft <= 0)
-                throw new PlaytestException($"Waited {withinSeconds} s in vain until {what}.");
-            Step();
-        }
-    }
+    public void RunUntil(string what, Func<bool> condition, float withinSeconds = 10f) =>
+        Patience.Until(what, condition, withinSeconds, () => Step());
 
     public void Dispose()
     {

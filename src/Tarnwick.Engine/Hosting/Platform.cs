@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 
@@ -8,6 +9,10 @@ namespace Tarnwick.Engine.Hosting;
 public sealed record Platform
 {
     public required IClock Clock { get; init; }
+
+    public required IDevicePort Devices { get; init; }
+
+    public required IBrowser Browser { get; init; }
 
     public required IDisplay Display { get; init; }
 

@@ -9,6 +9,10 @@ public sealed class HeadlessMachine
 
     public SteppedClock Clock { get; } = new();
 
+    public ScriptedDevices Devices { get; } = new();
+
+    public RecordedBrowser Browser { get; } = new();
+
     public VirtualDisplay Display { get; init; } = new();
 
     public MemoryFiles Files { get; } = new();
@@ -18,6 +22,8 @@ public sealed class HeadlessMachine
     public Platform Platform => new()
     {
         Clock = Clock,
+        Devices = Devices,
+        Browser = Browser,
         Display = Display,
         Files = Files,
         Log = Log,

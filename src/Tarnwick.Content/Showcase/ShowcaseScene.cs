@@ -1,0 +1,13 @@
+using Tarnwick.Engine.Scenes;
+
+namespace Tarnwick.Content.Showcase;
+
+/// <summary>Shows what the engine can draw.</summary>
+public static class ShowcaseScene
+{
+    public static SceneDefinition Definition { get; } = new("Showcase", Build);
+
+    private static void Build(SceneObject root)
+    {
+    }
+}

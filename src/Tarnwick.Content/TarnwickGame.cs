@@ -1,0 +1,17 @@
+using Tarnwick.Content.Showcase;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Content;
+
+/// <summary>Puts the game into an empty world. The program, the playtests and the tour all start here.</summary>
+public static class TarnwickGame
+{
+    public const string Title = "Tarnwick Laundry";
+
+    public static void Launch(World world)
+    {
+        world.Scenes.Register(ShowcaseScene.Definition);
+        world.Scenes.OpenApplication(static _ => { });
+        world.Scenes.LoadNow(ShowcaseScene.Definition.Name);
+    }
+}

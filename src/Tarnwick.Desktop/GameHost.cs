@@ -1,0 +1,64 @@
+using Raylib_cs;
+using Tarnwick.Content;
+using Tarnwick.Desktop.Windowing;
+using Tarnwick.Engine;
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Hosting;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The game in its window: opens both, draws the frames, and closes both.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly DesktopWindow _window;
+
+    /// <param name="platformFor">Gives the rest of the machine, once the window is open.</param>
+    public GameHost(Resolution size, Func<IDisplay, Platform> platformFor)
+    {
+        _window = new(TarnwickGame.Title, size);
+        World = new(platformFor(_window));
+        TarnwickGame.Launch(World);
+    }
+
+    public static Resolution DefaultSize => new(1280, 720);
+
+    public World World { get; }
+
+    /// <summary>Runs frames in real time until the game quits or its window is closed.</summary>
+    public void Play()
+    {
+        Raylib.SetTargetFPS(Time.FramesPerSecond);
+        while (!World.Lifetime.IsQuitRequested)
+        {
+            World.Step();
+            Raylib.BeginDrawing();
+            if (!World.Lifetime.IsSuspended)
+                Draw();
+            Raylib.EndDrawing();
+            DesktopWindow.ReportTo(World.Lifetime);
+        }
+    }
+
+    /// <summary>Draws the world as it stands and returns what the window shows.</summary>
+    public Picture Photograph()
+    {
+        Raylib.BeginDrawing();
+        Draw();
+        var picture = Screenshots.Take();
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _window.Dispose();
+    }
+
+    private void Draw()
+    {
+        Raylib.ClearBackground(Color.Black);
+        Raylib.DrawRectangleGradientV(0, 0, _window.Resolution.Width, _window.Resolution.Height, Color.SkyBlue, Color.Beige);
+    }
+}

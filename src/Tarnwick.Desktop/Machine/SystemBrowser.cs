@@ -1,0 +1,21 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Logging;
+
+namespace Tarnwick.Desktop.Machine;
+
+internal sealed class SystemBrowser : IBrowser
+{
+    public void Open(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"No browser could open {page}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Tarnwick.Content;
+using Tarnwick.Desktop.Devices;
+using Tarnwick.Desktop.Machine;
+using Tarnwick.Desktop.Windowing;
+using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Storage;
+
+namespace Tarnwick.Desktop;
+
+internal static class Program
+{
+    /// <summary>Where saves, settings and the log live. It need not exist yet, nor need the folder above it.</summary>
+    private static readonly string DataPath = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TarnwickLaundry");
+
+    private static int Main()
+    {
+        if (!Screens.IsAnyAvailable)
+        {
+            Console.Error.WriteLine($"{TarnwickGame.Title} needs a display, and none was found.");
+            return 1;
+        }
+
+        using var log = new FileLog(DataPath);
+        try
+        {
+            using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, log));
+            host.Play();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Error, "The game stopped on an unhandled error.", exception);
+            Console.Error.WriteLine($"{TarnwickGame.Title} has to close: {exception.Message} The details are in {log.FilePath}");
+            return 1;
+        }
+    }
+
+    private static Platform RealPlatform(IDisplay display, ILogOutput log) => new()
+    {
+        Clock = new SystemClock(),
+        Devices = new DesktopDevices(),
+        Browser = new SystemBrowser(),
+        Display = display,
+        Files = new DiskFiles(DataPath),
+        Log = log,
+        Seed = Random.Shared.Next(),
+    };
+}

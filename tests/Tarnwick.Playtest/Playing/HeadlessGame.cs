@@ -1,0 +1,30 @@
+using Tarnwick.Content;
+using Tarnwick.Engine;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Playtest.Playing;
+
+internal sealed class HeadlessGame : IRunningGame
+{
+    public HeadlessGame(HeadlessMachine machine)
+    {
+        World = new(machine.Platform);
+        try
+        {
+            TarnwickGame.Launch(World);
+        }
+        catch
+        {
+            // Otherwise every later test on this thread would fail for finding a world there.
+            World.Dispose();
+            throw;
+        }
+    }
+
+    public World World { get; }
+
+    public void Photograph(string name) => Log.Info($"Picture: {name}");
+
+    public void Dispose() => World.Dispose();
+}

@@ -1,0 +1,18 @@
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Playtest.Tours;
+
+/// <summary>The scripts that the tour plays in the real window and the tests play without one, each on a fresh machine.</summary>
+public static class Itinerary
+{
+    public static IReadOnlyDictionary<string, Action<Player>> Scripts { get; } = new OrderedDictionary<string, Action<Player>>
+    {
+        ["showcase"] = Showcase,
+    };
+
+    private static void Showcase(Player player)
+    {
+        player.Wait(1f);
+        player.Photograph("showcase");
+    }
+}
