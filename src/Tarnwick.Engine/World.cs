@@ -3,10 +3,12 @@ using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Tweens;
+using Tarnwick.Engine.Text;
 
 namespace Tarnwick.Engine;
 
@@ -32,6 +34,8 @@ public sealed class World : IDisposable
         Containers = Container.TickedBy(Frames);
         Scenes = new(Frames);
         Offer(Scenes);
+        Phrases = Offer(new PhraseBook(platform.SystemLanguage));
+        Physics = Offer(new PhysicsSystem(Frames));
         Offer(platform.Display);
         Ui = Offer(new UiSystem(Frames, platform.Display));
         Files = Offer(new DataFolder(platform.Files));
@@ -45,6 +49,8 @@ public sealed class World : IDisposable
 
     public Platform Platform { get; }
     public Dice Dice { get; }
+    public PhraseBook Phrases { get; }
+    public PhysicsSystem Physics { get; }
     public FrameLoop Frames { get; }
     public SceneDirector Scenes { get; }
     public UiSystem Ui { get; }
@@ -73,6 +79,7 @@ public sealed class World : IDisposable
 
         Lifetime.AnnounceQuit();
         Scenes.UnloadAll();
+        Physics.Dispose();
         _current = null;
     }
 

@@ -19,6 +19,9 @@ public sealed class FrameLoop(IClock clock)
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
 
+    /// <summary>How far time has got from the last fixed step to the next, from 0 to 1.</summary>
+    public float FixedFraction => (float)(_fixedBacklog / Time.FixedDelta);
+
     /// <summary>Adds an engine system's work to a phase, after the work already there.</summary>
     public void Add(FramePhase phase, Action step) => _steps[(int)phase].Add(step);
 

@@ -20,6 +20,9 @@ public sealed record Platform
 
     public required ILogOutput Log { get; init; }
 
+    /// <summary>The two-letter code of the language that the system is set to.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     /// <summary>Starts the shared random generator.</summary>
     public required int Seed { get; init; }
 }

@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     private int _poseVersion;
     private bool _isPoseStale = true;
 
+    /// <summary>Raised at the first change of the world pose since it was last read. A handler must only take note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -122,6 +125,7 @@ public sealed partial class SceneObject
             return;
 
         _isPoseStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.InvalidatePose();
     }

@@ -7,6 +7,8 @@ public sealed class HeadlessMachine
 {
     public int Seed { get; init; } = 1;
 
+    public string SystemLanguage { get; init; } = "en";
+
     public SteppedClock Clock { get; } = new();
 
     public ScriptedDevices Devices { get; } = new();
@@ -28,5 +30,6 @@ public sealed class HeadlessMachine
         Files = Files,
         Log = Log,
         Seed = Seed,
+        SystemLanguage = SystemLanguage,
     };
 }
