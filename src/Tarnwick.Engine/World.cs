@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Input;
@@ -37,6 +38,7 @@ public sealed class World : IDisposable
         Phrases = Offer(new PhraseBook(platform.SystemLanguage));
         Physics = Offer(new PhysicsSystem(Frames));
         Offer(platform.Display);
+        Graphics = Offer(new GraphicsSystem(Frames));
         Ui = Offer(new UiSystem(Frames, platform.Display));
         Files = Offer(new DataFolder(platform.Files));
         Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
@@ -53,6 +55,7 @@ public sealed class World : IDisposable
     public PhysicsSystem Physics { get; }
     public FrameLoop Frames { get; }
     public SceneDirector Scenes { get; }
+    public GraphicsSystem Graphics { get; }
     public UiSystem Ui { get; }
     public DataFolder Files { get; }
     public Lifetime Lifetime { get; }
