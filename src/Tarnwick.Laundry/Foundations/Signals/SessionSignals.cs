@@ -4,3 +4,17 @@ namespace Tarnwick.Laundry.Foundations.Signals;
 public readonly record struct SaveCurrentSessionSignal;
 
 public readonly record struct EnergyChangedSignal(int Value);
+
+/// <summary>The day clock has run out.</summary>
+public readonly record struct DayEndedSignal;
+
+/// <summary>The player has closed the day's summary, and the fade to the next day begins.</summary>
+public readonly record struct DayEndedSuccessfullySignal;
+
+/// <summary>One for each level gained. <paramref name="Level"/> is as the player sees it: the rank plus one.</summary>
+public readonly record struct LevelUpSignal(int Level);
+
+/// <summary>The player has acknowledged the new level.</summary>
+public readonly record struct NewLevelUnlockedSignal(int Level);
+
+public readonly record struct LaundryRoomExpandedSignal(string Id);
