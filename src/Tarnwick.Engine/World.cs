@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Hosting;
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
         Frames = new(platform.Clock);
         Routines = new(Frames);
         Tweens = new(Frames);
+        Animated = ClipDriver.DrivenBy(Frames);
         Components = new(Frames);
         Containers = Container.TickedBy(Frames);
         Scenes = new(Frames);
@@ -63,6 +65,7 @@ public sealed class World : IDisposable
 
     internal RoutineScheduler Routines { get; }
     internal TweenRunner Tweens { get; }
+    internal CallList<ClipDriver> Animated { get; }
     internal ComponentRunner Components { get; }
     internal CallList<Container> Containers { get; }
     internal Dictionary<Type, object> StaticStates { get; } = [];
