@@ -73,6 +73,9 @@ public sealed class UiSystem
         }
     }
 
+    internal Sprite? FindTextSprite(string name) =>
+        TextSprites.GetValueOrDefault(name) ?? (Enum.TryParse(name, ignoreCase: true, out Icon icon) ? new Sprite(icon) : null);
+
     internal void Add(Canvas canvas) => ListFor(canvas).Add(canvas);
 
     internal void Remove(Canvas canvas) => ListFor(canvas).Remove(canvas);
