@@ -5,6 +5,7 @@ using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -39,6 +40,7 @@ public sealed class World : IDisposable
         Offer(Scenes);
         Phrases = Offer(new PhraseBook(platform.SystemLanguage));
         Physics = Offer(new PhysicsSystem(Frames));
+        Navigation = new(Frames);
         Offer(platform.Display);
         Graphics = Offer(new GraphicsSystem(Frames));
         Ui = Offer(new UiSystem(Frames, platform.Display));
@@ -67,6 +69,7 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; }
     internal CallList<ClipDriver> Animated { get; }
     internal ComponentRunner Components { get; }
+    internal NavigationSystem Navigation { get; }
     internal CallList<Container> Containers { get; }
     internal Dictionary<Type, object> StaticStates { get; } = [];
 
