@@ -1,7 +1,9 @@
 using Tarnwick.Content;
+using Tarnwick.Desktop.Audio;
 using Tarnwick.Desktop.Devices;
 using Tarnwick.Desktop.Machine;
 using Tarnwick.Desktop.Windowing;
+using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
@@ -26,7 +28,8 @@ internal static class Program
         using var log = new FileLog(DataPath);
         try
         {
-            using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, log));
+            using var sound = new Loudspeakers(log);
+            using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log));
             host.Play();
             return 0;
         }
@@ -38,7 +41,7 @@ internal static class Program
         }
     }
 
-    private static Platform RealPlatform(IDisplay display, ILogOutput log) => new()
+    private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log) => new()
     {
         Clock = new SystemClock(),
         Devices = new DesktopDevices(),
@@ -47,5 +50,6 @@ internal static class Program
         Files = new DiskFiles(DataPath),
         Log = log,
         Seed = Random.Shared.Next(),
+        Sound = sound,
     };
 }

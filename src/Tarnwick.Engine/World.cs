@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Animation;
+using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Hosting;
@@ -46,6 +47,7 @@ public sealed class World : IDisposable
         Ui = Offer(new UiSystem(Frames, platform.Display));
         Files = Offer(new DataFolder(platform.Files));
         Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
+        Audio = Offer(new AudioSystem(Frames, platform.Sound));
         Lifetime = Offer(new Lifetime(Scenes));
         Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
         Offer(new Links(platform.Browser));
@@ -54,6 +56,7 @@ public sealed class World : IDisposable
     public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public Platform Platform { get; }
+    public AudioSystem Audio { get; }
     public Dice Dice { get; }
     public PhraseBook Phrases { get; }
     public PhysicsSystem Physics { get; }

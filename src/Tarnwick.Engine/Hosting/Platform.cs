@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Logging;
@@ -22,6 +23,7 @@ public sealed record Platform
 
     /// <summary>The two-letter code of the language that the system is set to.</summary>
     public string SystemLanguage { get; init; } = "en";
+    public required ISoundOutput Sound { get; init; }
 
     /// <summary>Starts the shared random generator.</summary>
     public required int Seed { get; init; }

@@ -21,6 +21,8 @@ public sealed class HeadlessMachine
 
     public RecordedLog Log { get; } = new();
 
+    public RecordedSound Sound { get; } = new();
+
     public Platform Platform => new()
     {
         Clock = Clock,
@@ -31,5 +33,6 @@ public sealed class HeadlessMachine
         Log = Log,
         Seed = Seed,
         SystemLanguage = SystemLanguage,
+        Sound = Sound,
     };
 }

@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Framework.Sound.Cues;
+
+public interface ITriggerEventHandler
+{
+    event Action? OnTriggerInvokeEvent;
+}

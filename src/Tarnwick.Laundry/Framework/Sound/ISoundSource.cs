@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Framework.Sound;
+
+public interface ISoundSource
+{
+    void SetListener(ISoundListener soundListener);
+}
