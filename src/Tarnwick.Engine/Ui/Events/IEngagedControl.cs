@@ -1,0 +1,15 @@
+using Tarnwick.Engine.Scenes;
+
+namespace Tarnwick.Engine.Ui.Events;
+
+/// <summary>A control that the player is in the middle of, and that the back key leaves: an open list, a text being typed.</summary>
+internal interface IEngagedControl
+{
+    /// <summary>The selection stays inside this object, and a press outside it dismisses the control.</summary>
+    SceneObject Area { get; }
+
+    /// <summary>Whether everything outside the area is deaf to the pointer meanwhile.</summary>
+    bool IsExclusive { get; }
+
+    void Dismiss();
+}
