@@ -10,6 +10,7 @@ using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Tweens;
 using Tarnwick.Engine.Text;
@@ -50,6 +51,7 @@ public sealed class World : IDisposable
         Audio = Offer(new AudioSystem(Frames, platform.Sound));
         Lifetime = Offer(new Lifetime(Scenes));
         Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
+        Focus = Offer(new UiFocus(Frames, Ui, Input));
         Offer(new Links(platform.Browser));
     }
 
@@ -67,6 +69,7 @@ public sealed class World : IDisposable
     public DataFolder Files { get; }
     public Lifetime Lifetime { get; }
     public UserInput Input { get; }
+    public UiFocus Focus { get; }
 
     internal RoutineScheduler Routines { get; }
     internal TweenRunner Tweens { get; }
