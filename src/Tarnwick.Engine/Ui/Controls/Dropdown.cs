@@ -11,6 +11,7 @@ public sealed class Dropdown : Selectable, IClickTarget, IEngagedControl
 
     private readonly List<Toggle> _rows = [];
     private Selectable? _revealed;
+    private int _index;
 
     /// <summary>Raised when the player chooses another item.</summary>
     public event Action<int>? ValueChanged;
@@ -32,19 +33,15 @@ public sealed class Dropdown : Selectable, IClickTarget, IEngagedControl
         set
         {
             field = [.. value];
-            SelectedIndex = SelectedIndex;
+            Show(_index);
         }
     } = [];
 
     /// <summary>Setting it raises no event. An index that no item has becomes 0.</summary>
     public int SelectedIndex
     {
-        get;
-        set
-        {
-            field = value >= 0 && value < Items.Count ? value : 0;
-            Caption.Text = Items.Count > 0 ? Items[field] : "";
-        }
+        get => _index;
+        set => Show(value);
     }
 
     public bool IsOpen => Sheet.Owner.IsActiveSelf;
@@ -73,6 +70,12 @@ public sealed class Dropdown : Selectable, IClickTarget, IEngagedControl
         _revealed = Focus.Selected;
         if (Focus.IsShown && _revealed is not null)
             List.Offset = List.OffsetShowing(_revealed.Rect);
+    }
+
+    private void Show(int index)
+    {
+        _index = index >= 0 && index < Items.Count ? index : 0;
+        Caption.Text = Items.Count > 0 ? Items[_index] : "";
     }
 
     private void Open()

@@ -33,7 +33,7 @@ public sealed class HorizontalSelector : Selectable
     public void SetUp(int index = 0)
     {
         while (Indicators is var (parent, mark) && _indicators.Count < Items.Count)
-            _indicators.Add(mark.Instantiate(parent).Require<Graphic>());
+            _indicators.Add(mark.Instantiate(parent));
 
         Index = Math.Clamp(index, 0, Math.Max(0, Items.Count - 1));
         for (var i = 0; i < _indicators.Count; i++)
