@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Input.Actions;
 using Tarnwick.Engine.Input.Devices;
 
 namespace Tarnwick.Engine.Input;
@@ -16,12 +17,14 @@ public sealed class UserInput
 {
     private readonly IDevicePort _port;
     private readonly Lifetime _lifetime;
+    private readonly Dictionary<Control, Vector2> _onScreen = [];
 
     internal UserInput(FrameLoop loop, IDevicePort port, Lifetime lifetime)
     {
         _port = port;
         _lifetime = lifetime;
         loop.Add(FramePhase.Input, ReadDevices);
+        loop.Add(FramePhase.Input, () => EnabledActions.ForEach(static action => action.Advance()));
     }
 
     public Keyboard Keyboard { get; } = new();
@@ -40,11 +43,19 @@ public sealed class UserInput
     /// <summary>Set while a text field has the keyboard: keys then trigger no actions.</summary>
     public bool IsTyping { get; set; }
 
+    internal CallList<UserAction> EnabledActions { get; } = new();
+
+    internal Vector2 Read(Control control) =>
+        _onScreen.TryGetValue(control, out var value) && value != Vector2.Zero ? value : control.ReadDevice(this);
+
+    internal void SetOnScreen(Control control, Vector2 value) => _onScreen[control] = value;
+
     private void ReadDevices()
     {
         _port.IsCursorCaptured = WantsCursorCaptured && _lifetime.HasFocus;
         _port.ReportTo(this);
         Keyboard.Advance();
+        Keyboard.NoteTyping(IsTyping);
         Mouse.Advance();
         Gamepad.Advance();
         Touchscreen.Advance();

@@ -2,6 +2,7 @@ namespace Tarnwick.Engine.Input.Devices;
 
 public sealed class Keyboard : Buttons<Key>
 {
+    private readonly bool[] _isTyped = new bool[Enum.GetValues<Key>().Length];
     private string _reportedText = "";
 
     /// <summary>The characters typed this frame, in the player's own layout.</summary>
@@ -11,6 +12,16 @@ public sealed class Keyboard : Buttons<Key>
     public bool IsCtrlHeld => IsHeld(Key.LeftCtrl) || IsHeld(Key.RightCtrl);
 
     public void ReportText(string text) => _reportedText += text;
+
+    /// <summary>Whether the key is down as far as actions are concerned.</summary>
+    internal bool IsCommanding(Key key) => IsHeld(key) && !_isTyped[(int)key];
+
+    /// <summary>A key belongs to the text field until it lifts: the Escape that leaves a field must not also pause.</summary>
+    internal void NoteTyping(bool isTyping)
+    {
+        for (var key = 0; key < _isTyped.Length; key++)
+            _isTyped[key] = IsHeld((Key)key) && (isTyping || _isTyped[key]);
+    }
 
     internal override void Advance()
     {

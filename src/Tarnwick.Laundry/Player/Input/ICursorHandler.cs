@@ -1,0 +1,7 @@
+namespace Tarnwick.Laundry.Player.Input;
+
+public interface ICursorHandler
+{
+    void LockCursor();
+    void UnlockCursor();
+}
