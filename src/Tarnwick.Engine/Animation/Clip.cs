@@ -63,6 +63,13 @@ public sealed class Clip : Motion
     /// <inheritdoc cref="Scale(string, Key[])"/>
     public Clip Scale(string joint, Func<float, Vector3> factor) => With(joint, Aspect.Scale, t => new(factor(t), 0f));
 
+    /// <summary>Sets the alpha of a part of the interface, which is 1 at rest.</summary>
+    public Clip Fade(string joint, params (float At, float Alpha)[] keys)
+    {
+        var alpha = Curve.Smooth(keys);
+        return With(joint, Aspect.Alpha, t => new(alpha.Evaluate(t)));
+    }
+
     /// <summary>Swings a joint like a pendulum, by <paramref name="degrees"/> to either side of <paramref name="around"/>.</summary>
     /// <param name="phase">How much of a swing it is ahead: 0.5 for the other leg.</param>
     public Clip Swing(string joint, Vector3 degrees, float phase = 0f, int times = 1, Vector3 around = default) =>

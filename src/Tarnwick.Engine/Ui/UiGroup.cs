@@ -14,6 +14,9 @@ public sealed class UiGroup : Component
     /// <summary>When off, the pointer passes through the group to whatever is behind it.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>The object's group; one that has none is given one.</summary>
+    public static UiGroup Of(SceneObject owner) => owner.Get<UiGroup>() ?? owner.Add(new UiGroup());
+
     /// <summary>False when any group at or above the object is not <see cref="Interactable"/>.</summary>
     public static bool AllowsInteraction(SceneObject? target) =>
         target is null || (target.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(target.Parent));

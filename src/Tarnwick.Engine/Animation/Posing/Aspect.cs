@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 
 namespace Tarnwick.Engine.Animation.Posing;
 
@@ -21,6 +22,12 @@ internal sealed class Aspect(Vector4 neutral, Func<SceneObject, Action<Vector4>>
     {
         var rest = joint.LocalScale;
         return factor => joint.LocalScale = rest * factor.AsVector3();
+    });
+
+    public static Aspect Alpha { get; } = new(Vector4.One, joint =>
+    {
+        var group = UiGroup.Of(joint);
+        return alpha => group.Alpha = alpha.X;
     });
 
     /// <summary>The value that leaves a joint at rest.</summary>
