@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Graphics.Lighting;
+using Tarnwick.Engine.Graphics.Particles;
 
 namespace Tarnwick.Engine.Graphics;
 
@@ -28,6 +29,8 @@ public enum AntiAliasing
 /// <summary>Everything there is to draw, and the settings to draw it with. A changed setting shows in the next frame.</summary>
 public sealed class GraphicsSystem
 {
+    private int _effectsSeeded;
+
     internal GraphicsSystem(FrameLoop frames) => frames.Add(FramePhase.Cameras, () => Camera?.Director.Advance(VirtualCameras));
 
     public GraphicsQuality Quality { get; set; } = GraphicsQuality.High;
@@ -45,7 +48,10 @@ public sealed class GraphicsSystem
     internal List<Camera> Cameras { get; } = [];
     internal List<Daylight> Daylights { get; } = [];
     internal List<Lamp> Lamps { get; } = [];
+    internal List<ParticleEmitter> Emitters { get; } = [];
 
     /// <summary>In the order in which they were enabled or last given a new priority.</summary>
     internal List<VirtualCamera> VirtualCameras { get; } = [];
+
+    internal int NextEffectSeed() => ++_effectsSeeded;
 }

@@ -48,4 +48,5 @@ public sealed record Material
     public bool IsDecal { get; init; }
 
     public bool IsTransparent => IsDecal || Color.A < 1f;
+    public bool IsShiny => Gloss > 0f || Metal > 0f;
 }

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop.Rendering.Gpu;
+
+/// <summary>The few OpenGL calls that Raylib does not pass on. Make it once the window is open.</summary>
+internal sealed unsafe class Gl
+{
+    public const int Float = 0x1406;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24 = 0x81A6;
+
+    private const int Triangles = 4;
+    private const int UnsignedInt = 0x1405;
+    private const int Texture2D = 0x0DE1;
+    private const int Renderbuffer = 0x8D41;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    private readonly nint _drawElements = Find("glDrawElements");
+    private readonly nint _clear = Find("glClear");
+    private readonly nint _texParameter = Find("glTexParameteri");
+    private readonly nint _genRenderbuffers = Find("glGenRenderbuffers");
+    private readonly nint _bindRenderbuffer = Find("glBindRenderbuffer");
+    private readonly nint _storeSamples = Find("glRenderbufferStorageMultisample");
+    private readonly nint _deleteRenderbuffers = Find("glDeleteRenderbuffers");
+    private readonly nint _blit = Find("glBlitFramebuffer");
+
+    /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
+    public void DrawTriangles(int firstIndex, int indexCount) =>
+        ((delegate* unmanaged<int, int, int, nint, void>)_drawElements)(Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int));
+
+    public void ClearDepth() => ((delegate* unmanaged<int, void>)_clear)(0x100);
+
+    /// <summary>Makes a read of the bound depth texture a smoothly filtered comparison.</summary>
+    public void CompareDepthOnRead()
+    {
+        const int MagFilter = 0x2800, MinFilter = 0x2801, Linear = 0x2601, CompareMode = 0x884C, CompareToTexture = 0x884E;
+        var set = (delegate* unmanaged<int, int, int, void>)_texParameter;
+        set(Texture2D, MagFilter, Linear);
+        set(Texture2D, MinFilter, Linear);
+        set(Texture2D, CompareMode, CompareToTexture);
+    }
+
+    public uint LoadSampledBuffer(int format, int width, int height, int samples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)_genRenderbuffers)(1, &id);
+        ((delegate* unmanaged<int, uint, void>)_bindRenderbuffer)(Renderbuffer, id);
+        ((delegate* unmanaged<int, int, int, int, int, void>)_storeSamples)(Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    public void UnloadSampledBuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)_deleteRenderbuffers)(1, &id);
+
+    /// <summary>Copies the colours of the framebuffer bound for reading into the one bound for drawing.</summary>
+    public void CopyColors(int width, int height)
+    {
+        const int Colors = 0x4000, Nearest = 0x2600;
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)_blit;
+        blit(0, 0, width, height, 0, 0, width, height, Colors, Nearest);
+    }
+
+    // Windows exports only the oldest calls; the driver hands out the rest.
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+
+        var ask = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(
+            Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            address = ask(text);
+        return address != 0 ? address : throw new NotSupportedException($"The graphics driver lacks {name}.");
+    }
+}

@@ -1,0 +1,113 @@
+using Raylib_cs;
+using Tarnwick.Desktop.Rendering.Gpu;
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Graphics.Cameras;
+using Tarnwick.Engine.Graphics.Drawing;
+
+namespace Tarnwick.Desktop.Rendering;
+
+/// <summary>Draws the world into the window, and leaves Raylib ready to draw the interface over it.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly Gl _gl = new();
+    private readonly GraphicsSystem _graphics;
+    private readonly FramePlan _plan;
+    private readonly MeshStore _meshes;
+    private readonly FlatShader _flat;
+    private readonly ShadowPass _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly SkyPass _sky;
+    private readonly OutlinePass _outlines;
+    private SmoothTarget? _smooth;
+
+    public WorldRenderer(GraphicsSystem graphics)
+    {
+        (_graphics, _plan, _meshes) = (graphics, new(graphics), new(_gl));
+        _flat = new(_meshes);
+        (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));
+    }
+
+    /// <param name="drawInWorld">
+    /// Draws what else stands in the world, such as labels. It is given the matrix from the world to OpenGL's clip space,
+    /// and runs with blending on and the world's depth tested but not written.
+    /// </param>
+    public void Draw(Action<Matrix4x4>? drawInWorld = null)
+    {
+        if (_graphics.Camera is not { } camera)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+
+        _plan.Make(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        _shadows.Draw(_plan.Shadows);
+
+        BeginPicture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        DrawWorld(camera, drawInWorld);
+        _smooth?.CopyToWindow();
+
+        MeshStore.Release();
+        Rlgl.DisableDepthTest();
+        _meshes.EndFrame();
+        _surfaces.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[_smooth, _sky, _surfaces, _shadows, _flat, _meshes])
+            part?.Dispose();
+    }
+
+    private void BeginPicture(int width, int height)
+    {
+        var isSmooth = _graphics.AntiAliasing == AntiAliasing.On;
+        if (_smooth is not null && (!isSmooth || (_smooth.Width, _smooth.Height) != (width, height)))
+        {
+            _smooth.Dispose();
+            _smooth = null;
+        }
+
+        if (isSmooth)
+            (_smooth ??= new(_gl, width, height)).Begin();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private void DrawWorld(Camera camera, Action<Matrix4x4>? drawInWorld)
+    {
+        var worldToClip = camera.View * camera.Projection;
+        DrawOpaque(_plan.Main, worldToClip);
+        _sky.Draw(_plan, camera);
+        DrawTransparent(_plan.Main, worldToClip);
+
+        MeshStore.Release();
+        drawInWorld?.Invoke(worldToClip * Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        _outlines.Draw(_plan, camera);
+        if (_plan.Overlay.IsEmpty)
+            return;
+
+        _gl.ClearDepth();
+        DrawOpaque(_plan.Overlay, worldToClip);
+        DrawTransparent(_plan.Overlay, worldToClip);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawOpaque(DrawLayer layer, in Matrix4x4 worldToClip)
+    {
+        Rlgl.DisableColorBlend();
+        _surfaces.Draw(layer.Opaque, _plan, worldToClip);
+    }
+
+    private void DrawTransparent(DrawLayer layer, in Matrix4x4 worldToClip)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        _surfaces.Draw(layer.Transparent, _plan, worldToClip);
+    }
+}
