@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Tarnwick.Content;
+using Tarnwick.Desktop.Rendering;
 using Tarnwick.Desktop.Windowing;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Frames;
@@ -12,12 +13,14 @@ namespace Tarnwick.Desktop;
 public sealed class GameHost : IDisposable
 {
     private readonly DesktopWindow _window;
+    private readonly WorldRenderer _renderer;
 
     /// <param name="platformFor">Gives the rest of the machine, once the window is open.</param>
     public GameHost(Resolution size, Func<IDisplay, Platform> platformFor)
     {
         _window = new(TarnwickGame.Title, size);
         World = new(platformFor(_window));
+        _renderer = new(World.Graphics);
         TarnwickGame.Launch(World);
     }
 
@@ -53,12 +56,12 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        _renderer.Dispose();
         _window.Dispose();
     }
 
     private void Draw()
     {
-        Raylib.ClearBackground(Color.Black);
-        Raylib.DrawRectangleGradientV(0, 0, _window.Resolution.Width, _window.Resolution.Height, Color.SkyBlue, Color.Beige);
+        _renderer.Draw();
     }
 }

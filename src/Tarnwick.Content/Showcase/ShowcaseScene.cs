@@ -9,5 +9,6 @@ public static class ShowcaseScene
 
     private static void Build(SceneObject root)
     {
+        ShowcaseShop.Build(root);
     }
 }

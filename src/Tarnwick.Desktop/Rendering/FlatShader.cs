@@ -18,7 +18,7 @@ internal sealed class FlatShader : IDisposable
     public void Draw(DrawQueue queue, int start, int count, in Matrix4x4 worldToClip, Color color)
     {
         _program.Use();
-        ShaderProgram.Set(_color, color.Channels);
+        ShaderProgram.Set(_color, color.ToVector4());
         for (var i = start; i < start + count; i++)
         {
             ShaderProgram.Set(_localToClip, queue[i].LocalToWorld * worldToClip);

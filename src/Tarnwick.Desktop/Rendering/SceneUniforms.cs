@@ -19,10 +19,10 @@ internal sealed class SceneUniforms(ShaderProgram program)
             new(Linear(day.SunColor) * day.SunIntensity, day.Lamplight),
             new(Linear(day.Ambient), 0f),
             new(Linear(day.Ambient * day.GroundBounce), 0f),
-            day.Sky.Zenith.Channels,
-            day.Sky.Horizon.Channels);
+            day.Sky.Zenith.ToVector4(),
+            day.Sky.Horizon.ToVector4());
     }
 
     /// <summary>The light that a colour stands for. The shaders take gamma as 2, which they can undo with a square root.</summary>
-    public static Vector3 Linear(Color color) => (color.Channels * color.Channels).AsVector3();
+    public static Vector3 Linear(Color color) => (color.ToVector4() * color.ToVector4()).AsVector3();
 }

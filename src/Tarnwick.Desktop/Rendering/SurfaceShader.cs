@@ -67,9 +67,9 @@ internal sealed class SurfaceShader : IDisposable
             pose.Y,
             pose.Z,
             pose.W,
-            (material.Color * item.Tint).Channels,
+            (material.Color * item.Tint).ToVector4(),
             new(material.Gloss, material.Metal, material.Glow, material.HidesMeshColors ? 1f : 0f),
-            material.DuskGlow.Channels,
+            material.DuskGlow.ToVector4(),
             new(Vector2.One / material.PatternSize, 0f, 0f));
     }
 

@@ -1,3 +1,5 @@
+using Tarnwick.Engine.Maths;
+
 namespace Tarnwick.Engine.Graphics;
 
 /// <summary>Pixels in memory: rows from the top, four bytes each (sRGB red, green, blue, straight alpha).</summary>
@@ -8,4 +10,16 @@ public sealed class Picture(int width, int height)
     public int Width { get; } = width;
     public int Height { get; } = height;
     public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
+
+    public Color this[int x, int y]
+    {
+        get => At(x, y) is [var r, var g, var b, var a] ? new(r / 255f, g / 255f, b / 255f, a / 255f) : default;
+        set
+        {
+            ReadOnlySpan<byte> bytes = [Color.ToByte(value.R), Color.ToByte(value.G), Color.ToByte(value.B), Color.ToByte(value.A)];
+            bytes.CopyTo(At(x, y));
+        }
+    }
+
+    private Span<byte> At(int x, int y) => Pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
 }

@@ -40,6 +40,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>The colour moved toward white by <paramref name="amount"/>, from 0 to 1.</summary>
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
+    public Vector4 ToVector4() => new(R, G, B, A);
+
     /// <summary>"RRGGBB", without the hash sign.</summary>
     public string ToRgbHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 

@@ -12,8 +12,10 @@ public sealed class ShadowPlan
     private readonly Frustum _frustum = new();
     private Vector3 _center;
 
+    public ShadowQuality Quality { get; private set; }
+
     /// <summary>The texels along a side of the map, or 0 when there are no shadows.</summary>
-    public int MapSize { get; private set; }
+    public int MapSize => Quality switch { ShadowQuality.Off => 0, ShadowQuality.Low => 1024, _ => 2048 };
 
     /// <summary>The width of one texel, in metres.</summary>
     public float Texel { get; private set; }
@@ -28,7 +30,7 @@ public sealed class ShadowPlan
     internal void Aim(ShadowQuality quality, Vector3 sunlight, SceneObject viewer, float radius)
     {
         Casters.Clear();
-        MapSize = quality switch { ShadowQuality.Off => 0, ShadowQuality.Low => 1024, _ => 2048 };
+        Quality = quality;
         if (MapSize == 0)
             return;
 

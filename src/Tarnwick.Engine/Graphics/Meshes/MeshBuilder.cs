@@ -43,9 +43,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>Moves, turns and scales the shapes that follow, until the matching <see cref="Pop"/>.</summary>
     public MeshBuilder Push(Vector3 position = default, Vector3 euler = default, Vector3? scale = null) =>
-        Push(Matrix4x4.CreateScale(scale ?? Vector3.One) * Pose(position, Quaternion.FromEuler(euler)));
+        PushMatrix(Matrix4x4.CreateScale(scale ?? Vector3.One) * Pose(position, Quaternion.FromEuler(euler)));
 
-    public MeshBuilder Push(Matrix4x4 transform)
+    internal MeshBuilder PushMatrix(Matrix4x4 transform)
     {
         _saved.Push(_transform);
         _transform = transform * _transform;
@@ -134,7 +134,7 @@ public sealed partial class MeshBuilder
         var (material, isFaceted) = (_material, _isFaceted);
         for (var i = 0; i < count; i++)
         {
-            part(Push(placement(i)));
+            part(PushMatrix(placement(i)));
             Pop().Use(material).Faceted(isFaceted);
         }
 
