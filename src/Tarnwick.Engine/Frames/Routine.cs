@@ -38,12 +38,19 @@ public class Routine
     public bool IsRunning => !IsFinished && (_awaitedBy?.IsRunning ?? !_scene.IsUnloaded);
 
     /// <summary>Finishes when all of the routines have.</summary>
-    public static async Routine WhenAll(params Routine[] routines)
+    public static Routine WhenAll(params Routine[] routines)
     {
-        // Each is awaited from the start, so that each shares this routine's life from the start.
-        await new Adoption(routines);
+        // They are awaited in turn, but each shares the life of the whole from the start.
+        var all = AwaitEach();
         foreach (var routine in routines)
-            await routine;
+            routine.AdoptBy(all);
+        return all;
+
+        async Routine AwaitEach()
+        {
+            foreach (var routine in routines)
+                await routine;
+        }
     }
 
     /// <summary>Lets the routine run unattended until it or its scene ends. A failure is logged; a cancellation is not.</summary>
@@ -159,24 +166,5 @@ public class Routine
         public void OnCompleted(Action continuation) => routine.OnFinished(continuation);
 
         public void GetResult() => routine.ThrowIfFailed();
-    }
-
-    /// <summary>An await that takes no time and makes the awaiting routine the parent of others.</summary>
-    private readonly struct Adoption(Routine[] children) : INotifyCompletion
-    {
-        public bool IsCompleted => children.Length == 0;
-
-        public Adoption GetAwaiter() => this;
-
-        public void OnCompleted(Action continuation)
-        {
-            foreach (var child in children)
-                child.AdoptBy(Behind(continuation));
-            continuation();
-        }
-
-        public void GetResult()
-        {
-        }
     }
 }

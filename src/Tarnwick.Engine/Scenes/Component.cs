@@ -12,6 +12,7 @@ public abstract class Component : IComponent
     private SceneObject? _owner;
     private List<Routine>? _routines;
     private bool _isCreated;
+    private bool _isBeingCreated;
     private bool _isLeaving;
 
     public SceneObject Owner => _owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
@@ -135,14 +136,15 @@ public abstract class Component : IComponent
 
         if (!_isCreated && !_isLeaving && _owner.IsActive)
         {
-            _isCreated = true;
+            _isCreated = _isBeingCreated = true;
             Log.Guard(this, static component => component.OnCreated());
+            _isBeingCreated = false;
         }
 
         if (_isLeaving || !_owner.IsActive)
             StopAllRoutines();
 
-        var shouldRun = Enabled && _owner.IsActive && !_isLeaving;
+        var shouldRun = Enabled && _owner.IsActive && !_isLeaving && !_isBeingCreated;
         if (shouldRun == IsActiveAndEnabled)
             return;
 

@@ -25,9 +25,7 @@ public sealed class Scene
 
         // Only what was built stays asleep: an object that an installer makes is alive as soon as it is made.
         var built = Root.Children.ToArray();
-        foreach (var child in built)
-            child.HoldBack(true);
-        Root.HoldBack(false);
+        Root.PassHoldTo(built);
 
         Container.Compose(Root);
         Root.Wake(built);

@@ -76,6 +76,8 @@ public sealed partial class SceneObject
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
         RefreshActivity();
+        if (parent.IsDestroyed)
+            Destroy();
     }
 
     /// <summary>Moves the object out of its scene, so that it survives every scene switch.</summary>
@@ -116,7 +118,9 @@ public sealed partial class SceneObject
         RefreshActivity();
         foreach (var component in _components.ToArray())
             component.Retire();
-        foreach (var child in _children.ToArray())
+
+        // A hook may move a child to safety, or hand this object a new one.
+        while (_children.Find(static each => !each._isLeaving) is { } child)
             child.DestroyNow();
         Parent?._children.Remove(this);
         IsDestroyed = true;
@@ -131,6 +135,15 @@ public sealed partial class SceneObject
     {
         _isHeldBack = isHeldBack;
         RefreshActivity();
+    }
+
+    /// <summary>Holds back these trees in place of this object, whose own components also sleep on until <see cref="Wake"/>.</summary>
+    internal void PassHoldTo(SceneObject[] trees)
+    {
+        foreach (var tree in trees)
+            tree._isHeldBack = true;
+        _isHeldBack = false;
+        PropagateActivity();
     }
 
     /// <summary>Ends the holding back of several trees below this object, all before the first hook runs.</summary>

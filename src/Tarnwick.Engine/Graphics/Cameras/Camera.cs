@@ -8,6 +8,9 @@ public sealed class Camera : Component
 {
     public Camera() => Director = new(this);
 
+    /// <summary>The camera that the picture is drawn with, if any is enabled.</summary>
+    public static Camera? Main => World.Current.Graphics.Camera;
+
     public CameraDirector Director { get; }
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>

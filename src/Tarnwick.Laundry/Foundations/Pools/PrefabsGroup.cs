@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 
 namespace Tarnwick.Laundry.Foundations.Pools;
 
@@ -8,15 +9,17 @@ namespace Tarnwick.Laundry.Foundations.Pools;
 internal sealed class PrefabsGroup(Template template, Container container) : Component
 {
     private readonly Stack<SceneObject> _pool = [];
+    private (Vector3 Position, Vector3 Scale) _fresh;
+    private (Vector2 AnchoredPosition, Vector2 SizeDelta) _freshRect;
 
-    public bool IsPersistantGroup => template.Sample.Get<PoolableItemConfig>()?.PersistantGroup == true;
+    public bool IsPersistantGroup { get; private set; }
 
     public static string GetPrefabName(Template template) => $"{template.Name}_{template.Id}";
 
     public SceneObject Spawn(SceneObject? parent, (Vector3 Position, Quaternion Rotation)? pose, Action<SceneObject>? onSpawn)
     {
         var parked = TakeParked(parent);
-        var instance = parked ?? Create(parent);
+        var instance = parked ?? template.Instantiate(parent, Prepare);
         if (pose is var (position, rotation))
             instance.SetPose(position, rotation);
         onSpawn?.Invoke(instance);
@@ -57,19 +60,32 @@ internal sealed class PrefabsGroup(Template template, Container container) : Com
                 continue;
 
             instance.SetParent(parent);
-            instance.LocalPosition = template.Sample.LocalPosition;
-            instance.LocalScale = template.Sample.LocalScale;
+            Reinitialize(instance);
             return instance;
         }
 
         return null;
     }
 
-    private SceneObject Create(SceneObject? parent)
+    private void Reinitialize(SceneObject instance)
     {
-        var instance = container.Instantiate(template, parent);
+        instance.LocalPosition = _fresh.Position;
+        instance.LocalScale = _fresh.Scale;
+        if (instance.TryGet<UiRect>(out var rect))
+            (rect.AnchoredPosition, rect.SizeDelta) = _freshRect;
+    }
+
+    private void Prepare(SceneObject instance)
+    {
         instance.Name = GetPrefabName(template);
         instance.Add(new PoolableItemComponent(template.Id));
-        return instance;
+
+        // Read before anything has run on the copy, so these are the template's own values.
+        IsPersistantGroup = instance.Get<PoolableItemConfig>()?.PersistantGroup == true;
+        _fresh = (instance.LocalPosition, instance.LocalScale);
+        if (instance.TryGet<UiRect>(out var rect))
+            _freshRect = (rect.AnchoredPosition, rect.SizeDelta);
+
+        container.InjectTree(instance);
     }
 }

@@ -1,3 +1,6 @@
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
+
 namespace Tarnwick.Laundry.Foundations.Signals;
 
 public readonly record struct ToastNotificationSignal(string TableName, string Term);
@@ -5,3 +8,7 @@ public readonly record struct ToastNotificationSignal(string TableName, string T
 public readonly record struct QuestCompletedSignal(string QuestId);
 
 public readonly record struct TrashIndicatorShownSignal;
+
+/// <summary>Flies an item's icon from a screen point to an object, or to the warehouse icon for none.</summary>
+public readonly record struct CreateProductDeliveryAnimSignal(
+    Sprite? Sprite, Vector2 PosFrom, SceneObject? PosTo, Action? OnEnd = null);

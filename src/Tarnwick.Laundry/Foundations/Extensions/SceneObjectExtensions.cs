@@ -1,0 +1,16 @@
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Scenes;
+
+namespace Tarnwick.Laundry.Foundations.Extensions;
+
+public static class SceneObjectExtensions
+{
+    public static void SetMaterialTextureRecursively(this SceneObject root, Picture texture)
+    {
+        foreach (var view in root.GetAllInChildren<MeshView>())
+            view.Materials = [.. view.Materials.Select(material => material with { Pattern = texture })];
+    }
+
+    /// <summary>The highest layer of the mask; -1 for an empty one, or one that holds layer 31.</summary>
+    public static int ToLayer(LayerMask layerMask) => (int)layerMask.Bits > 0 ? layerMask.ToLayer() : -1;
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Foundations.Geometry;
+
+public readonly record struct Vector2Int(int X, int Y);
