@@ -7,17 +7,22 @@ namespace Tarnwick.Engine.Storage;
 /// The text files that outlive a run. A file always holds its whole old text or its whole new one, and is never replaced
 /// while it holds something that exists nowhere else and that the game has not seen. Failures are logged, never thrown.
 /// </summary>
+/// <remarks>Text that could not be written still holds for this run, and is tried again after the next good write.</remarks>
 public sealed class DataFolder(IFileSystem files)
 {
-    private const string LoadFailure = "Error when loading data: ";
-    private const string SaveFailure = "Error when saving data: ";
+    public const string LoadFailure = "Error when loading data: ";
+    public const string SaveFailure = "Error when saving data: ";
 
     private readonly HashSet<string> _outOfReach = [];
     private readonly HashSet<string> _awaitingCopy = [];
+    private readonly Dictionary<string, string> _unwritten = [];
 
     /// <summary>The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>.</summary>
     public string? Read(string name)
     {
+        if (_unwritten.TryGetValue(name, out var text))
+            return text;
+
         byte[]? content = null;
         if (Attempt(LoadFailure, name, () => content = files.Read(name)))
             _outOfReach.Remove(name);
@@ -30,9 +35,21 @@ public sealed class DataFolder(IFileSystem files)
     /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
     public bool IsOutOfReach(string name) => _outOfReach.Contains(name);
 
-    public bool Write(string name, string text) => Change(name, () => Replace(name, Encoding.UTF8.GetBytes(text)));
+    public bool Write(string name, string text)
+    {
+        if (!Store(name, text))
+            return false;
 
-    public bool Delete(string name) => Change(name, () => files.Delete(name));
+        foreach (var (other, otherText) in _unwritten.ToArray())
+            Store(other, otherText);
+        return true;
+    }
+
+    public bool Delete(string name)
+    {
+        _unwritten.Remove(name);
+        return Change(name, () => files.Delete(name));
+    }
 
     /// <summary>
     /// Keeps a copy of a file that makes no sense, as NAME.damaged-1, -2 and so on, and logs the <paramref name="problem"/>.
@@ -43,7 +60,17 @@ public sealed class DataFolder(IFileSystem files)
         _awaitingCopy.Add(name);
         string? copy = null;
         Attempt(SaveFailure, name, () => copy = CopyAside(name));
-        Log.Error($"{LoadFailure}{problem} ({(copy is null ? name : $"{name} is kept as {copy}")})");
+        Log.Error($"{problem} ({(copy is null ? name : $"{name} is kept as {copy}")})");
+    }
+
+    private bool Store(string name, string text)
+    {
+        var isStored = Change(name, () => Replace(name, Encoding.UTF8.GetBytes(text)));
+        if (isStored)
+            _unwritten.Remove(name);
+        else if (!IsOutOfReach(name))
+            _unwritten[name] = text;
+        return isStored;
     }
 
     private bool Change(string name, Action change) => Attempt(SaveFailure, name, () =>

@@ -71,7 +71,7 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
         }
         catch (JsonException damage)
         {
-            KeepAside(damage.Message);
+            KeepAside(DataFolder.LoadFailure + damage.Message);
             return [];
         }
     }

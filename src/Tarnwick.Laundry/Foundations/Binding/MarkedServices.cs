@@ -1,3 +1,9 @@
+using Tarnwick.Laundry.Framework.Saves.Storages;
+using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
+using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
+using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+using Tarnwick.Laundry.Framework.Saves.Storages.Player;
+
 namespace Tarnwick.Laundry.Foundations.Binding;
 
 /// <summary>
@@ -8,6 +14,17 @@ public static class MarkedServices
 {
     private static readonly Entry[] Early =
     [
+        Shared(typeof(PlayerDataHandler)),
+        Shared(typeof(PlayerDataStorage)),
+        Shared(typeof(LaundryDataHandler)),
+        Shared(typeof(LaundryDataStorage)),
+        Shared(typeof(EnergyDataHandler)),
+        Shared(typeof(EnergyDataStorage)),
+        GameplayOnly(typeof(QueueDataHandler)),
+        Shared(typeof(QueueDataStorage)),
+        Shared(typeof(JsonSaveLoadService)),
+        Shared(typeof(JsonSerializer)),
+        Shared(typeof(EnergyService)),
     ];
 
     private static readonly Entry[] Ordinary =

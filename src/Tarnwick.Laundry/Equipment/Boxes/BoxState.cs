@@ -1,0 +1,7 @@
+namespace Tarnwick.Laundry.Equipment.Boxes;
+
+public enum BoxState
+{
+    Physical = 0,
+    Static = 1,
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Equipment.Consumables;
+
+public readonly record struct ServiceAmountProperty(ServiceEnum ServiceEnum, int Amount);

@@ -1,0 +1,11 @@
+namespace Tarnwick.Laundry.Equipment.Deliveries;
+
+/// <summary>One paid delivery that has not arrived yet.</summary>
+public sealed class DeliveryOrder
+{
+    /// <summary>Item config ids, one for each unit ordered.</summary>
+    public List<int> Items { get; set; } = [];
+
+    /// <summary>How many orders were ahead of this one when it was added.</summary>
+    public int QueuePosition { get; set; }
+}

@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Tarnwick.Laundry.Framework.Saves.Json;
+
+namespace Tarnwick.Laundry.Equipment.Items;
+
+/// <summary>The saved form of one item. Every kind needs a line in <see cref="SaveTags"/>.</summary>
+[JsonObject(ItemRequired = Required.Always)]
+public abstract class ItemDTO(int id, Guid guid) : ICloneable
+{
+    /// <summary>The config id: which kind of item this is.</summary>
+    [JsonProperty(Order = -3)]
+    public int Id { get; } = id;
+
+    [JsonProperty(Order = -3)]
+    public Guid Guid { get; } = guid;
+
+    /// <summary>Reads a saved form as the class whose tag was saved beside it.</summary>
+    public static ItemDTO Read(string tag, JObject saved) =>
+        (ItemDTO)TypedJsonSerializer.Convert(saved, SaveTags.ClassOf<ItemDTO>(tag));
+
+    /// <summary>A kind that holds anything changeable overrides this to copy it.</summary>
+    public virtual object Clone() => MemberwiseClone();
+
+    public override string ToString() => $"{GetType().Name} \nId: {Id}, Guid {Guid}";
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Laundry.Framework.Saves;
+
+/// <summary>State that is saved beside the session but belongs to one game, and so must not reach the next.</summary>
+public interface ISessionBound
+{
+    void ResetForNewSession();
+}

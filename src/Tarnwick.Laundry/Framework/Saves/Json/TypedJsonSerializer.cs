@@ -1,0 +1,77 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Tarnwick.Laundry.Framework.Saves.Json;
+
+/// <summary>
+/// JSON in the session's two forms: plain and compact, or with a type tag on every object and collection
+/// (<see cref="DefaultSettings"/>). Reading always checks the tags it meets, and throws rather than give null.
+/// </summary>
+public static class TypedJsonSerializer
+{
+    private static readonly SanityChecks Checks = new();
+    private static readonly JsonSerializerSettings Plain = CreateSettings(TypeNameHandling.None);
+
+    public static JsonSerializerSettings DefaultSettings { get; } = CreateSettings(TypeNameHandling.All);
+
+    public static string Serialize<T>(T data) => JsonConvert.SerializeObject(data, Plain);
+
+    public static string SerializeWithDefaultSettings<T>(T data) =>
+        JsonConvert.SerializeObject(data, Formatting.Indented, DefaultSettings);
+
+    public static T Deserialize<T>(string jsonData) => (T)Deserialize(jsonData, typeof(T));
+
+    public static T DeserializeWithDefaultSettings<T>(string jsonData) => Deserialize<T>(jsonData);
+
+    public static object Deserialize(string jsonData, Type type) =>
+        JsonConvert.DeserializeObject(jsonData, type, DefaultSettings) ?? throw NothingRead();
+
+    /// <summary>An object of the class that the text's own "$type" names; null when it names none that is saved.</summary>
+    public static object? Deserialize(string json) =>
+        (string?)Deserialize<JObject>(json)["$type"] is { } identity && SaveTags.IsKnown(identity)
+            ? Deserialize<object>(json)
+            : null;
+
+    public static JObject ToTypedObject(object data) => JObject.FromObject(data, CreateSerializer());
+
+    public static T Convert<T>(JToken token) => (T)Convert(token, typeof(T));
+
+    public static object Convert(JToken token, Type type) => token.ToObject(type, CreateSerializer()) ?? throw NothingRead();
+
+    public static DataWrapper Pack(string fullName, object data) => new(fullName, data);
+
+    /// <summary>Parses the object that a string holds as its text. False for any other token, and for an empty string.</summary>
+    public static bool IsString(JToken token, [NotNullWhen(true)] out JObject? parsed) =>
+        (parsed = token is JValue { Value: string { Length: > 0 } text } ? Deserialize<JObject>(text) : null) is not null;
+
+    /// <summary>The record in a <see cref="DataWrapper"/>, given as an object or as text; null if it wraps none.</summary>
+    public static T? JObjectToData<T>(JToken? token)
+        where T : class
+    {
+        if (token is null)
+            return null;
+
+        var wrapper = IsString(token, out var parsed) ? parsed : token as JObject ?? throw NothingRead();
+        return wrapper[nameof(DataWrapper.Object)] is JObject record ? Convert<T>(record) : null;
+    }
+
+    internal static JsonSerializerSettings CreateSettings(TypeNameHandling tagging) => new()
+    {
+        TypeNameHandling = tagging,
+        SerializationBinder = new SaveTags(),
+        ContractResolver = Checks,
+        Converters = [new VectorConverter()],
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
+
+        // A laundry may be named like a date.
+        DateParseHandling = DateParseHandling.None,
+    };
+
+    private static JsonSerializer CreateSerializer() => JsonSerializer.Create(DefaultSettings);
+
+    private static JsonSerializationException NothingRead() => new("There is no object to read.");
+
+    public readonly record struct DataWrapper(string Type, object Object);
+}

@@ -1,0 +1,20 @@
+using Tarnwick.Engine.Storage;
+
+namespace Tarnwick.Laundry.Framework.Saves;
+
+public sealed class KeyValueSaveProvider(KeyValueStore store) : IPlayerDataProvider
+{
+    public void Save<T>(string key, T data)
+        where T : notnull => store.Set(key, data);
+
+    public T Load<T>(string key, T defaultData)
+        where T : notnull => store.Get(key, defaultData);
+
+    public bool HasKey(string key) => store.Contains(key);
+
+    public void Delete(string key) => store.Remove(key);
+
+    public void DeleteAll() => store.Clear();
+
+    public void KeepAside(string problem) => store.KeepAside(problem);
+}

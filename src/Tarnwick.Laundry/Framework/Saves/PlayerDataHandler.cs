@@ -1,0 +1,171 @@
+using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Foundations.Diagnostics;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Framework.Saves.Snapshots;
+
+namespace Tarnwick.Laundry.Framework.Saves;
+
+public sealed class PlayerDataHandler(
+    IPlayerDataProvider dataProvider,
+    IDataBuilder builder,
+    ISnapshotHandler snapshotHandler,
+    IReadOnlyList<ISessionBound> sessionBound) : IPlayerDataHandler, IInitializable, ITickable, IDisposable
+{
+    private const string SessionKey = "session";
+    private const string SnapshotsKey = "snapshots";
+
+    private Session? _session;
+    private bool _isStored;
+    private bool _saveCalled;
+
+    private Session? Stored => _isStored ? _session : null;
+
+    public void Initialize() => SignalsHub.AddListener<SaveCurrentSessionSignal>(OnSaveRequested);
+
+    public void Dispose() => SignalsHub.RemoveListener<SaveCurrentSessionSignal>(OnSaveRequested);
+
+    public void Tick()
+    {
+        if (!_saveCalled)
+            return;
+
+        _saveCalled = false;
+        SaveImmediately();
+    }
+
+    public List<Session> GetAll() => Stored is { } session ? [session] : [];
+
+    public Session? GetBy(Guid sessionId) => Stored?.SessionId == sessionId ? Stored : null;
+
+    public Guid? GetLastSession() => Stored?.SessionId;
+
+    public Session GetSession()
+    {
+        _session ??= builder.GetOrCreateNew(null);
+        this.LogInfo($"Return session {_session.SessionId}");
+        return _session;
+    }
+
+    public void TryLoadSession(Guid sessionId)
+    {
+        _session = Stored ?? StartNewGame();
+        _session.OnLoad();
+
+        // The next scene has a store of its own, which only sees what has been written.
+        SaveImmediately();
+    }
+
+    public void Save() => SaveImmediately();
+
+    public void SaveImmediately()
+    {
+        if (_session is null)
+            return;
+
+        this.LogInfo($"Save session {_session.SessionId}");
+        _isStored |= Write(SessionKey, _session.AsJObject);
+    }
+
+    public void Delete(Guid sessionId)
+    {
+        if (GetBy(sessionId) is null)
+            return;
+
+        (_session, _isStored) = (null, false);
+        snapshotHandler.DeleteAllSnapshots(sessionId);
+        dataProvider.Delete(SessionKey);
+        SaveSnapshots();
+    }
+
+    public void Load()
+    {
+        _isStored |= Read(SessionKey, text => _session = builder.GetOrCreateNew(TypedJsonSerializer.Deserialize<JObject>(text)));
+        Read(SnapshotsKey, LoadSnapshots);
+    }
+
+    public void MakeSnapshot()
+    {
+        if (_session is null)
+            this.LogInfo("No session to make snapshot");
+        else if (snapshotHandler.TryMakeSnapshot(_session))
+            SaveSnapshots();
+        else
+            this.LogInfo("Snapshot is exist for this session state");
+    }
+
+    public void LoadSnapshot(Guid sessionGuid, Guid snapshotGuid)
+    {
+        if (_session?.SessionId != sessionGuid || !snapshotHandler.TryRestore(sessionGuid, snapshotGuid, out var restored))
+            return;
+
+        this.LogInfo("Restore Session");
+        LogHashes(_session);
+        _session = restored;
+        LogHashes(_session);
+        SaveImmediately();
+        SaveSnapshots();
+    }
+
+    private void OnSaveRequested(SaveCurrentSessionSignal signal) => _saveCalled = true;
+
+    // The old game's leftovers go first: stopped halfway, there is no game yet rather than one that inherits them.
+    private Session StartNewGame()
+    {
+        foreach (var state in sessionBound)
+            state.ResetForNewSession();
+        return builder.GetOrCreateNew(null);
+    }
+
+    private void LoadSnapshots(string text) => snapshotHandler.SetSnapshots(
+        TypedJsonSerializer.Deserialize<Dictionary<Guid, Dictionary<Guid, JObject>>>(text).ToDictionary(
+            session => session.Key,
+            session => session.Value.Values
+                .Select(value => snapshotHandler.Create(builder, value))
+                .ToDictionary(each => each.Guid)));
+
+    private void SaveSnapshots() => Write(SnapshotsKey, snapshotHandler.AsJObject);
+
+    private void LogHashes(Session session) =>
+        this.LogInfo($"Session hash {session.GetHashCode()} {session.Aggregator.GetHashCode()}");
+
+    private bool Read(string key, Action<string> use)
+    {
+        if (!dataProvider.HasKey(key))
+            return false;
+
+        try
+        {
+            var text = dataProvider.Load(key, "");
+            use(text);
+            this.LogInfo($"Load success {key} - {text}");
+            return true;
+        }
+        catch (Exception damage)
+        {
+            // Left in the store, the damage would be found and copied again by every scene.
+            dataProvider.KeepAside($"{DataFolder.LoadFailure}\"{key}\": {damage.Message}");
+            dataProvider.Delete(key);
+            return false;
+        }
+    }
+
+    private bool Write(string key, Func<object> describe)
+    {
+        try
+        {
+            var text = TypedJsonSerializer.Serialize(describe());
+            dataProvider.Save(key, text);
+            this.LogInfo($"Save success {key} - {text}");
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(DataFolder.SaveFailure + failure.Message, failure);
+            return false;
+        }
+    }
+}

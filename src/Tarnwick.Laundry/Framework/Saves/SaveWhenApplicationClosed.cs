@@ -1,0 +1,47 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Framework.SceneLoading;
+
+namespace Tarnwick.Laundry.Framework.Saves;
+
+/// <summary>Saves whenever play may not go on: the window is left, minimised or closed, or a scene starts to load.</summary>
+public sealed class SaveWhenApplicationClosed : Component
+{
+    [Inject]
+    private readonly IPlayerDataHandler _playerDataHandler;
+
+    [Inject]
+    private readonly ILoadingHandler _loadingHandler;
+
+    protected override void OnEnabled() => _loadingHandler.OnStartedEvent += Save;
+
+    protected override void OnDisabled() => _loadingHandler.OnStartedEvent -= Save;
+
+    protected override void OnQuit() => Save();
+
+    protected override void OnSuspendedChanged(bool isSuspended)
+    {
+        if (!isSuspended)
+            return;
+
+        Log.Warning("SaveWhenApplicationClosed => Save on pause!");
+        Save();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            return;
+
+        Log.Warning("SaveWhenApplicationClosed => Save on unfocused!");
+        Save();
+    }
+
+    // Leaving never brings a save into being, nor a deleted one back.
+    private void Save()
+    {
+        if (_playerDataHandler.GetLastSession() is not null)
+            _playerDataHandler.SaveImmediately();
+    }
+}

@@ -1,0 +1,12 @@
+using Tarnwick.Laundry.Equipment.Furnishings;
+
+namespace Tarnwick.Laundry.Framework.Saves.Storages.Clients;
+
+/// <summary>The saved queue of each cash register.</summary>
+public interface IQueueDataHandler
+{
+    /// <summary>The register's entry, which is added and saved if it has none yet.</summary>
+    CashRegisterQueueData AddCashRegister(CashRegisterDTO dto);
+
+    CashRegisterQueueData? GetCashRegisterData(string guid);
+}

@@ -1,0 +1,40 @@
+using Tarnwick.Laundry.Foundations.Binding;
+
+namespace Tarnwick.Laundry.Framework.Saves.Storages;
+
+public abstract class DataStorageBase<T>(IJsonSaveLoadService jsonSaveLoadService, string dataKey)
+    : IDataStorage<T>, IEarlyContainerConstructable
+    where T : class, new()
+{
+    public T Data
+    {
+        get => field ?? throw new InvalidOperationException($"{DataKey} has not been loaded yet.");
+        private set;
+    }
+
+    public string DataKey { get; } = dataKey;
+
+    public virtual T CreateData() => new();
+
+    public void LoadData()
+    {
+        if (jsonSaveLoadService.TryLoad<T>(DataKey, out var data))
+            Data = data;
+        else
+            UpdateData(CreateData());
+    }
+
+    public void UpdateData(T data)
+    {
+        jsonSaveLoadService.Save(data, DataKey);
+        Data = data;
+    }
+
+    public virtual void Save() => UpdateData(Data);
+
+    public void ClearAllData()
+    {
+        Data = CreateData();
+        Save();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Laundry.Framework.Saves.Storages.Energy;
+
+public interface IEnergyDataHandler
+{
+    int GetEnergy();
+
+    void SetEnergy(int value);
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Framework.Saves.Storages;
+
+public interface IDataLoader
+{
+    void LoadData();
+}

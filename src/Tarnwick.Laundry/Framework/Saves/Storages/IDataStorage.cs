@@ -1,0 +1,19 @@
+namespace Tarnwick.Laundry.Framework.Saves.Storages;
+
+/// <summary>A small record with a file of its own, which is read once in each scene.</summary>
+public interface IDataStorage<T> : IDataLoader
+    where T : class
+{
+    T Data { get; }
+
+    /// <summary>The file's name, without ".json".</summary>
+    string DataKey { get; }
+
+    /// <summary>A record as a first launch has it; neither held nor written.</summary>
+    T CreateData();
+
+    /// <summary>Writes a record and holds it, even if the write failed.</summary>
+    void UpdateData(T data);
+
+    void Save();
+}

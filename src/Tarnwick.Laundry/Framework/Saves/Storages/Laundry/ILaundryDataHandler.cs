@@ -1,0 +1,20 @@
+using Tarnwick.Laundry.Equipment.Deliveries;
+
+namespace Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+
+/// <summary>The running state of the laundry. Every setter writes the file before it returns.</summary>
+public interface ILaundryDataHandler
+{
+    void SetTime(float seconds);
+
+    float GetTime();
+
+    void SetSignState(bool state);
+
+    bool GetSignState();
+
+    void SetDeliveryQueue(IEnumerable<DeliveryOrder> orders);
+
+    /// <summary>The stored list itself, head first.</summary>
+    List<DeliveryOrder> GetDeliveryQueue();
+}

@@ -1,0 +1,32 @@
+using Tarnwick.Laundry.Equipment.Deliveries;
+using Tarnwick.Laundry.Foundations.Binding;
+
+namespace Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+
+public sealed class LaundryDataHandler(IDataStorage<LaundryData> storage) : ILaundryDataHandler, IEarlyContainerConstructable
+{
+    public float GetTime() => storage.Data.TimeSeconds;
+
+    public bool GetSignState() => storage.Data.SignState;
+
+    public List<DeliveryOrder> GetDeliveryQueue() => storage.Data.DeliveryQueue;
+
+    public void SetTime(float seconds)
+    {
+        storage.Data.TimeSeconds = seconds;
+        storage.Save();
+    }
+
+    public void SetSignState(bool state)
+    {
+        storage.Data.SignState = state;
+        storage.Save();
+    }
+
+    public void SetDeliveryQueue(IEnumerable<DeliveryOrder> orders)
+    {
+        // A new list, since the orders may be the stored list itself.
+        storage.Data.DeliveryQueue = [.. orders];
+        storage.Save();
+    }
+}

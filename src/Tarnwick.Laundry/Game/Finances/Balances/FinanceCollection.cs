@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+using Tarnwick.Laundry.Framework.Saves.Records;
+
+namespace Tarnwick.Laundry.Game.Finances.Balances;
+
+/// <summary>The saved money. The wallet works on these very balances, so nothing is copied at a save.</summary>
+[JsonObject(MemberSerialization.OptIn, ItemRequired = Required.Always)]
+public sealed class FinanceCollection(List<FinanceModel> models) : IData
+{
+    private readonly Dictionary<MoneyType, FinanceModel> _models = models.ToDictionary(model => model.MoneyType);
+
+    public FinanceCollection()
+        : this([])
+    {
+    }
+
+    public IReadOnlyDictionary<MoneyType, FinanceModel> Models => _models;
+
+    [JsonProperty("FinanceCollection")]
+    internal FinanceModel?[] Saved
+    {
+        get => [.. _models.Values];
+        set
+        {
+            foreach (var model in value.OfType<FinanceModel>())
+                _models[model.MoneyType] = model;
+        }
+    }
+
+    public bool TryGet(MoneyType type, [NotNullWhen(true)] out FinanceModel? model) => _models.TryGetValue(type, out model);
+
+    public object Clone() => new FinanceCollection([.. _models.Values.Select(model => (FinanceModel)model.Clone())]);
+}

@@ -1,0 +1,77 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Frames;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Finances.Balances;
+using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Sessions.Records;
+
+namespace Tarnwick.Laundry.Game.Sessions;
+
+/// <summary>Builds the laundry's session. A record that is missing or damaged starts anew, and costs no other.</summary>
+public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories, IPlayerDataProvider dataProvider) : IDataBuilder
+{
+    private readonly Dictionary<Type, IFactory<IData>> _factories = factories.ToDictionary(factory => factory.InstanceType);
+
+    public Session GetOrCreateNew(JObject? root) => new(
+        ReadHeader(root, Session.IdKey, Guid.NewGuid()),
+        ReadHeader(root, Session.CreatedAtKey, Time.Now.UtcDateTime),
+        ReadHeader(root, Session.LoadedAtKey, Time.Now.LocalDateTime),
+        ReadRecords(root));
+
+    private DataAggregator ReadRecords(JObject? root)
+    {
+        DataAggregator records = new();
+        Add<FinanceCollection>();
+        Add<RankModel>();
+        Add<DayModel>();
+        Add<LaundryName>();
+        Add<ItemData>();
+        Add<WarehouseData>();
+        Add<TrashData>();
+        Add<InvoiceData>();
+        Add<EmployeeData>();
+        Add<RoomData>();
+        Add<CafeData>();
+        Add<CreditData>();
+        Add<QuestData>();
+        Add<LicenseData>();
+        Add<BoxesData>();
+        return records;
+
+        void Add<T>()
+            where T : class, IData, new() => records.AddData(ReadRecord<T>(root) ?? CreateInstance<T>());
+    }
+
+    private T? ReadRecord<T>(JObject? root)
+        where T : class, IData
+    {
+        var name = SaveTags.ShortTagOf(typeof(T));
+        if (Member(root, name) is not { } member)
+            return null;
+
+        try
+        {
+            return typeof(T).IsAssignableTo(typeof(BaseData))
+                ? TypedJsonSerializer.Convert<T>(TypedJsonSerializer.IsString(member, out var parsed) ? parsed : member)
+                : TypedJsonSerializer.JObjectToData<T>(member) ?? throw new JsonException("The wrapper holds no record.");
+        }
+        catch (Exception damage)
+        {
+            dataProvider.KeepAside($"[LaundryDataBuilder] Ошибка при десериализации {name}: {damage.Message}");
+            return null;
+        }
+    }
+
+    private T CreateInstance<T>()
+        where T : class, new() => _factories.GetValueOrDefault(typeof(T))?.Create() as T ?? new();
+
+    private static T ReadHeader<T>(JObject? root, string name, T fallback) =>
+        Member(root, name) is { } member ? TypedJsonSerializer.Convert<T>(member) : fallback;
+
+    private static JToken? Member(JObject? root, string name) =>
+        root?[name] is { Type: not JTokenType.Null } member ? member : null;
+}

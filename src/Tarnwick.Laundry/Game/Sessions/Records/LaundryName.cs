@@ -1,0 +1,20 @@
+using Tarnwick.Laundry.Framework.Saves.Records;
+
+namespace Tarnwick.Laundry.Game.Sessions.Records;
+
+/// <summary>The laundry's name, and how the sign shows it.</summary>
+public sealed class LaundryName(string name, int logoEnum, float scale, float spacing, string colorHEX) : IData
+{
+    public LaundryName()
+        : this("Laundry", 1, 0.5f, 0.5f, "#F9FF78")
+    {
+    }
+
+    public string Name { get; set; } = name;
+    public int LogoEnum { get; set; } = logoEnum;
+    public float Scale { get; set; } = scale;
+    public float Spacing { get; set; } = spacing;
+    public string ColorHEX { get; set; } = colorHEX;
+
+    public object Clone() => MemberwiseClone();
+}

@@ -1,0 +1,93 @@
+using Newtonsoft.Json.Linq;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Tests.Laundry.Framework.Saves;
+
+public sealed class DamagedSaveTests
+{
+    private const string Foreign = "'$type':'System.IO.FileInfo, System.IO.FileSystem'";
+
+    private readonly HeadlessMachine _machine = new();
+
+    public DamagedSaveTests()
+    {
+        using var game = new SavingGame(_machine).Play();
+        game.Furnish();
+    }
+
+    public static MatrixTheoryData<string, string> Wrecks => new(
+        [SavingGame.StoreFile, "PlayerData.json", "LaundryData.json", "EnergyData.json", "QueueData.json"],
+        ["truncated", "", "null", "[1]", "\u0001ÿ garbled"]);
+
+    private MemoryFiles Disk => _machine.Files;
+
+    [Theory]
+    [MemberData(nameof(Wrecks))]
+    [InlineData(SavingGame.StoreFile, "{'session':{}}")]
+    [InlineData(SavingGame.StoreFile, "{'session':'{'}")]
+    [InlineData(SavingGame.StoreFile, @"{'session':'{\'SessionId\':\'nobody\'}'}")]
+    [InlineData(SavingGame.StoreFile, @"{'session':'{}','snapshots':'{\'nobody\':1}'}")]
+    [InlineData("PlayerData.json", "{'GameWasInitialized':'perhaps'}")]
+    [InlineData("PlayerData.json", "{'PlayerPosition':{'X':NaN}}")]
+    [InlineData("EnergyData.json", "{'Value':99999999999999999999}")]
+    [InlineData("EnergyData.json", "{" + Foreign + ",'Value':1}")]
+    [InlineData("LaundryData.json", "{'TimeSeconds':-5}")]
+    [InlineData("LaundryData.json", "{'DeliveryQueue':null}")]
+    [InlineData("LaundryData.json", "{'DeliveryQueue':[null]}")]
+    [InlineData("QueueData.json", "{'CashRegisters':{'a':null}}")]
+    [InlineData("QueueData.json", "{'Clients':[{'Tasks':[{'TaskType':3}]}]}")]
+    [InlineData("QueueData.json", "{'Clients':[{'Tasks':[{" + Foreign + "}]}]}")]
+    [InlineData("QueueData.json", "{'Clients':[{'Tasks':[{'$type':'DayModel, Tarnwick.Laundry'}]}]}")]
+    public void ADamagedFileIsKeptAsideWithOneLineAndTheGameStarts(string file, string damage)
+    {
+        Disk[file] = damage == "truncated" ? Disk[file][..^5] : damage.Replace('\'', '"');
+
+        Assert.StartsWith("Error when loading data: ", PlayThrough(file, out _));
+    }
+
+    [Theory]
+    [InlineData("FinanceCollection", "'MoneyType':0", "'MoneyType':7")]
+    [InlineData("RankModel", "'CurrentRank':1", "'CurrentRank':-1")]
+    [InlineData("DayModel", "'CurrentDay':1", "'CurrentDay':'Monday'")]
+    [InlineData("DayModel", "'Object':{", "'Object':{" + Foreign + ",")]
+    [InlineData("DayModel", "'Object'", "'Objekt'")]
+    [InlineData("LaundryName", "'#F9FF78'", "null")]
+    [InlineData("ItemData", "RackDTO", "DayModel")]
+    [InlineData("ItemData", "null\\'}", "nil\\'}")]
+    [InlineData("ItemData", "PowderAmount", "Powder")]
+    [InlineData("WarehouseData", "Services", "Servants")]
+    [InlineData("TrashData", "1.5", "1e99")]
+    [InlineData("CreditData", "]", "")]
+    [InlineData("QuestData", "QuestData, Tarnwick.Laundry", "System.Object, System.Runtime")]
+    [InlineData("BoxesData", "FurnitureBoxItemData", "LicenseData")]
+    public void ADamagedRecordCostsOnlyThatRecord(string record, string sound, string damaged)
+    {
+        var file = JObject.Parse(Disk[SavingGame.StoreFile]);
+        var saved = TypedJsonSerializer.Deserialize<JObject>((string)file["session"]!);
+        var wrecked = saved.DeepClone();
+        var text = saved[record]!.ToString().Replace(sound.Replace('\'', '"'), damaged.Replace('\'', '"'));
+        wrecked[record] = saved[record] is JObject ? JObject.Parse(text) : text;
+        file["session"] = wrecked.ToString();
+        Disk[SavingGame.StoreFile] = file.ToString();
+
+        var error = PlayThrough(SavingGame.StoreFile, out var loaded);
+
+        Assert.StartsWith($"[LaundryDataBuilder] Ошибка при десериализации {record}: ", error);
+        Assert.Equal(
+            [Session.LoadedAtKey, record],
+            saved.Properties().Select(member => member.Name).Where(name => $"{saved[name]}" != $"{loaded[name]}"));
+    }
+
+    /// <summary>Launches, plays and quits; expects one copy of the file as it is now, and returns the one error.</summary>
+    private string PlayThrough(string file, out JObject session)
+    {
+        var damaged = Disk[file];
+        using var game = new SavingGame(_machine).Play();
+        session = TypedJsonSerializer.Deserialize<JObject>(TypedJsonSerializer.Serialize(game.Store.GetSession().AsJObject()));
+
+        Assert.Equal(damaged, Disk[Assert.Single(Disk.Names, name => name.Contains("damaged"))]);
+        return Assert.Single(_machine.Log.TakeErrors());
+    }
+}
