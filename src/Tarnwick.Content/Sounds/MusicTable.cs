@@ -12,7 +12,7 @@ public static class MusicTable
     public const MusicEnum MenuTheme = MusicEnum.BETTER_DAY;
     public const MusicEnum Street = MusicEnum.CITY_NOISE_0;
 
-    private const float UnderTheEffects = 0.2f;
+    private const float UnderTheEffects = 0.24f;
 
     private static readonly MusicEntity[] GameplayTracks =
     [
@@ -26,8 +26,8 @@ public static class MusicTable
 
     public static MusicCollection All { get; } = new(
     [
-        new(MenuTheme, new TuneClip(BetterDay.Score)) { IsLoop = true, Volume = 0.3f },
-        new(Street, StreetSounds.Town) { IsLoop = true, VolumeType = VolumeType.AMBIENT, Volume = 0.05f },
+        new(MenuTheme, new TuneClip(BetterDay.Score)) { IsLoop = true, Volume = 0.36f },
+        new(Street, StreetSounds.Town) { IsLoop = true, VolumeType = VolumeType.AMBIENT, Volume = 0.06f },
         .. GameplayTracks,
     ]);
 }

@@ -37,8 +37,8 @@ public static class SoundTable
         Plain(WAREHOUSE_BUTTON_PRESS, Press(Wood, "A4 D5"), PressVolume),
         Plain(OFFLINE_SHOP_PURCHASE_SUCCESFUL, Till, 0.36f),
         Plain(OFFLINE_SHOP_PURCHASE_FAILED, Refusal("C4 A3"), 0.38f),
-        Plain(ORDERS_BUTTON_ENTER, Hover(Plastic, "C6"), HoverVolume),
-        Plain(ORDERS_BUTTON_PRESS, Press(Plastic, "G5 C6"), PressVolume),
+        Plain(ORDERS_BUTTON_ENTER, Hover(Plastic, "C6"), 0.16f),
+        Plain(ORDERS_BUTTON_PRESS, Press(Plastic, "G5 C6"), 0.38f),
         Plain(ORDERS_REFUSAL, Refusal("G4 E4 C4"), 0.38f),
         Plain(ORDER_PLACED_SUCCESFUL, OrderPlaced, 0.36f),
         Plain(NOTIFICATION_ARRIVED, Notice, 0.28f),
@@ -47,34 +47,34 @@ public static class SoundTable
 
     private static SoundEntity[] Hands() =>
     [
-        Plain(PLAYER_FOOT_STEP, HandSounds.Footstep, 0.16f, pitchSpread: 0.14f),
-        Plain(PLAYER_JUMP, HandSounds.Jump, 0.24f, pitchSpread: 0.05f),
-        Plain(TOOL_SWITCH, HandSounds.SwitchTool, 0.32f, pitchSpread: 0.05f),
-        Plain(DEVICE_REMOVE, HandSounds.LiftMachine, 0.36f, pitchSpread: 0.04f),
-        Plain(DEVICE_ROTATION, HandSounds.TurnMachine, 0.24f, pitchSpread: 0.04f),
-        Plain(DEVICE_PLACE, HandSounds.PlaceMachine, 0.6f, pitchSpread: 0.06f),
+        Plain(PLAYER_FOOT_STEP, HandSounds.Footstep, 0.16f, spread: 0.14f),
+        Plain(PLAYER_JUMP, HandSounds.Jump, 0.24f, spread: 0.05f),
+        Plain(TOOL_SWITCH, HandSounds.SwitchTool, 0.32f, spread: 0.05f),
+        Plain(DEVICE_REMOVE, HandSounds.LiftMachine, 0.36f, spread: 0.04f),
+        Plain(DEVICE_ROTATION, HandSounds.TurnMachine, 0.24f, spread: 0.04f),
+        Plain(DEVICE_PLACE, HandSounds.PlaceMachine, 0.6f, spread: 0.06f),
         Plain(COIN_RECEIVER_SUCKS_MONEY, HandSounds.Collecting, 0.24f),
         Plain(COIN_RECEIVER_ON, HandSounds.CollectorOn, 0.24f),
         Plain(COIN_RECEIVER_OFF, HandSounds.CollectorOff, 0.28f),
         Plain(COIN_RECEIVER_MONEY_TO_ACCOUNT, HandSounds.CoinsBanked, 0.36f),
-        Plain(WRENC_REPAIR, HandSounds.Ratchet, 0.36f, pitchSpread: 0.08f),
+        Plain(WRENC_REPAIR, HandSounds.Ratchet, 0.36f, spread: 0.08f),
         Plain(ROLLER_PAINT, HandSounds.Roller, 0.24f),
-        Plain(CAFE_TRASH_REMOVE, HandSounds.IntoTheBin, 0.42f, pitchSpread: 0.06f),
-        Plain(CAFE_CANCEL_GRAPPING, HandSounds.ReturnItem, 0.26f, pitchSpread: 0.06f),
-        Plain(CAFE_TAKE_ITEM, HandSounds.TakeItem, 0.26f, pitchSpread: 0.06f),
-        Plain(CAFE_PUT_ITEM, HandSounds.ServeItem, 0.38f, pitchSpread: 0.06f),
-        Plain(TRASH_LAUDNRY_REMOVE, HandSounds.SweepUp, 0.34f, pitchSpread: 0.1f),
+        Plain(CAFE_TRASH_REMOVE, HandSounds.IntoTheBin, 0.42f, spread: 0.06f),
+        Plain(CAFE_CANCEL_GRAPPING, HandSounds.ReturnItem, 0.26f, spread: 0.06f),
+        Plain(CAFE_TAKE_ITEM, HandSounds.TakeItem, 0.26f, spread: 0.06f),
+        Plain(CAFE_PUT_ITEM, HandSounds.ServeItem, 0.38f, spread: 0.06f),
+        Plain(TRASH_LAUDNRY_REMOVE, HandSounds.SweepUp, 0.34f, spread: 0.1f),
         Plain(CLIENTS_ENTERS, MachineSounds.ShopBell, 0.22f),
     ];
 
     private static SoundEntity[] Shop() =>
     [
-        Placed(WASHING_WORKING, MachineSounds.Washing, 0.3f, distance: 9f, pitchSpread: 0.07f),
-        Placed(WASHING_STOP, MachineSounds.WashingDone, 0.45f, distance: 16f, pitchSpread: 0f),
+        Placed(WASHING_WORKING, MachineSounds.Washing, 0.3f, distance: 9f, spread: 0.07f),
+        Placed(WASHING_STOP, MachineSounds.WashingDone, 0.45f, distance: 16f, spread: 0f),
         Placed(WASHING_IS_BROKEN, MachineSounds.WasherBreaks, 0.65f, distance: 22f),
         Placed(WASHING_DOOR, MachineSounds.WasherDoor, 0.45f, distance: 10f),
-        Placed(DRYER_IS_ON, MachineSounds.Drying, 0.22f, distance: 9f, pitchSpread: 0.07f),
-        Placed(DRYER_IS_OVER, MachineSounds.DryingDone, 0.45f, distance: 16f, pitchSpread: 0f),
+        Placed(DRYER_IS_ON, MachineSounds.Drying, 0.22f, distance: 9f, spread: 0.07f),
+        Placed(DRYER_IS_OVER, MachineSounds.DryingDone, 0.45f, distance: 16f, spread: 0f),
         Placed(DRYER_IS_BROKEN, MachineSounds.DryerBreaks, 0.65f, distance: 22f),
         Placed(DRYER_DOOR, MachineSounds.DryerDoor, 0.45f, distance: 10f),
         Placed(DOOR_CLOSE_OPEN, MachineSounds.ShopDoor, 0.45f, distance: 14f),
@@ -96,9 +96,9 @@ public static class SoundTable
     private static IEnumerable<SoundEntity> Voices(SoundEnum first, SoundEnum last, Speaker[] speakers, Syllable[][] phrases) =>
         Enumerable.Range(0, last - first + 1).Select(i => Placed(first + i, Babble.Say(speakers[i], phrases[i]), 0.3f, 12f));
 
-    private static SoundEntity Plain(SoundEnum sound, SketchedClip clip, float volume, float pitchSpread = 0f) =>
-        new(sound, clip) { IsLoop = clip.IsLoop, Volume = volume, PitchRange = (1f - pitchSpread, 1f + pitchSpread) };
+    private static SoundEntity Plain(SoundEnum sound, SketchedClip clip, float volume, float spread = 0f) =>
+        new(sound, clip) { IsLoop = clip.IsLoop, Volume = volume, PitchRange = (1f - spread, 1f + spread) };
 
-    private static SoundEntity Placed(SoundEnum sound, SketchedClip clip, float volume, float distance, float pitchSpread = 0.04f) =>
-        Plain(sound, clip, volume, pitchSpread) with { Is3D = true, Distance = distance };
+    private static SoundEntity Placed(SoundEnum sound, SketchedClip clip, float volume, float distance, float spread = 0.04f) =>
+        Plain(sound, clip, volume, spread) with { Is3D = true, Distance = distance };
 }

@@ -7,7 +7,8 @@ namespace Tarnwick.Content.Sounds.Effects;
 internal static class HandSounds
 {
     public static readonly SketchedClip Footstep = new(0.22f, sketch => sketch
-        .Thump(105f).Noise(new(0.05f, 1500f, 900f), level: 0.2f).Noise(new(0.1f, 900f, 1700f, Rise: 0.2f), 0.05f, 0.13f));
+        .Thump(115f, level: 0.7f).Strike(Wood, 280f, level: 0.3f).Noise(new(0.05f, 1500f, 900f), level: 0.35f)
+        .Noise(new(0.1f, 900f, 1700f, Rise: 0.2f), at: 0.05f, level: 0.18f));
 
     public static readonly SketchedClip Jump = new(0.35f, sketch => sketch
         .Thump(120f, level: 0.8f).Swish(0.26f, 500f, 1700f, at: 0.03f, level: 0.35f));
@@ -16,7 +17,8 @@ internal static class HandSounds
         .Swish(0.15f, 800f, 2200f, level: 0.35f).Latch(1100f, at: 0.1f, level: 0.7f).Strike(Wood, 330f, 0.135f, 0.5f));
 
     public static readonly SketchedClip LiftMachine = new(0.5f, sketch => sketch
-        .Strike(SheetMetal, 190f, level: 0.3f).Tone(new(0.16f, 220f, 560f, Rise: 0.2f), at: 0.03f).Swish(0.3f, 400f, 1800f, 0.05f, 0.3f));
+        .Strike(SheetMetal, 190f, level: 0.3f).Tone(new(0.16f, 220f, 560f, Rise: 0.2f), at: 0.03f)
+        .Swish(0.3f, 400f, 1800f, 0.05f, 0.3f));
 
     public static readonly SketchedClip TurnMachine = new(0.2f, sketch => sketch
         .Play(Wood, "A4 C5", gap: 0.05f).Swish(0.12f, 700f, 1100f, level: 0.2f));
@@ -28,7 +30,8 @@ internal static class HandSounds
         .Hum(230f, level: 0.12f, buzz: 1.2f).Rush(900f, level: 0.25f, sharpness: 1.5f).Coins(22, 0f, 2.4f, level: 0.22f));
 
     public static readonly SketchedClip CollectorOn = new(0.55f, sketch => sketch
-        .Latch(1200f, level: 0.7f).Tone(new(0.5f, 80f, 260f, Rise: 0.6f), 0.03f, 0.5f, buzz: 1.2f).Swish(0.5f, 300f, 1100f, level: 0.4f));
+        .Latch(1200f, level: 0.7f).Tone(new(0.5f, 80f, 260f, Rise: 0.6f), 0.03f, 0.5f, buzz: 1.2f)
+        .Swish(0.5f, 300f, 1100f, level: 0.4f));
 
     public static readonly SketchedClip CollectorOff = new(0.7f, sketch => sketch
         .Latch(950f, level: 0.7f).Tone(new(0.65f, 230f, 60f), level: 0.6f, buzz: 1.2f).Noise(new(0.6f, 900f, 250f), level: 0.5f));

@@ -7,10 +7,12 @@ internal static class MachineSounds
 {
     private const float DrumTurn = 1.2f;
 
-    public static readonly SketchedClip Washing = new(5 * DrumTurn, isLoop: true, draw: sketch => sketch
-        .Hum(98f, level: 0.12f, buzz: 0.9f).Rush(170f, level: 0.2f)
-        .Scatter(5, 0f, 5 * DrumTurn, at => Slosh(sketch, at))
-        .Bubbles(30, 0f, 5 * DrumTurn, level: 0.14f));
+    public static readonly SketchedClip Washing = new(5 * DrumTurn, isLoop: true, draw: sketch =>
+    {
+        sketch.Hum(98f, level: 0.12f, buzz: 0.9f).Rush(170f, level: 0.2f).Bubbles(30, 0f, sketch.Seconds, level: 0.18f);
+        for (var turn = 0; turn < 5; turn++)
+            Slosh(sketch, turn * DrumTurn + sketch.Dice.Range(0f, 0.1f));
+    });
 
     public static readonly SketchedClip WashingDone = new(2f, sketch => sketch
         .Tone(new(1f, 130f, 45f, Rise: 0.1f), level: 0.5f, buzz: 1f).Bubbles(9, 0.05f, 0.7f, level: 0.3f)
@@ -36,7 +38,8 @@ internal static class MachineSounds
         .Crinkle(12, 0.5f, 1.1f, level: 0.4f));
 
     public static readonly SketchedClip DryerDoor = new(0.6f, sketch => sketch
-        .Latch(1300f).Strike(SheetMetal, 175f, at: 0.04f, level: 0.5f).Swish(0.3f, 900f, 500f, at: 0.08f, level: 0.15f).Room(0.15f));
+        .Latch(1300f).Strike(SheetMetal, 175f, at: 0.04f, level: 0.5f)
+        .Swish(0.3f, 900f, 500f, at: 0.08f, level: 0.15f).Room(0.15f));
 
     public static readonly SketchedClip Brewing = new(3f, isLoop: true, draw: sketch => sketch
         .Hum(120f, level: 0.14f, buzz: 1.8f).Rush(3200f, level: 0.08f).Rush(1100f, level: 0.08f, sharpness: 4f)

@@ -16,8 +16,11 @@ internal sealed class Reverb
     private Vector4 _dulled;
 
     /// <param name="seconds">How long the echo takes to die away.</param>
-    public Reverb(float seconds) =>
-        _feedback = Vector4.Exp(new Vector4(_a.Length, _b.Length, _c.Length, _d.Length) * MathF.Log(0.001f) / SoundClip.FramesIn(seconds));
+    public Reverb(float seconds)
+    {
+        var lengths = new Vector4(_a.Length, _b.Length, _c.Length, _d.Length);
+        _feedback = Vector4.Exp(lengths * MathF.Log(0.001f) / SoundClip.FramesIn(seconds));
+    }
 
     /// <summary>Takes one sample and returns the echo alone, in stereo.</summary>
     public Vector2 Next(float input)

@@ -49,12 +49,12 @@ public sealed record Speaker(float Hertz, float Lightness)
     // One puff of the vocal folds: they open slowly, close quickly but not with a snap, and rest.
     private static float Pulse(float phase) => phase switch
     {
-        < 0.55f => 0.2f * float.SinPi(phase / 0.55f),
-        < 0.66f => -float.SinPi((phase - 0.55f) / 0.11f),
+        < 0.55f => 0.1f * float.SinPi(phase / 0.55f),
+        < 0.605f => -float.SinPi((phase - 0.55f) / 0.055f),
         _ => 0f,
     };
 
-    private readonly record struct Mouth(Vector4 Resonances, float Voicing, float Breath = 0.03f)
+    private readonly record struct Mouth(Vector4 Resonances, float Voicing, float Breath = 0.02f)
     {
         public static Mouth Of(char letter) => letter switch
         {
@@ -68,7 +68,7 @@ public sealed record Speaker(float Hertz, float Lightness)
             'l' => new(new(340f, 1200f, 2750f, 3500f), 0.45f),
             'm' => new(new(240f, 950f, 2100f, 3200f), 0.5f, 0.005f),
             'n' => new(new(240f, 1500f, 2500f, 3400f), 0.45f, 0.005f),
-            'h' => new(new(560f, 1500f, 2500f, 3500f), 0f, 0.22f),
+            'h' => new(new(560f, 1500f, 2500f, 3500f), 0f, 0.13f),
             _ => throw new FormatException($"A speaker cannot say '{letter}'."),
         };
 
