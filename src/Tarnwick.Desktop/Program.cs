@@ -50,6 +50,7 @@ internal static class Program
         Files = new DiskFiles(DataPath),
         Log = log,
         Seed = Random.Shared.Next(),
+        SystemLanguage = SystemLocale.Language,
         Sound = sound,
     };
 }

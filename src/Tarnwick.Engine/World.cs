@@ -44,6 +44,8 @@ public sealed class World : IDisposable
         Physics = Offer(new PhysicsSystem(Frames));
         Navigation = new(Frames);
         Offer(platform.Display);
+        Offer(platform.Ads);
+        Offer(platform.Attribution);
         Graphics = Offer(new GraphicsSystem(Frames));
         Ui = Offer(new UiSystem(Frames, platform.Display));
         Files = Offer(new DataFolder(platform.Files));

@@ -11,7 +11,7 @@ public readonly record struct Resolution(int Width, int Height)
 {
     public Vector2 Size => new(Width, Height);
 
-    public override string ToString() => $"{Width} x {Height}";
+    public override string ToString() => $"{Width}x{Height}";
 }
 
 /// <summary>The game's window. Screen points are in its pixels, from the bottom left corner with Y up.</summary>

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Ads;
 using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
@@ -20,6 +21,10 @@ public sealed record Platform
     public required IFileSystem Files { get; init; }
 
     public required ILogOutput Log { get; init; }
+
+    public IAdNetwork Ads { get; init; } = new OfflineAdNetwork();
+
+    public IAttributionService Attribution { get; init; } = new OfflineAttribution();
 
     /// <summary>The two-letter code of the language that the system is set to.</summary>
     public string SystemLanguage { get; init; } = "en";

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Ads;
 using Tarnwick.Engine.Hosting;
 
 namespace Tarnwick.Playtest.Machine;
@@ -8,6 +9,10 @@ public sealed class HeadlessMachine
     public int Seed { get; init; } = 1;
 
     public string SystemLanguage { get; init; } = "en";
+
+    public IAdNetwork? Ads { get; init; }
+
+    public IAttributionService Attribution { get; init; } = new OfflineAttribution();
 
     public SteppedClock Clock { get; } = new();
 
@@ -25,6 +30,8 @@ public sealed class HeadlessMachine
 
     public Platform Platform => new()
     {
+        Ads = Ads ?? new OfflineAdNetwork(),
+        Attribution = Attribution,
         Clock = Clock,
         Devices = Devices,
         Browser = Browser,

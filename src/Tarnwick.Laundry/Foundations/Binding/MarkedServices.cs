@@ -3,6 +3,9 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
+using Tarnwick.Laundry.Framework.Ads;
+using Tarnwick.Laundry.Framework.Ads.Services;
+using Tarnwick.Laundry.Framework.Analytics;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
 
@@ -29,6 +32,15 @@ public static class MarkedServices
 
     private static readonly Entry[] Ordinary =
     [
+        Shared(typeof(AnalyticsHandler)),
+        Shared(typeof(AnalyticsHelper)),
+        Shared(typeof(AttributionWrapper)),
+        Shared(typeof(AdManager)),
+        Shared(typeof(RewardedAdService)),
+        Shared(typeof(AdImpressionCallbackService)),
+        Shared(typeof(InterstitialAdService)),
+        Shared(typeof(InterstitialServiceInstaller)),
+        Shared(typeof(AdConfigProvider)),
     ];
 
     public static IReadOnlyList<Type> MainMenu { get; } =
