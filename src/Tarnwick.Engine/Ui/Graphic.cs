@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui.Drawing;
 
 namespace Tarnwick.Engine.Ui;
 
@@ -19,6 +20,8 @@ public abstract class Graphic : Component
     public bool CatchesPointer { get; set; }
 
     public UiRect Rect => field ??= UiRect.Of(Owner);
+
+    internal abstract void Paint(Brush brush);
 
     protected override void OnCreated() => UiRect.Of(Owner);
 }

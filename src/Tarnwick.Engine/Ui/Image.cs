@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Ui.Drawing;
 
 namespace Tarnwick.Engine.Ui;
 
@@ -46,4 +47,6 @@ public sealed class Image : Graphic
     public FillDirection Fill { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0f : Scalar.Clamp01(value); } = 1f;
+
+    internal override void Paint(Brush brush) => brush.Paint(this);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Ui.Drawing;
 using Tarnwick.Engine.Ui.Fonts;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Engine.Ui.Text;
@@ -74,4 +75,10 @@ public sealed class Label : Graphic, IMeasurable
     float IMeasurable.MeasureWidth() => PreferredWidth;
 
     float IMeasurable.MeasureHeight(float width) => _block.MeasureHeight(width);
+
+    internal override void Paint(Brush brush)
+    {
+        if (Alpha > 0f && FontSize > 0f)
+            brush.Paint(this, _block.Fit());
+    }
 }

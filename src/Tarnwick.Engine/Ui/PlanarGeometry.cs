@@ -10,6 +10,8 @@ internal static class PlanarGeometry
         public Matrix3x2 Planar => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
     }
 
+    public static Rect Moved(this Rect rect, Vector2 offset) => new(rect.Min + offset, rect.Max + offset);
+
     /// <summary>The smallest upright rectangle that holds the transformed one.</summary>
     public static Rect Transformed(this Rect rect, Matrix3x2 matrix)
     {

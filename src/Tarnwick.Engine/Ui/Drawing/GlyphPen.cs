@@ -1,0 +1,34 @@
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Ui.Fonts;
+
+namespace Tarnwick.Engine.Ui.Drawing;
+
+/// <summary>Draws glyphs of one size and style. Measures are in raster units.</summary>
+internal readonly record struct GlyphPen(Brush Brush, float Size, float Outline = 0f, float Blur = 0f, float Zoom = 1f)
+{
+    private const float LargestOnScreen = 512f;
+    private const float LargestOtherwise = 192f;
+
+    // Small letters start at thirds of a pixel; whole pixels would space them unevenly.
+    private const float Shifts = 3f;
+    private const float LargestShifted = 40f;
+
+    public void Draw(Font font, int glyph, Vector2 origin, Color color)
+    {
+        var size = MathF.Round(4f * MathF.Min(Size, Brush.IsPixelExact ? LargestOnScreen : LargestOtherwise)) / 4f;
+        if (size < 1f)
+            return;
+
+        var (scale, shift) = (Size / size, 0f);
+        if (Brush.IsPixelExact && Size <= LargestOnScreen)
+        {
+            var x = size <= LargestShifted ? MathF.Round(origin.X * Shifts) / Shifts : MathF.Round(origin.X);
+            origin = new(MathF.Floor(x), MathF.Round(origin.Y));
+            (scale, shift) = (1f, MathF.Round((x - origin.X) * Shifts) / Shifts);
+        }
+
+        var stamp = Brush.Atlas.Glyph(font, glyph, size, shift, MathF.Round(4f * Outline / scale) / 4f, (int)MathF.Round(Blur / scale));
+        var min = origin + stamp.Origin * scale * Zoom;
+        Brush.Quad(new(min, min + stamp.Texels.Size * scale * Zoom), stamp.Texels, color);
+    }
+}
