@@ -38,7 +38,7 @@ internal sealed unsafe class VertexStream : IDisposable
         Rlgl.UnloadVertexBuffer(_buffer);
         (_buffer, _capacity) = (Rlgl.LoadVertexBuffer(null, capacity * sizeof(UiVertex), true), capacity);
         Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 2, Rlgl.FLOAT, sizeof(Vector3));
+        Describe(3, 2, Rlgl.FLOAT, sizeof(Vector3));
         Describe(2, 4, Rlgl.UNSIGNED_BYTE, sizeof(Vector3) + sizeof(Vector2));
     }
 }

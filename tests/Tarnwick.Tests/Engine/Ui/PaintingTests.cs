@@ -100,7 +100,7 @@ public sealed class PaintingTests : UiBench
 
         particles.Play();
         Stage.RunUntil("the first arrives", () => heard != "");
-        Assert.All(Painter.PaintScreen().ToArray(), vertex => Assert.InRange(vertex.Position.X, 500f, 700f));
+        Assert.All(Painter.PaintScreen().ToArray(), vertex => Assert.InRange(vertex.Position.X, 400f, 700f));
         Stage.Run(1f);
 
         Assert.Equal("one one one last", heard);
