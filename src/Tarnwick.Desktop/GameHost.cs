@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Tarnwick.Content;
 using Tarnwick.Desktop.Rendering;
+using Tarnwick.Desktop.Ui;
 using Tarnwick.Desktop.Windowing;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Frames;
@@ -14,6 +15,7 @@ public sealed class GameHost : IDisposable
 {
     private readonly DesktopWindow _window;
     private readonly WorldRenderer _renderer;
+    private readonly UiRenderer _interface;
 
     /// <param name="platformFor">Gives the rest of the machine, once the window is open.</param>
     public GameHost(Resolution size, Func<IDisplay, Platform> platformFor)
@@ -21,6 +23,7 @@ public sealed class GameHost : IDisposable
         _window = new(TarnwickGame.Title, size);
         World = new(platformFor(_window));
         _renderer = new(World.Graphics);
+        _interface = new(World.Ui);
         TarnwickGame.Launch(World);
     }
 
@@ -56,12 +59,14 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        _interface.Dispose();
         _renderer.Dispose();
         _window.Dispose();
     }
 
     private void Draw()
     {
-        _renderer.Draw();
+        _renderer.Draw(_interface);
+        _interface.DrawOnScreen();
     }
 }

@@ -13,6 +13,9 @@ public static class ShowcasePanel
 
     public static void Build(SceneObject root)
     {
+        AddSign(root.AddChild("Notice", new(1.4f, 1.75f, 1.98f)), "Self service · Стирка 24/7", CanvasSpace.World);
+        AddSign(root.AddChild("Status", new(-0.2f, 1.1f, 0.9f)), "<sprite name=\"Check\"> Ready", CanvasSpace.WorldFacingCamera);
+
         var screen = root.AddChild("Screen");
         screen.Add(new Canvas());
 
@@ -36,7 +39,7 @@ public static class ShowcasePanel
         });
     }
 
-    public static void AddSign(SceneObject place, string text, CanvasSpace space)
+    private static void AddSign(SceneObject place, string text, CanvasSpace space)
     {
         var sign = Part(place, new());
         sign.LocalScale = new(0.004f);
@@ -78,7 +81,7 @@ public static class ShowcasePanel
 
         var icons = Part(card);
         icons.Add(new GridLayout { CellSize = new(24f), Spacing = new(16f), Alignment = Alignment.Center });
-        foreach (var icon in (Icon[])[Icon.Bubbles, Icon.Socks, Icon.Cart, Icon.Truck, Icon.Wrench, Icon.FaceSmile, Icon.Gear])
+        foreach (var icon in (Icon[])[Icon.Soap, Icon.Socks, Icon.Cart, Icon.Truck, Icon.Wrench, Icon.FaceSmile, Icon.Gear])
             Part(icons).Add(new Image { Sprite = icon, Color = Palette.Teal });
     }
 

@@ -10,5 +10,6 @@ public static class ShowcaseScene
     private static void Build(SceneObject root)
     {
         ShowcaseShop.Build(root);
+        ShowcasePanel.Build(root);
     }
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Tarnwick.Desktop.Rendering.Gpu;
+using Tarnwick.Desktop.Ui;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Graphics.Drawing;
@@ -27,11 +28,8 @@ internal sealed class WorldRenderer : IDisposable
         (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));
     }
 
-    /// <param name="drawInWorld">
-    /// Draws what else stands in the world, such as labels. It is given the matrix from the world to OpenGL's clip space,
-    /// and runs with blending on and the world's depth tested but not written.
-    /// </param>
-    public void Draw(Action<Matrix4x4>? drawInWorld = null)
+    /// <param name="signs">Draws the canvases that stand in the world, with its depth tested but not written.</param>
+    public void Draw(UiRenderer signs)
     {
         if (_graphics.Camera is not { } camera)
         {
@@ -45,7 +43,7 @@ internal sealed class WorldRenderer : IDisposable
         _shadows.Draw(_plan.Shadows);
 
         BeginPicture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        DrawWorld(camera, drawInWorld);
+        DrawWorld(camera, signs);
         _smooth?.CopyToWindow();
 
         MeshStore.Release();
@@ -75,7 +73,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    private void DrawWorld(Camera camera, Action<Matrix4x4>? drawInWorld)
+    private void DrawWorld(Camera camera, UiRenderer signs)
     {
         var worldToClip = camera.View * camera.Projection;
         DrawOpaque(_plan.Main, worldToClip);
@@ -83,10 +81,7 @@ internal sealed class WorldRenderer : IDisposable
         DrawTransparent(_plan.Main, worldToClip);
 
         MeshStore.Release();
-        drawInWorld?.Invoke(worldToClip * Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthTest();
+        signs.DrawInWorld(camera, camera.Layers & ~camera.OverlayLayers);
         Rlgl.EnableDepthMask();
         _outlines.Draw(_plan, camera);
         if (_plan.Overlay.IsEmpty)
@@ -95,6 +90,7 @@ internal sealed class WorldRenderer : IDisposable
         _gl.ClearDepth();
         DrawOpaque(_plan.Overlay, worldToClip);
         DrawTransparent(_plan.Overlay, worldToClip);
+        signs.DrawInWorld(camera, camera.Layers & camera.OverlayLayers);
         Rlgl.EnableDepthMask();
     }
 

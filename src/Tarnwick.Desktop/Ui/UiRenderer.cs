@@ -26,8 +26,8 @@ internal sealed class UiRenderer : IDisposable
     }
 
     /// <summary>Tests against whatever depth the caller has set up.</summary>
-    public void DrawInWorld(Camera camera, LayerMask layers, Matrix4x4 worldToClip) =>
-        Draw(_painter.PaintWorld(camera, layers), worldToClip);
+    public void DrawInWorld(Camera camera, LayerMask layers) =>
+        Draw(_painter.PaintWorld(camera, layers), camera.View * camera.Projection);
 
     public void DrawOnScreen() =>
         Draw(_painter.PaintScreen(), Matrix4x4.CreateOrthographicOffCenter(0f, _ui.ScreenSize.X, 0f, _ui.ScreenSize.Y, -1f, 1f));

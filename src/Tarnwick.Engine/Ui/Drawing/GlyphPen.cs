@@ -13,6 +13,15 @@ internal readonly record struct GlyphPen(Brush Brush, float Size, float Outline 
     private const float Shifts = 3f;
     private const float LargestShifted = 40f;
 
+    /// <summary>Draws an icon in the middle of an area, as large as fits, whatever the pen's own size.</summary>
+    public void Draw(Icon icon, Rect area, Color color)
+    {
+        var glyph = Font.Icons.GlyphOf((int)icon);
+        var ink = Font.Icons.Bounds(glyph);
+        var size = MathF.Min(area.Width / MathF.Max(ink.Width, 1f), area.Height / MathF.Max(ink.Height, 1f));
+        (this with { Size = size }).Draw(Font.Icons, glyph, area.Center - ink.Center * size * Zoom, color);
+    }
+
     public void Draw(Font font, int glyph, Vector2 origin, Color color)
     {
         var size = MathF.Round(4f * MathF.Min(Size, Brush.IsPixelExact ? LargestOnScreen : LargestOtherwise)) / 4f;
@@ -27,7 +36,8 @@ internal readonly record struct GlyphPen(Brush Brush, float Size, float Outline 
             (scale, shift) = (1f, MathF.Round((x - origin.X) * Shifts) / Shifts);
         }
 
-        var stamp = Brush.Atlas.Glyph(font, glyph, size, shift, MathF.Round(4f * Outline / scale) / 4f, (int)MathF.Round(Blur / scale));
+        var outline = MathF.Round(4f * Outline / scale) / 4f;
+        var stamp = Brush.Atlas.Glyph(font, glyph, size, shift, outline, (int)MathF.Round(Blur / scale));
         var min = origin + stamp.Origin * scale * Zoom;
         Brush.Quad(new(min, min + stamp.Texels.Size * scale * Zoom), stamp.Texels, color);
     }

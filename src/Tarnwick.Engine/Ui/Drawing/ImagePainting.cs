@@ -1,5 +1,4 @@
 using Tarnwick.Engine.Maths;
-using Tarnwick.Engine.Ui.Fonts;
 
 namespace Tarnwick.Engine.Ui.Drawing;
 
@@ -39,11 +38,7 @@ internal static class ImagePainting
 
         if (sprite.Icon is { } icon)
         {
-            var glyph = Font.Icons.GlyphOf((int)icon);
-            var ink = Font.Icons.Bounds(glyph);
-            var size = MathF.Min(area.Width / MathF.Max(ink.Width, 1f), area.Height / MathF.Max(ink.Height, 1f));
-            var pen = new GlyphPen(brush, size, Blur: blur, Zoom: zoom);
-            pen.Draw(Font.Icons, glyph, area.Center - ink.Center * size * zoom, color);
+            new GlyphPen(brush, area.Height, Blur: blur, Zoom: zoom).Draw(icon, area, color);
         }
         else if (sprite.Picture is { } picture)
         {
@@ -61,7 +56,7 @@ internal static class ImagePainting
     {
         var largest = MathF.Min(MathF.Min(area.Width, area.Height), Stamps.LargestSide) / 2f;
         var radius = Math.Clamp(image.Radius * brush.Density, 0f, largest);
-        var border = image.BorderWidth > 0f ? MathF.Min(MathF.Max(1f, MathF.Round(image.BorderWidth * brush.Density)), largest) : 0f;
+        var border = MathF.Min(MathF.Max(MathF.Sign(image.BorderWidth), MathF.Round(image.BorderWidth * brush.Density)), largest);
         if (image.FillAmount < 1f && radius > 0f)
             area = FilledPart(area, image, 2f * radius);
 
@@ -81,8 +76,8 @@ internal static class ImagePainting
             Slices(brush, area.Grown(-inset), corner, image.Color * image.BottomTint, image.Color, hasMiddle: true);
         }
 
-        if (border > 0f && image.BorderColor.A > 0f)
-            Slices(brush, area, brush.Atlas.Corner(Halves(radius), border, 0), image.BorderColor, image.BorderColor, hasMiddle: false);
+        if (border > 0f && image.BorderColor is { A: > 0f } band)
+            Slices(brush, area, brush.Atlas.Corner(Halves(radius), border, 0), band, band, hasMiddle: false);
     }
 
     /// <summary>A rounded bar keeps a round tip: it is shortened as far as its corners allow, and only then cut.</summary>
@@ -107,7 +102,8 @@ internal static class ImagePainting
 
         var reach = Vector2.Min(corner.Texels.Size - Vector2.One, outer.Size / 2f);
         ReadOnlySpan<Vector2> cuts = [outer.Min, outer.Min + reach, outer.Max - reach, outer.Max];
-        ReadOnlySpan<Vector2> texels = [corner.Texels.Min, corner.Texels.Min + reach, corner.Texels.Min + reach, corner.Texels.Min];
+        var (rim, core) = (corner.Texels.Min, corner.Texels.Min + reach);
+        ReadOnlySpan<Vector2> texels = [rim, core, core, rim];
         for (var row = 0; row < 3; row++)
         {
             var (low, high) = (ColorAt(cuts[row].Y), ColorAt(cuts[row + 1].Y));

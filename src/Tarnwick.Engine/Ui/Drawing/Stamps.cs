@@ -53,7 +53,8 @@ internal static class Stamps
         var (width, height) = ((int)(box.Max.X - origin.X) + 1, (int)(box.Max.Y - origin.Y) + 1);
 
         var rasteriser = new Rasteriser(width, height);
-        GlyphTracer.Trace(font, key.Glyph, Matrix3x2.CreateScale(font.Unit) * toPixels * Matrix3x2.CreateTranslation(-origin), rasteriser);
+        var toStamp = Matrix3x2.CreateScale(font.Unit) * toPixels * Matrix3x2.CreateTranslation(-origin);
+        GlyphTracer.Trace(font, key.Glyph, toStamp, rasteriser);
         var coverage = rasteriser.ToCoverage().Grown(key.Band).Blurred(key.Blur);
         return atlas.Add(key, width, height, origin, (x, y) => Pack(new(MathF.Pow(coverage[x, y], InkGamma))));
     }
@@ -64,8 +65,8 @@ internal static class Stamps
         var side = margin + (int)MathF.Ceiling(MathF.Max(radius, key.Band)) + key.Blur + 2;
         return atlas.Add(key, side, side, new(-margin), (x, y) =>
         {
-            var fromCentre = new Vector2(margin + radius - 0.5f) - new Vector2(x, y);
-            var depth = radius - Vector2.Max(fromCentre, Vector2.Zero).Length() - MathF.Min(MathF.Max(fromCentre.X, fromCentre.Y), 0f);
+            var outward = new Vector2(margin + radius - 0.5f) - new Vector2(x, y);
+            var depth = radius - Vector2.Max(outward, Vector2.Zero).Length() - MathF.Min(MathF.Max(outward.X, outward.Y), 0f);
             return Pack(new(Inside(depth) - (key.Band > 0f ? Inside(depth - key.Band) : 0f)));
         });
 

@@ -32,10 +32,10 @@ internal static class TextPainting
 
             foreach (ref var letter in letters[line.Start..line.End])
             {
-                if (letter.SpriteName is null && letter.HasInk)
+                if (letter.SpriteName is { } name && (letter.Sprite ??= World.Current.Ui.FindTextSprite(name)) is { } sprite)
+                    DrawSprite(pen, sprite, at, label, letter.Color, undercoat);
+                else if (letter.HasInk)
                     pen.Draw(letter.Font, letter.Glyph, at, ColorOf(label, undercoat ?? letter.Color));
-                else if (letter.SpriteName is not null && undercoat is null)
-                    DrawSprite(pen, ref letter, at, label);
                 at.X += (letter.Advance + letter.Kerning) * pen.Size;
             }
 
@@ -44,17 +44,17 @@ internal static class TextPainting
         }
     }
 
-    private static void DrawSprite(in GlyphPen pen, ref Letter letter, Vector2 at, Label label)
+    private static void DrawSprite(in GlyphPen pen, Sprite sprite, Vector2 at, Label label, Color? ink, Color? undercoat)
     {
-        if ((letter.Sprite ??= World.Current.Ui.FindTextSprite(letter.SpriteName ?? "")) is not { } sprite)
-            return;
+        var centre = at + new Vector2(Letter.SpriteAdvance, TextBlock.CapHeight) * pen.Size / 2f;
+        var area = new Rect(centre, centre).Grown(SpriteSize * pen.Size / 2f);
 
         // A plain icon is ink like the letters around it; anything with colours of its own keeps them.
-        var isInk = sprite.Icon is not null && sprite.Tint == Color.White;
-        var centre = at + new Vector2(letter.Advance, TextBlock.CapHeight) * pen.Size / 2f;
-        var area = new Rect(centre, centre).Grown(SpriteSize * pen.Size / 2f);
-        pen.Brush.Paint(sprite, area, ColorOf(label, isInk ? letter.Color : Color.White));
+        if (sprite.Icon is { } icon)
+            pen.Draw(icon, area, ColorOf(label, undercoat ?? (sprite.Tint == Color.White ? ink : sprite.Tint)));
+        else if (undercoat is null)
+            pen.Brush.Paint(sprite, area, ColorOf(label, Color.White));
     }
 
-    private static Color ColorOf(Label label, Color? own) => own is { } color ? color.WithAlpha(color.A * label.Alpha) : label.Color;
+    private static Color ColorOf(Label label, Color? own) => own?.WithAlpha(own.Value.A * label.Alpha) ?? label.Color;
 }
