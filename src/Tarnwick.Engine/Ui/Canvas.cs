@@ -7,7 +7,7 @@ public enum CanvasSpace
     /// <summary>Covers the window, over everything else.</summary>
     Screen,
 
-    /// <summary>A flat sheet in the scene, read by someone who looks along its forward axis. Its scale is metres per unit.</summary>
+    /// <summary>A flat sheet in the scene, read when looking along its forward axis. Its scale is metres per unit.</summary>
     World,
 
     /// <summary>A sheet in the scene that is always drawn turned to the camera.</summary>

@@ -4,7 +4,7 @@ using Tarnwick.Engine.Ui.Drawing;
 
 namespace Tarnwick.Engine.Ui;
 
-/// <summary>Something drawn in an object's rectangle. Children are drawn over their parent, later siblings over earlier.</summary>
+/// <summary>Something drawn in an object's rectangle. Children cover their parent, later siblings earlier ones.</summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
@@ -16,7 +16,7 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether the pointer stops here, however transparent the graphic is. Only images do, unless told otherwise.</summary>
+    /// <summary>Whether the pointer stops here, however transparent the graphic is. Images start with it on.</summary>
     public bool CatchesPointer { get; set; }
 
     public UiRect Rect => field ??= UiRect.Of(Owner);

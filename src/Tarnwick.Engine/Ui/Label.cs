@@ -48,8 +48,9 @@ public sealed class Label : Graphic, IMeasurable
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>The text without its tags and sprites, as a player reads it.</summary>
-    public string PlainText => string.Concat(
-        _block.Read().Letters.Where(letter => letter.SpriteName is null).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText => string.Concat(_block.Read().Letters
+        .Where(letter => letter.SpriteName is null)
+        .Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     /// <summary>The width of the longest line when nothing wraps or shrinks.</summary>
     public float PreferredWidth => _block.MeasureWidth();

@@ -18,8 +18,8 @@ public sealed class UiGroup : Component
     public static UiGroup Of(SceneObject owner) => owner.Get<UiGroup>() ?? owner.Add(new UiGroup());
 
     /// <summary>False when any group at or above the object is not <see cref="Interactable"/>.</summary>
-    public static bool AllowsInteraction(SceneObject? target) =>
-        target is null || (target.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(target.Parent));
+    public static bool AllowsInteraction(SceneObject? target) => target is null
+        || (target.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(target.Parent));
 
     /// <summary>The alphas of all groups at and above the object, multiplied.</summary>
     public static float AlphaOf(SceneObject? target) =>

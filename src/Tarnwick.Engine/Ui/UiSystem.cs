@@ -3,7 +3,7 @@ using Tarnwick.Engine.Hosting;
 
 namespace Tarnwick.Engine.Ui;
 
-/// <summary>Keeps the enabled canvases, lays them out at the end of each frame, and finds what lies under a screen point.</summary>
+/// <summary>Keeps the enabled canvases, lays them out at the end of each frame, and finds what is under the pointer.</summary>
 public sealed class UiSystem
 {
     private readonly IDisplay _display;
@@ -53,7 +53,7 @@ public sealed class UiSystem
             canvas.LayOut(this);
     }
 
-    /// <summary>Replaces <paramref name="hits"/> by the graphics that catch the pointer at a screen point, topmost first.</summary>
+    /// <summary>Replaces <paramref name="hits"/> by the graphics that catch the pointer at a point, topmost first.</summary>
     public void HitTest(Vector2 screenPoint, List<Graphic> hits)
     {
         hits.Clear();

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Engine.Ui.Drawing;
 
-/// <summary>Paints images and sprites. A rounded rectangle is one corner stamp, mirrored four times and stretched between.</summary>
+/// <summary>Paints images and sprites. A rounded rectangle is one corner stamp, mirrored and stretched.</summary>
 internal static class ImagePainting
 {
     public static void Paint(this Brush brush, Image image)

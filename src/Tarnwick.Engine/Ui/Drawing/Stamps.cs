@@ -22,7 +22,7 @@ internal static class Stamps
     }
 
     /// <summary>
-    /// The lower left corner of a rounded rectangle, reaching in to where nothing changes any more. With a border, only that band.
+    /// The lower left corner of a rounded rectangle, up to where nothing changes any more. With a border, only that band.
     /// </summary>
     public static Stamp Corner(this Atlas atlas, float radius, float border, int blur)
     {

@@ -21,7 +21,7 @@ internal readonly struct FontBytes(byte[] file, int start = 0)
     /// <summary>The place that the 16-bit offset stored at <paramref name="offset"/> leads to.</summary>
     public FontBytes Follow(int offset) => At(U16(offset));
 
-    /// <summary>Among records sorted by a leading 16-bit key, the index of the last whose key is not above this one, or -1.</summary>
+    /// <summary>Among records sorted by a leading 16-bit key, the index of the last that is not above this key, or -1.</summary>
     public int Floor(int key, int count, int stride)
     {
         var (low, high) = (0, count);

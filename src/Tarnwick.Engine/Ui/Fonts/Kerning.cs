@@ -58,7 +58,9 @@ internal sealed class Kerning
 
     // Both kinds of list are a count followed by sorted records; a range is a first glyph, a last glyph and a value.
     private static int? Find(FontBytes list, int glyph, int stride) =>
-        list.At(2).Floor(glyph, list.U16(0), stride) is var index and >= 0 && list.U16(2 + index * stride) == glyph ? index : null;
+        list.At(2).Floor(glyph, list.U16(0), stride) is var index and >= 0 && list.U16(2 + index * stride) == glyph
+            ? index
+            : null;
 
     private static FontBytes? FindRange(FontBytes list, int glyph) =>
         list.At(2).Floor(glyph, list.U16(0), 6) is var index and >= 0 && glyph <= list.U16(4 + index * 6)

@@ -10,7 +10,7 @@ public abstract class LineLayout : ChildLayout
 
     private protected float Gaps(int count) => Spacing * (count - 1);
 
-    /// <summary>Fits the lengths to the room by their weights, as far as their minimums allow. Returns what is left over.</summary>
+    /// <summary>Fits the lengths to the room by their weights, as far as their minimums allow. Returns the rest.</summary>
     private protected static float Share(Span<Stretch> stretches, float room)
     {
         foreach (var stretch in stretches)

@@ -24,6 +24,8 @@ internal record struct Letter(int CodePoint, Font Font, int Glyph, float Advance
     public readonly bool IsLineBreak => CodePoint == '\n';
     public readonly bool HasInk => CodePoint > ' ';
 
+    public static Letter OfSprite(string name) => new('*', Font.Icons, Font.MissingGlyph, SpriteAdvance) { SpriteName = name };
+
     /// <summary>What the text font lacks is looked for in the icon font.</summary>
     public static Letter Of(int codePoint, Font font)
     {

@@ -41,7 +41,7 @@ internal ref struct Markup(List<Letter> letters, List<Color> colors, int boldDep
         else if (Color.TryParse(ValueOf(tag, "color="), out var color))
             colors.Add(color);
         else if (ValueOf(tag, "sprite name=") is { IsEmpty: false } name)
-            letters.Add(new('*', Font.Icons, 0, Letter.SpriteAdvance) { Index = index, Color = OpenColor, SpriteName = new(name) });
+            letters.Add(Letter.OfSprite(new(name)) with { Index = index, Color = OpenColor });
         else
             return false;
         return true;
