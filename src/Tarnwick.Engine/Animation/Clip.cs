@@ -70,7 +70,7 @@ public sealed class Clip : Motion
         return With(joint, Aspect.Alpha, t => new(alpha.Evaluate(t)));
     }
 
-    /// <summary>Swings a joint like a pendulum, by <paramref name="degrees"/> to either side of <paramref name="around"/>.</summary>
+    /// <summary>Swings a joint by <paramref name="degrees"/> to either side of <paramref name="around"/>.</summary>
     /// <param name="phase">How much of a swing it is ahead: 0.5 for the other leg.</param>
     public Clip Swing(string joint, Vector3 degrees, float phase = 0f, int times = 1, Vector3 around = default) =>
         Turn(joint, t => around + degrees * MathF.Sin((t * times + phase) * MathF.Tau));
@@ -78,7 +78,7 @@ public sealed class Clip : Motion
     /// <summary>Turns a joint at an even pace, by <paramref name="degrees"/> in all.</summary>
     public Clip Spin(string joint, Vector3 degrees) => Turn(joint, t => degrees * t);
 
-    /// <summary>Has <see cref="ClipDriver.Cued"/> raised whenever the clip passes that moment: a footfall, a lid shutting.</summary>
+    /// <summary>Has <see cref="ClipDriver.Cued"/> raised whenever the clip passes that moment, such as a footfall.</summary>
     public Clip Cue(string name, float at) => new(Name, Length, IsLooping, Tracks, Cues.Add((name, at)));
 
     /// <summary>The same movement at another pace and under another name, to be added to or to have joints replaced.</summary>

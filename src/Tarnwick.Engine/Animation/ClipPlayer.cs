@@ -19,7 +19,7 @@ public sealed class ClipPlayer : ClipDriver
 
     private protected override float GroundSpeed => Speed;
 
-    /// <summary>Starts a clip from its beginning. For a name that the player lacks, nothing changes and none is returned.</summary>
+    /// <summary>Starts a clip from its beginning. For an unknown name, nothing changes and none is returned.</summary>
     public Playback? Play(string name, float fadeSeconds = 0f) =>
         _clips.TryGetValue(name, out var clip) ? Play(clip, fadeSeconds) : null;
 

@@ -25,7 +25,7 @@ public static class PoseTweens
 
         public ValueTween TweenScale(float end, float seconds) => target.TweenScale(new Vector3(end), seconds);
 
-        /// <summary>Moves to a point in the world in an arc that rises <paramref name="height"/> above the straight way.</summary>
+        /// <summary>Moves to a world point in an arc that rises <paramref name="height"/> above the straight way.</summary>
         public ValueTween JumpTo(Vector3 end, float height, float seconds) => ValueTween.Toward(
             target, end, seconds, () => target.Position, now => target.Position = now,
             (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * (4f * height * t * (1f - t)));
@@ -51,12 +51,14 @@ public static class PoseTweens
         public void StopTweens() => World.Current.Tweens.StopAllOf(target);
     }
 
-    private static Quaternion Turn(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t));
+    private static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, t));
 
     private static ValueTween SwingScale(SceneObject target, Swings swings, float seconds) =>
         Swing(target, swings, seconds, () => target.LocalScale, (rest, offset) => target.LocalScale = rest + offset);
 
-    private static ValueTween Swing<T>(SceneObject target, Swings swings, float seconds, Func<T> read, Action<T, Vector3> write) =>
+    private static ValueTween Swing<T>(
+        SceneObject target, Swings swings, float seconds, Func<T> read, Action<T, Vector3> write) =>
         new ValueTween(target, seconds, () =>
         {
             var rest = read();

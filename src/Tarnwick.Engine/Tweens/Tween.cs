@@ -75,7 +75,7 @@ public abstract class Tween
     /// <summary>Takes back what a tween without duration did when it was made, because its turn has not come yet.</summary>
     internal abstract void Rewind();
 
-    /// <summary>Moves on in time, and returns the seconds that were left over when the tween ended; none while it goes on.</summary>
+    /// <summary>Moves on in time, and returns the seconds left over when the tween ended; none while it goes on.</summary>
     internal float? Advance(float seconds)
     {
         if (!IsRunning)

@@ -18,6 +18,6 @@ public static class UiTweens
     public static ValueTween TweenFill(this Image image, float end, float seconds) =>
         ValueTween.Toward(image.Owner, end, seconds, () => image.FillAmount, now => image.FillAmount = now, float.Lerp);
 
-    public static ValueTween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) =>
-        ValueTween.Toward(rect.Owner, end, seconds, () => rect.AnchoredPosition, now => rect.AnchoredPosition = now, Vector2.Lerp);
+    public static ValueTween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) => ValueTween.Toward(
+        rect.Owner, end, seconds, () => rect.AnchoredPosition, now => rect.AnchoredPosition = now, Vector2.Lerp);
 }

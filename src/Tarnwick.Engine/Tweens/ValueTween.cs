@@ -38,7 +38,7 @@ public sealed class ValueTween : Tween
         return this;
     }
 
-    /// <summary>Plays the tween that many times in all; when <paramref name="backAndForth"/>, every second time backward.</summary>
+    /// <summary>Plays it that many times in all; when <paramref name="backAndForth"/>, every second time backward.</summary>
     public ValueTween Repeated(int times, bool backAndForth = false)
     {
         (_laps, _isBackAndForth) = (Math.Max(1, times), backAndForth);

@@ -21,7 +21,7 @@ internal sealed class Channel(SceneObject joint, Aspect aspect)
         _weight += weight;
     }
 
-    /// <summary>Whatever weight the layer's clips left unclaimed goes to the layers below, and at last to the rest pose.</summary>
+    /// <summary>The weight that the layer's clips left unclaimed goes to the layers below, or to the rest pose.</summary>
     public void CloseLayer()
     {
         _value = _sum + Aligned(_value) * (1f - _weight);

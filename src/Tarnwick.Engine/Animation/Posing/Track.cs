@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine.Animation.Posing;
 
-/// <summary>One aspect of one joint through a clip. It is sampled once, so that playing needs no search and no trigonometry.</summary>
+/// <summary>One aspect of one joint through a clip. It is sampled once, so that playing needs no trigonometry.</summary>
 internal sealed class Track
 {
     public const int SamplesPerSecond = 60;

@@ -15,7 +15,8 @@ public sealed class ColorBlinkFeedback : Feedback
     public Color InitialColor { get; init; } = Color.White;
     public Color FlickedColor { get; init; } = Color.White;
 
-    public override void Do() => Renderer.TweenTint(FlickedColor, Duration).Repeated(FlickedTimes, backAndForth: true).Then(Restore);
+    public override void Do() =>
+        Renderer.TweenTint(FlickedColor, Duration).Repeated(FlickedTimes, backAndForth: true).Then(Restore);
 
     protected override void OnEnabled() => Restore();
 

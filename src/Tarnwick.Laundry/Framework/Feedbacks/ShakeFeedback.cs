@@ -10,5 +10,6 @@ public sealed class ShakeFeedback : Feedback
     public Vector3 Strength { get; init; } = Vector3.One;
     public int Vibro { get; init; } = 10;
 
-    public override void Do() => Model.ShakePosition(new(Strength, Vibro), Duration).Then(() => Model.LocalPosition = Vector3.Zero);
+    public override void Do() =>
+        Model.ShakePosition(new(Strength, Vibro), Duration).Then(() => Model.LocalPosition = Vector3.Zero);
 }

@@ -20,6 +20,7 @@ public sealed class MultipleImage : Component
         if (ignoreTimeScale)
             _fade.InRealTime();
 
-        Tween Fade(Graphic image) => image.TweenColor(useAlpha ? target : target.WithAlpha(image.Alpha), duration).Eased(Ease.Linear);
+        Tween Fade(Graphic image) =>
+            image.TweenColor(useAlpha ? target : target.WithAlpha(image.Alpha), duration).Eased(Ease.Linear);
     }
 }

@@ -39,8 +39,8 @@ public sealed class ScrollViewWithArrow : Component
         var index = MathF.Round((_turn is { IsRunning: true } ? _turningTo : ScrollRect.Offset.X) / pitch);
         _turningTo = Math.Clamp((index + pages * slotsPerPage) * pitch, 0f, ScrollRect.Range.X);
         _turn?.Stop();
-        _turn = Tween.Number(ScrollRect.Offset.X, _turningTo, TurnSeconds, x => ScrollRect.Offset = ScrollRect.Offset with { X = x })
-            .InRealTime()
-            .TiedTo(Owner);
+        _turn = Tween.Number(ScrollRect.Offset.X, _turningTo, TurnSeconds, ScrollTo).InRealTime().TiedTo(Owner);
     }
+
+    private void ScrollTo(float x) => ScrollRect.Offset = ScrollRect.Offset with { X = x };
 }

@@ -9,7 +9,7 @@ public interface IViewportHandler
     /// <summary>Raised just before, unless the window was on the stack already.</summary>
     event Action<IWindow>? OnWindowShow;
 
-    /// <summary>Raised when a closing ends, and for <see cref="HideTop"/> and <see cref="HideAll"/> also when it starts.</summary>
+    /// <summary>Raised when a closing ends, and for <see cref="HideTop"/> and <see cref="HideAll"/> also as it starts.</summary>
     event Action<IWindow>? OnWindowHide;
 
     int ActiveWindowAmount { get; }

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Engine.Animation;
@@ -25,7 +26,8 @@ public sealed class ClipPlayerTests : IDisposable
         var body = _stage.Root.AddChild("body", euler: new(0f, 90f, 0f));
         _shoulder = body.AddChild("Shoulder", Rest);
         _hand = _shoulder.AddChild("Elbow", Vector3.Down * 0.3f).AddChild("Hand", Vector3.Down * 0.3f);
-        _player = body.Add(new ClipPlayer(Raise, Shift) { Limbs = [new(LimbGoal.LeftHand, "Shoulder", "Elbow", "Hand", Vector3.Back)] });
+        var arm = new Limb(LimbGoal.LeftHand, "Shoulder", "Elbow", "Hand", Vector3.Back);
+        _player = body.Add(new ClipPlayer(Raise, Shift) { Limbs = [arm] });
         _player.Cued += _cues.Add;
     }
 
@@ -100,6 +102,16 @@ public sealed class ClipPlayerTests : IDisposable
         weight = 0f;
         _stage.Step();
         AssertNear(Rest + Vector3.Down * 0.6f, _hand.Position);
+    }
+
+    [Fact]
+    public void AnInterfaceClipCanFadeItsOwnObjectThroughAPause()
+    {
+        var toast = _stage.Root.AddChild("toast");
+        toast.Add(new ClipPlayer { UsesRealTime = true }).Play(Clip.Once("Out", 1f).Fade(Clip.Self, (0f, 1f), (1f, 0f)));
+        Time.Scale = 0f;
+        _stage.Run(0.5f);
+        Assert.Equal(0.5f, UiGroup.AlphaOf(toast), 0.001f);
     }
 
     [Fact]

@@ -71,8 +71,8 @@ public sealed class FeedbackTests : IDisposable
     public void AFlashIgnoresASecondStartButCanPlayAgainAfterBeingSwitchedOff()
     {
         var image = _model.Add(new Image());
-        var flash = _model.Add(new CurveColorFeedback { Image = image, R = Rising, G = Rising, B = Rising, A = Rising, Duration = 1f });
-        flash.Do();
+        var flash = new CurveColorFeedback { Image = image, R = Rising, G = Rising, B = Rising, A = Rising, Duration = 1f };
+        _model.Add(flash).Do();
         _stage.Run(0.5f);
         flash.Do();
         Assert.Equal(0.5f, image.Alpha, 0.001f);

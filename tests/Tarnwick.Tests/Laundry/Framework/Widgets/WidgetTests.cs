@@ -99,9 +99,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ACarouselSettlesOnTheNearestItemOrTheOneAskedFor()
     {
-        var (items, bar) = (Slots(4), _widget.Add(new Scrollbar { Handle = UiRect.Of(_widget.AddChild("handle")), Value = 0.6f }));
-        var carousel = _widget.Add(
-            _stage.Container.Inject(new DynamicScrollRect { Scrollbar = bar, Container = items.Owner, CanScaled = true, Lerp = true }));
+        var items = Slots(4);
+        var bar = _widget.Add(new Scrollbar { Handle = UiRect.Of(_widget.AddChild("handle")), Value = 0.6f });
+        var carousel = new DynamicScrollRect { Scrollbar = bar, Container = items.Owner, CanScaled = true, Lerp = true };
+        _widget.Add(_stage.Container.Inject(carousel));
         Press();
         _stage.Run(2f);
         Assert.Equal(2f / 3f, bar.Value, 0.001f);

@@ -44,8 +44,8 @@ public sealed class WindowTests : IDisposable
         Time.Scale = 0f;
     }
 
-    private string Interactable => string.Join(
-        ' ', _stage.Root.GetAllInChildren<Window>(true).Where(each => each.CanvasGroup.Interactable).Select(each => each.Owner.Name));
+    private string Interactable => string.Join(' ', _stage.Root.GetAllInChildren<Window>(includeInactive: true)
+        .Where(each => each.CanvasGroup.Interactable).Select(each => each.Owner.Name));
 
     public void Dispose() => _stage.Dispose();
 
