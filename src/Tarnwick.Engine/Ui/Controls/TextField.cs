@@ -1,0 +1,173 @@
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Input;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui.Events;
+
+namespace Tarnwick.Engine.Ui.Controls;
+
+/// <summary>
+/// One line of text that the player writes. From a click or the submit key until they leave it, the keyboard does nothing else.
+/// A gamepad spells: up and down turn the letter before the caret, right adds one and left takes one away.
+/// </summary>
+public sealed class TextField : Selectable, IClickTarget, IEngagedControl
+{
+    private const string GamepadLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ 0123456789.-";
+    private const float BlinkSeconds = 1f;
+
+    private readonly KeyRepeat _repeat = new();
+    private string _text = "";
+    private int _caret;
+    private int _firstFrame;
+    private float _lastEdit;
+
+    public event Action<string>? TextChanged;
+
+    /// <summary>Fills a clipped parent, in which it slides to keep the caret in view.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>A child of the label.</summary>
+    public required Graphic Caret { get; init; }
+
+    /// <summary>Shown while there is no text.</summary>
+    public Graphic? Placeholder { get; init; }
+
+    /// <summary>How long the player can make the text.</summary>
+    public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Asked, with the text and the caret's index, whether a character may be typed.</summary>
+    public Func<string, int, char, bool>? Accepts { get; set; }
+
+    public string Text
+    {
+        get => _text;
+        set => Change(value, value.Length);
+    }
+
+    public bool IsEditing { get; private set; }
+
+    SceneObject IEngagedControl.Area => Owner;
+
+    bool IEngagedControl.IsExclusive => false;
+
+    private static ReadOnlySpan<Key> LeavingKeys => [Key.Enter, Key.Tab, Key.UpArrow, Key.DownArrow];
+    private static UserInput Input => World.Current.Input;
+
+    void IClickTarget.OnClicked(PointerEvent pointer)
+    {
+        if (!pointer.IsPrimary || !IsUsable)
+            return;
+
+        var isByKeys = pointer.Kind == PointerKind.Keys;
+        if (IsEditing && isByKeys)
+        {
+            Focus.TryDismiss();
+            return;
+        }
+
+        Focus.Engage(this);
+        (IsEditing, Input.IsTyping, _firstFrame) = (true, true, Time.FrameCount);
+        Change(_text, isByKeys ? _text.Length : Label.CaretIndexAt(Label.Rect.ScreenToLocal(pointer.Position)));
+    }
+
+    void IEngagedControl.Dismiss() => (IsEditing, Input.IsTyping) = (false, false);
+
+    protected internal override bool TakeMove(Direction direction)
+    {
+        if (!IsEditing)
+            return false;
+
+        if (direction == Direction.Left)
+            Erase(_caret - 1);
+        else if (direction == Direction.Right || _caret == 0)
+            Spell(_text, _caret, -1, 1);
+        else
+            TurnLetter(direction == Direction.Down ? 1 : -1);
+        return true;
+    }
+
+    protected override void OnEnabled() => Show();
+
+    protected internal override void OnUpdate()
+    {
+        if (IsEditing && Time.FrameCount > _firstFrame)
+            Read(Input.Keyboard);
+        Show();
+    }
+
+    private void Read(Keyboard keys)
+    {
+        foreach (var character in keys.TypedText)
+            TryInsert(_text, _caret, character);
+
+        if (_repeat.Fires(keys, Key.Backspace))
+            Erase(_caret - 1);
+        else if (_repeat.Fires(keys, Key.Delete))
+            Erase(_caret);
+        else if (_repeat.Fires(keys, Key.LeftArrow))
+            Change(_text, _caret - 1);
+        else if (_repeat.Fires(keys, Key.RightArrow))
+            Change(_text, _caret + 1);
+        else if (keys.WasPressed(Key.Home) || keys.WasPressed(Key.End))
+            Change(_text, keys.WasPressed(Key.Home) ? 0 : _text.Length);
+
+        foreach (var key in LeavingKeys)
+        {
+            if (keys.WasPressed(key))
+                Focus.TryDismiss();
+        }
+    }
+
+    private bool TryInsert(string text, int index, char character)
+    {
+        if (text.Length >= MaxLength || char.IsControl(character) || char.IsSurrogate(character)
+            || Accepts?.Invoke(text, index, character) == false)
+        {
+            return false;
+        }
+
+        Change(text.Insert(index, character.ToString()), index + 1);
+        return true;
+    }
+
+    private void Erase(int index)
+    {
+        if (index >= 0 && index < _text.Length)
+            Change(_text.Remove(index, 1), index);
+    }
+
+    private void TurnLetter(int step) =>
+        Spell(_text.Remove(_caret - 1, 1), _caret - 1, GamepadLetters.IndexOf(char.ToUpperInvariant(_text[_caret - 1])), step);
+
+    /// <summary>Inserts the next letter that is accepted, going round the gamepad's letters.</summary>
+    private void Spell(string text, int index, int letter, int step)
+    {
+        for (var tries = 0; tries < GamepadLetters.Length; tries++)
+        {
+            letter = (letter + step + GamepadLetters.Length) % GamepadLetters.Length;
+            if (TryInsert(text, index, GamepadLetters[letter]))
+                return;
+        }
+    }
+
+    private void Change(string text, int caret)
+    {
+        var isNew = text != _text;
+        (_text, _caret) = (text, Math.Clamp(caret, 0, text.Length));
+        Label.Text = text;
+        if (IsEditing)
+            _lastEdit = Time.UnscaledElapsed;
+        if (isNew)
+            TextChanged?.Invoke(text);
+    }
+
+    private void Show()
+    {
+        Placeholder?.Enabled = _text.Length == 0;
+        Caret.Enabled = IsEditing && (Time.UnscaledElapsed - _lastEdit) % BlinkSeconds < BlinkSeconds / 2f;
+
+        var caret = Label.CaretPosition(IsEditing ? _caret : 0);
+        Caret.Owner.LocalPosition = new(caret, 0f);
+        Label.Rect.AnchoredPosition = new(MathF.Min(0f, Label.Rect.LocalRect.Max.X - caret.X), 0f);
+    }
+}
