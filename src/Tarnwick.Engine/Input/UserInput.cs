@@ -18,6 +18,7 @@ public sealed class UserInput
     private readonly IDevicePort _port;
     private readonly Lifetime _lifetime;
     private readonly Dictionary<Control, Vector2> _onScreen = [];
+    private readonly List<Control> _usedUp = [];
 
     internal UserInput(FrameLoop loop, IDevicePort port, Lifetime lifetime)
     {
@@ -45,10 +46,23 @@ public sealed class UserInput
 
     internal CallList<UserAction> EnabledActions { get; } = new();
 
+    /// <summary>Offered each press of a back or pause button first. When it answers true, no action sees that press.</summary>
+    internal Func<bool>? TakeBackButton { get; set; }
+
     internal Vector2 Read(Control control) =>
-        _onScreen.TryGetValue(control, out var value) && value != Vector2.Zero ? value : control.ReadDevice(this);
+        _usedUp.Contains(control) ? Vector2.Zero
+        : _onScreen.TryGetValue(control, out var value) && value != Vector2.Zero ? value
+        : control.ReadDevice(this);
 
     internal void SetOnScreen(Control control, Vector2 value) => _onScreen[control] = value;
+
+    private void OfferBackButton(Control button, bool wasPressed, bool isHeld)
+    {
+        if (wasPressed && TakeBackButton?.Invoke() == true)
+            _usedUp.Add(button);
+        else if (!isHeld)
+            _usedUp.Remove(button);
+    }
 
     private void ReadDevices()
     {
@@ -59,6 +73,9 @@ public sealed class UserInput
         Mouse.Advance();
         Gamepad.Advance();
         Touchscreen.Advance();
+        OfferBackButton(Key.Escape, Keyboard.WasPressed(Key.Escape), Keyboard.IsHeld(Key.Escape));
+        OfferBackButton(GamepadButton.East, Gamepad.WasPressed(GamepadButton.East), Gamepad.IsHeld(GamepadButton.East));
+        OfferBackButton(GamepadButton.Start, Gamepad.WasPressed(GamepadButton.Start), Gamepad.IsHeld(GamepadButton.Start));
 
         if (Touchscreen.Fingers.Count > 0)
             LastUsed = DeviceKind.Touchscreen;

@@ -79,9 +79,6 @@ public static class Buttons
 
     extension(ButtonBehavior button)
     {
-        /// <summary>The engine's control, for links and for naming a window's first focus.</summary>
-        public Button Control => button.Owner.Require<Button>();
-
         public Label Label => button.Owner.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
 
         public PointEnterSoundTrigger Sounds => button.Owner.Require<PointEnterSoundTrigger>();

@@ -24,7 +24,7 @@ public static class ControlParts
             ring.Rect.OffsetMin -= new Vector2(0f, lip);
             (ring.BorderWidth, ring.BorderColor, ring.Enabled) = (RingWidth, surface.FocusRing, false);
 
-            node.Add(new ControlLook(control, face, ring, node.Group())
+            node.Add(new ControlLook(control, face, ring, UiGroup.Of(node))
             {
                 Rest = face.Color,
                 Lit = lit ?? surface.Lit,
@@ -52,7 +52,5 @@ public static class ControlParts
             image.CatchesPointer = true;
             return image;
         }
-
-        public UiGroup Group() => node.Get<UiGroup>() ?? node.Add(new UiGroup());
     }
 }

@@ -17,7 +17,7 @@ public static class Fields
         row.AsRow().Padded(new(Gap.Small, 0f)).Sized(height: 32f);
         var face = row.Solid(Surface.Light.Lit.WithAlpha(0f), Gap.Small);
         row.Body().OnOneLine().Wide();
-        var mark = row.Icon(Icon.Check, 14f, Theme.Accent).Owner.Group();
+        var mark = UiGroup.Of(row.Icon(Icon.Check, 14f, Theme.Accent).Owner);
         return row.Add(new Toggle { Mark = mark }).Dressed(face);
     });
 

@@ -19,7 +19,7 @@ public static class Gauges
         {
             var node = parent.Box("Switch").Sized(56f, 32f);
             var face = node.Solid(Color.Lerp(parent.Surface.Groove, parent.Surface.Ink, 0.12f), Image.Round);
-            var mark = node.Box("On").Shape(Theme.Accent, Image.Round).Owner.Group();
+            var mark = UiGroup.Of(node.Box("On").Shape(Theme.Accent, Image.Round).Owner);
             var knob = node.Box("Travel", 16f).Knob();
             return node.Add(new Switch { Knob = knob.Rect, Mark = mark, IsOn = isOn })
                 .Dressed(face, Color.Lerp(face.Color, Palette.Mint, 0.5f), swell: 4f);

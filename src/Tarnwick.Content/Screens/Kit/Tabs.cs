@@ -35,7 +35,7 @@ public static class Tabs
         public Toggle Choice(Phrase text, Sprite? icon = null)
         {
             var (toggle, active) = parent.Segment(new Toggle { Group = parent.Get<ToggleGroup>() }, text, icon);
-            toggle.Mark = active.Group();
+            toggle.Mark = UiGroup.Of(active);
             return toggle;
         }
 

@@ -11,8 +11,12 @@ namespace Tarnwick.Engine.Ui.Events;
 /// </summary>
 public sealed class UiFocus
 {
+    private readonly UiSystem _ui;
+
     internal UiFocus(FrameLoop frames, UiSystem ui, UserInput input)
     {
+        _ui = ui;
+        input.TakeBackButton = TryDismiss;
         frames.Add(FramePhase.Pointer, DropWhatIsOutOfReach);
         frames.Add(FramePhase.Pointer, new PointerRouter(ui, input, this).Route);
     }
@@ -68,7 +72,7 @@ public sealed class UiFocus
     {
         var wasLit = IsShown || Hovered == Selected;
         IsShown = true;
-        if (wasLit && Selected is { IsUsable: true } from && !from.TakeMove(direction) && Neighbour(from, direction) is { } next)
+        if (wasLit && Workable() is { } from && !from.TakeMove(direction) && Neighbour(from, direction) is { } next)
             Select(next);
     }
 
@@ -76,7 +80,7 @@ public sealed class UiFocus
     public void Submit()
     {
         IsShown = true;
-        if (Selected is not { IsUsable: true } control)
+        if (Workable() is not { } control)
             return;
 
         control.Flash();
@@ -134,6 +138,18 @@ public sealed class UiFocus
     {
         if (control?.Reach == Reach.Anywhere && CanSelect(control))
             Select(control);
+    }
+
+    /// <summary>The selected control, unless it is unusable or something from outside the scope, a fader say, lies over it.</summary>
+    private Selectable? Workable()
+    {
+        if (Selected is not { IsUsable: true } control)
+            return null;
+
+        using var hits = BorrowedList<Graphic>.Take();
+        _ui.HitTest(control.Rect.ScreenRect.Center, hits.Items);
+        var isCovered = Area is { } area && hits.Items.FindIndex(hit => hit.Owner.IsWithin(area)) > 0;
+        return isCovered ? null : control;
     }
 
     private void DropWhatIsOutOfReach()

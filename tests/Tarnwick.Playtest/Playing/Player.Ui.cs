@@ -1,0 +1,130 @@
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Engine.Ui.Events;
+
+namespace Tarnwick.Playtest.Playing;
+
+// A control goes by its text, its object's name or the text beside it. "Near" tells apart the Buy buttons of two cards.
+public sealed partial class Player
+{
+    // Longer than a button's guard against double clicks.
+    private const float PauseAfterClick = 0.35f;
+    private const int MostKeyPresses = 200;
+
+    private static readonly Key[] Arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+
+    private static readonly GamepadButton[] Dpad =
+        [GamepadButton.DpadUp, GamepadButton.DpadDown, GamepadButton.DpadLeft, GamepadButton.DpadRight];
+
+    /// <summary>Every text on the screen.</summary>
+    public IReadOnlyList<string> TextsInSight => [.. new ScreenReader(World).Texts];
+
+    /// <summary>Whether some text on the screen contains this one.</summary>
+    public bool Sees(string text) => TextsInSight.Any(each => each.Contains(text, StringComparison.Ordinal));
+
+    public void WaitToSee(string text, float withinSeconds = 10f) => WaitUntil($"\"{text}\" shows", () => Sees(text), withinSeconds);
+
+    /// <summary>Whether the control is there to be used right now.</summary>
+    public bool CanClick(string label, string? near = null) => new ScreenReader(World).FindControl(label, near) is not null;
+
+    /// <summary>Waits for the control, turns the wheel until it shows, and moves the mouse onto it.</summary>
+    public void PointAt(string label, string? near = null)
+    {
+        var control = AwaitControl(label, near);
+        if (ScreenReader.ListHiding(control) is { } list)
+        {
+            MoveMouse(list.Viewport.ScreenRect.Center);
+            Patience.Until($"\"{label}\" has scrolled into view", () => ScreenReader.ListHiding(control) is null, 2f, () =>
+            {
+                var away = control.ScreenRect.Center - list.Viewport.ScreenRect.Center;
+                Scroll(MathF.Sign(list.ScrollsVertically ? away.Y : -away.X));
+                AwaitRest(control);
+            });
+        }
+
+        MoveMouse(control.ScreenRect.Center);
+    }
+
+    public void Click(string label, string? near = null)
+    {
+        PointAt(label, near);
+        Press(MouseButton.Left);
+        Wait(PauseAfterClick);
+    }
+
+    /// <summary>Brings the focus to the control with the arrow keys or the direction pad alone.</summary>
+    public void FocusOn(string label, string? near = null, bool byGamepad = false)
+    {
+        var goal = AwaitControl(label, near).Owner.Require<Selectable>();
+        for (var presses = 0; World.Focus.Selected != goal; presses++)
+        {
+            if (presses == MostKeyPresses || FirstStepTo(goal) is not { } step)
+                throw new PlaytestException($"The keys do not lead from {World.Focus.Selected?.Owner} to \"{label}\".");
+
+            if (byGamepad)
+                Press(Dpad[(int)step]);
+            else
+                Press(Arrows[(int)step]);
+        }
+    }
+
+    /// <summary>As <see cref="FocusOn"/>, and then submits.</summary>
+    public void Choose(string label, string? near = null, bool byGamepad = false)
+    {
+        FocusOn(label, near, byGamepad);
+        if (byGamepad)
+            Press(GamepadButton.South);
+        else
+            Press(Key.Enter);
+        Wait(PauseAfterClick);
+    }
+
+    private UiRect AwaitControl(string label, string? near)
+    {
+        var reader = new ScreenReader(World);
+        for (var framesLeft = 600; framesLeft > 0; framesLeft--)
+        {
+            WaitFrames();
+            if (reader.FindControl(label, near) is not { } control)
+                continue;
+
+            AwaitRest(control);
+            return control;
+        }
+
+        throw new PlaytestException($"There is no usable \"{label}\". The screen says: {string.Join(" | ", reader.Texts)}");
+    }
+
+    private void AwaitRest(UiRect control)
+    {
+        var before = new Vector2(float.NaN);
+        WaitUntil($"{control.Owner} stands still", () => Vector2.Distance(before, before = control.ScreenRect.Center) < 0.5f);
+    }
+
+    /// <summary>Searches outward from the focus, never sideways from a control that those keys would change.</summary>
+    private Direction? FirstStepTo(Selectable goal)
+    {
+        if (World.Focus.Selected is not { } start)
+            return null;
+
+        HashSet<Selectable> seen = [start];
+        Queue<(Selectable Control, Direction? FirstStep)> open = new([(start, null)]);
+        while (open.TryDequeue(out var here))
+        {
+            if (here.Control == goal)
+                return here.FirstStep;
+
+            foreach (var direction in Enum.GetValues<Direction>())
+            {
+                if (!(direction.IsHorizontal && here.Control is Slider or HorizontalSelector)
+                    && World.Focus.Neighbour(here.Control, direction) is { } next && seen.Add(next))
+                {
+                    open.Enqueue((next, here.FirstStep ?? direction));
+                }
+            }
+        }
+
+        return null;
+    }
+}
