@@ -18,7 +18,7 @@ public enum PointerAction
 /// <summary>The hover and click sounds of a control. A copy made without injection is handed a node by whoever made it.</summary>
 public sealed class PointEnterSoundTrigger : Component, IHoverTarget, IClickTarget
 {
-    public Button? TargetButton { get; init; }
+    public Selectable? TargetButton { get; init; }
     public PointerAction PointerActions { get; init; } = PointerAction.Everything;
     public SoundEnum SoundPointerEnter { get; init; } = SoundEnum.TABLET_BUTTON_ENTER;
     public SoundEnum SoundClick { get; init; } = SoundEnum.TABLET_BUTTON_PRESS;
