@@ -1,4 +1,6 @@
+using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Graphics.Particles;
 using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Laundry.Foundations.Extensions;
@@ -9,6 +11,16 @@ public static class SceneObjectExtensions
     {
         foreach (var view in root.GetAllInChildren<MeshView>())
             view.Materials = [.. view.Materials.Select(material => material with { Pattern = texture })];
+    }
+
+    public static void WaitForEffectEndAndDestroy(this Component behaviour, SceneObject effect)
+    {
+        var duration = effect.Require<ParticleEmitter>().Effect.Duration;
+        behaviour.StartRoutine(async () =>
+        {
+            await Wait.Seconds(duration);
+            effect.Destroy();
+        });
     }
 
     /// <summary>The highest layer of the mask; -1 for an empty one, or one that holds layer 31.</summary>

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
@@ -38,6 +39,7 @@ internal sealed class PrefabsGroup(Template template, Container container) : Com
             return;
 
         ForEachIn<IPoolableResource>(instance, static each => each.OnDespawn());
+        ForEachIn<ClipDriver>(instance, static each => each.ResetToStart());
         instance.SetActive(false);
         instance.SetParent(Owner);
         _pool.Push(instance);

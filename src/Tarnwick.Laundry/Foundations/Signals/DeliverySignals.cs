@@ -1,9 +1,15 @@
 using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Equipment.Deliveries;
 
 namespace Tarnwick.Laundry.Foundations.Signals;
 
 /// <summary><paramref name="Items"/> holds one configuration identifier for every unit ordered.</summary>
 public readonly record struct DeliveryOrderCreatedSignal(List<int> Items);
+
+/// <summary>A delivery has set off. <paramref name="DeliveryTime"/> is the frame clock's time of its arrival.</summary>
+public readonly record struct DeliveryOrderAddedSignal(DeliveryOrder Order, float DeliveryTime);
+
+public readonly record struct DeliveryArrivedSignal(DeliveryOrder Order);
 
 public readonly record struct SkipCurrentDeliveryWithAdSignal;
 

@@ -1,7 +1,10 @@
+using Tarnwick.Engine.Animation;
+using Tarnwick.Engine.Animation.States;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Playtest;
 
@@ -56,6 +59,19 @@ public sealed class PoolTests : IDisposable
         _pool.Spawn(card, panel.Owner);
 
         Assert.Equal((new Vector2(-5f, -6f), new Vector2(40f, 20f)), (rect.AnchoredPosition, rect.Size));
+    }
+
+    [Fact]
+    public void AnAnimatorComesBackInItsFirstState()
+    {
+        StateGraph graph = new(new StateLayer().State(Clip.Pose("closed")).State(Clip.Pose("open")));
+        Template box = new("box", root => root.AddChild("lid").Add(new Animator(graph)));
+        var animator = _pool.Spawn(box).Children[0].Require<Animator>();
+        animator.Play("open");
+
+        _pool.Despawn(animator.Owner.Parent!);
+
+        Assert.True(animator.IsCurrentAnimationName("closed"));
     }
 
     [Fact]

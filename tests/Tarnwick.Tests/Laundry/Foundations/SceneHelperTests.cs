@@ -1,4 +1,7 @@
+using Tarnwick.Engine.Animation;
+using Tarnwick.Engine.Animation.States;
 using Tarnwick.Engine.Graphics.Cameras;
+using Tarnwick.Engine.Graphics.Particles;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
@@ -49,6 +52,38 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Null(sensor.GetTarget(Vector3.Right, 1f, LayerMask.All));
 
         SceneObject Box(Vector3 position) => _stage.Root.AddChild("box", position).Add(new BoxCollider()).Owner;
+    }
+
+    [Fact]
+    public void AHandHoldsItsTargetAndLetsGoEvenAfterTwoResetsInAFrame()
+    {
+        var body = _stage.Root.AddChild("body");
+        var hand = body.AddChild("shoulder").AddChild("elbow", Vector3.Down).AddChild("hand", Vector3.Down);
+        var animator = body.Add(new Animator(StateGraph.Still)
+        {
+            Limbs = [new(LimbGoal.LeftHand, "shoulder", "elbow", "hand", Vector3.Back)],
+        });
+        var constraints = body.Add(new BoneConstraints(animator));
+
+        constraints.AddConstraints([new(0, LimbGoal.LeftHand, _stage.Root.AddChild("handle", Vector3.Forward))]);
+        _stage.Step();
+        Near.Equal(Vector3.Forward, hand.Position, 0.01f);
+
+        constraints.ResetConstraints();
+        constraints.ResetConstraints();
+        _stage.Step();
+        Near.Equal(new(0f, -2f, 0f), hand.Position, 0.01f);
+    }
+
+    [Fact]
+    public void ParticlesReachTheirTargetBeforeTheyDie()
+    {
+        var emitter = _stage.Root.AddChild("coins").Add(new ParticleEmitter(new() { Burst = 1 }) { PlaysWhenEnabled = true });
+        emitter.Owner.Add(new ParticleToTarget { Target = _stage.Root.AddChild("purse", new(5f, 1f, 0f)) });
+
+        _stage.Run(0.9f);
+
+        Near.Equal(new(5f, 1f, 0f), emitter.Particles[0].Position, 0.01f);
     }
 
     [Fact]
