@@ -79,7 +79,7 @@ public class Routine
     internal static Routine Behind(Action continuation) => continuation.Target as Routine
         ?? throw new InvalidOperationException("Frame waits and routines can only be awaited inside an async Routine method.");
 
-    /// <summary>A routine that only its owning component ends, wherever that goes. <see cref="Follow"/> gives it its work.</summary>
+    /// <summary>A routine that only its owning component ends. <see cref="Follow"/> gives it its work.</summary>
     internal static Routine Owned() => new() { _scene = World.Current.Scenes.Persistent, _isIndependent = true };
 
     /// <summary>Stops several routines so that none of them is resumed by the end of another that it awaits.</summary>

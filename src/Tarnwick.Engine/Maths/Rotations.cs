@@ -73,7 +73,7 @@ public static class Rotations
         return new(Wrap(pitch), Wrap(yaw), Wrap(roll));
     }
 
-    // Rounding noise just below zero must read as 0, not as 359.9999.
+    // Rounding noise just below zero must read as 0, not as 359.9999. It grows as the view nears the vertical.
     private static float Wrap(float radians) =>
-        MathF.Abs(radians) < 1e-6f ? 0f : Scalar.Repeat(radians * Scalar.RadiansToDegrees, 360f);
+        MathF.Abs(radians) < 2e-5f ? 0f : Scalar.Repeat(radians * Scalar.RadiansToDegrees, 360f);
 }

@@ -17,7 +17,7 @@ public sealed class Scene
     public Container Container { get; }
     public bool IsUnloaded { get; private set; }
 
-    /// <summary>Builds the objects, runs the installers among them, injects them, wakes them, and initialises the services.</summary>
+    /// <summary>Builds the objects, runs their installers, injects and wakes them, and initialises the services.</summary>
     internal void Open(Action<SceneObject> build)
     {
         Root.HoldBack(true);

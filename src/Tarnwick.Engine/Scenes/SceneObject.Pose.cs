@@ -58,7 +58,7 @@ public sealed partial class SceneObject
         set => Rotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The scales of the object and its ancestors multiplied; exact unless a turned child has a stretched parent.</summary>
+    /// <summary>Its own and its ancestors' scales multiplied; exact unless a turned child has a stretched parent.</summary>
     public Vector3 Scale => Fresh._scale;
 
     public Vector3 Forward => Rotation * Vector3.Forward;

@@ -137,7 +137,7 @@ public sealed partial class SceneObject
         RefreshActivity();
     }
 
-    /// <summary>Holds back these trees in place of this object, whose own components also sleep on until <see cref="Wake"/>.</summary>
+    /// <summary>Holds back these trees in place of this object, whose own components sleep until <see cref="Wake"/>.</summary>
     internal void PassHoldTo(SceneObject[] trees)
     {
         foreach (var tree in trees)

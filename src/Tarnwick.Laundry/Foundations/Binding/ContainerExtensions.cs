@@ -7,7 +7,7 @@ public readonly record struct ConfigureType(Type ConfiguredType, bool Lazy = fal
 
 public static class ContainerExtensions
 {
-    /// <summary>Binds, in their order, the classes that carry one of the markers, each to itself and all its interfaces.</summary>
+    /// <summary>Binds the classes that carry one of the markers, in order, each to itself and all its interfaces.</summary>
     public static void Configure(this Container container, IEnumerable<Type> classes, params ReadOnlySpan<ConfigureType> markers)
     {
         foreach (var type in classes.Where(each => each is { IsClass: true, IsAbstract: false }))

@@ -38,5 +38,6 @@ public sealed class BezierCurve : Component
 
     public SceneObject? GetTransformAtIndex(int index) => Markers.ElementAtOrDefault(index);
 
-    private SceneObject CreateMarker(Vector3 point, int index) => Owner.AddChild($"BezierPoint_{index}", Owner.PointToLocal(point));
+    private SceneObject CreateMarker(Vector3 point, int index) =>
+        Owner.AddChild($"BezierPoint_{index}", Owner.PointToLocal(point));
 }

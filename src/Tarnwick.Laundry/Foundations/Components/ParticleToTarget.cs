@@ -3,7 +3,7 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Laundry.Foundations.Components;
 
-/// <summary>Pulls an effect's particles toward a target, harder as they age, so that each is there by the end of its life.</summary>
+/// <summary>Pulls an effect's particles toward a target, harder as they age, so that each arrives before it dies.</summary>
 public sealed class ParticleToTarget(ParticleEmitter? system = null) : Component
 {
     private ParticleEmitter? _system = system;

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Laundry.Foundations.Diagnostics;
 
-/// <summary>Chatty tracing, tagged with the object that writes it. Its output is switched off; what matters goes to the log.</summary>
+/// <summary>Tracing, tagged with the object that writes it. Its output is switched off; what matters goes to the log.</summary>
 public static class DebugExtension
 {
     private delegate void LogMessage(string message);

@@ -5,7 +5,8 @@ namespace Tarnwick.Laundry.Foundations.Extensions;
 /// <summary>Fills the named variables of a localised text.</summary>
 public static class LocalizationExtensions
 {
-    public static void SetIntValue(this PhraseLabel localize, string key, int value) => localize.SetVariable(key, value.ToString());
+    public static void SetIntValue(this PhraseLabel localize, string key, int value) =>
+        localize.SetVariable(key, value.ToString());
 
     public static void SetFloatValue(this PhraseLabel localize, string key, float value) =>
         localize.SetVariable(key, value.ToString());

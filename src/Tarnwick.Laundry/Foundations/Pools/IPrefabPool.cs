@@ -9,7 +9,11 @@ public interface IPrefabPool
     SceneObject Spawn(Template template, SceneObject? parent = null, Action<SceneObject>? onSpawn = null);
 
     SceneObject Spawn(
-        Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null, Action<SceneObject>? onSpawn = null);
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject? parent = null,
+        Action<SceneObject>? onSpawn = null);
 
     /// <summary>A copy injected by another container than the scene's. It must be despawned with that container.</summary>
     SceneObject Spawn(

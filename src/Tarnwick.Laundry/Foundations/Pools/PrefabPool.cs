@@ -17,7 +17,7 @@ public sealed class PrefabPool : Component, IPrefabPool
     /// <summary>Only for a pool of the application's: parked objects hold on to the services they were injected with.</summary>
     public bool KeepAcrossScenes { get; init; }
 
-    /// <summary>The pool in the scene of <paramref name="member"/>, ready to spawn even while the installers are running.</summary>
+    /// <summary>The pool in the scene of <paramref name="member"/>, ready to spawn even while the installers run.</summary>
     public static IPrefabPool FindInScene(SceneObject member, Container container) => member.Parent is { } parent
         ? FindInScene(parent, container)
         : container.Inject(member.GetInChildren<IPrefabPool>(includeInactive: true)
@@ -27,8 +27,11 @@ public sealed class PrefabPool : Component, IPrefabPool
         GetOrCreateGroup(template, _container).Spawn(parent, null, onSpawn);
 
     public SceneObject Spawn(
-        Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null, Action<SceneObject>? onSpawn = null) =>
-        Spawn(template, position, rotation, _container, parent, onSpawn);
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject? parent = null,
+        Action<SceneObject>? onSpawn = null) => Spawn(template, position, rotation, _container, parent, onSpawn);
 
     public SceneObject Spawn(
         Template template,
@@ -36,7 +39,8 @@ public sealed class PrefabPool : Component, IPrefabPool
         Quaternion rotation,
         Container container,
         SceneObject? parent,
-        Action<SceneObject>? onSpawn = null) => GetOrCreateGroup(template, container).Spawn(parent, (position, rotation), onSpawn);
+        Action<SceneObject>? onSpawn = null) =>
+        GetOrCreateGroup(template, container).Spawn(parent, (position, rotation), onSpawn);
 
     public void Despawn(SceneObject instance) => Despawn(instance, _container);
 

@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 
@@ -27,5 +26,5 @@ public abstract class RaySensor(PhysicsSystem physics, SceneObject center)
     protected abstract Vector3 RayDirection(int index, Vector3 direction);
 
     private RayHit? Cast(int index, Vector3 direction, float viewDistance, LayerMask layerMask) =>
-        physics.Raycast(new Ray(center.Position, RayDirection(index, direction)), out var hit, viewDistance, layerMask) ? hit : null;
+        physics.Raycast(new(center.Position, RayDirection(index, direction)), out var hit, viewDistance, layerMask) ? hit : null;
 }

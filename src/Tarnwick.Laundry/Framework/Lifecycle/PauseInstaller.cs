@@ -2,7 +2,7 @@ using Tarnwick.Engine.Injection;
 
 namespace Tarnwick.Laundry.Framework.Lifecycle;
 
-/// <summary>Belongs in each scene rather than the application, so that a scene left while paused does not pass its pause on.</summary>
+/// <summary>Belongs to each scene, not the application, so that a scene left while paused does not pass its pause on.</summary>
 public sealed class PauseInstaller : Installer
 {
     public override void InstallBindings()

@@ -33,7 +33,8 @@ public sealed class LoadingSceneController(SceneDirector scenes)
     {
         if (_isLoadingSingleSceneModeAsync)
         {
-            Log.Warning($"You're making an attempt to load a scene while another scene is trying to load. | Requested: {sceneName}");
+            Log.Warning(
+                $"You're making an attempt to load a scene while another scene is trying to load. | Requested: {sceneName}");
             return Report(ESingleSceneModeLoadAsyncState.RequestLoadAsyncFailed);
         }
 

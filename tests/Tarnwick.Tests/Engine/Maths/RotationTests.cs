@@ -9,7 +9,7 @@ public sealed class RotationTests
     [InlineData(90f, 0f, 0f, 0f, -1f, 0f)]
     [InlineData(0f, 90f, 0f, 1f, 0f, 0f)]
     [InlineData(30f, 90f, 70f, 0.866f, -0.5f, 0f)]
-    public void PitchLooksDownYawTurnsRightAndRollLeavesTheViewAlone(float pitch, float yaw, float roll, float x, float y, float z) =>
+    public void PitchLooksDownAndYawTurnsRightWhateverTheRoll(float pitch, float yaw, float roll, float x, float y, float z) =>
         Near.Equal(new(x, y, z), Quaternion.FromEuler(pitch, yaw, roll) * Vector3.Forward);
 
     [Fact]

@@ -77,7 +77,8 @@ public sealed class ComponentTests : IDisposable
         Assert.False(child.IsDestroyed);
         _stage.Step();
 
-        AssertDiary("parent updated", "child updated", "parent disabled", "child disabled", "parent destroyed", "child destroyed");
+        AssertDiary(
+            "parent updated", "child updated", "parent disabled", "child disabled", "parent destroyed", "child destroyed");
         Assert.True(child.IsDestroyed && child.Owner.IsDestroyed);
         Assert.Empty(_stage.Root.Children);
 
@@ -117,7 +118,8 @@ public sealed class ComponentTests : IDisposable
         AssertDiary("a focus False", "a suspended True", "a quit", "a disabled", "a destroyed", "off destroyed");
     }
 
-    private Probe Add(string name, SceneObject? parent = null) => (parent ?? _stage.Root).AddChild(name).Add(new Probe(name, _diary));
+    private Probe Add(string name, SceneObject? parent = null) =>
+        (parent ?? _stage.Root).AddChild(name).Add(new Probe(name, _diary));
 
     private void AssertDiary(params string[] expected)
     {

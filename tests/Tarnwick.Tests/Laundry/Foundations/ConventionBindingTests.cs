@@ -10,7 +10,8 @@ public sealed class ConventionBindingTests
     public void EveryMarkedClassOfTheGameIsListedOnce()
     {
         var marked = typeof(MarkedServices).Assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false }
-            && (type.IsAssignableTo(typeof(IContainerConstructable)) || type.IsAssignableTo(typeof(IEarlyContainerConstructable))));
+            && (type.IsAssignableTo(typeof(IContainerConstructable))
+                || type.IsAssignableTo(typeof(IEarlyContainerConstructable))));
 
         Assert.Equal(marked.Select(type => type.FullName).Order(), MarkedServices.Gameplay.Select(type => type.FullName).Order());
     }

@@ -21,7 +21,8 @@ public sealed class HelperTests
     [Theory]
     [InlineData(0, "0")]
     [InlineData(-1234500, "-1 234 500")]
-    public void DigitsAreGroupedByBlanks(int value, string expected) => Assert.Equal(expected, TextAttribute.GetCultureFormat(value));
+    public void DigitsAreGroupedByBlanks(int value, string expected) =>
+        Assert.Equal(expected, TextAttribute.GetCultureFormat(value));
 
     [Theory]
     [InlineData(190, -170, 190)]

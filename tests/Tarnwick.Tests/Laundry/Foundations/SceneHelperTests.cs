@@ -61,7 +61,7 @@ public sealed class SceneHelperTests : IDisposable
         var hand = body.AddChild("shoulder").AddChild("elbow", Vector3.Down).AddChild("hand", Vector3.Down);
         var animator = body.Add(new Animator(StateGraph.Still)
         {
-            Limbs = [new(LimbGoal.LeftHand, "shoulder", "elbow", "hand", Vector3.Back)],
+            Limbs = [new(LimbGoal.LeftHand, "shoulder", "elbow", "hand", Vector3.Down)],
         });
         var constraints = body.Add(new BoneConstraints(animator));
 

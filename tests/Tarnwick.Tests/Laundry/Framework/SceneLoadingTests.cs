@@ -115,7 +115,8 @@ public sealed class SceneLoadingTests : IDisposable
         _stage.Open(Furnish);
         var quit = _stage.Container.Resolve<IApplicationQuitHandler>();
         quit.OnApplicationQuitEvent += () => _diary.Add($"cancelled {quit.OnQuitCancelationToken.IsCancellationRequested}");
-        _stage.Container.Resolve<IApplicationFocusHandler>().OnApplicationFocusChangedEvent += focus => _diary.Add($"focus {focus}");
+        _stage.Container.Resolve<IApplicationFocusHandler>().OnApplicationFocusChangedEvent +=
+            focus => _diary.Add($"focus {focus}");
 
         _stage.World.Lifetime.ReportFocus(false);
         _stage.World.Dispose();
