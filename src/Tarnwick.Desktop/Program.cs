@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarnwick.Content;
 using Tarnwick.Desktop.Audio;
 using Tarnwick.Desktop.Devices;
@@ -30,6 +31,8 @@ internal static class Program
         {
             using var sound = new Loudspeakers(log);
             using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log));
+            using var interrupt = QuitOn(PosixSignal.SIGINT, host.World.Lifetime);
+            using var shutdown = QuitOn(PosixSignal.SIGTERM, host.World.Lifetime);
             host.Play();
             return 0;
         }
@@ -40,6 +43,14 @@ internal static class Program
             return 1;
         }
     }
+
+    /// <summary>Lets Ctrl+C or a logout close the game in order, so that it still saves. Asking twice ends it at once.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Lifetime lifetime) =>
+        PosixSignalRegistration.Create(signal, request =>
+        {
+            request.Cancel = !lifetime.IsQuitRequested;
+            lifetime.Quit();
+        });
 
     private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log) => new()
     {
