@@ -9,11 +9,11 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Engine.Text;
+using Tarnwick.Engine.Tweens;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Events;
-using Tarnwick.Engine.Storage;
-using Tarnwick.Engine.Tweens;
-using Tarnwick.Engine.Text;
 
 namespace Tarnwick.Engine;
 

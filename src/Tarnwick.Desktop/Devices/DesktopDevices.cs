@@ -14,6 +14,7 @@ internal sealed class DesktopDevices : IDevicePort
     // Capturing or freeing the cursor moves it, and so does its first appearance. Neither is the player's doing.
     private const int FramesUntilCursorSettles = 2;
 
+    private readonly X11Clicks _clicks = new();
     private int _unsettledFrames = FramesUntilCursorSettles;
 
     public bool IsCursorCaptured
@@ -77,9 +78,13 @@ internal sealed class DesktopDevices : IDevicePort
 
     private void Read(Mouse mouse)
     {
-        mouse.Report(MouseButton.Left, Raylib.IsMouseButtonDown(NativeMouseButton.Left));
-        mouse.Report(MouseButton.Right, Raylib.IsMouseButtonDown(NativeMouseButton.Right));
-        mouse.Report(MouseButton.Middle, Raylib.IsMouseButtonDown(NativeMouseButton.Middle));
+        if (!_clicks.TryReportTo(mouse))
+        {
+            mouse.Report(MouseButton.Left, Raylib.IsMouseButtonDown(NativeMouseButton.Left));
+            mouse.Report(MouseButton.Right, Raylib.IsMouseButtonDown(NativeMouseButton.Right));
+            mouse.Report(MouseButton.Middle, Raylib.IsMouseButtonDown(NativeMouseButton.Middle));
+        }
+
         mouse.ReportWheel(Raylib.GetMouseWheelMoveV().Y);
 
         var position = Raylib.GetMousePosition();
