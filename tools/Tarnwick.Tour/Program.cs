@@ -12,7 +12,8 @@ internal static class Program
     {
         if (args is not [var folder, .. var options] || !TryRead(options, out var size, out var scripts))
         {
-            Console.Error.WriteLine($"Usage: Tarnwick.Tour FOLDER [WIDTHxHEIGHT] [{string.Join(" | ", Itinerary.Scripts.Keys)}]...");
+            Console.Error.WriteLine("Usage: Tarnwick.Tour FOLDER [WIDTHxHEIGHT] [SCRIPT]...");
+            Console.Error.WriteLine($"Scripts: {string.Join(", ", Itinerary.Scripts.Keys)}");
             return 2;
         }
 

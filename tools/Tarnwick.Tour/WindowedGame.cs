@@ -6,7 +6,7 @@ using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tour;
 
-/// <summary>The game on a machine made of memory, except for its window. Only the frames that are photographed get drawn.</summary>
+/// <summary>The game on a machine made of memory, except for its window. Only photographed frames are drawn.</summary>
 internal sealed class WindowedGame(HeadlessMachine machine, Resolution size, Album album) : IRunningGame
 {
     private readonly GameHost _host = new(size, display => machine.Platform with { Display = display });

@@ -5,7 +5,7 @@ namespace Tarnwick.Engine.Hosting;
 /// <summary>Opens web pages in the player's browser.</summary>
 public sealed class Links(IBrowser browser)
 {
-    /// <summary>Anything but an http or https address is refused with a warning: the system would as gladly run a program.</summary>
+    /// <summary>Anything but http or https is refused with a warning: the system would as gladly run a program.</summary>
     public void Open(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")

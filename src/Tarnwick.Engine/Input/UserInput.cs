@@ -36,7 +36,7 @@ public sealed class UserInput
     /// <summary>What the player touched last, and so which prompts and on-screen controls suit them.</summary>
     public DeviceKind LastUsed { get; private set; }
 
-    /// <summary>Asks for the cursor to be hidden and held, from the next frame on and for as long as the window has focus.</summary>
+    /// <summary>Asks for the cursor to be hidden and held, from the next frame on and while the window has focus.</summary>
     public bool WantsCursorCaptured { get; set; }
 
     public bool IsCursorCaptured => _port.IsCursorCaptured;

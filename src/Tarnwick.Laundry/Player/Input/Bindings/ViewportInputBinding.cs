@@ -16,7 +16,8 @@ public sealed class ViewportInputBinding : InputActionBinding
         CancelCommand = CommandOn(system.Cancel, TipPlacement.NONE);
 
         var selectTool = CommandOn(system.SwitchTool, TipPlacement.RIGHT_BOTTOM);
-        selectTool.OnPerformedEvent += () => OnSelectToolPerformedEvent?.Invoke(ContextHandler.Context != InputContextType.VIEWPORT);
+        selectTool.OnPerformedEvent += () =>
+            OnSelectToolPerformedEvent?.Invoke(ContextHandler.Context != InputContextType.VIEWPORT);
         selectTool.OnStartedEvent += () => OnPressed?.Invoke();
         selectTool.OnCanceledEvent += () => OnCanceled?.Invoke();
     }

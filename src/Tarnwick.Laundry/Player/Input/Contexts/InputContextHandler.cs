@@ -12,7 +12,8 @@ public sealed class InputContextHandler : IInputContextHandler, ICommandExpector
     private IInputContextStrategy? _currentStrategy;
     private IInputContextStrategy? _previousStrategy;
 
-    public InputContextHandler(ActionKeyInput inputActions, ControlSchemeTracker schemeTracker, IInputContextStrategy[] strategies)
+    public InputContextHandler(
+        ActionKeyInput inputActions, ControlSchemeTracker schemeTracker, IInputContextStrategy[] strategies)
     {
         InputActions = inputActions;
         _schemeTracker = schemeTracker;
@@ -54,7 +55,8 @@ public sealed class InputContextHandler : IInputContextHandler, ICommandExpector
             SetContext(previous.ContextType);
     }
 
-    public ActionMap? GetInputActionMap(InputContextType contextType) => _strategies.GetValueOrDefault(contextType)?.GetActionMap();
+    public ActionMap? GetInputActionMap(InputContextType contextType) =>
+        _strategies.GetValueOrDefault(contextType)?.GetActionMap();
 
     public string GetActionId(UserAction action)
     {

@@ -48,7 +48,8 @@ public sealed class GameOnScreenStick : OnScreenControl, IPressTarget, IDragTarg
     public bool ShowOnlyWhenPressed { get; init; }
     public Vector2 Value { get; private set; }
 
-    private Vector2 AxisMask => new(AxisOptions == AxisOptions.Vertical ? 0f : 1f, AxisOptions == AxisOptions.Horizontal ? 0f : 1f);
+    private Vector2 AxisMask =>
+        new(AxisOptions == AxisOptions.Vertical ? 0f : 1f, AxisOptions == AxisOptions.Horizontal ? 0f : 1f);
 
     public void SetLocked(bool locked)
     {

@@ -50,7 +50,8 @@ public sealed class InputCommandTests : IDisposable
 
         _input.Hold(Key.Escape, 0.5f);
         _input.Hold(Key.Q, 0.5f);
-        _input.Stage.Root.AddChild("Button").Add(new InputActionButtonTrigger { ControlPath = GamepadButton.Start }).OnButtonDown();
+        var button = _input.Stage.Root.AddChild("Button").Add(new InputActionButtonTrigger { ControlPath = GamepadButton.Start });
+        button.OnButtonDown();
         _input.Stage.Step();
         Assert.Equal(["pause", "open", "close", "pause"], _heard);
     }

@@ -23,10 +23,11 @@ public sealed class TouchControlTests : IDisposable
             var zone = Panel(canvas, UiRect.Stretched()).Owner.Add(new DragZonePointerHandler());
             var pad = Panel(canvas, UiRect.Pinned(Vector2.Zero, 2f * StickCentre)).Owner;
             var ring = Panel(pad, new() { SizeDelta = new(100f) });
+            var knob = Panel(ring.Owner, new());
             canvas.Add(new InputController
             {
                 DragInput = canvas.Add(new DragInput { ControlZone = zone }),
-                LeftJoystick = pad.Add(new GameOnScreenStick { Background = ring, Handle = Panel(ring.Owner, new()), DeadZone = 0.2f }),
+                LeftJoystick = pad.Add(new GameOnScreenStick { Background = ring, Handle = knob, DeadZone = 0.2f }),
             });
         });
         _hub = _stage.Root.GetAllInChildren<InputController>()[0];
