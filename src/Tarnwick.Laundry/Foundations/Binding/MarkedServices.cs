@@ -1,11 +1,11 @@
+using Tarnwick.Laundry.Framework.Ads;
+using Tarnwick.Laundry.Framework.Ads.Services;
+using Tarnwick.Laundry.Framework.Analytics;
 using Tarnwick.Laundry.Framework.Saves.Storages;
 using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
-using Tarnwick.Laundry.Framework.Ads;
-using Tarnwick.Laundry.Framework.Ads.Services;
-using Tarnwick.Laundry.Framework.Analytics;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
 
