@@ -5,7 +5,7 @@ namespace Tarnwick.Engine.Audio;
 /// <summary>How loud a placed sound is in each ear.</summary>
 internal static class Hearing
 {
-    /// <summary>Within this distance a sound is at full volume and drifts to the middle, so passing it does not flip it.</summary>
+    /// <summary>Closer than this a sound is at full volume and drifts to the middle, so passing it is smooth.</summary>
     private const float Near = 1.5f;
 
     /// <summary>The far ear always hears something, as it does in a room.</summary>

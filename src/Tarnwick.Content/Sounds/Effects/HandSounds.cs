@@ -51,7 +51,8 @@ internal static class HandSounds
         .Strike(Glass, 1320f, level: 0.7f).Coins(4, 0f, 0.26f, level: 0.6f).Strike(Glass, 1320f, 0.12f, 0.35f).Room(0.2f));
 
     public static readonly SketchedClip TipsTaken = new(1f, sketch => sketch
-        .Strike(Glass, 990f, level: 0.4f).Swish(0.35f, 1500f, 3200f, level: 0.2f).Coins(14, 0.03f, 0.55f, level: 0.5f).Room(0.2f));
+        .Strike(Glass, 990f, level: 0.4f).Swish(0.35f, 1500f, 3200f, level: 0.2f)
+        .Coins(14, 0.03f, 0.55f, level: 0.5f).Room(0.2f));
 
     public static readonly SketchedClip IntoTheBin = new(0.7f, sketch => sketch
         .Swish(0.2f, 1600f, 600f, level: 0.3f).Thump(110f, at: 0.18f).Strike(SheetMetal, 230f, 0.18f, 0.25f)

@@ -28,7 +28,8 @@ internal static class BetterDay
             """));
 
     private static readonly Section Ending = new("Bbmaj7 Bbm6 | F6",
-        Piano.Plays("x - x - | x"), Bass.Plays("1 - 1 - | 1"), Vibes.Plays("D5 F5 Db5 G5 | F5"), Bells.Plays(". | . 1 3 5 8 - - -"));
+        Piano.Plays("x - x - | x"), Bass.Plays("1 - 1 - | 1"), Vibes.Plays("D5 F5 Db5 G5 | F5"),
+        Bells.Plays(". | . 1 3 5 8 - - -"));
 
     public static Tune Score => new(Tempo: 92f,
         [Intro, Verse, Bridge, Verse.With(Picking, Tick, Bells.Plays(". | . . . . . 5 8 -")), Ending])

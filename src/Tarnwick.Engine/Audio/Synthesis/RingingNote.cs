@@ -36,7 +36,7 @@ internal sealed class RingingNote
 
     public int FramesLeft => _length - _age;
 
-    /// <summary>Writes the next samples: no more than <see cref="FramesLeft"/>, and no more than a few hundred at a time.</summary>
+    /// <summary>Writes the next samples: a short block, and no more than <see cref="FramesLeft"/>.</summary>
     public void Read(Span<float> samples)
     {
         samples.Clear();

@@ -83,7 +83,7 @@ public sealed record Speaker(float Hertz, float Lightness)
     }
 }
 
-/// <summary>Letters from "aeiou ywlmnh", which share its time equally, on a pitch that slides between two semitone steps.</summary>
+/// <summary>Letters from "aeiou ywlmnh", sharing its time equally, on a pitch that slides so many semitones.</summary>
 public readonly record struct Syllable(string Letters, float Seconds, float From, float To)
 {
     internal char LetterAt(float progress) => Letters[(int)(progress * Letters.Length)];
