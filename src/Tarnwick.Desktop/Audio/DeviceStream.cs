@@ -10,6 +10,9 @@ namespace Tarnwick.Desktop.Audio;
 /// </summary>
 internal sealed class DeviceStream : IDisposable
 {
+    /// <summary>What Raylib leaves of a stream that is panned to the middle.</summary>
+    private const float CentreGain = 0.6875f;
+
     private readonly Mixer _mixer;
     private readonly Vector2[] _frames;
     private readonly AudioStream _stream;
@@ -20,6 +23,7 @@ internal sealed class DeviceStream : IDisposable
         _frames = new Vector2[(leastFrames + Mixer.BlockFrames - 1) / Mixer.BlockFrames * Mixer.BlockFrames];
         Raylib.SetAudioStreamBufferSizeDefault(_frames.Length);
         _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamVolume(_stream, 1f / CentreGain);
         Raylib.PlayAudioStream(_stream);
     }
 

@@ -11,13 +11,14 @@ namespace Tarnwick.Desktop.Audio;
 /// </summary>
 internal sealed class Loudspeakers(ILogOutput log) : ISoundOutput, IDisposable
 {
-    // Effects must answer at once, so their buffer is short. Music may lag, so its buffer outlasts a long garbage collection.
+    // Effects must answer at once. Music and ambience may lag, so their buffer can outlast a long garbage collection.
     private const int EffectsBufferFrames = 1024;
     private const int MusicBufferFrames = 4096;
+    private const float LongestEffectSeconds = 10f;
 
     // The device adds the two up, and their ceilings together stay below full scale.
-    private readonly Mixer _effects = new(ceiling: 0.7f, fadeSeconds: 0.03f);
-    private readonly Mixer _music = new(ceiling: 0.28f, fadeSeconds: 0.5f);
+    private readonly Mixer _effects = new(ceiling: 0.66f, fadeSeconds: 0.03f);
+    private readonly Mixer _music = new(ceiling: 0.32f, fadeSeconds: 0.5f);
     private Thread? _feeder;
     private volatile bool _isOver;
 
@@ -39,7 +40,7 @@ internal sealed class Loudspeakers(ILogOutput log) : ISoundOutput, IDisposable
         OpenOnce();
         if (!playback.Clip.IsReady)
             Prepare([playback.Clip]);
-        (playback.Clip.IsStreamed ? _music : _effects).Add(playback);
+        (playback.Clip.Seconds > LongestEffectSeconds ? _music : _effects).Add(playback);
     }
 
     public void Dispose()

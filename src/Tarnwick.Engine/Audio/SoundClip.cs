@@ -9,18 +9,13 @@ public abstract class SoundClip(float seconds)
 
     public float Seconds => FrameCount / (float)SampleRate;
 
-    /// <summary>True for a long clip that is made bit by bit as it plays and is never whole in memory.</summary>
-    public abstract bool IsStreamed { get; }
-
     /// <summary>False while <see cref="Open"/> would first have to do the work of <see cref="Prepare"/>.</summary>
-    public virtual bool IsReady => true;
+    public abstract bool IsReady { get; }
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     /// <summary>Does the slow part of making the clip, once. Safe on any thread.</summary>
-    public virtual void Prepare()
-    {
-    }
+    public abstract void Prepare();
 
     /// <summary>Begins a reading from the first frame.</summary>
     public abstract IClipReader Open();

@@ -7,7 +7,6 @@ public sealed class TuneClip(Tune tune) : SoundClip(tune.Seconds + RingOutSecond
 
     private readonly Lazy<TimedNote[]> _notes = new(() => new Arranger(tune).Arrange());
 
-    public override bool IsStreamed => true;
     public override bool IsReady => _notes.IsValueCreated;
 
     public override void Prepare() => _ = _notes.Value;

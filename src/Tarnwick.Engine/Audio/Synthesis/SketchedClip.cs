@@ -20,7 +20,6 @@ public sealed class SketchedClip : SoundClip
 
     public bool IsLoop { get; }
 
-    public override bool IsStreamed => false;
     public override bool IsReady => _samples.IsValueCreated;
 
     public override void Prepare() => _ = _samples.Value;

@@ -42,7 +42,7 @@ public sealed class MixerTests
         Play(new(clip, pitch: 2f), 0.5f);
         Assert.Equal(0f, Mix(0.2f));
 
-        clip.IsBeingMade = false;
+        clip.Prepare();
         Mix(0.2f);
         Assert.Equal(clip.FrameCount / 2, _heard.Count(sample => sample > 0f));
     }

@@ -7,8 +7,9 @@ internal sealed class SteadyClip(float seconds) : SoundClip(seconds)
 {
     public bool IsBeingMade { get; set; }
 
-    public override bool IsStreamed => false;
     public override bool IsReady => !IsBeingMade;
+
+    public override void Prepare() => IsBeingMade = false;
 
     public override IClipReader Open() => new Reader(FrameCount);
 
