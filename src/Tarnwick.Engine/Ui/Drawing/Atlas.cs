@@ -12,12 +12,15 @@ public sealed class Atlas
     public const int Width = 2048;
 
     private const int CrowdedHeight = 4096;
+    private const int PaintingsPerFrame = 3;
     private const int Gap = 1;
 
     private readonly Dictionary<StampKey, Stamp> _stamps = [];
     private readonly List<Shelf> _shelves = [];
     private uint[] _pixels = new uint[Width * 256];
     private int _top = Gap;
+    private int _limit = CrowdedHeight;
+    private long _paintingsSinceClear;
     private (int From, int To) _changedRows;
 
     public int Height => _pixels.Length / Width;
@@ -52,9 +55,14 @@ public sealed class Atlas
     /// <summary>Only safe between two paintings, as it moves everything.</summary>
     internal void ClearIfCrowded()
     {
-        if (_top <= CrowdedHeight)
+        _paintingsSinceClear++;
+        if (_top <= _limit)
             return;
 
+        // Full again at once: all of it is in use, and clearing every frame would only make the game crawl.
+        if (_paintingsSinceClear <= PaintingsPerFrame)
+            _limit = 2 * CrowdedHeight;
+        _paintingsSinceClear = 0;
         Array.Clear(_pixels);
         _stamps.Clear();
         _shelves.Clear();
@@ -64,7 +72,9 @@ public sealed class Atlas
 
     private (int Left, int Bottom) Reserve(int width, int height)
     {
-        var shelfHeight = (height + Gap + 7) / 8 * 8;
+        // Four shelf heights to an octave keep the shelves few and reasonably full.
+        var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)(height + Gap)) / 8);
+        var shelfHeight = (height + Gap + step - 1) / step * step;
         foreach (ref var shelf in CollectionsMarshal.AsSpan(_shelves))
         {
             if (shelf.Height != shelfHeight || shelf.Used + width + Gap > Width)
@@ -88,7 +98,8 @@ public sealed class Atlas
 }
 
 /// <summary>What a stamp shows: a font's glyph, a picture, or with no source a rounded corner. Measures are in pixels.</summary>
-internal readonly record struct StampKey(object? Source, int Glyph, float Size, float Shift = 0f, float Band = 0f, int Blur = 0);
+internal readonly record struct StampKey(
+    object? Source, int Glyph, Vector2 Size, float Shift = 0f, float Band = 0f, int Blur = 0);
 
 /// <summary>A place in the atlas.</summary>
 internal readonly record struct Stamp(Rect Texels, Vector2 Origin);

@@ -15,7 +15,7 @@ internal static class Stamps
     private const float InkGamma = 0.85f;
 
     /// <param name="shift">How far right of a pixel's edge the glyph's origin lies.</param>
-    public static Stamp Glyph(this Atlas atlas, Font font, int glyph, float size, float shift, float outline, int blur)
+    public static Stamp Glyph(this Atlas atlas, Font font, int glyph, Vector2 size, float shift, float outline, int blur)
     {
         var key = new StampKey(font, glyph, size, shift, outline, blur);
         return atlas.TryGet(key, out var stamp) ? stamp : MakeGlyph(atlas, font, key);
@@ -26,7 +26,7 @@ internal static class Stamps
     /// </summary>
     public static Stamp Corner(this Atlas atlas, float radius, float border, int blur)
     {
-        var key = new StampKey(null, 0, radius, 0f, border, blur);
+        var key = new StampKey(null, 0, new(radius), 0f, border, blur);
         return atlas.TryGet(key, out var stamp) ? stamp : MakeCorner(atlas, key);
     }
 
@@ -34,7 +34,7 @@ internal static class Stamps
     public static Stamp Picture(this Atlas atlas, Picture picture, float width)
     {
         var widest = picture.Width * MathF.Min(1f, LargestSide / (float)Math.Max(picture.Width, picture.Height));
-        var key = new StampKey(picture, 0, MathF.Max(1f, MathF.Round(MathF.Min(width, widest))));
+        var key = new StampKey(picture, 0, new(MathF.Max(1f, MathF.Round(MathF.Min(width, widest)))));
         return atlas.TryGet(key, out var stamp) ? stamp : MakePicture(atlas, picture, key);
     }
 
@@ -61,7 +61,7 @@ internal static class Stamps
 
     private static Stamp MakeCorner(Atlas atlas, StampKey key)
     {
-        var (radius, margin) = (key.Size, key.Blur + 1);
+        var (radius, margin) = (key.Size.X, key.Blur + 1);
         var side = margin + (int)MathF.Ceiling(MathF.Max(radius, key.Band)) + key.Blur + 2;
         return atlas.Add(key, side, side, new(-margin), (x, y) =>
         {
@@ -76,7 +76,7 @@ internal static class Stamps
 
     private static Stamp MakePicture(Atlas atlas, Picture picture, StampKey key)
     {
-        var (width, height) = ((int)key.Size, Math.Max(1, (int)MathF.Round(key.Size * picture.Height / picture.Width)));
+        var (width, height) = ((int)key.Size.X, Math.Max(1, (int)MathF.Round(key.Size.X * picture.Height / picture.Width)));
         var step = new Vector2(picture.Width, picture.Height) / new Vector2(width, height);
         return atlas.Add(key, width, height, default, (x, y) =>
             Pack(Average(picture, Rect.At(x * step.X, (height - 1 - y) * step.Y, step.X, step.Y))));

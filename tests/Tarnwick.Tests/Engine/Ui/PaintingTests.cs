@@ -70,6 +70,22 @@ public sealed class PaintingTests : UiBench
         Assert.Equal((1f, 1), (AlphaAt(new(150.3f, 160.6f)), made));
     }
 
+    [Fact]
+    public void The_atlas_drops_old_sizes_instead_of_growing_for_ever()
+    {
+        Add(Screen, At(100f, 100f, 100f, 100f), new Image { Radius = Image.Round });
+        var growing = Add(Screen, At(500f, 0f, 0f, 0f), new Image { Radius = Image.Round });
+
+        for (var side = 900; side < 980; side++)
+        {
+            growing.Size = new(side);
+            Painter.PaintScreen();
+        }
+
+        Assert.InRange(Painter.Atlas.Height, 0, 8192);
+        Assert.Equal(MathF.PI * 2500f, Ink(), 20f);
+    }
+
     [Theory]
     [InlineData(CanvasSpace.World, 5f, 0f, true)]
     [InlineData(CanvasSpace.World, 5f, 180f, false)]
