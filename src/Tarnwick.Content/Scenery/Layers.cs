@@ -1,0 +1,34 @@
+namespace Tarnwick.Content.Scenery;
+
+/// <summary>The object layers. Placing an item takes only layers 0 to 9 into account.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Floors, the pavement and the road.</summary>
+    public const int Ground = 1;
+
+    /// <summary>Walls, ceilings and whatever else is solid and never moves.</summary>
+    public const int Walls = 2;
+
+    /// <summary>Machines, furniture and boxes.</summary>
+    public const int Items = 3;
+
+    /// <summary>Fixtures that the player uses, such as the door sign and the bin.</summary>
+    public const int Interactables = 4;
+
+    public const int Doors = 5;
+    public const int Player = 6;
+    public const int People = 7;
+
+    /// <summary>What the player holds, which is drawn over everything else.</summary>
+    public const int Carried = 10;
+
+    public const int Traffic = 11;
+
+    /// <summary>Unseen fences that stop the player and nothing else.</summary>
+    public const int Barriers = 12;
+
+    /// <summary>Triggers and marked areas, which the player's gaze passes through.</summary>
+    public const int Zones = 13;
+}
