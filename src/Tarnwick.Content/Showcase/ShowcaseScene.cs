@@ -11,5 +11,6 @@ public static class ShowcaseScene
     {
         ShowcaseShop.Build(root);
         ShowcasePanel.Build(root);
+        ShowcaseKit.Build(root);
     }
 }

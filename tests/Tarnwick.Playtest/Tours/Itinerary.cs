@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
@@ -8,11 +9,32 @@ public static class Itinerary
     public static IReadOnlyDictionary<string, Action<Player>> Scripts { get; } = new OrderedDictionary<string, Action<Player>>
     {
         ["showcase"] = Showcase,
+        ["widgets"] = Widgets,
     };
 
     private static void Showcase(Player player)
     {
         player.Wait(1f);
         player.Photograph("showcase");
+    }
+
+    private static void Widgets(Player player)
+    {
+        player.Choose("Sliders");
+        player.FocusOn("Cycle time");
+        player.Wait(0.2f);
+        player.Photograph("widgets");
+        player.Choose("English");
+        player.FocusOn("Italiano");
+        player.Wait(0.2f);
+        player.Photograph("widgets with a list open");
+        player.Choose("Italiano");
+        player.Choose("Total income");
+        player.Type("Suds and Socks");
+        player.Photograph("widgets while typing");
+        player.Press(Key.Enter);
+        player.FocusOn("120", near: "Broom");
+        player.Wait(0.2f);
+        player.Photograph("widgets scrolled");
     }
 }

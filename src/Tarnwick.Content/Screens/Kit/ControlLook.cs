@@ -10,7 +10,7 @@ namespace Tarnwick.Content.Screens.Kit;
 public sealed class ControlLook(Selectable control, Image face, Image ring, UiGroup group) : Component
 {
     private const float ChangeSeconds = 0.1f;
-    private const float DisabledAlpha = 0.42f;
+    private const float DisabledAlpha = 0.5f;
 
     private Blend _shown;
 
@@ -55,7 +55,10 @@ public sealed class ControlLook(Selectable control, Image face, Image ring, UiGr
         ring.Enabled = blend.Focused > 0f;
         group.Alpha = Scalar.Lerp(1f, DisabledAlpha, blend.Disabled);
         if (Lip > 0f)
+        {
+            face.Color = Color.Lerp(face.Color, Theme.Unavailable, blend.Disabled);
             face.Shadow = new(Rest.Darker(0.28f).WithAlpha(1f - blend.Disabled), new(0f, -Lip * (1f - 0.7f * blend.Pressed)));
+        }
 
         if (Swell > 0f && control.Transition == ControlTransition.Animation)
         {

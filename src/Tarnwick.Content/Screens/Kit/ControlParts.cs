@@ -10,15 +10,14 @@ namespace Tarnwick.Content.Screens.Kit;
 public static class ControlParts
 {
     private const float RingWidth = 3f;
-    private const float RingGap = 2f;
 
     extension<T>(T control)
         where T : Selectable
     {
         /// <summary>Gives the control its sounds, a focus ring around <paramref name="face"/>, and looks for all its states.</summary>
-        public T Dressed(Image face, Color? lit = null, float swell = 0f, float lip = 0f)
+        public T Dressed(Image face, Color? lit = null, float swell = 0f, float lip = 0f, float ringGap = 2f)
         {
-            var (node, margin) = (control.Owner, RingWidth + RingGap);
+            var (node, margin) = (control.Owner, RingWidth + ringGap);
             var surface = (node.Parent ?? node).Surface;
             var ring = face.Owner.Overlay("Focus ring", -margin).Shape(Color.Clear, face.Radius + margin);
             ring.Rect.OffsetMin -= new Vector2(0f, lip);

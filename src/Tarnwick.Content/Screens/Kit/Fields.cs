@@ -18,7 +18,7 @@ public static class Fields
         var face = row.Solid(Surface.Light.Lit.WithAlpha(0f), Gap.Small);
         row.Body().OnOneLine().Wide();
         var mark = UiGroup.Of(row.Icon(Icon.Check, 14f, Theme.Accent).Owner);
-        return row.Add(new Toggle { Mark = mark }).Dressed(face);
+        return row.Add(new Toggle { Mark = mark }).Dressed(face, ringGap: -2f);
     });
 
     extension(SceneObject parent)

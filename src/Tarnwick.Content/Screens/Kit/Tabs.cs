@@ -51,7 +51,7 @@ public static class Tabs
             var active = node.Overlay("Active").On(surface with { Ink = Color.White });
             active.AsRow(Gap.Small, Alignment.Center).Padded(padding).Shape(Theme.Accent, Theme.ControlRadius);
             active.Legend(text, icon);
-            return (node.Add(control).Dressed(face, swell: 3f), active);
+            return (node.Add(control).Dressed(face, swell: 3f, ringGap: 1f), active);
         }
     }
 }

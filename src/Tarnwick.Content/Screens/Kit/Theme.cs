@@ -18,9 +18,10 @@ public static class Theme
     public static readonly Color Danger = Color.Lerp(Palette.Coral, Color.FromRgb(0xC93A2E), 0.5f);
     public static readonly Color Money = Palette.Butter;
     public static readonly Color Paper = Palette.Cream.Lighter(0.7f);
-    public static readonly Color Dimming = Palette.Navy.Darker(0.45f).WithAlpha(0.6f);
+    public static readonly Color Dimming = Color.FromRgb(0x0E2440).WithAlpha(0.66f);
+    public static readonly Color Unavailable = Color.FromRgb(0x6F7C8A);
 
-    public static readonly Shadow Floating = new(Color.Black.WithAlpha(0.3f), new(0f, -8f), 24f);
+    public static readonly Shadow Floating = new(Palette.Navy.Darker(0.6f).WithAlpha(0.28f), new(0f, -8f), 24f);
     public static readonly Shadow Resting = new(Palette.Navy.WithAlpha(0.16f), new(0f, -2f), 4f);
 }
 

@@ -1,0 +1,131 @@
+using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Engine.Input.Actions;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Engine.Ui.Controls;
+
+public sealed class ControlTests : IDisposable
+{
+    private readonly List<string> _heard = [];
+    private readonly Player _player = MenuStage.With(MenuStage.Menu(menu =>
+    {
+        var tabs = menu.TabBar();
+        tabs.Choice("A").IsOn = true;
+        tabs.Choice("B");
+        menu.Slider(10f, 30f);
+        menu.Selector("C", "D", "E");
+        menu.TextField(maxLength: 8);
+        menu.ScrollList().Sized(height: 60f).Items.Dropdown().Items = [.. Enumerable.Range(0, 30).Select(i => $"item {i}")];
+        menu.Switch();
+    }));
+
+    public ControlTests()
+    {
+        var back = new UserAction("Back", Gesture.Press, Key.Escape, GamepadButton.East);
+        back.Performed += _ => _heard.Add("back");
+        back.Enable();
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void AGroupKeepsOneToggleOnAndTellsTheOldOneFirst()
+    {
+        _player.Find<Toggle>("A").ValueChanged += isOn => _heard.Add($"A {isOn}");
+        _player.Find<Toggle>("B").ValueChanged += isOn => _heard.Add($"B {isOn}");
+        _player.Click("B");
+        _player.Click("B");
+        Assert.Equal(["A False", "B True"], _heard);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerAndKeepsTheSidewaysKeys()
+    {
+        var slider = _player.Find<Slider>();
+        _player.Click("Slider");
+        Assert.Equal(20f, slider.Value, 0.01f);
+        _player.Press(Key.RightArrow);
+        Assert.Equal((21f, "Slider"), (slider.Value, _player.Focused));
+        _player.Drag(slider.Rect.ScreenRect.Center, Vector2.Zero);
+        Assert.Equal(10f, slider.Value);
+    }
+
+    [Fact]
+    public void ASelectorStopsAtItsEnds()
+    {
+        _player.Find<HorizontalSelector>().ValueChanged += index => _heard.Add($"{index}");
+        _player.FocusOn("Selector");
+        _player.Press(Key.LeftArrow);
+        _player.Click("ChevronRight");
+        _player.Press(Key.RightArrow);
+        _player.Press(Key.RightArrow);
+        Assert.Equal(["1", "2"], _heard);
+        Assert.True(_player.Sees("E"));
+    }
+
+    [Fact]
+    public void ADropdownsListEscapesItsClipAndIsWorkedByMouseOrKeys()
+    {
+        _player.Find<Dropdown>().ValueChanged += index => _heard.Add($"{index}");
+        _player.Click("item 0");
+        _player.Click("item 25");
+        _player.Choose("item 25");
+        _player.FocusOn("item 25");
+        _player.Press(Key.Enter);
+        _player.Choose("item 25", byGamepad: true);
+        _player.Choose("item 24", byGamepad: true);
+        Assert.Equal(["25", "24"], _heard);
+        Assert.Equal("Dropdown", _player.Focused);
+    }
+
+    [Fact]
+    public void TheBackButtonOrAClickElsewhereClosesADropdownAndDoesNothingMore()
+    {
+        Action[] ways = [() => _player.Press(Key.Escape), () => _player.Press(GamepadButton.East), () => _player.Click("B")];
+        foreach (var leave in ways)
+        {
+            _player.Choose("Dropdown");
+            leave();
+            Assert.False(_player.Find<Dropdown>().IsOpen);
+        }
+
+        Assert.False(_player.Find<Toggle>("B").IsOn);
+        _player.Press(Key.Escape);
+        Assert.Equal(["back"], _heard);
+    }
+
+    [Fact]
+    public void TypingEditsTheTextAndReachesNoAction()
+    {
+        var field = _player.Find<TextField>();
+        field.Accepts = (_, index, character) => character != ' ' || index > 0;
+        _player.Choose("Text field");
+        _player.Type(" wasd wasd");
+        _player.Press(Key.LeftArrow);
+        _player.Press(Key.Backspace);
+        _player.Press(Key.Enter);
+        Assert.Equal(("wasd ws", false, "Text field"), (field.Text, field.IsEditing, _player.Focused));
+
+        _player.Press(Key.Enter);
+        _player.Hold(Key.Backspace, 1f);
+        _player.Press(Key.Escape);
+        Assert.Equal(("", false), (field.Text, field.IsEditing));
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void AGamepadSpellsAndAFieldThatVanishesGivesTheKeyboardBack()
+    {
+        var field = _player.Find<TextField>();
+        _player.Choose("Text field", byGamepad: true);
+        foreach (var button in (GamepadButton[])[GamepadButton.DpadRight, GamepadButton.DpadDown, GamepadButton.DpadRight])
+            _player.Press(button);
+        Assert.Equal("BA", field.Text);
+
+        field.Owner.SetActive(false);
+        _player.Press(Key.Escape);
+        Assert.Equal(["back"], _heard);
+    }
+}
