@@ -21,7 +21,8 @@ internal static class ShowcaseKit
     private static readonly Template<Opener> Corner = new("Corner", root =>
     {
         root.Add(new Navigatable());
-        return root.Add(new Opener(root.IconButton(Icon.Sliders, ButtonStyle.Main).Pinned(Alignment.BottomRight, Gap.Large, Gap.Large)));
+        var button = root.IconButton(Icon.Sliders, ButtonStyle.Main).Pinned(Alignment.BottomRight, Gap.Large, Gap.Large);
+        return root.Add(new Opener(button));
     });
 
     private static readonly Template<Popup> Widgets = new("Widgets", root =>
@@ -43,7 +44,8 @@ internal static class ShowcaseKit
         buttons.MainButton("loc_durability").SetInteractive(false);
         buttons.Button("loc_day");
         buttons.MainButton("loc_balance", Icon.Check);
-        return root.Add(new Popup { BackButton = dialog.Close, WindowTransition = root.Add(new FadeWindowTransition { Duration = 0.2f }) });
+        var fade = root.Add(new FadeWindowTransition { Duration = 0.2f });
+        return root.Add(new Popup { BackButton = dialog.Close, WindowTransition = fade });
     });
 
     public static void Build(SceneObject root)
@@ -57,7 +59,7 @@ internal static class ShowcaseKit
     private static void AddSettings(SceneObject column)
     {
         column.LabelledRow("loc_operating_time", Icon.Clock).Slider().Value = 0.6f;
-        column.LabelledRow("loc_day", Icon.Globe).Dropdown().Items = [.. Languages.All.Select(language => language.NativeName), "A", "B"];
+        column.LabelledRow("loc_day", Icon.Globe).Dropdown().Items = [.. Languages.All.Select(language => language.NativeName)];
         column.LabelledRow("loc_total profit", Icon.Chart).Selector("loc_day", "loc_balance", "loc_purchases");
         column.LabelledRow("loc_total income", Icon.Pen).TextField("loc_price_for_client");
         column.LabelledRow("loc_satisfied clients", Icon.FaceSmile).Switch(isOn: true);

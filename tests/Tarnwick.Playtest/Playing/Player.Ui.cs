@@ -23,7 +23,8 @@ public sealed partial class Player
     /// <summary>Whether some text on the screen contains this one.</summary>
     public bool Sees(string text) => TextsInSight.Any(each => each.Contains(text, StringComparison.Ordinal));
 
-    public void WaitToSee(string text, float withinSeconds = 10f) => WaitUntil($"\"{text}\" shows", () => Sees(text), withinSeconds);
+    public void WaitToSee(string text, float withinSeconds = 10f) =>
+        WaitUntil($"\"{text}\" shows", () => Sees(text), withinSeconds);
 
     /// <summary>Whether the control is there to be used right now.</summary>
     public bool CanClick(string label, string? near = null) => new ScreenReader(World).FindControl(label, near) is not null;

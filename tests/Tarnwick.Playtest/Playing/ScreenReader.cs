@@ -39,7 +39,8 @@ internal sealed class ScreenReader(World world)
         && control.Owner.IsWithin(list.Content.Owner)
         && !list.Viewport.ScreenRect.Contains(control.ScreenRect.Center) ? list : null;
 
-    private static bool IsUsable(SceneObject control) => control.Get<Selectable>()?.IsUsable ?? UiGroup.AllowsInteraction(control);
+    private static bool IsUsable(SceneObject control) =>
+        control.Get<Selectable>()?.IsUsable ?? UiGroup.AllowsInteraction(control);
 
     private static int Likeness(SceneObject control, string label) =>
         control.GetAllInChildren<Label>().Exists(each => each.PlainText == label && ControlOf(each.Owner) == control) ? 3

@@ -30,7 +30,7 @@ public static class Itinerary
         player.Photograph("widgets with a list open");
         player.Choose("Italiano");
         player.Choose("Total income");
-        player.Type("Suds and Socks");
+        player.Type("Suds and Socks of Greater Tarnwick");
         player.Photograph("widgets while typing");
         player.Press(Key.Enter);
         player.FocusOn("120", near: "Broom");

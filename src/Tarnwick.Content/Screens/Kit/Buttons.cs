@@ -49,7 +49,8 @@ public static class Buttons
         }
 
         /// <summary>A button that is an empty, centred row, to be filled with anything.</summary>
-        public ButtonBehavior BlankButton(string name, ButtonStyle style = ButtonStyle.Secondary) => parent.Box(name).AsButton(style);
+        public ButtonBehavior BlankButton(string name, ButtonStyle style = ButtonStyle.Secondary) =>
+            parent.Box(name).AsButton(style);
 
         /// <summary>Makes the object itself a blank button.</summary>
         public ButtonBehavior AsButton(ButtonStyle style = ButtonStyle.Secondary)
@@ -63,7 +64,8 @@ public static class Buttons
                 _ => (around.Raised, around.Ink),
             };
 
-            var face = parent.On(around with { Fill = fill, Ink = ink }).AsRow(10f, Alignment.Center).Solid(fill, Theme.ControlRadius);
+            parent.On(around with { Fill = fill, Ink = ink }).AsRow(10f, Alignment.Center);
+            var face = parent.Solid(fill, Theme.ControlRadius);
             parent.Add(new Button()).Dressed(face, style == ButtonStyle.Secondary ? around.Lit : fill.Lighter(0.14f), Swell, Lip);
             return parent.Add(new ButtonBehavior());
         }
@@ -79,7 +81,8 @@ public static class Buttons
 
     extension(ButtonBehavior button)
     {
-        public Label Label => button.Owner.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
+        public Label Label =>
+            button.Owner.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
 
         public PointEnterSoundTrigger Sounds => button.Owner.Require<PointEnterSoundTrigger>();
     }

@@ -6,7 +6,7 @@ using Tarnwick.Engine.Ui.Controls;
 
 namespace Tarnwick.Content.Screens.Kit;
 
-/// <summary>Eases a control between its looks at rest, lit, pressed, focused and disabled, also while the game is paused.</summary>
+/// <summary>Eases a control between its looks at rest, lit, pressed, focused and disabled, in real time.</summary>
 public sealed class ControlLook(Selectable control, Image face, Image ring, UiGroup group) : Component
 {
     private const float ChangeSeconds = 0.1f;

@@ -6,7 +6,7 @@ using Tarnwick.Laundry.Framework.Sound.Cues;
 
 namespace Tarnwick.Content.Screens.Kit;
 
-/// <summary>What every control is made of. For a screen that needs a control of its own, such as a cell that is one big button.</summary>
+/// <summary>What every control is made of, also for a screen that needs a control of its own.</summary>
 public static class ControlParts
 {
     private const float RingWidth = 3f;
@@ -14,7 +14,7 @@ public static class ControlParts
     extension<T>(T control)
         where T : Selectable
     {
-        /// <summary>Gives the control its sounds, a focus ring around <paramref name="face"/>, and looks for all its states.</summary>
+        /// <summary>Gives the control its sounds, a focus ring around <paramref name="face"/>, and a look for each state.</summary>
         public T Dressed(Image face, Color? lit = null, float swell = 0f, float lip = 0f, float ringGap = 2f)
         {
             var (node, margin) = (control.Owner, RingWidth + ringGap);

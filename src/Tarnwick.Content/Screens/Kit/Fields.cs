@@ -71,7 +71,7 @@ public static class Fields
             var hint = window.Body(placeholder).OnOneLine().Tinted(parent.Surface.FaintInk.WithAlpha(0.7f));
             var label = window.Body();
             (label.Wraps, label.IsRich) = (false, false);
-            var caret = label.Owner.AddChild("Caret").Add(new UiRect { SizeDelta = new(2f, 22f) }).Owner.Shape(parent.Surface.Highlight);
+            var caret = label.Owner.Speck("Caret", new(2f, 22f)).Shape(parent.Surface.Highlight);
 
             return face.Owner.Add(new TextField { Label = label, Caret = caret, Placeholder = hint, MaxLength = maxLength })
                 .Dressed(face, Color.Lerp(face.Color, parent.Surface.Lit, 0.5f));

@@ -36,7 +36,8 @@ public static class Gauges
             var knob = track.Owner.Knob();
             (knob.BorderWidth, knob.BorderColor) = (3f, parent.Surface.Highlight);
 
-            var slider = new Slider { Fill = fill.Rect, Handle = knob.Rect, MaxValue = max, MinValue = min, WholeNumbers = wholeNumbers };
+            var slider = new Slider { Fill = fill.Rect, Handle = knob.Rect, WholeNumbers = wholeNumbers };
+            (slider.MinValue, slider.MaxValue) = (min, max);
             slider.SetSilently(min);
             return node.Add(slider).Dressed(knob, Palette.Mint.Lighter(0.4f), swell: 4f);
         }
@@ -53,7 +54,7 @@ public static class Gauges
 
         private Image Knob()
         {
-            var knob = parent.AddChild("Knob").Add(new UiRect { SizeDelta = new(KnobSize) }).Owner.Shape(Color.White, Image.Round);
+            var knob = parent.Speck("Knob", new(KnobSize)).Shape(Color.White, Image.Round);
             knob.Shadow = KnobShadow;
             return knob;
         }

@@ -5,7 +5,7 @@ using Tarnwick.Engine.Ui.Layout;
 
 namespace Tarnwick.Content.Screens.Kit;
 
-/// <summary>The invisible structure of a screen. Each adds a child and returns it; outside a layout, the child fills its parent.</summary>
+/// <summary>The invisible structure of a screen. Each adds a child which, outside a layout, fills its parent.</summary>
 public static class Layouts
 {
     extension(SceneObject parent)
@@ -22,6 +22,9 @@ public static class Layouts
         /// <summary>A box that covers its parent even if that has a layout.</summary>
         public SceneObject Overlay(string name, float margin = 0f) =>
             parent.Box(name, margin).Add(new LayoutItem { IsIgnored = true }).Owner;
+
+        /// <summary>A small box of a fixed size that a control moves about.</summary>
+        internal SceneObject Speck(string name, Vector2 size) => parent.AddChild(name).Add(new UiRect { SizeDelta = size }).Owner;
 
         public SceneObject Row(float gap = Gap.Small, Alignment alignment = Alignment.Left) =>
             parent.Box("Row").AsRow(gap, alignment);

@@ -14,12 +14,14 @@ public static class ScrollLists
 
     extension(SceneObject parent)
     {
-        public ScrollView ScrollList(float gap = Gap.Small) => parent.Scroller(isVertical: true, content => content.AsColumn(gap));
+        public ScrollView ScrollList(float gap = Gap.Small) =>
+            parent.Scroller(isVertical: true, content => content.AsColumn(gap));
 
         public ScrollView ScrollGrid(Vector2 cell, float gap = Gap.Medium) =>
             parent.Scroller(isVertical: true, content => content.AsGrid(cell, gap));
 
-        public ScrollView ScrollRow(float gap = Gap.Small) => parent.Scroller(isVertical: false, content => content.AsRow(gap));
+        public ScrollView ScrollRow(float gap = Gap.Small) =>
+            parent.Scroller(isVertical: false, content => content.AsRow(gap));
 
         private ScrollView Scroller(bool isVertical, Func<SceneObject, SceneObject> layOut)
         {

@@ -8,7 +8,7 @@ using Tarnwick.Laundry.Framework.Widgets;
 
 namespace Tarnwick.Content.Screens.Kit;
 
-/// <summary>The parts of a tab. Whoever runs the tabs shows <paramref name="Active"/>, which starts hidden, on the open one.</summary>
+/// <summary>The parts of a tab. <paramref name="Active"/> starts hidden, and is to be shown on the open one.</summary>
 public sealed record Tab(ButtonBehavior Button, SceneObject Active, SceneObject Inactive);
 
 /// <summary>A strip of segments of which one is chosen: tabs, which are buttons, or choices, which are toggles.</summary>
@@ -43,8 +43,8 @@ public static class Tabs
             where T : Selectable
         {
             var (surface, padding) = (parent.Surface, new Padding(12f, 0f));
-            var node = parent.Box(text.Key ?? "Tab").AsRow(Gap.Small, Alignment.Center).Padded(padding).Sized(height: Theme.FieldHeight);
-            node.Item.FlexibleWidth = 1f;
+            var node = parent.Box(text.Key ?? "Tab").AsRow(Gap.Small, Alignment.Center).Padded(padding);
+            node.Sized(height: Theme.FieldHeight).Item.FlexibleWidth = 1f;
             var face = node.Solid(surface.Lit.WithAlpha(0f), Theme.ControlRadius);
             node.Legend(text, icon);
 

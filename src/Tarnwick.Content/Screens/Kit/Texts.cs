@@ -7,7 +7,7 @@ using Tarnwick.Engine.Ui.Layout;
 
 namespace Tarnwick.Content.Screens.Kit;
 
-/// <summary>Texts and icons. A text with a phrase follows the language; one without is for the game to write. Texts wrap.</summary>
+/// <summary>Texts and icons. A text with a phrase follows the language; one without is for the game to write.</summary>
 public static class Texts
 {
     private const float SmallestShrink = 0.7f;
@@ -25,7 +25,8 @@ public static class Texts
         /// <summary>A glyph in the colour of text, or a picture in its own colours.</summary>
         public Image Icon(Sprite? sprite, float size = 24f, Color? color = null)
         {
-            var image = parent.Box("Icon").Sized(size, size).Shape(color ?? (sprite?.Icon is null ? Color.White : parent.Surface.Ink));
+            color ??= sprite?.Icon is null ? Color.White : parent.Surface.Ink;
+            var image = parent.Box("Icon").Sized(size, size).Shape(color.Value);
             image.Sprite = sprite;
             return image;
         }
@@ -41,8 +42,8 @@ public static class Texts
 
         private Label Text(Phrase phrase, float size)
         {
-            var label = parent.Box(phrase.Key ?? "Text").Add(new Label { FontSize = size, Color = parent.Surface.Ink, Wraps = true });
-            label.Owner.Add(new PhraseLabel(label, phrase));
+            var label = new Label { FontSize = size, Color = parent.Surface.Ink, Wraps = true };
+            parent.Box(phrase.Key ?? "Text").Add(label).Owner.Add(new PhraseLabel(label, phrase));
             return label;
         }
     }

@@ -18,7 +18,7 @@ public sealed class Dropdown : Selectable, IClickTarget, IEngagedControl
 
     public required Label Caption { get; init; }
 
-    /// <summary>An inactive child with a <see cref="Canvas"/> of its own, which lifts it over everything and out of any clip.</summary>
+    /// <summary>An inactive child with a <see cref="Canvas"/> of its own, which lifts it over all else, unclipped.</summary>
     public required UiRect Sheet { get; init; }
 
     /// <summary>In the sheet; its content receives the rows.</summary>

@@ -14,7 +14,7 @@ public enum Reach
     PointerOnly,
 }
 
-/// <summary>Where the direction keys lead from a control. Without a usable link, they lead to the nearest control that way.</summary>
+/// <summary>Where the direction keys lead from a control. Without a usable link, to the nearest control that way.</summary>
 public sealed class NavigationLinks
 {
     private readonly Selectable?[] _links = new Selectable?[4];

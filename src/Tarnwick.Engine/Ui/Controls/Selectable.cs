@@ -4,7 +4,7 @@ using Tarnwick.Engine.Ui.Events;
 
 namespace Tarnwick.Engine.Ui.Controls;
 
-/// <summary>The base of all controls: something the player can point at, press and select. How it looks is not its business.</summary>
+/// <summary>The base of all controls: something the player can point at, press and select. It draws nothing.</summary>
 public class Selectable : Component, IPressTarget
 {
     private const float FlashSeconds = 0.1f;
@@ -29,7 +29,7 @@ public class Selectable : Component, IPressTarget
         !Interactable ? ControlState.Disabled
         : !IsUsable ? ControlState.Normal
         : _presses > 0 || Time.UnscaledElapsed < _flashEnd ? ControlState.Pressed
-        : Focus.IsShown && Focus.Selected == this ? ControlState.Focused
+        : (Focus.IsShown && Focus.Selected == this) || Focus.Engaged?.Area == Owner ? ControlState.Focused
         : !Focus.IsShown && Focus.Hovered == this ? ControlState.Hovered
         : ControlState.Normal;
 

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Engine.Ui.Events;
 
-/// <summary>A control that the player is in the middle of, and that the back key leaves: an open list, a text being typed.</summary>
+/// <summary>A control in the middle of its use, which the back key leaves: an open list, a text being typed.</summary>
 internal interface IEngagedControl
 {
     /// <summary>The selection stays inside this object, and a press outside it dismisses the control.</summary>

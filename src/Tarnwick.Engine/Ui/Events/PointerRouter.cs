@@ -53,7 +53,7 @@ internal sealed class PointerRouter(UiSystem ui, UserInput input, UiFocus focus)
         }
 
         if (mouse.Wheel != 0f)
-            hit.Listener<IWheelTarget>().Send(mouse.Wheel, static (IWheelTarget target, float notches) => target.OnWheel(notches));
+            hit.Listener<IWheelTarget>().Send(mouse.Wheel, static (IWheelTarget target, float turn) => target.OnWheel(turn));
     }
 
     private void RouteFinger(Finger finger)

@@ -140,7 +140,7 @@ public sealed class UiFocus
             Select(control);
     }
 
-    /// <summary>The selected control, unless it is unusable or something from outside the scope, a fader say, lies over it.</summary>
+    /// <summary>The selected control, unless it is unusable or covered from outside the scope, as by a fader.</summary>
     private Selectable? Workable()
     {
         if (Selected is not { IsUsable: true } control)

@@ -22,7 +22,8 @@ internal static class Wayfinder
             if (candidate == from || (!isInSameList && IsScrolledAway(candidate)))
                 continue;
 
-            var cost = Cost(start, candidate.Rect.ScreenRect, direction.Step) + (list is null || isInSameList ? 0f : LeavingListCost);
+            var cost = Cost(start, candidate.Rect.ScreenRect, direction.Step)
+                + (list is null || isInSameList ? 0f : LeavingListCost);
             if (cost < lowest)
                 (best, lowest) = (candidate, cost);
         }

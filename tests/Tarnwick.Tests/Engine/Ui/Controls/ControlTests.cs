@@ -83,7 +83,7 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void TheBackButtonOrAClickElsewhereClosesADropdownAndDoesNothingMore()
     {
-        Action[] ways = [() => _player.Press(Key.Escape), () => _player.Press(GamepadButton.East), () => _player.Click("B")];
+        Action[] ways = [() => _player.Press(Key.Escape), () => _player.Press(GamepadButton.East), () => _player.Click("Switch")];
         foreach (var leave in ways)
         {
             _player.Choose("Dropdown");
@@ -91,7 +91,7 @@ public sealed class ControlTests : IDisposable
             Assert.False(_player.Find<Dropdown>().IsOpen);
         }
 
-        Assert.False(_player.Find<Toggle>("B").IsOn);
+        Assert.False(_player.Find<Switch>().IsOn);
         _player.Press(Key.Escape);
         Assert.Equal(["back"], _heard);
     }

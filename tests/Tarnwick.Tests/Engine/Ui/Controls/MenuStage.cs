@@ -74,7 +74,7 @@ internal static class MenuLookups
         public string? Focused => player.World.Focus.Selected?.Owner.Name;
 
         public T Find<T>(string? name = null)
-            where T : Component =>
-            player.World.Scenes.Active.Root.GetAllInChildren<T>(includeInactive: true).First(each => (name ?? each.Owner.Name) == each.Owner.Name);
+            where T : Component => player.World.Scenes.Active.Root.GetAllInChildren<T>(includeInactive: true)
+            .First(each => name is null || each.Owner.Name == name);
     }
 }

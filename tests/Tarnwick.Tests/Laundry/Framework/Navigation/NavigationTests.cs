@@ -9,7 +9,6 @@ using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Navigation;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Framework.Windows.Transitions;
-using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Ui.Controls;
 
 namespace Tarnwick.Tests.Laundry.Framework.Navigation;
@@ -155,7 +154,8 @@ public sealed class NavigationTests
             var content = viewport.Owner.Row(0f).Pinned(Alignment.TopLeft);
             foreach (var name in "ABCD")
                 AddButton(content, $"{name}").Sized(width: 200f);
-            menu.Add(new AutoScrollSliderToSelected { Viewport = viewport, Content = UiRect.Of(content), Slider = menu.ProgressBar() });
+            var bar = menu.ProgressBar();
+            menu.Add(new AutoScrollSliderToSelected { Viewport = viewport, Content = UiRect.Of(content), Slider = bar });
         }));
         player.FocusOn("C");
         Assert.Equal(0.5f, player.Find<Slider>().Value, 0.02f);
