@@ -27,7 +27,8 @@ public static class ShowcaseShop
         var chosen = ShowcaseWasher.Painted(Mint).Instantiate(root);
         chosen.SetPose(new(-0.2f, 0f, 0f), Quaternion.FromEuler(0f, 8f, 0f));
         chosen.Add(new Outline { Color = Butter });
-        chosen.AddChild("Bubbles", new(0f, 0.95f, 0f)).Add(new ParticleEmitter(ShowcaseWasher.Bubbles) { PlaysWhenEnabled = true });
+        chosen.AddChild("Bubbles", new(0f, 0.95f, 0f))
+            .Add(new ParticleEmitter(ShowcaseWasher.Bubbles) { PlaysWhenEnabled = true });
     }
 
     private static void BuildStreet(SceneObject street)

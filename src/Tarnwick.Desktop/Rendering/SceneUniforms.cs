@@ -1,6 +1,5 @@
 using Tarnwick.Desktop.Rendering.Gpu;
 using Tarnwick.Engine.Graphics.Drawing;
-using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Desktop.Rendering;
 
@@ -16,13 +15,10 @@ internal sealed class SceneUniforms(ShaderProgram program)
             _scene,
             new(plan.Eye, 1f / (day.FogDistance * day.FogDistance)),
             new(-plan.Sunlight, plan.Shadows.Texel),
-            new(Linear(day.SunColor) * day.SunIntensity, day.Lamplight),
-            new(Linear(day.Ambient), 0f),
-            new(Linear(day.Ambient * day.GroundBounce), 0f),
+            new(day.SunColor.ToLight() * day.SunIntensity, day.Lamplight),
+            new(day.Ambient.ToLight(), 0f),
+            new((day.Ambient * day.GroundBounce).ToLight(), 0f),
             day.Sky.Zenith.ToVector4(),
             day.Sky.Horizon.ToVector4());
     }
-
-    /// <summary>The light that a colour stands for. The shaders take gamma as 2, which they can undo with a square root.</summary>
-    public static Vector3 Linear(Color color) => (color.ToVector4() * color.ToVector4()).AsVector3();
 }

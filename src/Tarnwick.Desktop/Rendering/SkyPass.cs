@@ -16,7 +16,8 @@ internal sealed class SkyPass : IDisposable
     private readonly SceneUniforms _scene;
     private readonly int _screenToWorld;
 
-    public SkyPass(MeshStore meshes) => (_meshes, _scene, _screenToWorld) = (meshes, new(_program), _program.Find("screenToWorld"));
+    public SkyPass(MeshStore meshes) =>
+        (_meshes, _scene, _screenToWorld) = (meshes, new(_program), _program.Find("screenToWorld"));
 
     public void Draw(FramePlan plan, Camera camera)
     {

@@ -8,30 +8,22 @@ namespace Tarnwick.Desktop.Rendering;
 /// <summary>Draws lit meshes, each with the leanest shader that can show its material.</summary>
 internal sealed class SurfacePass(MeshStore meshes) : IDisposable
 {
-    private readonly Dictionary<SurfaceFeatures, SurfaceShader> _shaders = [];
+    private readonly Dictionary<(Shading, bool IsSoft), SurfaceShader> _shaders = [];
     private readonly UploadCache<Picture, uint> _patterns = new(Upload, Rlgl.UnloadTexture);
 
-    public void Draw(DrawQueue queue, FramePlan plan, in Matrix4x4 worldToClip)
+    public void Draw(DrawQueue queue, FramePlan plan)
     {
-        var shadows = plan.Shadows.Quality switch
-        {
-            ShadowQuality.Off => SurfaceFeatures.None,
-            ShadowQuality.Low => SurfaceFeatures.Shadowed,
-            _ => SurfaceFeatures.Shadowed | SurfaceFeatures.SoftShadowed,
-        };
         SurfaceShader? current = null;
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
-            var shader = ShaderFor(shadows
-                | (item.Material.IsShiny ? SurfaceFeatures.Shiny : SurfaceFeatures.None)
-                | (item.Material.Pattern is null ? SurfaceFeatures.None : SurfaceFeatures.Patterned));
+            var shader = ShaderFor(item.Shading, plan.Shadows.Quality);
             if (shader != current)
-                (current = shader).Use(plan, worldToClip);
+                (current = shader).Use(plan);
             if (item.Material.Pattern is { } pattern)
                 Bind(_patterns[pattern]);
 
-            shader.Set(item);
+            shader.Set(item, plan.Lamps);
             meshes.Draw(item);
         }
     }
@@ -62,6 +54,11 @@ internal sealed class SurfacePass(MeshStore meshes) : IDisposable
         return texture.Id;
     }
 
-    private SurfaceShader ShaderFor(SurfaceFeatures features) =>
-        _shaders.TryGetValue(features, out var shader) ? shader : _shaders[features] = new(features);
+    private SurfaceShader ShaderFor(Shading shading, ShadowQuality shadows)
+    {
+        var isSoft = shadows == ShadowQuality.High && (shading & Shading.Shadowed) != 0;
+        if (!_shaders.TryGetValue((shading, isSoft), out var shader))
+            _shaders.Add((shading, isSoft), shader = new(shading, isSoft));
+        return shader;
+    }
 }

@@ -3,17 +3,7 @@ using Tarnwick.Engine.Graphics.Drawing;
 
 namespace Tarnwick.Desktop.Rendering;
 
-/// <summary>What a surface needs of its shader. Each mix is a program of its own, so that none pays for what it lacks.</summary>
-[Flags]
-internal enum SurfaceFeatures
-{
-    None = 0,
-    Shiny = 1,
-    Patterned = 2,
-    Shadowed = 4,
-    SoftShadowed = 8,
-}
-
+/// <summary>The surface shader, compiled for one kind of shading so that it pays for nothing else.</summary>
 internal sealed class SurfaceShader : IDisposable
 {
     public const int PatternSlot = 6;
@@ -26,9 +16,10 @@ internal sealed class SurfaceShader : IDisposable
     private readonly int _lampCount;
     private readonly int _item;
 
-    public SurfaceShader(SurfaceFeatures features)
+    public SurfaceShader(Shading shading, bool hasSoftShadows)
     {
-        _program = new("Surface", [$"MOST_LAMPS {FramePlan.MostLamps}", .. features.ToString().ToUpperInvariant().Split(", ")]);
+        var switches = shading.ToString().ToUpperInvariant().Split(", ");
+        _program = new("Surface", [$"MOST_LAMPS {LampPlan.Capacity}", hasSoftShadows ? "SOFT" : "HARD", .. switches]);
         _scene = new(_program);
         (_worldToClip, _worldToShadow) = (_program.Find("worldToClip"), _program.Find("worldToShadow"));
         (_lamps, _lampCount, _item) = (_program.Find("lamps"), _program.Find("lampCount"), _program.Find("item"));
@@ -37,28 +28,16 @@ internal sealed class SurfaceShader : IDisposable
         ShaderProgram.Set(_program.Find("pattern"), PatternSlot);
     }
 
-    public void Use(FramePlan plan, in Matrix4x4 worldToClip)
+    public void Use(FramePlan plan)
     {
         _program.Use();
         _scene.Set(plan);
-        ShaderProgram.Set(_worldToClip, worldToClip);
+        ShaderProgram.Set(_worldToClip, plan.WorldToClip);
         ShaderProgram.Set(_worldToShadow, plan.Shadows.WorldToClip);
-
-        Span<Vector4> lamps = stackalloc Vector4[3 * FramePlan.MostLamps];
-        for (var i = 0; i < plan.Lamps.Count; i++)
-        {
-            var (lamp, bounds, intensity, _) = plan.Lamps[i];
-            lamps[3 * i] = new(bounds.Center, 1f / MathF.Max(lamp.Reach * lamp.Reach, 1e-4f));
-            lamps[3 * i + 1] = new(bounds.Extents, lamp.IsRoom ? 1f : 0f);
-            lamps[3 * i + 2] = new(SceneUniforms.Linear(lamp.Color) * intensity, 0f);
-        }
-
-        ShaderProgram.Set(_lamps, lamps);
-        ShaderProgram.Set(_lampCount, plan.Lamps.Count);
     }
 
     /// <summary>Everything about one draw goes in one call, laid out as Surface.glsl names it.</summary>
-    public void Set(in DrawItem item)
+    public void Set(in DrawItem item, LampPlan lamps)
     {
         var (material, pose) = (item.Material, item.LocalToWorld);
         ShaderProgram.Set(
@@ -70,8 +49,30 @@ internal sealed class SurfaceShader : IDisposable
             (material.Color * item.Tint).ToVector4(),
             new(material.Gloss, material.Metal, material.Glow, material.HidesMeshColors ? 1f : 0f),
             material.DuskGlow.ToVector4(),
-            new(Vector2.One / material.PatternSize, 0f, 0f));
+            new(Vector2.One / material.PatternSize, 0f, 0f),
+            item.Light.Even);
+        if (item.Light.IsUneven)
+            SetLamps(lamps.Shining, item.Light.Lamps);
     }
 
     public void Dispose() => _program.Dispose();
+
+    private void SetLamps(ReadOnlySpan<ShiningLamp> shining, int chosen)
+    {
+        Span<Vector4> entries = stackalloc Vector4[3 * LampPlan.Capacity];
+        var count = 0;
+        for (var i = 0; i < shining.Length; i++)
+        {
+            if ((chosen >> i & 1) == 0)
+                continue;
+
+            var (bounds, reach, light) = shining[i];
+            entries[count++] = new(bounds.Center, 1f / (reach * reach));
+            entries[count++] = new(bounds.Extents, 0f);
+            entries[count++] = light;
+        }
+
+        ShaderProgram.Set(_lamps, entries);
+        ShaderProgram.Set(_lampCount, count / 3);
+    }
 }

@@ -75,10 +75,9 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawWorld(Camera camera, UiRenderer signs)
     {
-        var worldToClip = camera.View * camera.Projection;
-        DrawOpaque(_plan.Main, worldToClip);
+        DrawOpaque(_plan.Main);
         _sky.Draw(_plan, camera);
-        DrawTransparent(_plan.Main, worldToClip);
+        DrawTransparent(_plan.Main);
 
         MeshStore.Release();
         signs.DrawInWorld(camera, camera.Layers & ~camera.OverlayLayers);
@@ -88,22 +87,22 @@ internal sealed class WorldRenderer : IDisposable
             return;
 
         _gl.ClearDepth();
-        DrawOpaque(_plan.Overlay, worldToClip);
-        DrawTransparent(_plan.Overlay, worldToClip);
+        DrawOpaque(_plan.Overlay);
+        DrawTransparent(_plan.Overlay);
         signs.DrawInWorld(camera, camera.Layers & camera.OverlayLayers);
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawOpaque(DrawLayer layer, in Matrix4x4 worldToClip)
+    private void DrawOpaque(DrawLayer layer)
     {
         Rlgl.DisableColorBlend();
-        _surfaces.Draw(layer.Opaque, _plan, worldToClip);
+        _surfaces.Draw(layer.Opaque, _plan);
     }
 
-    private void DrawTransparent(DrawLayer layer, in Matrix4x4 worldToClip)
+    private void DrawTransparent(DrawLayer layer)
     {
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        _surfaces.Draw(layer.Transparent, _plan, worldToClip);
+        _surfaces.Draw(layer.Transparent, _plan);
     }
 }

@@ -16,7 +16,7 @@ public sealed class MeshView(Mesh mesh) : Component, ISlotted
         set => (field, Materials, _measuredPose) = (value, value.Materials, null);
     } = mesh;
 
-    /// <summary>One for each slot of the mesh. In a shorter list, the last material also covers the remaining slots.</summary>
+    /// <summary>One for each slot of the mesh. The last of a shorter list covers the remaining slots, except decals.</summary>
     public IReadOnlyList<Material> Materials
     {
         get;
@@ -48,7 +48,8 @@ public sealed class MeshView(Mesh mesh) : Component, ISlotted
 
     int ISlotted.Slot { get; set; }
 
-    public Material MaterialAt(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
+    public Material MaterialAt(int slot) =>
+        slot < Materials.Count ? Materials[slot] : Mesh.Materials[slot].IsDecal ? Mesh.Materials[slot] : Materials[^1];
 
     public void SetMaterial(int slot, Material material) =>
         Materials = [.. Mesh.Materials.Select((_, each) => each == slot ? material : MaterialAt(each))];

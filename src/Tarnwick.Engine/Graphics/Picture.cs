@@ -16,8 +16,9 @@ public sealed class Picture(int width, int height)
         get => At(x, y) is [var r, var g, var b, var a] ? new(r / 255f, g / 255f, b / 255f, a / 255f) : default;
         set
         {
-            ReadOnlySpan<byte> bytes = [Color.ToByte(value.R), Color.ToByte(value.G), Color.ToByte(value.B), Color.ToByte(value.A)];
-            bytes.CopyTo(At(x, y));
+            var pixel = At(x, y);
+            for (var i = 0; i < BytesPerPixel; i++)
+                pixel[i] = Color.ToByte(value.ToVector4()[i]);
         }
     }
 

@@ -23,7 +23,8 @@ public static class StaticMeshes
             var merged = new MeshBuilder();
             foreach (var view in cell)
             {
-                merged.PushMatrix(view.Owner.LocalToWorld * toRoot).Add(view.Mesh, view.Tint, view.Materials).Pop();
+                Material[] materials = [.. view.Mesh.Materials.Select((_, slot) => view.MaterialAt(slot))];
+                merged.PushMatrix(view.Owner.LocalToWorld * toRoot).Add(view.Mesh, view.Tint, materials).Pop();
                 view.Remove();
             }
 

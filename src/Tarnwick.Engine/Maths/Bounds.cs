@@ -9,6 +9,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2f, center + size / 2f);
 
+    /// <summary>The smallest box around some points; for none, an empty box at the origin.</summary>
+    public static Bounds Of(IEnumerable<Vector3> points) =>
+        points.Select(point => new Bounds(point, point)).DefaultIfEmpty().Aggregate((all, each) => all.Including(each));
+
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
     public bool Intersects(Bounds other) =>

@@ -42,6 +42,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Vector4 ToVector4() => new(R, G, B, A);
 
+    /// <summary>The linear light that the colour stands for. Gamma is taken as 2, which a square root undoes cheaply.</summary>
+    public Vector3 ToLight() => new(R * R, G * G, B * B);
+
     /// <summary>"RRGGBB", without the hash sign.</summary>
     public string ToRgbHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 

@@ -29,8 +29,8 @@ internal sealed unsafe class Gl
     private readonly nint _blit = Find("glBlitFramebuffer");
 
     /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
-    public void DrawTriangles(int firstIndex, int indexCount) =>
-        ((delegate* unmanaged<int, int, int, nint, void>)_drawElements)(Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int));
+    public void DrawTriangles(int firstIndex, int count) =>
+        ((delegate* unmanaged<int, int, int, nint, void>)_drawElements)(Triangles, count, UnsignedInt, firstIndex * sizeof(int));
 
     public void ClearDepth() => ((delegate* unmanaged<int, void>)_clear)(0x100);
 

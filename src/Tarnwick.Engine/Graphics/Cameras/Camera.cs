@@ -22,7 +22,7 @@ public sealed class Camera : Component
     /// <summary>The layers that are drawn at all.</summary>
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>Those of <see cref="Layers"/> that are drawn over the rest, so that what is carried never sinks into a wall.</summary>
+    /// <summary>Those of <see cref="Layers"/> drawn over the rest, so that what is carried never sinks into a wall.</summary>
     public LayerMask OverlayLayers { get; set; }
 
     public Vector2 ScreenSize => Vector2.Max(World.Current.Platform.Display.Resolution.Size, Vector2.One);

@@ -1,3 +1,5 @@
+using Tarnwick.Engine.Maths;
+
 namespace Tarnwick.Engine.Graphics.Drawing;
 
 /// <summary>Everything that shares one depth buffer, in the order in which it must be drawn.</summary>
@@ -14,13 +16,16 @@ public sealed class DrawLayer
 
     public bool IsEmpty => Opaque.Count + Transparent.Count == 0;
 
-    internal void Add(in DrawItem item, float distance, float radius)
+    internal void Add(in DrawItem item, Bounds bounds, Vector3 eye)
     {
-        var material = item.Material;
-        if (material.IsTransparent || item.Tint.A < 1f)
-            Transparent.Add(item, (material.IsDecal ? -Group : 0f) - distance);
+        if (item.Geometry.Sections[item.Slot].Count == 0)
+            return;
+
+        var distance = Vector3.Distance(eye, bounds.Center);
+        if (item.IsTransparent)
+            Transparent.Add(item, (item.Material.IsDecal ? -Group : 0f) - distance);
         else
-            Opaque.Add(item, (material.Pattern is null ? 0f : 2f * Group) + (material.IsShiny ? 0f : Group) + distance + radius);
+            Opaque.Add(item, (int)item.Shading * Group + distance + bounds.Extents.Length());
     }
 
     internal void Sort()

@@ -7,7 +7,7 @@ internal sealed record QualityProfile(
 {
     private static readonly QualityProfile Low = new(4f, 10f, 14f, 0.012f, 4);
     private static readonly QualityProfile Medium = new(6f, 16f, 18f, 0.008f, 8);
-    private static readonly QualityProfile High = new(9f, 24f, 22f, 0.005f, FramePlan.MostLamps);
+    private static readonly QualityProfile High = new(9f, 24f, 22f, 0.005f, LampPlan.Capacity);
 
     public static QualityProfile Of(GraphicsQuality quality) => quality switch
     {

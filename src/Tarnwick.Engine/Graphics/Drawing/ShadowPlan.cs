@@ -25,7 +25,9 @@ public sealed class ShadowPlan
 
     public DrawQueue Casters { get; } = new();
 
-    internal bool Covers(Bounds bounds) => MapSize > 0 && _frustum.Touches(bounds) && bounds.Size.Length() > Texel * 6f;
+    internal float SmallestCaster => Texel * 6f;
+
+    internal bool Covers(Bounds bounds) => MapSize > 0 && _frustum.Touches(bounds);
 
     internal void Aim(ShadowQuality quality, Vector3 sunlight, SceneObject viewer, float radius)
     {

@@ -12,10 +12,10 @@ public sealed class Daylight : Component
     public float SunIntensity { get; set; } = 1f;
 
     /// <summary>The light that the sky throws into the shade.</summary>
-    public Color Ambient { get; set; } = Color.FromRgb(0xB2BFD9);
+    public Color Ambient { get; set; } = Color.FromRgb(0xBCC8E3);
 
     /// <summary>What the ground makes of <see cref="Ambient"/> as it throws it back up.</summary>
-    public Color GroundBounce { get; set; } = Color.FromRgb(0xE0D0BC);
+    public Color GroundBounce { get; set; } = Color.FromRgb(0xF2DFC4);
 
     public Sky DaySky { get; set; } = Sky.Noon;
     public Sky DuskSky { get; set; } = Sky.Sunset;

@@ -9,7 +9,7 @@ namespace Tarnwick.Engine.Graphics.Lighting;
 /// </summary>
 public sealed class Lamp : Component
 {
-    public Color Color { get; set; } = Color.FromRgb(0xFFF5E6);
+    public Color Color { get; set; } = Color.FromRgb(0xFFFAF2);
     public float Intensity { get; set; } = 1f;
 
     public Vector3 Size { get; init; }
@@ -17,7 +17,7 @@ public sealed class Lamp : Component
     /// <summary>How far beyond the box the light reaches.</summary>
     public float Reach { get; init; } = 4f;
 
-    /// <summary>A room keeps the sun out even where no shadows are drawn.</summary>
+    /// <summary>A room has a ceiling: it keeps out the sky's light, and the sun's even where no shadows are drawn.</summary>
     public bool IsRoom { get; init; }
 
     public bool WaitsForDusk { get; init; }
@@ -26,7 +26,7 @@ public sealed class Lamp : Component
     public Bounds Bounds => Bounds.Around(Vector3.Zero, Size).Transformed(Owner.LocalToWorld);
 
     /// <summary>Even light for the space between a room's floor, walls and ceiling, which ends inside those walls.</summary>
-    public static Lamp Room(Vector3 size) => new() { Size = size + new Vector3(0.04f), Reach = 0.1f, IsRoom = true };
+    public static Lamp Room(Vector3 size) => new() { Size = size + new Vector3(0.06f), Reach = 0.1f, IsRoom = true };
 
     /// <summary>A pool of warm light that comes on at dusk. Put it low: it is brightest at its object.</summary>
     public static Lamp Street(float reach) => new() { Color = Color.FromRgb(0xFFD699), Reach = reach, WaitsForDusk = true };

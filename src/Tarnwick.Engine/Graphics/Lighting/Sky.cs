@@ -2,7 +2,7 @@ using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Engine.Graphics.Lighting;
 
-/// <summary>The colours of the sky at one hour. Fog takes the colour of the horizon, so that distant things melt into it.</summary>
+/// <summary>The colours of the sky at one hour. Fog takes the horizon's, so that distant things melt into it.</summary>
 public readonly record struct Sky(Color Zenith, Color Horizon)
 {
     public static Sky Noon => new(Color.FromRgb(0x4F9FE6), Color.FromRgb(0xCFE9F5));

@@ -8,8 +8,7 @@ public sealed class Mesh
     internal Mesh(Geometry fine, Geometry coarse, IReadOnlyList<Material> materials)
     {
         (Fine, Coarse, Materials) = (fine, coarse, materials);
-        var first = fine.Vertices.FirstOrDefault().Position;
-        Bounds = fine.Vertices.Aggregate(new Bounds(first, first), (bounds, vertex) => bounds.Including(vertex.Position));
+        Bounds = Bounds.Of(fine.Vertices.Select(vertex => vertex.Position));
     }
 
     public Geometry Fine { get; }

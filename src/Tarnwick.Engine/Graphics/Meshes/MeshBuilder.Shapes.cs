@@ -6,7 +6,7 @@ namespace Tarnwick.Engine.Graphics.Meshes;
 // Round shapes choose their own number of sides from their radius, unless they are given one.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box whose edges are softened by <paramref name="bevel"/>; 0 leaves them sharp, at a quarter of the cost.</summary>
+    /// <summary>A box whose edges are softened by <paramref name="bevel"/>; 0 leaves them sharp, which is cheaper.</summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, Color color, float bevel = 0.015f, Vector3 euler = default)
     {
         var (placement, extents) = (Pose(center, Quaternion.FromEuler(euler)), Vector3.Abs(size) / 2f);
@@ -60,7 +60,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(Vector3 center, Vector3 axis, float radius, float thickness, Color color, int sides = 0) =>
         Shape(Along(center, axis), color, draft => RoundShapes.Torus(draft, radius, thickness, sides));
 
-    /// <summary>Part of an upright ring in the XY plane, with angles counted from +X toward +Y: a handle, a smile, an arch.</summary>
+    /// <summary>Part of a ring in the XY plane, with angles from +X toward +Y: a handle, a smile, an arch.</summary>
     public MeshBuilder Arc(Vector3 center, float radius, float thickness, float fromAngle, float toAngle, Color color) =>
         Shape(Matrix4x4.CreateTranslation(center), color, draft => TubeShape.Arc(draft, radius, thickness, fromAngle, toAngle));
 

@@ -12,7 +12,7 @@ internal static class BoxShape
     public static float Fit(float bevel, Vector3 extents) =>
         MathF.Min(bevel, 0.9f * MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)));
 
-    /// <summary>Each corner has one vertex for each of its faces; the bevels share those, and so are shaded as if round.</summary>
+    /// <summary>Each corner has a vertex for each of its faces; the bevels share those, and so look round.</summary>
     public static void Build(MeshDraft draft, Vector3 extents, float bevel)
     {
         bevel = Fit(bevel, extents);

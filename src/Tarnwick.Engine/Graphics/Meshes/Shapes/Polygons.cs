@@ -67,7 +67,8 @@ internal static class Polygons
 
     private static bool Sees(Vector2[] loop, int index, Vector2 point)
     {
-        var (before, corner, after) = (loop[(index + loop.Length - 1) % loop.Length], loop[index], loop[(index + 1) % loop.Length]);
+        var corner = loop[index];
+        var (before, after) = (loop[(index + loop.Length - 1) % loop.Length], loop[(index + 1) % loop.Length]);
         var (insideBefore, insideAfter) = (Turn(before, corner, point) > 0f, Turn(corner, after, point) > 0f);
         var opensToward = Turn(before, corner, after) > 0f ? insideBefore && insideAfter : insideBefore || insideAfter;
         return opensToward && !loop.Where((start, i) => Cross(corner, point, start, loop[(i + 1) % loop.Length])).Any();

@@ -37,7 +37,8 @@ internal static class RoundShapes
     {
         var steps = draft.IsCoarse ? 3 : thickness < 0.05f ? 6 : 8;
         var normals = Enumerable.Range(0, steps + 1).Select(i => OnCircle((float)i / steps));
-        Spin(draft, [.. normals.Select(n => new ProfilePoint(new Vector2(radius, 0f) + n * thickness, n))], draft.Sides(radius, sides));
+        var profile = normals.Select(normal => new ProfilePoint(new Vector2(radius, 0f) + normal * thickness, normal));
+        Spin(draft, [.. profile], draft.Sides(radius, sides));
     }
 
     public static void Lathe(MeshDraft draft, Vector2[] profile, int sides) =>
