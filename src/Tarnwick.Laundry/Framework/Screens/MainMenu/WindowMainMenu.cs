@@ -1,0 +1,71 @@
+using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Framework.Settings;
+using Tarnwick.Laundry.Framework.Widgets;
+using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Days;
+
+namespace Tarnwick.Laundry.Framework.Screens.MainMenu;
+
+public sealed class WindowMainMenu : Window, IPermanentWindow
+{
+    [Inject] private readonly IViewportHandler _viewportHandler;
+    [Inject] private readonly ILoadingHandler _loadingHandler;
+    [Inject] private readonly ISettingsHandler _settingsHandler;
+    [Inject] private readonly IPlayerDataHandler _dataHandler;
+    [Inject] private readonly URLStorage _urls;
+    [Inject] private readonly Lifetime _lifetime;
+
+    private Guid? _lastSession;
+
+    public required ButtonBehavior NewGameButton { get; init; }
+    public required ButtonBehavior ContinueButton { get; init; }
+    public required ButtonBehavior SavesButton { get; init; }
+    public required ButtonBehavior SettingsButton { get; init; }
+    public required ButtonBehavior ExitButton { get; init; }
+    public required ButtonBehavior StoreLinkButton { get; init; }
+    public required ButtonBehavior ChatLinkButton { get; init; }
+    public required Label DayCounter { get; init; }
+
+    public override void Init()
+    {
+        NewGameButton.Init(OnClickStarNewGame);
+        ContinueButton.Init(OnClickContinue);
+        SavesButton.Init(_viewportHandler.Show<SavePopup>);
+        SettingsButton.Init(_settingsHandler.OpenSettings);
+        ExitButton.Init(_lifetime.Quit);
+        _urls.Attach(StoreLinkButton, _urls.STORE_PAGE);
+        _urls.Attach(ChatLinkButton, _urls.CHAT_GROUP);
+
+        _viewportHandler.GetWindow<SavePopup>()?.OnSessionDelete += UpdateContent;
+        UpdateContent();
+    }
+
+    private void UpdateContent()
+    {
+        _lastSession = _dataHandler.GetLastSession();
+        Log.Info($"Last session {_lastSession?.ToString() ?? "Null"}");
+        ContinueButton.SetActive(_lastSession is not null);
+        NewGameButton.SetActive(_lastSession is null);
+        if (_lastSession is { } id && _dataHandler.GetBy(id) is { } session)
+            DayCounter.Text = $"Day {session.Aggregator.GetData<DayModel>().CurrentDay + 1}";
+    }
+
+    private void OnClickStarNewGame() => Play(Guid.NewGuid());
+
+    private void OnClickContinue()
+    {
+        if (_lastSession is { } id)
+            Play(id);
+    }
+
+    private void Play(Guid sessionId)
+    {
+        _dataHandler.TryLoadSession(sessionId);
+        _loadingHandler.LoadScene(SceneNames.Gameplay);
+    }
+}
