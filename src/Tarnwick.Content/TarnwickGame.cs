@@ -1,3 +1,5 @@
+using Tarnwick.Content.Application;
+using Tarnwick.Content.Scenes;
 using Tarnwick.Content.Showcase;
 using Tarnwick.Engine;
 
@@ -11,7 +13,9 @@ public static class TarnwickGame
     public static void Launch(World world)
     {
         world.Scenes.Register(ShowcaseScene.Definition);
-        world.Scenes.OpenApplication(static _ => { });
-        world.Scenes.LoadNow(ShowcaseScene.Definition.Name);
+        world.Scenes.Register(MainMenuScene.Definition);
+        world.Scenes.Register(GameplayScene.Definition);
+        world.Scenes.OpenApplication(ApplicationSetup.Build);
+        world.Scenes.LoadNow(MainMenuScene.Definition.Name);
     }
 }

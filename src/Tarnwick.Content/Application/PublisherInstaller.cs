@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Framework.Screens;
 using Tarnwick.Laundry.Framework.Settings;
 
 namespace Tarnwick.Content.Application;
@@ -13,7 +14,11 @@ public sealed class PublisherInstaller : Installer
 
     private static readonly JsonSerializerSettings KeepDefaults = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    public override void InstallBindings() => Container.Bind(Read(Container.Resolve<DataFolder>().Read(FileName)) ?? new());
+    public override void InstallBindings()
+    {
+        Container.Bind(Read(Container.Resolve<DataFolder>().Read(FileName)) ?? new());
+        Container.Bind<URLStorage>();
+    }
 
     private static PublisherSettings? Read(string? text)
     {

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Events;
+using Tarnwick.Laundry.Framework.Screens.Loading;
 
 namespace Tarnwick.Playtest.Playing;
 
@@ -25,6 +26,15 @@ public sealed partial class Player
 
     public void WaitToSee(string text, float withinSeconds = 10f) =>
         WaitUntil($"\"{text}\" shows", () => Sees(text), withinSeconds);
+
+    /// <summary>Waits until the loading screen has come and gone.</summary>
+    public void WaitForLoading()
+    {
+        var screen = World.Scenes.Persistent.Root.GetInChildren<LoadingScreenPresenter>(includeInactive: true)
+            ?? throw new PlaytestException("The game has no loading screen.");
+        WaitUntil("the loading screen shows", () => screen.Owner.IsActive);
+        WaitUntil("the loading screen has gone", () => !screen.Owner.IsActive, withinSeconds: 30f);
+    }
 
     /// <summary>Whether the control is there to be used right now.</summary>
     public bool CanClick(string label, string? near = null) => new ScreenReader(World).FindControl(label, near) is not null;

@@ -10,10 +10,13 @@ public static class Itinerary
     {
         ["showcase"] = Showcase,
         ["widgets"] = Widgets,
+        ["menus"] = player => MenuTour.Play(player, "English"),
+        ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
     };
 
     private static void Showcase(Player player)
     {
+        player.World.Scenes.LoadNow("Showcase");
         player.Wait(1f);
         player.Photograph("showcase");
     }

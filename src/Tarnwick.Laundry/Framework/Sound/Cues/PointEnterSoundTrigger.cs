@@ -19,9 +19,9 @@ public enum PointerAction
 public sealed class PointEnterSoundTrigger : Component, IHoverTarget, IClickTarget
 {
     public Selectable? TargetButton { get; init; }
-    public PointerAction PointerActions { get; init; } = PointerAction.Everything;
-    public SoundEnum SoundPointerEnter { get; init; } = SoundEnum.TABLET_BUTTON_ENTER;
-    public SoundEnum SoundClick { get; init; } = SoundEnum.TABLET_BUTTON_PRESS;
+    public PointerAction PointerActions { get; set; } = PointerAction.Everything;
+    public SoundEnum SoundPointerEnter { get; set; } = SoundEnum.TABLET_BUTTON_ENTER;
+    public SoundEnum SoundClick { get; set; } = SoundEnum.TABLET_BUTTON_PRESS;
 
     public ISoundNode? SoundNode { get; set; }
 

@@ -1,0 +1,45 @@
+using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Play;
+using Tarnwick.Content.Screens.Shared;
+using Tarnwick.Content.Sounds;
+using Tarnwick.Engine.Graphics.Lighting;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Binding;
+using Tarnwick.Laundry.Framework.Lifecycle;
+using Tarnwick.Laundry.Framework.Navigation;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Framework.Screens;
+using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Player.Input;
+using Tarnwick.Laundry.Player.Input.Hub;
+
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>The laundry and its street.</summary>
+public static class GameplayScene
+{
+    public static SceneDefinition Definition { get; } = new(SceneNames.Gameplay, Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.AddChild("Sun", euler: new(42f, -30f, 0f)).Add(new Daylight());
+
+        SceneServices.Add(root, MarkedServices.Gameplay);
+        SceneSound.AddForGameplay(root);
+        root.AddChild("Saving").Add(new SaveWhenApplicationClosed());
+
+        var installers = root.AddChild("Gameplay installers");
+        installers.Add(new PauseInstaller());
+        installers.Add(new InputInstaller { InputController = root.AddChild("Input").Add(new InputController()) });
+        installers.Add(new GameplayScreensInstaller());
+
+        var windows = root.ScreenCanvas("Windows");
+        windows.Add(new ViewportInstaller
+        {
+            Windows =
+                [PauseScreen.Template, PauseScreen.ConfirmExit, SettingsScreen.Template, GameOverScreen.Template, FadeScreen.Template],
+            SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
+        });
+    }
+}

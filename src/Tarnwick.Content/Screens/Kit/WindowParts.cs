@@ -1,0 +1,58 @@
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Text;
+using Tarnwick.Engine.Tweens;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Framework.Navigation;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Framework.Sound.Cues;
+using Tarnwick.Laundry.Framework.Widgets;
+using Tarnwick.Laundry.Framework.Windows.Transitions;
+
+namespace Tarnwick.Content.Screens.Kit;
+
+/// <summary>What the top of a window's template is given.</summary>
+public static class WindowParts
+{
+    private const float FadeSeconds = 0.15f;
+
+    extension(SceneObject window)
+    {
+        public SceneObject FullScreen() => window.Add(UiRect.Stretched()).Owner;
+
+        /// <summary>Fills the screen and dims whatever is behind.</summary>
+        public SceneObject Modal()
+        {
+            window.FullScreen().Backdrop();
+            return window;
+        }
+
+        public WindowTransition Fading() => window.Add(new FadeWindowTransition { Duration = FadeSeconds, InEase = Ease.OutQuad });
+
+        /// <summary>Asks before something that is hard to undo. The focus starts on the safe answer.</summary>
+        public (ButtonBehavior Yes, ButtonBehavior No) Question(Sprite icon, Phrase title, Phrase text, Phrase yes, ButtonStyle style)
+        {
+            var panel = window.Modal().Panel().Padded(Gap.Wide).Sized(width: 520f).Pinned(Alignment.Center);
+            var heading = panel.Row(Gap.Medium);
+            heading.Icon(icon, 28f, style == ButtonStyle.Danger ? Theme.Danger : Theme.Accent);
+            heading.Heading(title).Wide();
+            panel.Body(text);
+            panel.Space(0f);
+
+            var answers = panel.Row(Gap.Medium);
+            var refuse = answers.Button("Common/cancel").Wide();
+            window.Add(new Navigatable { First = refuse.Button });
+            return (answers.Button(yes, style: style).Wide(), refuse);
+        }
+
+        /// <summary>Gives every control built so far the sounds of one family. Without a click sound, the window plays its own.</summary>
+        public void Sounding(SoundEnum hover, SoundEnum? click)
+        {
+            foreach (var trigger in window.GetAllInChildren<PointEnterSoundTrigger>(includeInactive: true))
+            {
+                (trigger.SoundPointerEnter, trigger.SoundClick) = (hover, click ?? trigger.SoundClick);
+                trigger.PointerActions = click is null ? PointerAction.Enter : PointerAction.Everything;
+            }
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Framework.Screens.Fading;
+using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Player.Input.Bindings;
+
+namespace Tarnwick.Laundry.Framework.Screens;
+
+/// <summary>Binds the services that only the gameplay scene's windows use.</summary>
+public sealed class GameplayScreensInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<FadeHandler>();
+        Container.Bind<DataRestorer>();
+        Container.Bind<DisplayCommandsSystemMapAction>().WithArguments(Container.Create<SystemModeBinding>());
+    }
+}
