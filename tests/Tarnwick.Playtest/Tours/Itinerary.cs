@@ -23,6 +23,7 @@ public static class Itinerary
 
     private static void Widgets(Player player)
     {
+        player.World.Scenes.LoadNow("Showcase");
         player.Choose("Sliders");
         player.FocusOn("Cycle time");
         player.Wait(0.2f);
