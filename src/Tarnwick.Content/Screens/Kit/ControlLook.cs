@@ -10,7 +10,7 @@ namespace Tarnwick.Content.Screens.Kit;
 public sealed class ControlLook(Selectable control, Image face, Image ring, UiGroup group) : Component
 {
     private const float ChangeSeconds = 0.1f;
-    private const float DisabledAlpha = 0.5f;
+    private const float DisabledAlpha = 0.58f;
 
     private Blend _shown;
 

@@ -111,9 +111,8 @@ public sealed class Dropdown : Selectable, IClickTarget, IEngagedControl
     private void PlaceSheet()
     {
         var ui = World.Current.Ui;
-        Sheet.SizeDelta = new(0f, TallestList);
         Sheet.LayOutNow();
-        var height = MathF.Min(TallestList, TallestList - List.Viewport.Size.Y + List.Content.Size.Y);
+        var height = MathF.Min(TallestList, Sheet.Size.Y - List.Viewport.Size.Y + List.Content.Size.Y);
         var (below, above) = (Rect.ScreenRect.Min.Y, ui.ScreenSize.Y - Rect.ScreenRect.Max.Y);
         var edge = below < (height + 2f * Gap) * ui.ScaleFactor && above > below ? 1f : 0f;
 

@@ -81,6 +81,15 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AShortListOpensAtItsFullHeight()
+    {
+        var dropdown = _player.Find<Dropdown>();
+        dropdown.Items = ["one", "two", "three"];
+        _player.Click("one");
+        Assert.Equal(dropdown.List.Content.Size.Y, dropdown.List.Viewport.Size.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheBackButtonOrAClickElsewhereClosesADropdownAndDoesNothingMore()
     {
         Action[] ways = [() => _player.Press(Key.Escape), () => _player.Press(GamepadButton.East), () => _player.Click("Switch")];
