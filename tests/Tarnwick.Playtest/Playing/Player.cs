@@ -51,12 +51,14 @@ public sealed partial class Player : IDisposable
     public void WaitUntil(string what, Func<bool> condition, float withinSeconds = 10f) =>
         Patience.Until(what, condition, withinSeconds, () => WaitFrames());
 
-    /// <summary>Marks a sight worth seeing. The tour saves a picture of it.</summary>
+    /// <summary>Marks a sight worth seeing. The tour saves a picture of it, and a text that spoils it fails the script.</summary>
     public void Photograph(string name)
     {
         WaitFrames();
         Game.Photograph(name);
         Machine.Log.FailOnErrors();
+        if (new ScreenReader(World).SpoiltTexts.ToList() is [_, ..] spoilt)
+            throw new PlaytestException($"In \"{name}\" these texts do not show whole: {string.Join(" | ", spoilt)}");
     }
 
     /// <summary>Closes the game, if it is running, and starts it again on the same machine.</summary>

@@ -12,6 +12,10 @@ internal sealed class ScreenReader(World world)
 {
     public IEnumerable<string> Texts => Shown<Label>().Where(IsInView).Select(label => label.PlainText).Where(text => text != "");
 
+    /// <summary>The texts that do not fit their place, or hold a character that the fonts lack.</summary>
+    public IEnumerable<string> SpoiltTexts =>
+        Shown<Label>().Where(label => IsInView(label) && (label.Overflows || label.HasMissingGlyph)).Select(label => label.PlainText);
+
     /// <summary>
     /// The usable, uncovered control that carries the text, else has that name, else stands in one row with the text. Of
     /// several, the one that shares the smallest part of the screen with the text <paramref name="near"/>.

@@ -15,9 +15,7 @@ public static class MenuTour
         ShowSettings(player, language);
         Stop(player, "main menu");
         Stop(player, "no saves", after: "Menu/saves");
-        player.Click("Menu/newGame");
-        player.Wait(0.3f);
-        Stop(player, "loading");
+        Stop(player, "loading", after: "Menu/newGame");
         player.WaitForLoading();
         Stop(player, "street");
 

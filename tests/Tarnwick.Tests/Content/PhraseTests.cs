@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tarnwick.Content.Phrases;
+using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Localisation;
@@ -14,6 +15,7 @@ public sealed partial class PhraseTests
     {
         var english = Languages.All[0].Phrases.Value;
         Assert.All(Enum.GetValues<TokenEnum>(), token => Assert.Contains(TokenDictionary.GetId(token), english));
+        Assert.All(LoadingScreen.Tips.Content, tip => Assert.Contains(tip, english));
 
         Assert.All(Languages.All, language =>
         {

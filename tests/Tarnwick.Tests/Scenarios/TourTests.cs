@@ -1,3 +1,4 @@
+using Tarnwick.Content.Phrases;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
 
@@ -7,11 +8,22 @@ public sealed class TourTests
 {
     public static TheoryData<string> Scripts => [.. Itinerary.Scripts.Keys];
 
+    public static TheoryData<string> OtherLanguages =>
+        [.. Languages.All.Skip(1).Select(language => $"{language.EnglishName} ({language.NativeName})")];
+
     [Theory]
     [MemberData(nameof(Scripts))]
     public void EveryTourScriptPlaysThroughWithoutAnError(string script)
     {
         using var player = new Player();
         Itinerary.Scripts[script](player);
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void EveryScreenFitsInEveryLanguageInTheSmallestWindow(string language)
+    {
+        using var player = new Player(new() { Display = new() { Resolution = new(1024, 600) } });
+        MenuTour.Play(player, language);
     }
 }

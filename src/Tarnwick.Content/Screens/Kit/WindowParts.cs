@@ -39,10 +39,11 @@ public static class WindowParts
             panel.Body(text);
             panel.Space(0f);
 
+            // The safe answer is on the right, where a second click meant for a list's Delete button would land.
             var answers = panel.Row(Gap.Medium);
-            var refuse = answers.Button("Common/cancel").Wide();
+            var (agree, refuse) = (answers.Button(yes, style: style).Wide(), answers.Button("Common/cancel").Wide());
             window.Add(new Navigatable { First = refuse.Button });
-            return (answers.Button(yes, style: style).Wide(), refuse);
+            return (agree, refuse);
         }
 
         /// <summary>Gives every control built so far the sounds of one family. Without a click sound, the window plays its own.</summary>

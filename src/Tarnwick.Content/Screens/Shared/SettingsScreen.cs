@@ -11,16 +11,16 @@ namespace Tarnwick.Content.Screens.Shared;
 
 public static class SettingsScreen
 {
-    private const float ControlWidth = 352f;
+    private const float ControlWidth = 344f;
     private const float ReadoutWidth = 56f;
 
     public static Template<SettingPopUp> Template { get; } = new("Settings", root =>
     {
-        var dialog = root.Modal().Dialog("Settings/title", 760f, 552f, Icon.Gear);
+        var dialog = root.Modal().Dialog("Settings/title", 760f, 528f, Icon.Gear);
         var bar = dialog.Body.TabBar();
-        var gameplay = GameplayPage(dialog.Body.Column(Gap.Medium));
-        var audio = AudioPage(dialog.Body.Column(Gap.Medium));
-        var graphics = GraphicsPage(dialog.Body.Column());
+        var gameplay = GameplayPage(dialog.Body.Column().Tall());
+        var audio = AudioPage(dialog.Body.Column().Tall());
+        var graphics = GraphicsPage(Tile(dialog.Body, gap: 2f));
         TabTablet[] tabs =
         [
             TabFor(gameplay, bar.Tab("Settings/game", Icon.Gamepad)),
@@ -53,9 +53,9 @@ public static class SettingsScreen
 
     private static GameplayOptions GameplayPage(SceneObject page)
     {
-        var language = page.LabelledRow("Settings/language", Icon.Globe).Dropdown().Sized(ControlWidth);
-        var (sensitivity, percent) = SliderIn(page.LabelledRow("Settings/sensitivity", Icon.Mouse), 0.02f, 0.3f);
-        var (fieldOfView, degrees) = SliderIn(page.LabelledRow("Settings/fieldOfView", Icon.Eye), 0f, 1f);
+        var language = Explained(page, "Settings/language", Icon.Globe).Dropdown().Sized(ControlWidth);
+        var (sensitivity, percent) = SliderIn(Explained(page, "Settings/sensitivity", Icon.Mouse), 0.02f, 0.3f);
+        var (fieldOfView, degrees) = SliderIn(Explained(page, "Settings/fieldOfView", Icon.Eye), 0f, 1f);
         return page.Add(new GameplayOptions
         {
             LanguageDropdown = language,
@@ -95,7 +95,7 @@ public static class SettingsScreen
 
     private static Slider Volume(SceneObject page, Phrase name, Icon icon)
     {
-        var row = page.LabelledRow(name, icon);
+        var row = Tile(page).LabelledRow(name, icon);
         var audible = row.Children[0];
         var muted = row.Icon(Icon.VolumeOff, 20f, Theme.Danger).Owner;
         muted.SiblingIndex = 0;
@@ -103,6 +103,18 @@ public static class SettingsScreen
         var (slider, readout) = SliderIn(row, 0f, 1f);
         row.Add(new AudioSlider(slider) { ImageOn = audible, ImageOff = muted, ValueTxt = readout });
         return slider;
+    }
+
+    /// <summary>A card that shares the page's height with its neighbours.</summary>
+    private static SceneObject Tile(SceneObject page, float gap = 0f) =>
+        page.Card(gap).Padded(new(Gap.Large, Gap.Small)).Aligned(Alignment.Left).Tall();
+
+    private static SceneObject Explained(SceneObject page, string name, Icon icon)
+    {
+        var tile = Tile(page);
+        var row = tile.LabelledRow(name, icon);
+        tile.Caption($"{name}Hint");
+        return row;
     }
 
     private static (Slider Slider, Label Readout) SliderIn(SceneObject row, float min, float max) => (
