@@ -5,12 +5,5 @@ namespace Tarnwick.Content.Showcase;
 /// <summary>Shows what the engine can draw.</summary>
 public static class ShowcaseScene
 {
-    public static SceneDefinition Definition { get; } = new("Showcase", Build);
-
-    private static void Build(SceneObject root)
-    {
-        ShowcaseShop.Build(root);
-        ShowcasePanel.Build(root);
-        ShowcaseKit.Build(root);
-    }
+    public static SceneDefinition Definition { get; } = new("Showcase", ShowcaseShop.Build);
 }

@@ -17,6 +17,7 @@ public static class MainMenuScreen
     public static Template<WindowMainMenu> Template { get; } = new("Main menu", root =>
     {
         var panel = root.FullScreen().Panel(Surface.Dark).Padded(Gap.Wide).Sized(width: 392f).Pinned(Alignment.Left, 48f);
+        panel.Add(new StepsAside(UiGroup.Of(panel), windows: 0));
         panel.GameLogo();
         panel.Space(Gap.Hair);
 

@@ -46,6 +46,7 @@ public static class SavesScreen
     public static Template<SavePopup> Template { get; } = new("Saves", root =>
     {
         var dialog = root.Modal().Dialog("Menu/saves", 640f, icon: Icon.Save);
+        root.Add(new StepsAside(UiGroup.Of(dialog.Frame), windows: 1));
         return root.Add(new SavePopup
         {
             SaveSlotPrefab = Slot,

@@ -13,6 +13,7 @@ public static class PauseScreen
     public static Template<PauseWindow> Template { get; } = new("Pause", root =>
     {
         var panel = root.Modal().Panel(Surface.Dark).Padded(Gap.Wide).Sized(width: 392f).Pinned(Alignment.Center);
+        panel.Add(new StepsAside(UiGroup.Of(panel), windows: 1));
         var title = panel.Row(Gap.Medium, Alignment.Center);
         title.Icon(Icon.Pause, 28f, Palette.Butter);
         title.Title("Pause/title").OnOneLine();

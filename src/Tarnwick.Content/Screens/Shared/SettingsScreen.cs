@@ -16,11 +16,11 @@ public static class SettingsScreen
 
     public static Template<SettingPopUp> Template { get; } = new("Settings", root =>
     {
-        var dialog = root.Modal().Dialog("Settings/title", 760f, 528f, Icon.Gear);
+        var dialog = root.Modal().Dialog("Settings/title", 760f, 560f, Icon.Gear);
         var bar = dialog.Body.TabBar();
         var gameplay = GameplayPage(dialog.Body.Column().Tall());
         var audio = AudioPage(dialog.Body.Column().Tall());
-        var graphics = GraphicsPage(Tile(dialog.Body, gap: 2f));
+        var graphics = GraphicsPage(Tile(dialog.Body, gap: 6f));
         TabTablet[] tabs =
         [
             TabFor(gameplay, bar.Tab("Settings/game", Icon.Gamepad)),
