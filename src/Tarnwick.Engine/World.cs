@@ -33,45 +33,48 @@ public sealed class World : IDisposable
         Platform = platform;
         Dice = new(platform.Seed);
         Frames = new(platform.Clock);
+
+        // Systems that share a phase run in the order in which they are made here.
         Routines = new(Frames);
         Tweens = new(Frames);
         Animated = ClipDriver.DrivenBy(Frames);
         Components = new(Frames);
         Containers = Container.TickedBy(Frames);
-        Scenes = new(Frames);
-        Offer(Scenes);
-        Phrases = Offer(new PhraseBook(platform.SystemLanguage));
-        Physics = Offer(new PhysicsSystem(Frames));
         Navigation = new(Frames);
+        Scenes = new(Frames);
+        Lifetime = Offer(new Lifetime(Scenes));
+        Physics = Offer(new PhysicsSystem(Frames));
+        Graphics = Offer(new GraphicsSystem(Frames));
+        Ui = Offer(new UiSystem(Frames, platform.Display));
+        Audio = Offer(new AudioSystem(Frames, platform.Sound));
+        Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
+        Focus = Offer(new UiFocus(Frames, Ui, Input));
+        Phrases = Offer(new PhraseBook(platform.SystemLanguage));
+        Files = Offer(new DataFolder(platform.Files));
+
+        Offer(Scenes);
+        Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
+        Offer(new Links(platform.Browser));
         Offer(platform.Display);
         Offer(platform.Ads);
         Offer(platform.Attribution);
-        Graphics = Offer(new GraphicsSystem(Frames));
-        Ui = Offer(new UiSystem(Frames, platform.Display));
-        Files = Offer(new DataFolder(platform.Files));
-        Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
-        Audio = Offer(new AudioSystem(Frames, platform.Sound));
-        Lifetime = Offer(new Lifetime(Scenes));
-        Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
-        Focus = Offer(new UiFocus(Frames, Ui, Input));
-        Offer(new Links(platform.Browser));
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public Platform Platform { get; }
-    public AudioSystem Audio { get; }
     public Dice Dice { get; }
-    public PhraseBook Phrases { get; }
-    public PhysicsSystem Physics { get; }
     public FrameLoop Frames { get; }
     public SceneDirector Scenes { get; }
+    public Lifetime Lifetime { get; }
+    public PhysicsSystem Physics { get; }
     public GraphicsSystem Graphics { get; }
     public UiSystem Ui { get; }
-    public DataFolder Files { get; }
-    public Lifetime Lifetime { get; }
+    public AudioSystem Audio { get; }
     public UserInput Input { get; }
     public UiFocus Focus { get; }
+    public PhraseBook Phrases { get; }
+    public DataFolder Files { get; }
 
     internal RoutineScheduler Routines { get; }
     internal TweenRunner Tweens { get; }

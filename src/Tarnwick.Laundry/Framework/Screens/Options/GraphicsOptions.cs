@@ -71,6 +71,9 @@ public sealed class GraphicsOptions : Component
         UpdateDropDown(ModeScreenDropdown, _graphics.CurrentWindowMode, _graphics.WindowModes, Translate);
         UpdateDropDown(SmoothingDropdown, _graphics.CurrentAntiAliasing, _graphics.AntiAliasings, Translate);
         MonitorsRow.SetActive(_graphics.Monitors.Count > 1);
+
+        // Both full-screen modes use the monitor's own resolution.
+        ResolutionDropdown.Interactable = _display.Mode == WindowMode.Windowed;
     }
 
     /// <summary>A current value that is not on offer, such as the size of a dragged window, is listed last.</summary>
