@@ -15,7 +15,7 @@ public static class ShowcaseShop
     public static void Build(SceneObject root)
     {
         root.AddChild("Camera", new(-1.7f, 1.65f, -2.2f), new(9f, 24f, 0f)).Add(new Camera());
-        root.AddChild("Sun", euler: new(38f, -32f, 0f)).Add(new Daylight());
+        root.AddChild("Sun", euler: new(52f, -32f, 0f)).Add(new Daylight());
         root.AddChild("Ground").Add(new MeshView(Ground()) { CastsShadows = false });
         root.AddChild("Shop").Add(new MeshView(Shop()));
         root.AddChild("Room light", new(0f, 1.6f, 0.5f)).Add(Lamp.Room(new(6f, 3.2f, 3f)));
@@ -69,6 +69,7 @@ public static class ShowcaseShop
         .Tube([new(-2.4f, 0f, 1.9f), new(-2.4f, 2.6f, 1.9f), new(3f, 2.6f, 1.9f)], 0.04f, Coral, bendRadius: 0.15f)
         .Mirrored(side => side
             .Block(new(3f, 0f, -1f), new(3.2f, 3.2f, 2.2f), Cream)
+            .Block(new(2.97f, 0f, -1f), new(3f, 1.25f, 2f), Teal.Lighter(0.25f))
             .Box(new(3.1f, 1.6f, -1.1f), new(0.4f, 3.2f, 0.4f), Brick, bevel: 0.03f))
         .Box(new(0f, 3.45f, 0.5f), new(6.8f, 0.5f, 3.8f), Cream, bevel: 0.04f)
         .Use(Material.Glowing).Push(new(-1.8f, 3.18f, 0.5f))

@@ -35,7 +35,7 @@ public static class ShowcaseWasher
         .ShadeTowardFloor()
         .Box(new(0f, 0.04f, 0f), new(0.6f, 0.08f, 0.58f), Navy, bevel: 0f)
         .Box(new(0f, 0.42f, 0f), new(0.68f, 0.74f, 0.66f), enamel, bevel: 0.03f)
-        .Box(new(0f, 0.865f, 0f), new(0.7f, 0.17f, 0.68f), Cream.Lighter(0.5f), bevel: 0.03f)
+        .Box(new(0f, 0.865f, 0f), new(0.7f, 0.17f, 0.68f), Cream.Lighter(0.25f), bevel: 0.03f)
         .Box(new(0.03f, 0.865f, Front - 0.01f), new(0.2f, 0.075f, 0.012f), Navy, bevel: 0f)
         .Box(new(-0.2f, 0.865f, Front - 0.01f), new(0.17f, 0.075f, 0.016f), Steel, bevel: 0.006f)
         .Cylinder(new(0.23f, 0.865f, Front), new(0.23f, 0.865f, Front - 0.04f), 0.042f, Coral, bevel: 0.008f)

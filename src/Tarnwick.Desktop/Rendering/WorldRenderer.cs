@@ -23,6 +23,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public WorldRenderer(GraphicsSystem graphics)
     {
+        DriverHeap.KeepBetweenFrames();
         (_graphics, _plan, _meshes) = (graphics, new(graphics), new(_gl));
         _flat = new(_meshes);
         (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));

@@ -25,11 +25,13 @@ flat VARYING vec4 finish;
 // `catches` is how much the surface gets of the sun, of the sky rather than the ground, and of lamps; then its glow.
 // `lamp` is the lamplight there, and how far indoors that is.
 vec3 illuminate(vec3 color, vec4 catches, vec4 lamp, float sunshine, vec3 point) {
-    vec3 light = max(mix(GROUND_LIGHT, SKY_LIGHT, catches.y) * (1.0 - lamp.a * lamp.a), lamp.rgb * catches.z);
+    // Turned from a lamp, a surface grows warmer rather than greyer.
+    vec3 lamplight = lamp.rgb * (1.0 - (1.0 - catches.z) * vec3(0.72, 1.0, 1.2));
+    vec3 light = max(mix(GROUND_LIGHT, SKY_LIGHT, catches.y) * (1.0 - lamp.a * lamp.a), lamplight);
     light += SUN_LIGHT * sunshine * saturate(catches.x * 8.0) * (0.16 + 0.56 * catches.x);
 
     // Light beyond full counts for less, so that a sunlit pale wall keeps its colour.
-    light = mix(min(light, 0.6 + 0.4 * light), vec3(1.0), catches.w);
+    light = mix(min(light, 0.68 + 0.32 * light), vec3(1.0), catches.w);
 
     float haze = dot(point - EYE, point - EYE) * FOG_DENSITY;
     haze *= 1.0 + haze;
@@ -61,7 +63,7 @@ void main() {
     color.rgb = mix(color.rgb, DUSK_GLOW.rgb, dusk);
 
     // Lamplight leans a little, so that the sides of a box can be told apart indoors.
-    float lamplit = 0.84 + 0.13 * n.y + 0.05 * n.y * n.y + 0.07 * (n.z * n.z - n.x * n.x) + 0.02 * (n.x - n.z);
+    float lamplit = 0.8 + 0.09 * n.y + 0.04 * n.y * n.y + 0.06 * (n.z * n.z - n.x * n.x) + 0.02 * (n.x - n.z);
     vec4 catches = vec4(dot(n, TO_SUN), 0.6 + 0.4 * n.y, lamplit, max(GLOW, dusk));
 
 #if defined(UNEVEN)

@@ -9,7 +9,7 @@ namespace Tarnwick.Engine.Graphics.Lighting;
 /// </summary>
 public sealed class Lamp : Component
 {
-    public Color Color { get; set; } = Color.FromRgb(0xFFFAF2);
+    public Color Color { get; set; } = Color.FromRgb(0xFFFDF8);
     public float Intensity { get; set; } = 1f;
 
     public Vector3 Size { get; init; }
