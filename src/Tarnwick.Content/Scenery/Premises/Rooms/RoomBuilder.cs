@@ -1,0 +1,31 @@
+using Tarnwick.Content.Scenery.Premises.Front;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Engine.Scenes;
+
+namespace Tarnwick.Content.Scenery.Premises.Rooms;
+
+internal static class RoomBuilder
+{
+    private const float Slab = 0.5f;
+
+    public static RoomParts Build(SceneObject building, RoomPlan plan)
+    {
+        var room = building.AddChild(plan.Name);
+        var interior = room.AddModel("Interior", plan.Lining, castsShadows: false);
+        interior.SetActive(plan.Arch is null);
+
+        var covers = room.AddChild("Covers");
+        var boards = plan.Arch is { } arch ? Archway.Build(room, covers, arch) : null;
+        if (plan.Window is { } window)
+            Shutter.Build(covers, window);
+
+        var space = plan.Outline.Raised(SitePlan.Ground, SitePlan.Ceiling);
+        var walls = Carving.Sides.SelectMany(side => space.Slice(side, Openings.WallThickness).Without(Openings.Passages));
+        var floor = Solid("Floor", plan.Outline.Raised(SitePlan.Ground - Slab, SitePlan.Ground), Layers.Ground);
+        Solid("Ceiling", plan.Outline.Raised(SitePlan.Ceiling, SitePlan.Ceiling + Slab));
+        return new(room, plan.FloorArea, floor, [.. walls.Select(wall => Solid("Wall", wall))], interior, covers, boards);
+
+        BoxCollider Solid(string name, Bounds box, int layer = Layers.Walls) => room.AddSolid(name, box.Min, box.Max, layer);
+    }
+}
