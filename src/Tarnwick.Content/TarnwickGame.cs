@@ -1,6 +1,5 @@
 using Tarnwick.Content.Application;
 using Tarnwick.Content.Scenes;
-using Tarnwick.Content.Showcase;
 using Tarnwick.Engine;
 
 namespace Tarnwick.Content;
@@ -12,7 +11,6 @@ public static class TarnwickGame
 
     public static void Launch(World world)
     {
-        world.Scenes.Register(ShowcaseScene.Definition);
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);

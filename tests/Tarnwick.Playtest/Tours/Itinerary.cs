@@ -7,15 +7,8 @@ public static class Itinerary
 {
     public static IReadOnlyDictionary<string, Action<Player>> Scripts { get; } = new OrderedDictionary<string, Action<Player>>
     {
-        ["showcase"] = Showcase,
+        ["models"] = ModelTour.Play,
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
     };
-
-    private static void Showcase(Player player)
-    {
-        player.World.Scenes.LoadNow("Showcase");
-        player.Wait(1f);
-        player.Photograph("showcase");
-    }
 }
