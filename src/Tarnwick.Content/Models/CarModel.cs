@@ -56,14 +56,15 @@ public static class CarModel
             new(0.1f - end, waist), new(-end, waist - 0.14f),
         ];
         var (middle, top) = ((roof.Front + roof.Rear) / 2f, shape.Height - 0.06f);
+        (float Foot, float Head)[] pillars = [(cabin.Front, roof.Front), (middle, middle), (cabin.Rear, roof.Rear)];
         return new MeshBuilder()
             .Push(euler: SideView).Extrude(default, flank, CarShape.Width, Color.White, bevel: 0.06f).Pop()
-            .Box(new(0f, top, middle), new(2f * CabinHalf + 0.1f, 0.12f, roof.Front - roof.Rear + 0.16f), Color.White, bevel: 0.05f)
+            .Box(new(0f, top, middle), new(2f * CabinHalf + 0.1f, 0.12f, roof.Front - roof.Rear + 0.16f), Color.White, 0.05f)
             .Mirrored(side =>
             {
-                foreach (var (foot, head) in ((float, float)[])[(cabin.Front, roof.Front), (middle, middle), (cabin.Rear, roof.Rear)])
-                    side.Cylinder(new(CabinHalf - 0.01f, waist - 0.04f, foot), new(CabinHalf - 0.01f, top, head), 0.05f, Color.White, sides: 6);
-                side.Box(new(Half + 0.03f, waist + 0.08f, cabin.Front - 0.2f), new(0.2f, 0.12f, 0.08f), Color.White, bevel: 0.03f);
+                foreach (var (foot, head) in pillars)
+                    side.Cylinder(new(CabinHalf, waist - 0.04f, foot), new(CabinHalf, top, head), 0.045f, Color.White, sides: 6);
+                side.Box(new(Half + 0.03f, waist + 0.08f, cabin.Front - 0.2f), new(0.2f, 0.12f, 0.08f), Color.White, 0.03f);
             })
             .Build();
     }
@@ -75,7 +76,10 @@ public static class CarModel
     {
         var (end, waist, top) = (shape.Length / 2f, shape.Waist, shape.Height - 0.06f);
         Vector2[] glass =
-            [new(shape.Cabin.Rear, waist - 0.03f), new(shape.Cabin.Front, waist - 0.03f), new(shape.Roof.Front, top), new(shape.Roof.Rear, top)];
+        [
+            new(shape.Cabin.Rear, waist - 0.03f), new(shape.Cabin.Front, waist - 0.03f),
+            new(shape.Roof.Front, top), new(shape.Roof.Rear, top),
+        ];
         return new MeshBuilder()
             .Block(new(0.2f - Half, Sill - 0.04f, 0.15f - end), new(Half - 0.2f, 0.72f, end - 0.3f), Rubber)
             .Box(new(0f, waist - 0.35f, end), new(0.66f, 0.15f, 0.04f), Navy)
@@ -86,7 +90,9 @@ public static class CarModel
                 .Box(new(Half, waist - 0.14f, (shape.Roof.Front + shape.Roof.Rear) / 2f + 0.18f), new(0.04f, 0.04f, 0.17f), Cream)
                 .Box(new(0.6f, waist - 0.28f, -end), new(0.26f, 0.14f, 0.05f), Brick.Darker(0.15f))
                 .Cylinder(new(0.58f, waist - 0.32f, end - 0.1f), new(0.58f, waist - 0.32f, end + 0.02f), 0.13f, Steel, sides: 12)
-                .Use(Material.GlowingAtDusk).Ellipsoid(new(0.58f, waist - 0.32f, end + 0.02f), new(0.105f, 0.105f, 0.04f), Color.White, 12))
+                .Use(Material.GlowingAtDusk)
+                .Ellipsoid(new(0.58f, waist - 0.32f, end + 0.02f), new(0.105f, 0.105f, 0.04f), Color.White, 12))
+            .GroundShadow(new(CarShape.Width, shape.Length - 0.2f), softness: 0.25f, center: new(0f, 0.01f, 0f))
             .Use(Material.Glossy).Push(euler: SideView).Extrude(default, glass, 2f * CabinHalf, Color.FromRgb(0x4E7896))
             .Build();
     }

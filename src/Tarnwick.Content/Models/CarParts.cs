@@ -8,4 +8,9 @@ namespace Tarnwick.Content.Models;
 /// <param name="Paintwork">A white mesh with one material, whose colour is the car's.</param>
 /// <param name="Bounds">The body, in the car's own space.</param>
 public sealed record CarParts(
-    MeshView Paintwork, SceneObject FrontLeft, SceneObject FrontRight, SceneObject RearLeft, SceneObject RearRight, Bounds Bounds);
+    MeshView Paintwork,
+    SceneObject FrontLeft,
+    SceneObject FrontRight,
+    SceneObject RearLeft,
+    SceneObject RearRight,
+    Bounds Bounds);

@@ -4,7 +4,8 @@ namespace Tarnwick.Content.Models;
 /// <param name="Waist">The height at which the windows begin.</param>
 /// <param name="Cabin">Where the windscreen and the rear window meet the body.</param>
 /// <param name="Roof">Where they meet the roof.</param>
-public sealed record CarShape(float Length, float Waist, float Height, (float Front, float Rear) Cabin, (float Front, float Rear) Roof)
+public sealed record CarShape(
+    float Length, float Waist, float Height, (float Front, float Rear) Cabin, (float Front, float Rear) Roof)
 {
     public const float Width = 1.7f;
     public const float WheelRadius = 0.33f;

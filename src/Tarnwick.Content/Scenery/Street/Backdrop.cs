@@ -46,8 +46,9 @@ internal static class Backdrop
         .Extrude(new(0f, 6f, 0f), [new(-4f, 0f), new(4f, 0f), new(0f, 3f)], 8f, wall)
         .Mirrored(side => side
             .Extrude(new(0f, 6f, 0f), [new(0f, 3f), new(0f, 3.4f), new(4.5f, 0f), new(4.5f, -0.375f)], 8.8f, tiles)
+            .Row(2, new(0f, 2.8f, 0f), frame => frame.Quad(new(1.8f, 1.9f, -4.03f), Vector3.Back, new(1.5f, 1.8f), Chalk))
             .Use(Windows.Lit)
-            .Row(2, new(0f, 2.8f, 0f), pane => pane.Quad(new(1.8f, 1.9f, -4.05f), Vector3.Back, new(1.2f, 1.5f), Pane)))
+            .Row(2, new(0f, 2.8f, 0f), pane => pane.Quad(new(1.8f, 1.9f, -4.08f), Vector3.Back, new(1.2f, 1.5f), Pane)))
         .Build();
 
     private static Mesh RingOfHills()
@@ -56,8 +57,9 @@ internal static class Backdrop
         var (dice, hills) = (new Dice(3), new MeshBuilder().Faceted());
         for (var i = 0; i < Count; i++)
         {
+            var (distance, height) = (dice.Range(115f, 135f), dice.Range(18f, 30f));
             hills.Push(euler: new(0f, 360f * i / Count, 0f))
-                .Ellipsoid(new(0f, -4f, dice.Range(115f, 135f)), new(48f, dice.Range(18f, 30f), 34f), Lawn.Darker(i % 3 * 0.05f), 12)
+                .Ellipsoid(new(0f, -4f, distance), new(48f, height, 34f), Lawn.Darker(i % 3 * 0.05f), sides: 12)
                 .Pop();
         }
 

@@ -40,7 +40,7 @@ public static class StreetPlan
     public static Rect HomePlot => Rect.At(Driveway.Max.X, Frontage, 8f, 11f);
 
     /// <summary>A gap in the far row of houses, which lets the afternoon sun reach the laundry.</summary>
-    public static Rect Park => Rect.At(-20f, FarFrontage - 12f, 12f, 12f);
+    public static Rect Park => Rect.At(-21f, FarFrontage - 12f, 12f, 12f);
 
     /// <summary>The point of the world over a point of the plan.</summary>
     public static Vector3 At(this Vector2 point, float height) => new(point.X, height, point.Y);

@@ -20,6 +20,7 @@ public static class StreetScenery
         RoadMarkings.Build(street);
         Terraces.Build(street.AddChild("Houses"));
         Pavements.Furnish(street.AddChild("Furniture"));
+        Bunting.Hang(street);
         PocketPark.Build(street.AddChild("Park"));
         Backdrop.Build(street.AddChild("Backdrop"));
         AddBarriers(street.AddChild("Barriers"));

@@ -15,12 +15,13 @@ internal static class Roofs
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>The ridge runs away from the street.</summary>
-        public MeshBuilder GableRoof(Vector3 top, Vector2 plan, float rise, Color wall, Color tiles, Material masonry)
+        /// <summary>The ridge runs away from the street. In a terrace the eaves stop short of the neighbours.</summary>
+        public MeshBuilder GableRoof(
+            Vector3 top, Vector2 plan, float rise, Color wall, Color tiles, Material masonry, bool isInTerrace = false)
         {
             var half = plan.X / 2f;
             var slope = new Vector2(half, -rise).Normalized;
-            var (ridge, length) = (new Vector2(0f, rise), new Vector2(half, rise).Length() + Overhang);
+            var (ridge, length) = (new Vector2(0f, rise), new Vector2(half, rise).Length() + (isInTerrace ? 0f : Overhang));
             var (eave, up) = (ridge + slope * length, new Vector2(0f, Thickness));
             return mesh
                 .Push(top)
@@ -28,7 +29,7 @@ internal static class Roofs
                 .Mirrored(side => side
                     .Extrude(default, [ridge + up, eave + up, eave, ridge], plan.Y + Overhang, Chalk)
                     .Courses(ridge + up, slope, length + 0.06f, plan.Y + Overhang + 0.12f, tiles))
-                .Box(new(0f, rise + Thickness + 0.05f, 0f), new(0.3f, 0.2f, plan.Y + Overhang + 0.2f), tiles.Darker(0.12f), bevel: 0f)
+                .Box(new(ridge + up * 1.25f, 0f), new(0.3f, 0.2f, plan.Y + Overhang + 0.2f), tiles.Darker(0.12f), bevel: 0f)
                 .Pop();
         }
 

@@ -26,7 +26,7 @@ internal sealed record Shop(string Name, Color Paint, Action<MeshBuilder, int> W
     private static void Bake(MeshBuilder mesh, int number)
     {
         if (number % 3 == 1)
-            mesh.Row(3, new(0.11f, 0f, 0f), stick => stick.Ellipsoid(new(-0.11f, 0.25f, 0f), new(0.055f, 0.27f, 0.055f), Sand, 6));
+            mesh.Row(3, new(0.11f, 0f, 0f), loaf => loaf.Ellipsoid(new(-0.11f, 0.25f, 0f), new(0.05f, 0.27f, 0.05f), Timber, 6));
         else
             mesh.Ellipsoid(new(0f, 0.09f, 0f), new(0.2f, 0.13f, 0.13f), Timber.Lighter(number % 2 * 0.15f), sides: 8);
     }

@@ -2,11 +2,10 @@ using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
 using static Tarnwick.Content.Scenery.Street.StreetColors;
-using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Scenery.Street.Buildings;
 
-/// <summary>A painted wooden shopfront: a window with two shelves of wares, a door to its right, a name board and an awning.</summary>
+/// <summary>A window with two shelves of wares, a door to its right, a name board and an awning.</summary>
 internal static class ShopfrontModel
 {
     /// <summary>How deep the window display is.</summary>
@@ -23,6 +22,8 @@ internal static class ShopfrontModel
     private const float BoardTop = 3.45f;
     private const float BoardFront = -0.16f;
     private const float WareSpacing = 0.5f;
+
+    private static readonly Material Indoors = Windows.Lit with { Glow = 0.7f };
 
     public static Vector3 NamePoint => new(0f, (Lintel + BoardTop) / 2f, BoardFront - 0.02f);
 
@@ -45,16 +46,17 @@ internal static class ShopfrontModel
     private static void AddWindow(MeshBuilder mesh, Shop shop, float left, float right)
     {
         var (middle, width) = ((left + right) / 2f, right - left);
+        var (panelling, wallpaper) = (shop.Paint.Darker(0.14f), Color.Lerp(Sand, shop.Paint, 0.15f));
         mesh.Block(new(left, 0f, -0.03f), new(right, Sill - 0.06f, Recess), shop.Paint)
             .Block(new(left, Sill - 0.06f, -0.12f), new(right, Sill, Recess), Chalk)
             .Block(new(left, Shelf - 0.05f, 0.2f), new(right, Shelf, Recess), Timber)
             .Block(new(left, 2.15f, -0.02f), new(right, 2.21f, 0.04f), Chalk)
             .Row(3, new(width / 3f, 0f, 0f), panel => panel
-                .Quad(new(left + width / 6f, 0.33f, -0.04f), Vector3.Back, new(width / 3f - 0.2f, 0.36f), shop.Paint.Darker(0.14f)))
+                .Quad(new(left + width / 6f, 0.33f, -0.04f), Vector3.Back, new(width / 3f - 0.2f, 0.36f), panelling))
             .Row(2, new(width / 3f, 0f, 0f), bar => bar
                 .Box(new(left + width / 3f, (Sill + Lintel) / 2f, 0f), new(0.06f, Lintel - Sill, 0.07f), Chalk, bevel: 0f))
-            .Use(Windows.Lit)
-            .Quad(new(middle, (Sill + Lintel) / 2f, Recess - 0.02f), Vector3.Back, new(width, Lintel - Sill), Cream)
+            .Use(Indoors)
+            .Quad(new(middle, (Sill + Lintel) / 2f, Recess - 0.02f), Vector3.Back, new(width, Lintel - Sill), wallpaper)
             .Use(Material.Matte);
 
         var count = (int)(width / WareSpacing);
@@ -71,7 +73,8 @@ internal static class ShopfrontModel
         const float Reach = 1.1f, Drop = 0.38f, Hem = 0.17f;
         var count = (int)(half / 0.42f) * 2 + 1;
         var width = 2f * half / count;
-        Vector2[] section = [new(0f, 0f), new(Reach, -Drop), new(Reach, -Drop - Hem), new(Reach - 0.03f, -Drop - 0.03f), new(0f, -0.05f)];
+        Vector2[] section =
+            [new(0f, 0f), new(Reach, -Drop), new(Reach, -Drop - Hem), new(Reach - 0.03f, -Drop - 0.03f), new(0f, -0.05f)];
         mesh.Push(new(0f, Lintel + 0.02f, BoardFront), new(0f, 90f, 0f));
         for (var i = 0; i < count; i++)
             mesh.Extrude(new(0f, 0f, (i + 0.5f) * width - half), section, width, i % 2 == 0 ? stripe : Chalk);

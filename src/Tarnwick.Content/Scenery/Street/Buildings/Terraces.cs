@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Graphics.Lighting;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -9,7 +10,7 @@ using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Scenery.Street.Buildings;
 
-/// <summary>The rows of houses that line the street and close its ends, each listed left to right as seen from the road.</summary>
+/// <summary>The rows of houses that line the street and close its ends, left to right as seen from the road.</summary>
 internal static class Terraces
 {
     // Shop names are laid out in pixels, like any other text.
@@ -19,24 +20,25 @@ internal static class Terraces
     [
         new(new(-BlockEnd, Frontage), Yaw: 0f,
         [
-            new(new(10f, 3, Brick.Lighter(0.08f), RoofStyle.Flat) { IsBrick = true, HasSideWindows = true, Accent = Navy }),
+            new(new(10f, 3, Brick.Lighter(0.08f), RoofStyle.Flat) { IsBrick = true, Accent = Navy }),
             new(new(8f, 2, Sand, RoofStyle.Gabled) { Shop = Shop.Bakery, Tiles = Terracotta, HasShutters = true }),
         ]),
         new(new(HomePlot.Max.X, Frontage), Yaw: 0f,
         [
-            new(new(6f, 3, Cornflower, RoofStyle.Gabled) { Shop = Shop.Bookshop, HasSideWindows = true, HasWindowBoxes = true }),
+            new(new(6f, 3, Cornflower, RoofStyle.Gabled) { Shop = Shop.Bookshop, IsOpenOnLeft = true, HasWindowBoxes = true }),
         ]),
         new(new(BlockEnd, FarFrontage), Yaw: 180f,
         [
-            new(new(8f, 3, Peach, RoofStyle.Pitched) { HasShutters = true, HasSideWindows = true, Tiles = Terracotta }),
-            new(new(7f, 2, Lilac, RoofStyle.Gabled) { Shop = Shop.Patisserie }),
+            new(new(7f, 3, Peach, RoofStyle.Pitched) { HasShutters = true, Tiles = Terracotta }),
+            new(new(6f, 2, Lilac, RoofStyle.Gabled) { Shop = Shop.Patisserie }),
+            new(new(5f, 2, Mint, RoofStyle.Pitched) { HasWindowBoxes = true, Tiles = Terracotta, Accent = Butter }),
             new(new(7f, 3, Brick.Lighter(0.15f), RoofStyle.Flat) { Shop = Shop.Grocer, IsBrick = true }),
-            new(new(7f, 2, Sand, RoofStyle.Gabled) { Shop = Shop.Cafe, HasShutters = true, Accent = Coral }),
-            new(new(7f, 2, Rose, RoofStyle.Pitched) { Shop = Shop.Florist, HasWindowBoxes = true, HasSideWindows = true }),
+            new(new(6f, 2, Sand, RoofStyle.Gabled) { Shop = Shop.Cafe, HasShutters = true, Accent = Coral }),
+            new(new(6f, 2, Rose, RoofStyle.Pitched) { Shop = Shop.Florist, HasWindowBoxes = true, IsOpenOnRight = true }),
         ]),
         new(new(Park.Min.X, FarFrontage), Yaw: 180f,
         [
-            new(new(8f, 2, Sage, RoofStyle.Gabled) { HasWindowBoxes = true, HasSideWindows = true, Accent = Coral }),
+            new(new(7f, 2, Sage, RoofStyle.Gabled) { HasWindowBoxes = true, IsOpenOnLeft = true, Accent = Coral }),
         ]),
     ];
 
@@ -59,6 +61,10 @@ internal static class Terraces
             new(new(CrossStreetFrontage, CenterLine + reach), Yaw: 90f, end),
             new(new(-CrossStreetFrontage, CenterLine - reach - 7f), Yaw: -90f, [.. end.Reverse()]),
         ];
+
+        // At dusk the shop windows light the far pavement.
+        var glow = parent.AddChild("Shop light", new(6f, 1.2f, FarFrontage));
+        glow.Add(new Lamp { Size = new(28f, 2f, 1f), Reach = 4.5f, Color = Sand, Intensity = 0.8f, WaitsForDusk = true });
 
         foreach (var (start, yaw, houses) in Rows.Concat(ends))
         {

@@ -32,8 +32,9 @@ internal sealed record Townhouse(float Width, int Storeys, Color Wall, RoofStyle
     public bool HasShutters { get; init; }
     public bool HasWindowBoxes { get; init; }
 
-    /// <summary>For a house whose side walls can be seen.</summary>
-    public bool HasSideWindows { get; init; }
+    // A side wall that is open to view has windows.
+    public bool IsOpenOnLeft { get; init; }
+    public bool IsOpenOnRight { get; init; }
 
     /// <summary>Without one, the ground floor is a flat.</summary>
     public Shop? Shop { get; init; }

@@ -7,7 +7,6 @@ namespace Tarnwick.Content.Scenery.Street.Buildings;
 internal static class TownhouseModel
 {
     private const float BayWidth = 2.2f;
-    private const float SillHeight = 0.75f;
     private const float Plinth = 0.55f;
 
     public static Mesh Build(Townhouse house)
@@ -32,11 +31,18 @@ internal static class TownhouseModel
         mesh.Box(new(0f, Townhouse.GroundStorey, -0.04f), new(house.Width - 0.02f, 0.16f, 0.12f), Chalk, bevel: 0f);
         for (var storey = 1; storey < house.Storeys; storey++)
             AddStorey(mesh, house, bays, storey);
+        if (house.IsOpenOnLeft)
+            AddSideWindows(mesh, house, side: -1f);
+        if (house.IsOpenOnRight)
+            AddSideWindows(mesh, house, side: 1f);
         AddRoof(mesh, house);
         return mesh.Build();
     }
 
     private static float BayCenter(Townhouse house, int bays, int bay) => ((bay + 0.5f) / bays - 0.5f) * (house.Width - 0.4f);
+
+    private static float SillOf(int storey) =>
+        storey == 0 ? 1.15f : Townhouse.GroundStorey + (storey - 1) * Townhouse.UpperStorey + 0.75f;
 
     private static void AddFlat(MeshBuilder mesh, Townhouse house, int bays)
     {
@@ -47,24 +53,27 @@ internal static class TownhouseModel
             if (bay == bays / 2)
                 mesh.FrontDoor(new(x, 0f, -0.04f), house.Accent).Porch(new(x, 0f, 0f), house.Tiles);
             else
-                AddWindow(mesh, house, new(x, 1.15f, 0f), isLit: true);
+                AddWindow(mesh, house, new(x, SillOf(0), 0f), isLit: true);
         }
     }
 
     private static void AddStorey(MeshBuilder mesh, Townhouse house, int bays, int storey)
     {
-        var sill = Townhouse.GroundStorey + (storey - 1) * Townhouse.UpperStorey + SillHeight;
+        var sill = SillOf(storey);
         for (var bay = 0; bay < bays; bay++)
             AddWindow(mesh, house, new(BayCenter(house, bays, bay), sill, 0f), isLit: (bay + storey + (int)house.Width) % 3 > 0);
+    }
 
-        if (house.HasSideWindows)
+    private static void AddSideWindows(MeshBuilder mesh, Townhouse house, float side)
+    {
+        mesh.Push(new(side * house.Width / 2f, 0f, Townhouse.Depth / 2f), new(0f, side * -90f, 0f));
+        for (var storey = 0; storey < house.Storeys; storey++)
         {
-            mesh.Mirrored(side => side
-                .Push(new(house.Width / 2f, sill, Townhouse.Depth / 2f), new(0f, -90f, 0f))
-                .SashWindow(new(-2f, 0f, 0f), isLit: storey % 2 == 1)
-                .SashWindow(new(2f, 0f, 0f), isLit: storey % 2 == 0)
-                .Pop());
+            AddWindow(mesh, house, new(-2.2f, SillOf(storey), 0f), isLit: storey % 2 == 1);
+            AddWindow(mesh, house, new(2.2f, SillOf(storey), 0f), isLit: storey % 2 == 0);
         }
+
+        mesh.Pop();
     }
 
     private static void AddWindow(MeshBuilder mesh, Townhouse house, Vector3 sill, bool isLit)
@@ -86,7 +95,7 @@ internal static class TownhouseModel
                     .Chimney(top + new Vector3(house.Width / 2f - 1f, 1.4f, -1.4f));
                 break;
             case RoofStyle.Gabled:
-                mesh.GableRoof(top, plan, rise: house.Width * 0.4f, house.Wall, house.Tiles, house.Masonry)
+                mesh.GableRoof(top, plan, rise: house.Width * 0.4f, house.Wall, house.Tiles, house.Masonry, isInTerrace: true)
                     .RoundWindow(new(0f, house.Eaves + house.Width * 0.14f, 0f));
                 break;
             default:

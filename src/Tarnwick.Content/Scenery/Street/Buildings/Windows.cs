@@ -57,7 +57,7 @@ internal static class Windows
         .Quad(new(0f, Height * 0.6f, -0.06f), Vector3.Back, new(Width, 0.06f), Chalk)
         .Mirrored(side => side
             .Block(new(Width / 2f, 0f, -0.08f), new(Width / 2f + Frame, Height, 0f), Chalk)
-            .Face([new(0.1f, Height, -0.035f), new(Width / 2f, Height, -0.035f), new(Width / 2f, 0.3f, -0.035f)], Cream.Darker(0.08f)))
+            .Face([new(0.16f, Height, -0.035f), new(Width / 2f, Height, -0.035f), new(Width / 2f, 0.4f, -0.035f)], Cream))
         .Use(glass)
         .Quad(new(0f, Height * 0.3f, -0.02f), Vector3.Back, new(Width, Height * 0.6f), Pane.Darker(0.15f))
         .Quad(new(0f, Height * 0.8f, -0.02f), Vector3.Back, new(Width, Height * 0.4f), Pane.Lighter(0.12f))

@@ -20,13 +20,13 @@ internal static class DeliveryYard
     private static readonly Mesh BigBin = new MeshBuilder()
         .ShadeTowardFloor()
         .Push(euler: new(0f, 90f, 0f))
-        .Extrude(default, [new(-0.38f, 0.17f), new(0.38f, 0.17f), new(0.47f, 1.05f), new(-0.47f, 1.05f)], 1.5f, Hedgerow, bevel: 0.04f)
+        .Extrude(default, [new(-0.38f, 0.17f), new(0.38f, 0.17f), new(0.47f, 1.05f), new(-0.47f, 1.05f)], 1.5f, Hedgerow, 0.04f)
         .Pop()
         .Box(new(0f, 1.06f, 0f), new(1.6f, 0.1f, 1.02f), Hedgerow.Darker(0.15f), bevel: 0.03f)
         .Mirrored(side => side
             .Box(new(0.39f, 1.15f, 0f), new(0.76f, 0.1f, 0.98f), Navy.Lighter(0.15f), bevel: 0.04f)
             .Box(new(0.39f, 1.21f, -0.33f), new(0.28f, 0.04f, 0.06f), Steel)
-            .Tube([new(0.74f, 0.88f, -0.2f), new(0.84f, 0.88f, -0.2f), new(0.84f, 0.88f, 0.2f), new(0.74f, 0.88f, 0.2f)], 0.02f, Steel, sides: 6))
+            .Box(new(0.78f, 0.88f, 0f), new(0.08f, 0.05f, 0.44f), Steel))
         .Around(2, face => face
             .Mirrored(side => side.Cylinder(new(0.54f, 0.1f, -0.28f), new(0.62f, 0.1f, -0.28f), 0.1f, Navy, sides: 10))
             .Push(new(0f, 0.62f, -0.432f), new(-5.84f, 0f, 0f))
@@ -38,6 +38,7 @@ internal static class DeliveryYard
                 .Face([new(0.03f, 0f, 0.035f), new(0.03f, 0f, 0.155f), new(0.12f, 0f, 0.095f)], Hedgerow))
             .Pop()
             .Pop())
+        .GroundShadow(new(1.4f, 0.8f))
         .Build();
 
     public static SceneObject AddBay(SceneObject street) =>
@@ -45,7 +46,7 @@ internal static class DeliveryYard
 
     public static BoxCollider AddBin(SceneObject street) => street
         .AddModel("Bin", BigBin, new(DeliveryBay.Min.X - 1.5f, 0f, NearKerb + 0.9f), yaw: 180f)
-        .MakeSolid(BigBin.Bounds, Layers.Interactables);
+        .MakeSolid(new(new(-0.8f, 0f, -0.5f), new(0.8f, 1.2f, 0.5f)), Layers.Interactables);
 
     private static Mesh PaintBay(Vector2 size)
     {

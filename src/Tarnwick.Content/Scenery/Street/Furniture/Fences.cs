@@ -11,7 +11,7 @@ internal static class Fences
     private const float PicketSpacing = 0.2f;
 
     private static readonly Mesh Picket = new MeshBuilder()
-        .Extrude(default, [new(-0.055f, 0f), new(0.055f, 0f), new(0.055f, 0.78f), new(0f, 0.87f), new(-0.055f, 0.78f)], 0.025f, Chalk)
+        .Extrude(default, [new(-0.05f, 0f), new(0.05f, 0f), new(0.05f, 0.8f), new(0f, 0.88f), new(-0.05f, 0.8f)], 0.025f, Chalk)
         .Build();
 
     extension(MeshBuilder mesh)
@@ -28,7 +28,20 @@ internal static class Fences
                     .Sphere(new(fromX, 1.02f, z), 0.075f, Chalk, sides: 8));
         }
 
-        public MeshBuilder Hedge(Rect bed, float height) => mesh
-            .Faceted().Block(bed.Min.At(-0.3f), bed.Max.At(height), Hedgerow, bevel: 0.16f).Faceted(false);
+        /// <summary>A row of shrubs that have grown together.</summary>
+        public MeshBuilder Hedge(Rect bed, float height)
+        {
+            var count = (int)MathF.Ceiling(bed.Width / height);
+            var step = bed.Width / count;
+            mesh.Faceted().Block(bed.Min.At(-0.3f), bed.Max.At(height * 0.7f), Hedgerow, bevel: 0.16f);
+            for (var i = 0; i < count; i++)
+            {
+                var center = new Vector3(bed.Min.X + (i + 0.5f) * step, height * 0.55f, bed.Center.Y);
+                var radii = new Vector3(step * 0.8f, height * (0.5f + i % 3 * 0.05f), bed.Height * 0.66f);
+                mesh.Ellipsoid(center, radii, Color.Lerp(Hedgerow, Leaf, i % 2 * 0.5f + 0.3f), sides: 8);
+            }
+
+            return mesh.Faceted(false);
+        }
     }
 }

@@ -17,25 +17,26 @@ internal static class Pavements
 
     public static void Furnish(SceneObject parent)
     {
-        foreach (var x in (float[])[-19f, -10.2f, 10.2f, 21f])
+        foreach (var x in (float[])[-19f, -10.2f, 15.8f])
             AddLamp(parent, new(x, 0f, NearKerbside - 0.2f));
-        foreach (var x in (float[])[-21f, -9f, 7.6f, 20f])
+        foreach (var x in (float[])[-21f, -9f, 10.4f, 21f])
             AddLamp(parent, new(x, 0f, FarKerbside + 0.2f));
 
         AddTree(parent, Greenery.Lime, new(-22.2f, 0f, NearKerbside));
         AddTree(parent, Greenery.Maple, new(-12.6f, 0f, NearKerbside));
-        AddTree(parent, Greenery.Lime, new(18.6f, 0f, NearKerbside));
-        AddTree(parent, Greenery.Maple, new(13f, 0f, FarKerbside));
+        AddTree(parent, Greenery.Lime, new(21.6f, 0f, NearKerbside));
+        AddTree(parent, Greenery.Maple, new(14.4f, 0f, FarKerbside));
         AddTree(parent, Greenery.Cherry, new(26.5f, 0f, FarKerbside));
         AddTree(parent, Greenery.Lime, new(-26.5f, 0f, FarKerbside));
 
         parent.AddProp("Bench", StreetFurniture.Bench, new(-15.6f, 0f, NearKerbside), yaw: 180f);
         parent.AddProp("Bench", StreetFurniture.Bench, new(-17f, 0f, FarWallside), yaw: 180f);
         parent.AddProp("Hydrant", StreetFurniture.Hydrant, new(2.6f, 0f, NearKerbside - 0.2f));
-        parent.AddProp("Pillar box", StreetFurniture.PillarBox, new(17f, 0f, FarKerbside), yaw: 180f);
-        parent.AddProp("Table", StreetFurniture.CafeTable, new(2f, 0f, FarWallside + 0.1f));
-        parent.AddProp("Table", StreetFurniture.CafeTable, new(4.4f, 0f, FarWallside + 0.1f));
-        foreach (var x in (float[])[-11f, -4.4f, -2.6f])
+        parent.AddProp("Planter", Greenery.Planter, new(9.3f, 0f, NearKerbside - 0.2f));
+        parent.AddProp("Pillar box", StreetFurniture.PillarBox, new(18f, 0f, FarKerbside), yaw: 180f);
+        parent.AddProp("Table", StreetFurniture.CafeTable, new(1.8f, 0f, FarWallside + 0.1f));
+        parent.AddProp("Table", StreetFurniture.CafeTable, new(-0.15f, 0f, FarWallside + 0.1f));
+        foreach (var x in (float[])[-12f, -6.2f, -4.4f])
             parent.AddProp("Planter", Greenery.Planter, new(x, 0f, FarWallside));
 
         AddBollards(parent, -PlayerLimit);
@@ -51,10 +52,12 @@ internal static class Pavements
         parent.AddModel(name, mesh, position, yaw).MakeSolid(new(new(-0.15f, 0f, -0.15f), new(0.15f, 3f, 0.15f))).Owner;
 
     private static void AddLamp(SceneObject parent, Vector3 position) =>
-        parent.AddPost("Street lamp", StreetFurniture.LampPost, position).AddChild("Light", Vector3.Up).Add(Lamp.Street(reach: 5f));
+        parent.AddPost("Street lamp", StreetFurniture.LampPost, position)
+            .AddChild("Light", Vector3.Up).Add(Lamp.Street(reach: 6f));
 
     private static void AddTree(SceneObject parent, Mesh tree, Vector3 position) =>
-        parent.AddPost("Tree", tree, position, yaw: position.X * 50f).AddModel("Pit", StreetFurniture.TreePit, castsShadows: false);
+        parent.AddPost("Tree", tree, position, yaw: position.X * 50f)
+            .AddModel("Pit", StreetFurniture.TreePit, castsShadows: false);
 
     // They show the player where the block ends, and stand wide enough apart for everyone else.
     private static void AddBollards(SceneObject parent, float x)

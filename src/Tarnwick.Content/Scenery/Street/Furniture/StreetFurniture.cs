@@ -12,7 +12,8 @@ internal static class StreetFurniture
     public static readonly Color Ironwork = Navy.Lighter(0.1f);
 
     public static Mesh LampPost { get; } = new MeshBuilder()
-        .Lathe(default, [new(0.16f, 0f), new(0.16f, 0.14f), new(0.11f, 0.22f), new(0.1f, 0.85f), new(0.055f, 1f), new(0.042f, 3.3f)], Ironwork, sides: 8)
+        .Lathe(default, [new(0.16f, 0f), new(0.16f, 0.14f), new(0.11f, 0.22f), new(0.1f, 0.9f), new(0f, 1f)], Ironwork, sides: 8)
+        .Cone(new(0f, 0.85f, 0f), new(0f, 3.3f, 0f), 0.056f, 0.042f, Ironwork, sides: 8)
         .Cone(new(0f, 3.25f, 0f), new(0f, 3.42f, 0f), 0.05f, 0.17f, Ironwork, sides: 6)
         .Faceted()
         .Cone(new(0f, 3.86f, 0f), new(0f, 4.1f, 0f), 0.34f, 0.04f, Ironwork, sides: 6)
@@ -44,7 +45,7 @@ internal static class StreetFurniture
         .Build();
 
     public static Mesh TreePit { get; } = new MeshBuilder()
-        .Cylinder(default, new(0f, 0.05f, 0f), 0.62f, Stone, sides: 8)
+        .Cylinder(default, new(0f, 0.05f, 0f), 0.66f, Stone.Darker(0.08f), sides: 8)
         .Disc(new(0f, 0.06f, 0f), Vector3.Up, 0.5f, Soil, sides: 8)
         .Build();
 
@@ -67,7 +68,8 @@ internal static class StreetFurniture
             .Push(new(0.68f, 0f, 0f))
             .Cylinder(new(0f, 0.43f, 0f), new(0f, 0.47f, 0f), 0.21f, Coral, sides: 10)
             .Around(4, leg => leg.Cylinder(new(0.17f, 0f, 0.17f), new(0.11f, 0.44f, 0.11f), 0.016f, Ironwork, sides: 4))
-            .Tube([new(0.14f, 0.45f, -0.14f), new(0.21f, 0.88f, -0.16f), new(0.21f, 0.88f, 0.16f), new(0.14f, 0.45f, 0.14f)], 0.016f, Ironwork, sides: 4)
+            .Row(2, new(0f, 0f, 0.24f), bar => bar
+                .Cylinder(new(0.15f, 0.45f, -0.12f), new(0.23f, 0.85f, -0.12f), 0.016f, Ironwork, sides: 4))
             .Box(new(0.2f, 0.8f, 0f), new(0.04f, 0.14f, 0.3f), Coral, bevel: 0f)
             .Pop())
         .Build();

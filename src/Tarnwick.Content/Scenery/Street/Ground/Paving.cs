@@ -15,13 +15,14 @@ internal static class Paving
 {
     private const float KerbWidth = 0.24f;
     private const float KerbLip = 0.012f;
+    private const float KerbEnd = CrossStreetInnerKerb + KerbWidth / 2f;
     private const float Horizon = 192f;
 
     // Fog is worked out at the corners of a face, so wide ground is cut into squares.
     private const float TownGrid = 4f;
     private const float FieldGrid = 16f;
 
-    private static readonly Color Tarmac = Asphalt.Lighter(0.1f);
+    public static readonly Color Tarmac = Asphalt.Lighter(0.14f);
     private static readonly Material Slabs = Patterns.Courses(new(0.8f), stagger: 0.5f, joint: 0.85f, mottle: 0.06f);
 
     private static readonly Rect NearPavement = new(new(-BlockEnd, NearKerb), new(BlockEnd, Frontage));
@@ -76,8 +77,8 @@ internal static class Paving
 
     private static Mesh MainStreet() => new MeshBuilder()
         .Level(Road, RoadLevel, Tarmac)
-        .Kerb(new(Road.Min.X, NearKerb), new(Road.Max.X, NearKerb), stoneLength: 1.6f)
-        .Kerb(new(Road.Min.X, FarKerb), new(Road.Max.X, FarKerb), stoneLength: 1.6f)
+        .Kerb(new(-KerbEnd, NearKerb), new(KerbEnd, NearKerb), stoneLength: 1.6f)
+        .Kerb(new(-KerbEnd, FarKerb), new(KerbEnd, FarKerb), stoneLength: 1.6f)
         .Use(Slabs)
         .Level(NearPavement, SitePlan.Ground, Flagstone)
         .Level(FarPavement, SitePlan.Ground, Flagstone)
@@ -98,7 +99,6 @@ internal static class Paving
     private static Mesh Grass()
     {
         var laundry = SitePlan.Laundry;
-        var fields = new Rect(new(-Horizon), new(Horizon));
         var outskirts = Town.Grown(-0.5f);
         return new MeshBuilder()
             .Level(Strip(-BlockEnd, BlockEnd, toZ: FarFrontage), SitePlan.Ground, Lawn)
@@ -109,7 +109,7 @@ internal static class Paving
             .Push(new(0f, RoadLevel - 0.05f, 0f))
             .Level(Strip(-Horizon, Horizon, -Horizon, outskirts.Min.Y), 0f, Lawn, FieldGrid)
             .Level(Strip(-Horizon, Horizon, outskirts.Max.Y, Horizon), 0f, Lawn, FieldGrid)
-            .Mirrored(side => side.Level(Strip(outskirts.Max.X, fields.Max.X), 0f, Lawn, FieldGrid))
+            .Mirrored(side => side.Level(Strip(outskirts.Max.X, Horizon), 0f, Lawn, FieldGrid))
             .Build();
     }
 
@@ -121,7 +121,7 @@ internal static class Paving
         for (var i = 0; i < count; i++)
         {
             var start = from + step * i;
-            var color = Stone.Lighter(i % 2 * 0.1f);
+            var color = Steel.Lighter(i % 2 * 0.14f);
             mesh.Block((start - across).At(RoadLevel - 0.05f), (start + step + across).At(KerbLip), color, bevel: 0.02f);
         }
 

@@ -16,7 +16,7 @@ internal static class RoadMarkings
     private const float DashSpacing = 3.6f;
     private const float LaneWidth = NearKerb - CenterLine;
 
-    private static readonly Color Iron = Asphalt.Darker(0.12f);
+    private static readonly Color Iron = Asphalt;
     private static readonly Mesh Markings = Paint();
 
     public static void Build(SceneObject street) =>
@@ -33,6 +33,9 @@ internal static class RoadMarkings
             .Row(6, new(DashSpacing, 0f, 0f), dash => dash.Stripe(east + 1.6f, CenterLine, new(DashLength, LineWidth)))
             .Mirrored(end => end.Row(22, new(0f, 0f, DashSpacing), dash => dash
                 .Stripe((CrossStreetInnerKerb + CrossStreetOuterKerb) / 2f, Town.Min.Y + 2f, new(LineWidth, DashLength))))
+            .Quad(new(-0.2f, 0f, CenterLine - 1.3f), Vector3.Up, new(1.9f, 1.1f), Paving.Tarmac.Darker(0.06f))
+            .Quad(new(-11f, 0f, CenterLine + 2f), Vector3.Up, new(3.2f, 0.9f), Paving.Tarmac.Lighter(0.03f))
+            .Quad(new(13f, 0f, CenterLine + 1.6f), Vector3.Up, new(1.4f, 1.6f), Paving.Tarmac.Darker(0.06f))
             .Manhole(new(-2.2f, 0f, CenterLine + 1.9f))
             .Manhole(new(17f, 0f, CenterLine - 1.9f));
 

@@ -21,7 +21,8 @@ internal static class CottageModel
 
     public static Mesh House { get; } = new MeshBuilder()
         .Block(new(-Width / 2f, Plinth, 0f), new(Width / 2f, Eaves, Depth), Wall)
-        .Use(Patterns.Bricks).Block(new(-Width / 2f - 0.03f, 0f, -0.03f), new(Width / 2f + 0.03f, Plinth, Depth), Brick).Use(Material.Matte)
+        .Use(Patterns.Bricks).Block(new(-Width / 2f - 0.03f, 0f, -0.03f), new(Width / 2f + 0.03f, Plinth, Depth), Brick)
+        .Use(Material.Matte)
         .GableRoof(new(0f, Eaves, Depth / 2f), new(Width, Depth), rise: 2.6f, Wall, Terracotta, Material.Matte)
         .Chimney(new(1.7f, Eaves + 0.9f, 2.2f))
         .RoundWindow(new(0f, Eaves + 1.15f, 0f))
@@ -35,10 +36,12 @@ internal static class CottageModel
     public static Mesh Door { get; } = new MeshBuilder().FrontDoor(new(0f, 0f, -0.04f), Coral).Build();
 
     public static Mesh Garage(float width) => new MeshBuilder()
-        .Use(Patterns.Bricks).Block(new(-width / 2f, 0f, 0f), new(width / 2f, GarageHeight, 4f), Brick.Lighter(0.1f)).Use(Material.Matte)
+        .Use(Patterns.Bricks).Block(new(-width / 2f, 0f, 0f), new(width / 2f, GarageHeight, 4f), Brick.Lighter(0.1f))
+        .Use(Material.Matte)
         .Block(new(-width / 2f, GarageHeight, -0.2f), new(width / 2f, GarageHeight + 0.2f, 4.1f), Chalk, bevel: 0.03f)
         .Block(new(-1.5f, 0f, -0.04f), new(1.5f, 2.3f, 0f), Chalk)
         .Row(5, new(0f, 0.435f, 0f), slat => slat.Block(new(-1.38f, 0.02f, -0.08f), new(1.38f, 0.445f, 0f), Teal, bevel: 0.02f))
         .Row(4, new(0.64f, 0f, 0f), pane => pane.Quad(new(-0.96f, 1.97f, -0.09f), Vector3.Back, new(0.44f, 0.22f), Pane))
+        .Use(Material.GlowingAtDusk).Box(new(0f, 2.48f, -0.05f), new(0.4f, 0.14f, 0.12f), Cream, bevel: 0.04f)
         .Build();
 }
