@@ -20,8 +20,8 @@ internal static class Terraces
     [
         new(new(-BlockEnd, Frontage), Yaw: 0f,
         [
-            new(new(10f, 3, Brick.Lighter(0.08f), RoofStyle.Flat) { IsBrick = true, Accent = Navy }),
-            new(new(8f, 2, Sand, RoofStyle.Gabled) { Shop = Shop.Bakery, Tiles = Terracotta, HasShutters = true }),
+            new(new(10f, 3, Peach, RoofStyle.Flat) { HasWindowBoxes = true, Accent = Navy }),
+            new(new(8f, 2, Lilac, RoofStyle.Gabled) { Shop = Shop.Bakery, HasShutters = true, Accent = Plum }),
         ]),
         new(new(HomePlot.Max.X, Frontage), Yaw: 0f,
         [
