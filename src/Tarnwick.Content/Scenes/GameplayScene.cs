@@ -1,3 +1,5 @@
+using Tarnwick.Content.Actors;
+using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
@@ -11,7 +13,9 @@ using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Screens;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Hub;
 
 namespace Tarnwick.Content.Scenes;
@@ -24,15 +28,20 @@ public static class GameplayScene
     private static void Build(SceneObject root)
     {
         root.AddChild("Sun", euler: new(42f, -30f, 0f)).Add(new Daylight());
+        var street = StreetScenery.Build(root);
 
         SceneServices.Add(root, MarkedServices.Gameplay);
         SceneSound.AddForGameplay(root);
         root.AddChild("Saving").Add(new SaveWhenApplicationClosed());
 
+        var input = root.AddChild("Input");
+        var hub = input.Add(new InputController { Desktop = input.Add(new DesktopControls { Crosshair = Crosshair.Build(root) }) });
+
         var installers = root.AddChild("Gameplay installers");
         installers.Add(new PauseInstaller());
-        installers.Add(new InputInstaller { InputController = root.AddChild("Input").Add(new InputController()) });
+        installers.Add(new InputInstaller { InputController = hub });
         installers.Add(new GameplayScreensInstaller());
+        installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template, PlayerSpawnPoint = street.Home.PlayerStart });
 
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller

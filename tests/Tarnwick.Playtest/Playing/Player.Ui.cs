@@ -36,6 +36,13 @@ public sealed partial class Player
         WaitUntil("the loading screen has gone", () => !screen.Owner.IsActive, withinSeconds: 30f);
     }
 
+    /// <summary>From the main menu of a first launch to the first moment of play.</summary>
+    public void StartNewGame()
+    {
+        Click("Menu/newGame");
+        WaitForLoading();
+    }
+
     /// <summary>Whether the control is there to be used right now.</summary>
     public bool CanClick(string label, string? near = null) => new ScreenReader(World).FindControl(label, near) is not null;
 

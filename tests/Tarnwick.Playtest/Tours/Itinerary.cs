@@ -10,5 +10,6 @@ public static class Itinerary
         ["models"] = ModelTour.Play,
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
+        ["walk"] = WalkingTour.Play,
     };
 }

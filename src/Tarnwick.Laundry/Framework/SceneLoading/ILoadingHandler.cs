@@ -18,6 +18,9 @@ public interface ILoadingHandler
     /// <summary>Ends every switch, also one whose scene could not be loaded.</summary>
     event Action? OnCompletedEvent;
 
+    /// <summary>True from the start of a switch to its end.</summary>
+    bool IsLoading { get; }
+
     void SetSceneProcessor(ISceneProcessWaiter waiter);
 
     /// <summary>Starts a switch and returns at once.</summary>

@@ -16,6 +16,8 @@ public sealed class LoadingHandler(SceneDirector scenes) : ILoadingHandler
     public event Action? OnStartedEvent;
     public event Action? OnCompletedEvent;
 
+    public bool IsLoading { get; private set; }
+
     public void SetSceneProcessor(ISceneProcessWaiter waiter) => _waiter = waiter;
 
     public void LoadScene(string sceneName, LoadMode mode = LoadMode.Single) => Switch(sceneName, mode).ForgetAcrossScenes();
@@ -23,11 +25,13 @@ public sealed class LoadingHandler(SceneDirector scenes) : ILoadingHandler
     private async Routine Switch(string sceneName, LoadMode mode)
     {
         _waiter = null;
+        IsLoading = true;
         OnStartedEvent?.Invoke();
         _sceneLoader.Load(sceneName, mode);
         await WaitFor(_sceneLoader);
         if (!_sceneLoader.HasFailed)
             await WaitForSceneProcesses();
+        IsLoading = false;
         OnCompletedEvent?.Invoke();
     }
 

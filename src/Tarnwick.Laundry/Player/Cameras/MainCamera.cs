@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Player.Body;
 
 namespace Tarnwick.Laundry.Player.Cameras;
 
@@ -12,4 +13,6 @@ public sealed class MainCamera : Component, ISoundListener
     public required VirtualCamera VirtualCamera { get; init; }
 
     public Vector3 RaycastOrigin => Owner.Position;
+
+    public void Init(IFirstPersonTarget target) => VirtualCamera.Follow = target.CameraRoot;
 }

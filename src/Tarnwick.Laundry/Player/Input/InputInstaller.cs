@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Contexts.Strategies;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Input.Maps;
 using Tarnwick.Laundry.Player.Interaction;
@@ -21,6 +22,7 @@ public sealed class InputInstaller : Installer
         if (InteractionHoldView is not null)
             Container.Bind(InteractionHoldView);
         Container.Bind<ICursorHandler, CursorHandler>();
+        Container.Bind<PlayerAttention>();
 
         var actions = new ActionKeyInput();
         var tracker = new ControlSchemeTracker(actions);

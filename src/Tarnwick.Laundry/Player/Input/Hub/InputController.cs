@@ -5,12 +5,13 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Touch;
 using Tarnwick.Laundry.Player.Interaction;
 
 namespace Tarnwick.Laundry.Player.Input.Hub;
 
-/// <summary>The touch controls are optional: a scene in which nobody walks, such as the menu, has none.</summary>
+/// <summary>The touch and desktop controls are optional: a scene in which nobody walks, such as the menu, has none.</summary>
 public sealed class InputController : Component, IInputController
 {
     private readonly InteractionBus _bus;
@@ -26,21 +27,27 @@ public sealed class InputController : Component, IInputController
 
     public InputController() => _bus = new(HoldView);
 
+    public DesktopControls? Desktop { get; init; }
     public DragInput? DragInput { get; init; }
     public GameOnScreenStick? LeftJoystick { get; init; }
     public GameOnScreenStick? RightJoystick { get; init; }
     public float DragMoveSpeed { get; init; } = 3f;
 
-    public Vector2 RawMovementInput => WasdInput.Value != Vector2.Zero ? WasdInput.Value : LeftJoystick?.Value ?? Vector2.Zero;
+    public Vector2 RawMovementInput => DeviceMovement != Vector2.Zero ? DeviceMovement : LeftJoystick?.Value ?? Vector2.Zero;
     public Vector3 MovementDirection => new(RawMovementInput.X, 0f, RawMovementInput.Y);
     public Vector2 RawLookInput => PitchDown(RightJoystick?.Value);
-    public Vector2 LookInputDelta => PitchDown(DragInput?.LookDelta) * DragMoveSpeed;
+    public Vector2 LookInputDelta => (PitchDown(DragInput?.LookDelta) + PitchDown(Desktop?.LookDelta)) * DragMoveSpeed;
 
     private UserAction WasdInput => field ??= new("Move", Gesture.Steer, ActionBinding.WasdAndArrows, Control.LeftStick);
+
+    // Two keys together must not walk faster than one.
+    private Vector2 DeviceMovement =>
+        Desktop is { IsSteering: false } ? Vector2.Zero : WasdInput.Value / MathF.Max(1f, WasdInput.Value.Length());
 
     public void EnableInputs()
     {
         WasdInput.Enable();
+        Desktop?.IsActive = true;
 
         // Off and on again, so that the stick lets go of whatever finger it last had.
         LeftJoystick?.Owner.SetActive(false);
@@ -51,6 +58,7 @@ public sealed class InputController : Component, IInputController
     public void DisableInputs()
     {
         WasdInput.Disable();
+        Desktop?.IsActive = false;
         LeftJoystick?.Owner.SetActive(false);
         DragInput?.IsActive = false;
         DragInput?.ResetState();

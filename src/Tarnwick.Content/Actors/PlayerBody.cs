@@ -1,0 +1,48 @@
+using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Bodies;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Tweens;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.Body.Composition;
+
+namespace Tarnwick.Content.Actors;
+
+public static class PlayerBody
+{
+    private const float Height = 1.8f;
+    private const float EyeHeight = 1.65f;
+
+    // Half a turn for a swipe across the screen. A curve that is not flat would make the turn depend on the frame rate.
+    private static readonly Curve SteadyAim = Curve.Constant(60f);
+
+    public static Template<Player> Template { get; } = new("Player", root =>
+    {
+        root.Layer = Layers.Player;
+        var eyes = root.AddChild("Camera root", Vector3.Up * EyeHeight);
+        var movement = root.Add(new PlayerMovement
+        {
+            Controller = root.Add(new CharacterController
+            {
+                Radius = 0.3f,
+                Height = Height,
+                Center = Vector3.Up * Height / 2f,
+                CollidesWith = ~LayerMask.Of(Layers.Carried, Layers.Zones),
+            }),
+            GroundLayers = LayerMask.Of(Layers.Ground),
+            CameraRootTarget = eyes,
+            AimingSpeedByDeltaPresets = [SteadyAim],
+
+            // Under a mouse, any smoothing feels like lag.
+            CameraDamping = 0f,
+        });
+        root.Add(new PlayerSoundHandler { PlayerMovement = movement, StepSound = SoundEnum.PLAYER_FOOT_STEP });
+        return root.Add(new Player
+        {
+            PlayerMovement = movement,
+            HandPoint = eyes.AddChild("Hand", new(0.28f, -0.26f, 0.5f)),
+            BoxTransferPoint = eyes.AddChild("Carried box", new(0f, -0.5f, 0.8f)),
+        });
+    });
+}

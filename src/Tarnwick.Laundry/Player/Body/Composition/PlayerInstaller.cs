@@ -1,0 +1,27 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Player.Cameras;
+using Tarnwick.Laundry.Player.Input.Contexts;
+
+namespace Tarnwick.Laundry.Player.Body.Composition;
+
+/// <summary>Puts the player into the scene, in control. It comes after the installers of the camera, sound, input and fades.</summary>
+public sealed class PlayerInstaller : Installer
+{
+    public required Template<Player> PlayerPrefab { get; init; }
+    public required SceneObject PlayerSpawnPoint { get; init; }
+
+    public override void InstallBindings()
+    {
+        var player = new PlayerBuilder(new(new(Container), PlayerPrefab)).Construct();
+        Container.Resolve<MainCamera>().Init(player);
+        Container.BindAll(player);
+
+        var teleports = Container.Create<TeleportHandler>();
+        teleports.SetTargetPlayer(player);
+        teleports.TeleportImmediate(PlayerSpawnPoint, player);
+        Container.Bind(teleports);
+
+        Container.Resolve<IInputContextHandler>().SetContext(InputContextType.GAMEPLAY);
+    }
+}
