@@ -1,4 +1,5 @@
 using Tarnwick.Content.Actors;
+using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Play;
@@ -28,6 +29,7 @@ public static class GameplayScene
     private static void Build(SceneObject root)
     {
         root.AddChild("Sun", euler: new(42f, -30f, 0f)).Add(new Daylight());
+        LaundryBuilding.Build(root);
         var street = StreetScenery.Build(root);
 
         SceneServices.Add(root, MarkedServices.Gameplay);
@@ -35,13 +37,13 @@ public static class GameplayScene
         root.AddChild("Saving").Add(new SaveWhenApplicationClosed());
 
         var input = root.AddChild("Input");
-        var hub = input.Add(new InputController { Desktop = input.Add(new DesktopControls { Crosshair = Crosshair.Build(root) }) });
+        var desktop = input.Add(new DesktopControls { Crosshair = Crosshair.Build(root) });
 
         var installers = root.AddChild("Gameplay installers");
         installers.Add(new PauseInstaller());
-        installers.Add(new InputInstaller { InputController = hub });
+        installers.Add(new InputInstaller { InputController = input.Add(new InputController { Desktop = desktop }) });
         installers.Add(new GameplayScreensInstaller());
-        installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template, PlayerSpawnPoint = street.Home.PlayerStart });
+        installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template, PlayerSpawnPoint = street.Home.Start });
 
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller

@@ -22,7 +22,8 @@ public sealed class DesktopControlsTests : IDisposable
         DisabledInputs,
     }
 
-    private bool ShowsCrosshair => _player.World.Scenes.Active.Root.GetInChildren<DesktopControls>()!.Crosshair.IsActive;
+    private DesktopControls? Controls => _player.World.Scenes.Active.Root.GetInChildren<DesktopControls>();
+    private bool ShowsCrosshair => Controls is { Crosshair.IsActive: true };
 
     [Theory]
     [InlineData(30, 1024, 600)]
@@ -65,8 +66,8 @@ public sealed class DesktopControlsTests : IDisposable
 
         _player.Press(Key.Escape);
         _player.Click("Settings");
-        _player.Click("Settings/sensitivity");
-        _player.Click("Settings/fieldOfView");
+        _player.Click("Look sensitivity");
+        _player.Click("Field of view");
         _player.Click("Close");
         _player.Press(Key.Escape);
         _player.Wait(0.5f);
@@ -108,7 +109,7 @@ public sealed class DesktopControlsTests : IDisposable
     public void TheCursorIsFreeInTheMainMenuAndWhileLoading()
     {
         _player.Click("Menu/newGame");
-        _player.WaitUntil("the street is there", () => _player.World.Scenes.Active.Root.GetInChildren<DesktopControls>() is not null);
+        _player.WaitUntil("the street is there", () => Controls is not null);
         _player.WaitFrames(5);
         Assert.False(_player.Devices.IsCursorCaptured);
         _player.WaitForLoading();

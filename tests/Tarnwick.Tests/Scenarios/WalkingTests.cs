@@ -1,9 +1,11 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Street;
-using Tarnwick.Content.Sounds.Effects;
+using Tarnwick.Content.Sounds;
+using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Bodies;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
@@ -15,13 +17,16 @@ public sealed class WalkingTests : IDisposable
 {
     private static readonly Vector3 MiddleOfTheRoad = new(0f, StreetPlan.RoadLevel, StreetPlan.CenterLine);
 
+    private static readonly SoundClip Footstep =
+        SoundTable.All.SoundEntities.Single(sound => sound.SoundEnum == SoundEnum.PLAYER_FOOT_STEP).AudioClip;
+
     private readonly Player _player = new();
 
     public WalkingTests() => _player.StartNewGame();
 
     private IPlayer Body => _player.See<IPlayer>();
     private Vector3 Velocity => Body.Owner.Require<CharacterController>().Velocity;
-    private int Footsteps => _player.Machine.Sound.Played.Count(played => played.Clip == HandSounds.Footstep);
+    private int Footsteps => _player.Machine.Sound.Played.Count(played => played.Clip == Footstep);
 
     [Theory]
     [InlineData(false)]
@@ -63,6 +68,8 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void OnLevelGroundTheViewIsSteadyFootstepsKeepTimeAndNothingIsAllocated()
     {
+        // By then the attempts to load an advertisement have grown rare.
+        _player.Wait(15f);
         StandAt(MiddleOfTheRoad + Vector3.Left * 20f, yaw: 90f);
         var (eyes, rest) = (_player.Eyes, _player.Eyes.Position);
         Assert.Equal(0, AllocatedDuring(seconds: 2f));
@@ -72,7 +79,7 @@ public sealed class WalkingTests : IDisposable
         _player.Devices.Set(Key.W, true);
         _player.Wait(1f);
         var before = Footsteps;
-        Assert.InRange(AllocatedDuring(seconds: 5f), 0, 8_000);
+        Assert.InRange(AllocatedDuring(seconds: 5f), 0, 2_000);
         Assert.InRange(Footsteps - before, 15, 16);
 
         long AllocatedDuring(float seconds)

@@ -14,7 +14,7 @@ public interface IPlayer : ITeleportable
 
     void Teleport(Vector3 position);
 
-    /// <summary>Glides to a spot, in metres and degrees a second, and holds the view as <see cref="LookAtDirection"/> does.</summary>
+    /// <summary>Glides to a spot, in metres and degrees a second, and leaves the view held.</summary>
     void SetPositionAndLookDirectionAnimated(
         Vector3 endPosition, Vector3 direction, float moveSpeed, float rotationSpeed, Action? callback = null);
 }

@@ -10,7 +10,8 @@ public sealed class TeleportHandler(FadeHandler fadeHandler)
 
     public void SetTargetPlayer(ITeleportable target) => _target = target;
 
-    public void TeleportImmediate(SceneObject point, ITeleportable unit) => TeleportImmediate(point.Position, point.Rotation, unit);
+    public void TeleportImmediate(SceneObject point, ITeleportable unit) =>
+        TeleportImmediate(point.Position, point.Rotation, unit);
 
     public void TeleportImmediate(Vector3 position, Quaternion rotation, ITeleportable unit)
     {

@@ -4,7 +4,7 @@ using Tarnwick.Engine.Tweens;
 
 namespace Tarnwick.Laundry.Player.Body.Composition;
 
-/// <summary>The first-person body. Only those who build it name this class; everyone else asks for <see cref="IPlayer"/>.</summary>
+/// <summary>The first-person body. Only its builders name this class; everyone else asks for <see cref="IPlayer"/>.</summary>
 public sealed class Player : Component, IPlayer, IFirstPersonTarget
 {
     public required PlayerMovement PlayerMovement { get; init; }
@@ -36,7 +36,8 @@ public sealed class Player : Component, IPlayer, IFirstPersonTarget
             .Then(() => callback?.Invoke());
     }
 
-    private static ValueTween Steadily(float seconds, Action<float> show) => Tween.Number(0f, 1f, seconds, show).Eased(Ease.Linear);
+    private static ValueTween Steadily(float seconds, Action<float> show) =>
+        Tween.Number(0f, 1f, seconds, show).Eased(Ease.Linear);
 
     private ValueTween Turn(Quaternion end, float speed)
     {

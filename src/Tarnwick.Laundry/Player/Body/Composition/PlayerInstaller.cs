@@ -5,7 +5,7 @@ using Tarnwick.Laundry.Player.Input.Contexts;
 
 namespace Tarnwick.Laundry.Player.Body.Composition;
 
-/// <summary>Puts the player into the scene, in control. It comes after the installers of the camera, sound, input and fades.</summary>
+/// <summary>Puts the player into the scene, in control. It follows the camera, sound, input and fade installers.</summary>
 public sealed class PlayerInstaller : Installer
 {
     public required Template<Player> PlayerPrefab { get; init; }
