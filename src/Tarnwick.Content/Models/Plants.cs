@@ -7,7 +7,16 @@ namespace Tarnwick.Content.Models;
 public static class Plants
 {
     private static readonly Color Soil = Brick.Darker(0.6f);
-    private static readonly Color[] Blossoms = [Coral, Butter, Cream.Lighter(0.6f), Coral.Lighter(0.35f)];
+    private static readonly Color[] Petals = [Coral, Butter, Color.White, Coral.Lighter(0.4f)];
+
+    // Pitch and yaw from the middle of a clump of leaves.
+    private static readonly Vector2[] BlossomAngles = [new(18f, 24f), new(32f, -26f), new(64f, 20f)];
+
+    private static readonly Mesh Blossom = new MeshBuilder()
+        .Push(euler: new(-90f, 0f, 0f))
+        .Around(5, petal => petal.Disc(new(0f, 0f, 0.58f), Vector3.Up, 0.46f, Color.White, sides: 6))
+        .Disc(new(0f, 0.1f, 0f), Vector3.Up, 0.3f, Butter.Darker(0.1f), sides: 6)
+        .Build();
 
     /// <summary>Broad leaves in a cream pot.</summary>
     public static Mesh Houseplant { get; } = Pot(Cream, radius: 0.19f, height: 0.36f)
@@ -38,9 +47,13 @@ public static class Plants
         {
             var (sway, green) = (MathF.Sin(i * 2.4f), Color.Lerp(Leaf.Darker(0.18f), Leaf.Lighter(0.08f), i % 3 / 2f));
             var clump = new Vector3((i + 0.5f) / clumps * size.X - size.X / 2f, size.Y + radius * (0.4f + 0.2f * sway), 0f);
-            box.Ellipsoid(clump, new(radius * 1.15f, radius, radius), green, sides: 6, euler: new(0f, i * 40f, 0f))
-                .Sphere(clump + new Vector3(0.4f * sway, 0.8f, -0.45f) * radius, 0.055f, Blossoms[i % Blossoms.Length], sides: 4)
-                .Sphere(clump + new Vector3(-0.5f, 0.25f - 0.2f * sway, -0.85f) * radius, 0.05f, Blossoms[(i + 1) % 2], sides: 4);
+            box.Push(clump, scale: new(radius))
+                .Ellipsoid(Vector3.Zero, new(1.15f, 1f, 1f), green, sides: 7, euler: new(0f, i * 40f, 0f))
+                .Each(BlossomAngles.Index(), each => box
+                    .Push(euler: new(each.Item + new Vector2(10f, 14f) * sway, i * 25f))
+                    .Place(Blossom, Vector3.Back * 1.04f, scale: 0.06f / radius, tint: Petals[(i + each.Index) % Petals.Length])
+                    .Pop())
+                .Pop();
         }
 
         return box.Build();

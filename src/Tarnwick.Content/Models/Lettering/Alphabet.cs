@@ -33,8 +33,6 @@ public sealed class Alphabet
             letter.Face([new(left[i - 1], 0f), new(left[i], 0f), new(right[i], 0f), new(right[i - 1], 0f)], Color.White);
     });
 
-    public IEnumerable<char> Characters => _letters.Keys;
-
     public Mesh this[char character] => _letters[character].Value;
 
     /// <summary>A line of white capitals and spaces, one unit tall and centred on its origin.</summary>

@@ -110,7 +110,7 @@ public sealed class FrontLoaderModel
         .Lathe(Vector3.Zero, [new(Radius - 0.006f, -0.01f), new(Radius * 0.85f, -DrumDepth)], Asphalt, Vector3.Back, sides: 16)
         .Spot(new(0f, 0f, DrumDepth - 0.02f), Radius * 0.95f, Navy)
         .Detail(drum => drum.Push(euler: new(90f, 0f, 0f))
-            .Around(3, paddle => paddle.Box(new(Radius * 0.82f, DrumDepth / 2f, 0f), new(0.04f, 0.24f, 0.025f), Steel, bevel: 0f))
+            .Around(3, paddle => paddle.Box(new(Radius * 0.82f, DrumDepth / 2f, 0f), new(0.04f, 0.24f, 0.025f), Asphalt, bevel: 0f))
             .Pop())
         .Build();
 }

@@ -13,6 +13,7 @@ public static class LaundryBuilding
         var root = parent.AddChild("Laundry");
         Shopfront.Build(root);
         UpperStorey.Build(root);
+        Shell.Build(root);
 
         // One lamp for all the rooms leaves no dark seam in the arches between them.
         var indoors = SitePlan.Laundry.Grown(-Openings.WallThickness).Raised(SitePlan.Ground, SitePlan.Ceiling);

@@ -12,7 +12,8 @@ namespace Tarnwick.Content.Scenery.Premises;
 public static class ShopDisplay
 {
     private const float Pitch = 0.74f;
-    private const float WindowRow = 1.45f;
+    private const float WindowRow = 0.8f;
+    private const float Dais = 0.44f;
     private const float BackRow = 6.4f;
 
     private static readonly FrontLoaderModel MintWasher = new(new(Mint));
@@ -21,23 +22,24 @@ public static class ShopDisplay
     private static readonly FrontLoaderModel Dryer = new(new(Teal) { IsDryer = true, Porthole = 0.23f, Knob = Butter });
 
     private static readonly Mesh Props = new MeshBuilder()
-        .Place(Furniture.WaitingBench, new(3.45f, 0f, 3.6f), yaw: 90f)
-        .Place(Furniture.Basket, new(-2.45f, MintWasher.Size.Y, WindowRow))
-        .Place(Furniture.Towels, new(3.1f, MintWasher.Size.Y, WindowRow))
+        .Mirrored(side => side.Box(new(2.46f, Dais / 2f, WindowRow), new(2.4f, Dais, 0.85f), Furniture.Pine))
+        .Place(Furniture.Basket, new(-2.4f, Dais + MintWasher.Size.Y, WindowRow), scale: 0.9f)
+        .Place(Plants.Houseplant, new(-3.15f, Dais + MintWasher.Size.Y, WindowRow), scale: 0.55f)
+        .Place(Furniture.Towels, new(3.1f, Dais + MintWasher.Size.Y, WindowRow))
+        .Place(Furniture.WaitingBench, new(3.45f, 0f, 4.3f), yaw: 90f)
+        .Place(Plants.Houseplant, new(3.3f, 0f, 2.9f), scale: 1.7f)
         .Place(Furniture.Towels, new(-0.4f, MintWasher.Size.Y, BackRow))
-        .Place(Furniture.Basket, new(1.3f, 0f, 5.3f))
-        .Place(Plants.Houseplant, new(-3.3f, 0f, 6.3f), scale: 1.3f)
-        .Place(Plants.Houseplant, new(3.35f, 0f, 2.3f), scale: 1.4f)
-        .Place(Plants.Houseplant, new(-3.15f, MintWasher.Size.Y, WindowRow), scale: 0.55f)
+        .Place(Furniture.Basket, new(1.7f, 0f, 5.3f))
+        .Place(Plants.Houseplant, new(-3.1f, 0f, 6.2f), scale: 1.3f)
         .Build();
 
     public static SceneObject Build(SceneObject parent)
     {
         var display = parent.AddChild("Shop display");
         display.AddModel("Props", Props);
-        Row(display, new(-3.2f, 0f, WindowRow), [MintWasher, CoralWasher, ButterWasher]);
-        Row(display, new(1.72f, 0f, WindowRow), [ButterWasher, MintWasher, CoralWasher]);
-        Row(display, new(-1.9f, 0f, BackRow), [MintWasher, MintWasher, MintWasher, MintWasher, MintWasher, Dryer, Dryer, Dryer]);
+        Row(display, new(-3.2f, Dais, WindowRow), [MintWasher, CoralWasher, ButterWasher]);
+        Row(display, new(1.72f, Dais, WindowRow), [ButterWasher, MintWasher, CoralWasher]);
+        Row(display, new(-1.9f, 0f, BackRow), [.. Enumerable.Repeat(MintWasher, 5), Dryer, Dryer, Dryer]);
         Row(display, new(-1.9f + 5f * Pitch, Dryer.Size.Y, BackRow), [Dryer, Dryer, Dryer]);
         return display;
     }

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Models;
+using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
 using static Tarnwick.Content.Scenery.Premises.Front.Paintwork;
@@ -12,12 +13,15 @@ internal static class Awning
     private const float Valance = 0.1f;
     private const float StripeWidth = 0.36f;
 
+    // Daylight shows through it, which keeps the underside cheerful.
+    private static readonly Material Canvas = new() { Glow = 0.3f };
+
     /// <summary>Canvas with a scalloped edge, hung below the fascia.</summary>
     public static Mesh Striped(float width, float reach, Color color)
     {
         var stripes = (int)(width / StripeWidth) | 1;
         var (half, hem) = (width / stripes / 2f, Top - reach * Slope);
-        var awning = new MeshBuilder();
+        var awning = new MeshBuilder().Use(Canvas);
         Vector3[] slope = [new(-half, hem, -reach), new(-half, Top, 0f), new(half, Top, 0f), new(half, hem, -reach)];
         Vector3[] scallop =
         [
@@ -32,10 +36,8 @@ internal static class Awning
         }
 
         var edge = width / 2f;
-        return awning
-            .Mirrored(side => side
-                .Cloth([new(edge, hem, -reach), new(edge, Top, 0f), new(edge, hem - Valance, 0f), new(edge, hem - Valance, -reach)], color))
-            .Build();
+        Vector3[] cheek = [new(edge, hem, -reach), new(edge, Top, 0f), new(edge, hem, 0f)];
+        return awning.Mirrored(side => side.Cloth(cheek, color)).Build();
     }
 
     private static MeshBuilder Cloth(this MeshBuilder awning, Vector3[] corners, Color dye) =>

@@ -39,7 +39,7 @@ internal static class Fascia
         .Build();
 
     private static readonly Mesh Name = new MeshBuilder()
-        .Place(Logos.Powder, new(-2.65f, 0f, 0f))
+        .Push(new(-2.65f, 0f, 0f)).Add(Logos.Powder, materials: [new() { Glow = 0.55f }]).Pop()
         .Push(new(0.5f, 0f, 0f), scale: new(LetterHeight))
         .Add(Alphabet.Block.Line("LAUNDRY", spacing: 0.24f), Palette.Butter, [Neon])
         .Build();

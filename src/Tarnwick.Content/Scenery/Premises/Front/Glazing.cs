@@ -1,5 +1,4 @@
 using Tarnwick.Content.Models;
-using Tarnwick.Content.Style;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
@@ -18,8 +17,7 @@ internal static class Glazing
 
     private const float Bar = 0.07f;
 
-    // Painted glints cost far less than a shiny surface as large as a shop window.
-    private static readonly Material Glass = new() { Color = Color.White.WithAlpha(0.1f), Glow = 0.6f };
+    private static readonly Material Gleam = new() { Color = Color.White.WithAlpha(0.24f), Glow = 0.8f };
 
     private static readonly Mesh ShopWindow = Window(Openings.ShopWindows[0], lights: 1);
     private static readonly Mesh SideWindow = Window(Openings.LeftWindow, lights: 3);
@@ -36,14 +34,16 @@ internal static class Glazing
         void Fit(Mesh window, Bounds opening) => front.AddModel("Window", window, opening.Center with { Z = Plane });
     }
 
-    /// <summary>A sheet of glass with two slanting glints, seen from both sides.</summary>
+    /// <summary>
+    /// A sheet of glass, seen from both sides. Only its glints are drawn: blending a whole shop window over the view would
+    /// cost about as much as the view itself.
+    /// </summary>
     public static MeshBuilder Pane(this MeshBuilder model, Vector3 center, Vector2 size)
     {
-        var (unit, corner) = (MathF.Min(size.X, size.Y), new Vector3(-size.X / 2f, size.Y / 2f, -0.004f));
+        var (unit, corner) = (MathF.Min(size.X, size.Y), new Vector3(-size.X / 2f, size.Y / 2f, 0f));
         return model.Push(center).Around(2, side => side
-            .Use(Glass).Patch(Vector3.Zero, size, Palette.Mint.Lighter(0.5f))
-            .Face(Glint(0.42f, 0.6f), Color.White)
-            .Face(Glint(0.66f, 0.71f), Color.White)).Pop();
+            .Use(Gleam).Face(Glint(0.36f, 0.5f), Color.White).Face(Glint(0.55f, 0.59f), Color.White)
+            .Push(euler: new(0f, 0f, 180f)).Face(Glint(0.26f, 0.32f), Color.White).Pop()).Pop();
 
         Vector3[] Glint(float from, float to) =>
         [

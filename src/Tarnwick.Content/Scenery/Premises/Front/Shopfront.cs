@@ -16,10 +16,9 @@ internal static class Shopfront
 
     private static readonly float[] Piers = [-9.77f, -3.95f, 3.95f, 9.77f];
     private static readonly float[] Lanterns = [-4.52f, 4.52f];
-    private static readonly Vector3 TroughSize = new(1.7f, 0.3f, 0.36f);
-    private static readonly Mesh Trough = Plants.FlowerBox(TroughSize, Furniture.Pine);
+    private static readonly Mesh Trough = Plants.FlowerBox(new(1.8f, 0.26f, 0.3f), Furniture.Pine);
     private static readonly Mesh Face = FaceMesh();
-    private static readonly Mesh Canopy = Awning.Striped(width: 7.44f, reach: 1.25f, Style.Palette.Coral);
+    private static readonly Mesh Canopy = Awning.Striped(width: 7.32f, reach: 1.25f, Style.Palette.Coral);
     private static readonly Mesh SideCanopy = Awning.Striped(width: 4.56f, reach: 0.7f, Joinery);
 
     public static void Build(SceneObject building)
@@ -31,17 +30,26 @@ internal static class Shopfront
         front.AddModel("Right awning", SideCanopy, Vector3.Right * Openings.RightWindow.Center.X);
         Glazing.Build(front);
 
+        // What the lanterns and the lit windows throw onto the pavement.
+        front.AddChild("Evening light", new(0f, 1.9f, -0.6f)).Add(new Lamp
+        {
+            Color = Brass.Lighter(0.5f),
+            Intensity = 0.85f,
+            Size = new(Lanterns[1] - Lanterns[0], 1.4f, 0.6f),
+            Reach = 3.4f,
+            WaitsForDusk = true,
+        });
+
         foreach (var x in Piers)
             front.AddSolid("Pier", new(x - PierWidth / 2f, 0f, -PierDepth), new(x + PierWidth / 2f, SitePlan.Ceiling, 0f));
         foreach (var x in Lanterns)
         {
-            front.AddChild("Lantern light", new(x, 1.9f, -0.7f)).Add(Lamp.Street(reach: 3.2f));
             front.AddModel("Bay tree", Plants.BayTree, new(x, 0f, -0.48f), yaw: x * 20f)
                 .MakeSolid(new(new(-0.26f, 0f, -0.26f), new(0.26f, 1.7f, 0.26f)));
         }
 
         foreach (var window in Openings.ShopWindows)
-            front.AddModel("Flowers", Trough, new(window.Center.X, 0f, -0.32f)).MakeSolid(Trough.Bounds);
+            front.AddModel("Flowers", Trough, new(window.Center.X, 0f, -0.3f)).MakeSolid(Trough.Bounds);
     }
 
     private static Mesh FaceMesh()

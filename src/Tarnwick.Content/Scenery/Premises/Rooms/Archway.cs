@@ -16,8 +16,8 @@ internal static class Archway
     private const int Planks = 10;
 
     private static readonly Mesh Casing = new MeshBuilder()
-        .Mirrored(side => side.Box(new(Width / 2f + 0.05f, Height / 2f, 0f), new(0.13f, Height, Depth + 0.08f), Color.White))
-        .Box(new(0f, Height + 0.06f, 0f), new(Width + 0.3f, 0.16f, Depth + 0.11f), Color.White)
+        .Mirrored(side => side.Box(new(Width / 2f + 0.05f, Height / 2f, 0f), new(0.13f, Height, Depth + 0.08f), Teal))
+        .Box(new(0f, Height + 0.06f, 0f), new(Width + 0.3f, 0.16f, Depth + 0.11f), Teal)
         .Box(Vector3.Zero, new(Width, 0.012f, Depth + 0.04f), Steel, bevel: 0f)
         .Build();
 

@@ -1,5 +1,4 @@
 using Tarnwick.Content.Models;
-using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
 using static Tarnwick.Content.Style.Palette;
@@ -9,8 +8,6 @@ namespace Tarnwick.Content.Scenery.Premises.Rooms;
 /// <summary>What is screwed to the walls. Each has its back at a Z of 0, and is shallow enough to stand a machine under.</summary>
 internal static class Fittings
 {
-    public static Material CeilingTiles { get; } = Patterns.Courses(new(0.7f), stagger: 0f, joint: 0.94f, mottle: 0.015f);
-
     public static Mesh Clock { get; } = new MeshBuilder()
         .Extrude(new(0f, 0f, -0.03f), Modelling.Circle(0.28f, 24), 0.06f, Coral, 0.014f, holes: [Modelling.Circle(0.235f, 24)])
         .Spot(new(0f, 0f, -0.02f), 0.25f, Color.White)

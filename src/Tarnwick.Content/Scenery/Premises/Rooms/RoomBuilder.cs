@@ -12,8 +12,10 @@ internal static class RoomBuilder
     public static RoomParts Build(SceneObject building, RoomPlan plan)
     {
         var room = building.AddChild(plan.Name);
-        var interior = room.AddModel("Interior", plan.Lining, castsShadows: false);
+        var interior = room.AddChild("Interior");
         interior.SetActive(plan.Arch is null);
+        foreach (var side in plan.Lining)
+            interior.AddModel("Lining", side, castsShadows: false);
 
         var covers = room.AddChild("Covers");
         var boards = plan.Arch is { } arch ? Archway.Build(room, covers, arch) : null;

@@ -6,63 +6,83 @@ using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Scenery.Premises.Rooms;
 
-/// <summary>The inside of a room as one mesh. It keeps within the walls, where light is even and cheap to draw.</summary>
+/// <summary>The inside of a room. Each side is a mesh of its own, so that those the sun cannot reach skip the shadows.</summary>
 internal static class RoomLining
 {
     private const float Skirting = 0.13f;
     private const float DadoHeight = 1.2f;
-    private const float Coving = 0.09f;
+    private const float CovingHeight = 0.09f;
+    private const float CovingDepth = 0.08f;
     private const float LampSpacing = 2.8f;
 
-    private static readonly Color Plaster = Cream;
-    private static readonly Material WarmLight = Material.Glowing with { Color = Butter.Lighter(0.8f) };
+    private static readonly Color WarmLight = Butter.Lighter(0.85f);
+    private static readonly Material LampLit = new() { Glow = 0.35f };
 
-    public static Mesh Of(RoomPlan plan)
+    public static Mesh[] Of(RoomPlan plan)
     {
         var space = plan.FloorArea.Raised(SitePlan.Ground, SitePlan.Ceiling);
-        var room = new MeshBuilder().ShadeCreases(0f).ShadeTowardFloor(DadoHeight, amount: 0.14f);
-        foreach (var hanging in plan.Hangings)
-            Hang(room, space, hanging);
-        foreach (var side in Carving.Sides)
-            Wall(room, plan, side);
-        Ceiling(room, space);
-        return room.Use(plan.Floor).Skin(space.Slice(Vector3.Down, 0f), Vector3.Up, Color.White).Build();
+        var ceiling = plan.FloorArea.Grown(0.01f - CovingDepth).Raised(SitePlan.Ceiling, SitePlan.Ceiling);
+        return
+        [
+            new MeshBuilder().Use(plan.Floor).Skin(space.Slice(Vector3.Down, 0f), Vector3.Up, Color.White).Build(),
+            Ceiling(ceiling),
+            Lamps(ceiling),
+            .. Carving.Sides.Select(side => Wall(plan, space, side)),
+        ];
     }
 
-    private static void Hang(MeshBuilder room, Bounds space, Hanging hanging)
+    private static Mesh Wall(RoomPlan plan, Bounds space, Vector3 side)
     {
-        var foot = space.Center.Flat + hanging.Wall * space.Extents;
-        room.Push(foot, new(0f, Vector3.SignedAngle(Vector3.Forward, hanging.Wall, Vector3.Up), 0f))
-            .Place(hanging.Model, new(hanging.Across, hanging.Height, -0.005f))
-            .Pop();
-    }
-
-    private static void Wall(MeshBuilder room, RoomPlan plan, Vector3 side)
-    {
+        var wall = new MeshBuilder().ShadeCreases(0f).ShadeTowardFloor(DadoHeight, amount: 0.1f);
         Moulding(SitePlan.Ground, Skirting, 0.025f, plan.Trim);
         Moulding(DadoHeight - 0.03f, DadoHeight + 0.04f, 0.025f, plan.Trim);
-        Moulding(SitePlan.Ceiling - Coving, SitePlan.Ceiling, 0.06f, Color.White);
-        room.Each(Band(DadoHeight, SitePlan.Ceiling, 0f), piece => room.Skin(piece, -side, Plaster))
+        Moulding(SitePlan.Ceiling - CovingHeight, SitePlan.Ceiling, CovingDepth, plan.Dado);
+        return wall
+            .Push(space.Center.Flat + side * space.Extents, new(0f, Vector3.SignedAngle(Vector3.Forward, side, Vector3.Up), 0f))
+            .Each(plan.Hangings.Where(each => each.Wall == side), each => wall.Place(each.Model, each.Position))
+            .Pop()
+            .Each(Band(DadoHeight, SitePlan.Ceiling, 0f), piece => wall.Skin(piece, -side, Cream))
             .Use(Patterns.WallTiles)
-            .Each(Band(SitePlan.Ground, DadoHeight, 0f), piece => room.Skin(piece, -side, plan.Dado))
-            .Use(Material.Matte);
+            .Each(Band(SitePlan.Ground, DadoHeight, 0f), piece => wall.Skin(piece, -side, plan.Dado))
+            .Build();
 
         void Moulding(float bottom, float top, float depth, Color color) =>
-            room.Each(Band(bottom, top, depth), piece => room.Block(piece.Min, piece.Max, color));
+            wall.Each(Band(bottom, top, depth), piece => wall.Block(piece.Min, piece.Max, color));
 
         IEnumerable<Bounds> Band(float bottom, float top, float depth) =>
             plan.FloorArea.Raised(bottom, top).Slice(side, depth).Without(Openings.All);
     }
 
-    private static void Ceiling(MeshBuilder room, Bounds space)
+    // The joints are strips rather than a pattern, which would cost a texture reading over a third of the view.
+    private static Mesh Ceiling(Bounds sheet)
     {
-        var (columns, rows) = ((int)MathF.Round(space.Size.X / LampSpacing), (int)MathF.Round(space.Size.Z / LampSpacing));
-        var cell = new Vector3(space.Size.X / columns, 0f, space.Size.Z / rows);
-        room.Use(Fittings.CeilingTiles).Skin(space.Slice(Vector3.Up, 0f), Vector3.Down, Cream.Lighter(0.4f))
-            .Use(Material.Matte).Push(space.Min + cell / 2f + Vector3.Up * (SitePlan.Ceiling - 0.03f))
-            .Row(columns, cell with { Z = 0f }, column => column.Row(rows, cell with { X = 0f }, lamp => lamp
-                .Box(Vector3.Zero, new(1.2f, 0.06f, 0.5f), Steel.Lighter(0.3f))
-                .Use(WarmLight).Box(new(0f, -0.025f, 0f), new(1.1f, 0.05f, 0.4f), Color.White, bevel: 0.02f)))
-            .Pop();
+        var (color, cell) = (Cream, Cell(sheet) / 3f);
+        var (joint, middle) = (color.Darker(0.06f), sheet.Center - Vector3.Up * 0.004f);
+        return new MeshBuilder()
+            .Use(LampLit).Skin(sheet, Vector3.Down, color)
+            .Push(middle with { X = sheet.Min.X + cell.X })
+            .Row(3 * Along(sheet.Size.X) - 1, cell with { Z = 0f }, strip => strip
+                .Quad(Vector3.Zero, Vector3.Down, new(0.025f, sheet.Size.Z), joint))
+            .Pop().Push(middle with { Z = sheet.Min.Z + cell.Z })
+            .Row(3 * Along(sheet.Size.Z) - 1, cell with { X = 0f }, strip => strip
+                .Quad(Vector3.Zero, Vector3.Down, new(sheet.Size.X, 0.025f), joint))
+            .Build();
     }
+
+    // Each takes the place of the middle tile of nine.
+    private static Mesh Lamps(Bounds sheet)
+    {
+        var (cell, panel) = (Cell(sheet), Cell(sheet) / 3f + Vector3.Up * 0.05f);
+        return new MeshBuilder()
+            .Push(sheet.Min + cell / 2f - Vector3.Up * 0.025f)
+            .Row(Along(sheet.Size.X), cell with { Z = 0f }, column => column
+                .Row(Along(sheet.Size.Z), cell with { X = 0f }, lamp => lamp
+                    .Use(LampLit).Box(Vector3.Zero, panel, Steel)
+                    .Use(Material.Glowing).Box(Vector3.Down * 0.02f, panel - new Vector3(0.1f, 0f, 0.1f), WarmLight, 0.02f)))
+            .Build();
+    }
+
+    private static int Along(float length) => (int)MathF.Round(length / LampSpacing);
+
+    private static Vector3 Cell(Bounds sheet) => new(sheet.Size.X / Along(sheet.Size.X), 0f, sheet.Size.Z / Along(sheet.Size.Z));
 }

@@ -7,12 +7,15 @@ namespace Tarnwick.Content.Scenery.Premises.Rooms;
 /// <summary>Something on a wall.</summary>
 /// <param name="Wall">The direction from the middle of the room to that wall.</param>
 /// <param name="Across">Metres to the right of the wall's middle, for someone who faces it.</param>
-internal sealed record Hanging(Mesh Model, Vector3 Wall, float Across, float Height);
+internal sealed record Hanging(Mesh Model, Vector3 Wall, float Across, float Height)
+{
+    public Vector3 Position => new(Across, Height, -0.005f);
+}
 
 /// <summary>Where a room lies and how it is decorated.</summary>
 internal sealed class RoomPlan
 {
-    private readonly Lazy<Mesh> _lining;
+    private readonly Lazy<Mesh[]> _lining;
 
     public RoomPlan() => _lining = new(() => RoomLining.Of(this));
 
@@ -33,5 +36,5 @@ internal sealed class RoomPlan
     public Bounds? Window { get; init; }
 
     public Rect FloorArea => Outline.Grown(-Openings.WallThickness);
-    public Mesh Lining => _lining.Value;
+    public IReadOnlyList<Mesh> Lining => _lining.Value;
 }

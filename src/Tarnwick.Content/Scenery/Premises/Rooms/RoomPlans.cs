@@ -10,8 +10,9 @@ internal static class RoomPlans
     private const float EyeLevel = 1.95f;
 
     private static readonly Color Sky = Color.FromRgb(0x9CC7E8);
+    private static readonly Color Lagoon = Color.Lerp(Teal, Mint, 0.45f);
     private static readonly Color Blush = Coral.Lighter(0.45f);
-    private static readonly Material MintFloor = Patterns.Chequers(Cream, Mint.Darker(0.06f), Tile);
+    private static readonly Material MintFloor = Patterns.Chequers(Cream, Mint, Tile);
     private static readonly Material GreyFloor = Patterns.Chequers(Cream, Steel, Tile);
 
     // Walls are named as seen from the street.
@@ -24,7 +25,7 @@ internal static class RoomPlans
     [
         new()
         {
-            Name = "Starting room", Outline = SitePlan.StartingRoom, Floor = MintFloor, Dado = Teal.Lighter(0.3f), Trim = Teal,
+            Name = "Starting room", Outline = SitePlan.StartingRoom, Floor = MintFloor, Dado = Lagoon, Trim = Teal,
             Hangings =
             [
                 new(Fittings.Pipes(SitePlan.StartingRoom.Width), Far, 0f, 0f),
