@@ -36,7 +36,7 @@ public static class Furniture
     {
         var pile = new MeshBuilder();
         foreach (var (i, color) in colors.Index())
-            pile.Box(new(0f, 0.03f + 0.06f * i, 0f), new(0.34f, 0.06f, 0.26f), color, bevel: 0.025f, euler: new(0f, i % 3 * 6f, 0f));
+            pile.Box(new(0f, 0.03f + 0.06f * i, 0f), new(0.34f, 0.06f, 0.26f), color, 0.025f, euler: new(0f, i % 3 * 6f, 0f));
         return pile.Build();
     }
 }

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Content.Scenery;
 
-/// <summary>Where things lie, in metres. A rectangle is seen from above: its X is the world's X and its Y the world's Z.</summary>
+/// <summary>Where things lie, in metres. A rectangle is seen from above: its Y is the world's Z.</summary>
 public static class SitePlan
 {
     /// <summary>The height of the laundry's floor and of the pavement.</summary>

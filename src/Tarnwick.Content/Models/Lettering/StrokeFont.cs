@@ -47,7 +47,8 @@ internal static class StrokeFont
 
     public static IEnumerable<char> Characters => Table.Keys;
 
-    public static float WidthOf(char character) => Corners(character).Max(stroke => stroke.Max(point => point.X)) + 2f * PenRadius;
+    public static float WidthOf(char character) =>
+        Corners(character).Max(stroke => stroke.Max(point => point.X)) + 2f * PenRadius;
 
     /// <summary>The two edges of each stroke, centred on the letter. Joined end to end they make its rounded outline.</summary>
     public static IEnumerable<(Vector2[] Left, Vector2[] Right)> Strokes(char character)

@@ -92,7 +92,7 @@ public sealed class FrontLoaderModel
     {
         strip.Patch(new(-TraySlot.X, 0.017f, -0.036f), new(0.01f, 0.03f), Color.White);
         for (var slat = -1; _design.IsDryer && slat <= 1; slat++)
-            strip.Patch(TraySlot + new Vector3(0f, slat * 0.028f, -0.002f), new(0.15f, 0.012f), _design.ControlStrip.Darker(0.45f));
+            strip.Patch(TraySlot + new Vector3(0f, slat * 0.028f, -0.002f), new(0.15f, 0.012f), Steel.Darker(0.3f));
         for (var light = -1; light <= 1; light++)
             strip.Patch(new(0.02f + light * 0.05f, 0f, -0.005f), new(0.032f), _design.IsDryer ? Butter : Mint);
     }
@@ -110,7 +110,8 @@ public sealed class FrontLoaderModel
         .Lathe(Vector3.Zero, [new(Radius - 0.006f, -0.01f), new(Radius * 0.85f, -DrumDepth)], Asphalt, Vector3.Back, sides: 16)
         .Spot(new(0f, 0f, DrumDepth - 0.02f), Radius * 0.95f, Navy)
         .Detail(drum => drum.Push(euler: new(90f, 0f, 0f))
-            .Around(3, paddle => paddle.Box(new(Radius * 0.82f, DrumDepth / 2f, 0f), new(0.04f, 0.24f, 0.025f), Asphalt, bevel: 0f))
+            .Around(3, paddle => paddle
+                .Box(new(Radius * 0.82f, DrumDepth / 2f, 0f), new(0.04f, 0.24f, 0.025f), Asphalt, bevel: 0f))
             .Pop())
         .Build();
 }

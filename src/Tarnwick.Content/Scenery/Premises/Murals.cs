@@ -5,7 +5,7 @@ using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Scenery.Premises;
 
-/// <summary>Flat paintings for walls, shutters and posters. Clothes are white, one unit wide, and hang from their origin.</summary>
+/// <summary>Flat paintings for walls and posters. Clothes are white, one unit wide, and hang from their origin.</summary>
 internal static class Murals
 {
     private const float LineLength = 3.8f;

@@ -24,6 +24,7 @@ internal static class FrontDoors
     private const float KickPanel = 0.42f;
     private const float Swing = 92f;
 
+    private static readonly Color Paint = Palette.Coral;
     private static readonly Mesh LeftLeaf = Leaf();
     private static readonly Mesh RightLeaf = new MeshBuilder().Place(LeftLeaf, Vector3.Zero, yaw: 180f).Build();
 
@@ -54,12 +55,13 @@ internal static class FrontDoors
     // Alike on both faces, so that turning it round makes the other leaf.
     private static Mesh Leaf() => new MeshBuilder()
         .Push(new(Width / 2f, 0f, 0f))
-        .Frame(new(0f, Height / 2f, 0f), new(Width - 0.006f, Height), 0.11f, Thickness, Palette.Coral, bevel: 0.01f)
-        .Box(new(0f, KickPanel / 2f + 0.05f, 0f), new(Width - 0.1f, KickPanel, Thickness - 0.025f), Palette.Coral.Darker(0.1f), 0f)
-        .Box(new(0f, KickPanel + 0.05f, 0f), new(Width - 0.1f, 0.09f, Thickness - 0.01f), Palette.Coral, bevel: 0.01f)
+        .Frame(new(0f, Height / 2f, 0f), new(Width - 0.006f, Height), 0.11f, Thickness, Paint, bevel: 0.01f)
+        .Box(new(0f, KickPanel / 2f + 0.05f, 0f), new(Width - 0.1f, KickPanel, Thickness - 0.025f), Paint.Darker(0.1f), bevel: 0f)
+        .Box(new(0f, KickPanel + 0.05f, 0f), new(Width - 0.1f, 0.09f, Thickness - 0.01f), Paint, bevel: 0.01f)
         .Pane(new(0f, (Height + KickPanel) / 2f, 0f), new(Width - 0.2f, Height - KickPanel - 0.15f))
         .Push(new(Width / 2f - 0.06f, 1.1f, 0f))
         .Around(2, side => side.Tube(
-            [new(0f, -0.2f, 0f), new(0f, -0.2f, -0.09f), new(0f, 0.2f, -0.09f), new(0f, 0.2f, 0f)], 0.016f, Brass, bendRadius: 0.04f))
+            [new(0f, -0.2f, 0f), new(0f, -0.2f, -0.09f), new(0f, 0.2f, -0.09f), new(0f, 0.2f, 0f)], 0.016f, Brass,
+            bendRadius: 0.04f))
         .Build();
 }

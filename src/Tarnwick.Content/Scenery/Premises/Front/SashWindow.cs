@@ -41,6 +41,7 @@ internal static class SashWindow
         .Use(Material.GlowingAtDusk with { Gloss = 0f }).Patch(new(0f, 0f, -0.01f), new(Width - 0.1f, Height - 0.1f), Glass)
         .Use(Material.GlowingAtDusk with { Gloss = 0f, DuskGlow = Palette.Coral.Lighter(0.35f) })
         .Mirrored(curtain => curtain.Face(
-            [new(0.1f, 0.7f, -0.02f), new(0.5f, 0.7f, -0.02f), new(0.5f, -0.35f, -0.02f), new(0.26f, 0.1f, -0.02f)], Palette.Steel))
+            [new(0.1f, 0.7f, -0.02f), new(0.5f, 0.7f, -0.02f), new(0.5f, -0.35f, -0.02f), new(0.26f, 0.1f, -0.02f)],
+            Palette.Steel))
         .Use(Material.Matte).Pop();
 }

@@ -41,7 +41,8 @@ internal static class Archway
         for (var i = 0; i < Planks; i++)
         {
             var wood = Color.Lerp(Furniture.Pine.Lighter(0.15f), Furniture.Pine.Darker(0.08f), i * 7 % 5 / 4f);
-            boards.Box(new((i + 0.5f) * Plank - Width / 2f, Height / 2f, -0.07f), new(Plank - 0.014f, Height, 0.03f), wood, 0.008f);
+            var middle = new Vector3((i + 0.5f) * Plank - Width / 2f, Height / 2f, -0.07f);
+            boards.Box(middle, new(Plank - 0.014f, Height, 0.03f), wood, bevel: 0.008f);
         }
 
         Batten(boards, height: 0.5f, tilt: 3f);

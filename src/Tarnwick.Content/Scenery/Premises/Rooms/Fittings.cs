@@ -5,7 +5,7 @@ using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Scenery.Premises.Rooms;
 
-/// <summary>What is screwed to the walls. Each has its back at a Z of 0, and is shallow enough to stand a machine under.</summary>
+/// <summary>What is screwed to the walls. Each has its back at a Z of 0, and is too shallow to need a collider.</summary>
 internal static class Fittings
 {
     public static Mesh Clock { get; } = new MeshBuilder()
@@ -53,8 +53,9 @@ internal static class Fittings
             .Row(brackets, new(1.6f, 0f, 0f), bracket => bracket.Box(Vector3.Zero, new(0.04f, 0.25f, 0.094f), Steel, bevel: 0f))
             .Build();
 
-        void Main(Color color, float height, float drop) =>
-            pipes.Tube([new(drop, 0f, -0.05f), new(drop, height, -0.05f), new(end, height, -0.05f)], 0.034f, color, 0.14f, sides: 8);
+        void Main(Color color, float height, float drop) => pipes.Tube(
+            [new(drop, 0f, -0.05f), new(drop, height, -0.05f), new(end, height, -0.05f)], 0.034f, color,
+            bendRadius: 0.14f, sides: 8);
     }
 
     private static Mesh Valve() => new MeshBuilder()
