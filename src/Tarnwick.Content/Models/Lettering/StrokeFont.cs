@@ -73,6 +73,9 @@ internal static class StrokeFont
         for (var i = 1; i < corners.Length - 1; i++)
         {
             var (corner, entry, exit) = (corners[i], Toward(i, i - 1), Toward(i, i + 1));
+
+            // A more lopsided curve would be tighter than the pen, and its inner edge would cross itself.
+            (entry, exit) = (entry.ClampedTo(1.25f * exit.Length()), exit.ClampedTo(1.25f * entry.Length()));
             for (var step = 0; step <= CurveSteps; step++)
             {
                 var (sin, cos) = float.SinCosPi(0.5f * step / CurveSteps);

@@ -46,6 +46,7 @@ internal static class FrontDoors
 
         DoorLeaf Hang(string name, Mesh leaf, float side)
         {
+            doorway.AddSolid("Jamb", new(side * Width, 0f, -Glazing.Plane), new(side * (Width + Jamb), Height, Glazing.Plane));
             var hinge = doorway.AddModel(name, leaf, new(side * Width, 0.015f, 0f), side * Swing);
             hinge.MakeSolid(Bounds.Around(new(-side * Width / 2f, Height / 2f, 0f), new(Width, Height, Thickness)), Layers.Doors);
             return new(hinge, side * Swing);
