@@ -3,6 +3,7 @@ using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Settings;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Engine.Text;
 using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Settings;
 
@@ -14,7 +15,7 @@ public sealed class SettingsStoreInstaller : Installer
     [Inject] private readonly IDisplay _display;
     [Inject] private readonly GraphicsSystem _graphics;
     [Inject] private readonly DataFolder _files;
-    [Inject] private readonly ILanguageHandler _languages;
+    [Inject] private readonly PhraseBook _phrases;
 
     public override void InstallBindings()
     {
@@ -36,8 +37,14 @@ public sealed class SettingsStoreInstaller : Installer
         new Setting<float>(SettingIds.FieldOfView, 65f),
 
         // Until the player chooses, the game keeps the system's language that it started in.
-        new Setting<int>(SettingIds.Language, _languages.GetIndex() % _languages.Length),
+        new Setting<int>(SettingIds.Language, StartLanguage()),
     ];
+
+    private int StartLanguage()
+    {
+        var spoken = new StartLocaleSelector(_phrases.SystemLanguage).GetStartupLocale(_phrases.Languages);
+        return spoken is null ? 0 : _phrases.Languages.ToList().IndexOf(spoken);
+    }
 
     private Setting[] Window() =>
     [

@@ -32,7 +32,8 @@ public static class PoseTweens
 
         public ValueTween ShakePosition(Shake shake, float seconds) => Swing(
             target, shake.Roll(seconds, Dice.Shared), seconds,
-            () => target.LocalPosition, (rest, offset) => target.LocalPosition = rest + offset);
+            () => target.LocalPosition,
+            (rest, offset) => target.LocalPosition = rest + (shake.Snapping ? Vector3.Round(offset) : offset));
 
         /// <summary>The strength is in degrees of pitch, yaw and roll.</summary>
         public ValueTween ShakeRotation(Shake shake, float seconds) => Swing(

@@ -26,7 +26,7 @@ public sealed class AdManager(
 
     public void Init()
     {
-        interstitialService.UpdateCooldown(configProvider.Config.InterstitialConfig.Cooldown);
+        UpdateAdLimits();
         SignalsHub.AddListener<ShowAdSignal>(OnShowAdSignal);
 
         // The network outlives the scene, but the services that listen to it do not.
@@ -65,9 +65,8 @@ public sealed class AdManager(
 
     public IAdFlow ShowInterstitial(string placementId)
     {
-        var flow = InterstitialFlow(placementId);
-        TryRunAdFlow(flow);
-        return flow;
+        IsAdShowing = true;
+        return InterstitialFlow(placementId).Run();
     }
 
     public IAdFlow ShowRewardedOrInterstitial(string placementId, bool showNotReadyToast)
@@ -79,6 +78,8 @@ public sealed class AdManager(
     }
 
     private static void ShowNotReadyToast() => SignalsHub.DispatchAsync(new ToastNotificationSignal("Popups", "Toasts/adNotReady"));
+
+    private void UpdateAdLimits() => interstitialService.UpdateCooldown(configProvider.Config.InterstitialConfig.Cooldown);
 
     private void OnSdkInitialized()
     {

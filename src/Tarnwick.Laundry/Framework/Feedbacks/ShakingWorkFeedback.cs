@@ -11,7 +11,11 @@ public sealed class ShakingWorkFeedback : Feedback
 
     public int Vibrato { get; init; } = 10;
     public float Randomnes { get; init; } = 90f;
+    public bool Snapping { get; init; }
+
     public bool FadeOut { get; init; }
+
+    public ShakeRandomness ModeShake { get; init; }
     public Vector3 StrengthShake { get; init; } = new(0.005f, 0f, 0.005f);
 
     public override void Do()
@@ -20,7 +24,8 @@ public sealed class ShakingWorkFeedback : Feedback
             return;
 
         _initialPosition = Owner.LocalPosition;
-        _anim = Owner.ShakePosition(new(StrengthShake, Vibrato, Randomnes, FadeOut), Duration).Forever();
+        Shake shake = new(StrengthShake, Vibrato, Randomnes, FadeOut) { Snapping = Snapping, Mode = ModeShake };
+        _anim = Owner.ShakePosition(shake, Duration).Forever();
     }
 
     public void PauseAnim()

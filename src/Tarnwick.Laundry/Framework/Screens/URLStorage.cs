@@ -10,10 +10,16 @@ public sealed class URLStorage(PublisherSettings publisher, Links links)
     public string STORE_PAGE => publisher.StorePage;
     public string CHAT_GROUP => publisher.ChatGroup;
 
-    /// <summary>Makes a button open a link, or hides it when there is none.</summary>
-    public void Attach(ButtonBehavior button, string link)
+    /// <summary>Makes each button open its link, or hides it when there is none.</summary>
+    public void Attach(ButtonBehavior storeLinkButton, ButtonBehavior chatLinkButton)
     {
-        button.Init(() => links.Open(link));
-        button.SetActive(!string.IsNullOrWhiteSpace(link));
+        storeLinkButton.Init(OnClickStorePage);
+        storeLinkButton.SetActive(!string.IsNullOrWhiteSpace(STORE_PAGE));
+        chatLinkButton.Init(OnClickChatGroup);
+        chatLinkButton.SetActive(!string.IsNullOrWhiteSpace(CHAT_GROUP));
     }
+
+    private void OnClickStorePage() => links.Open(STORE_PAGE);
+
+    private void OnClickChatGroup() => links.Open(CHAT_GROUP);
 }

@@ -35,4 +35,7 @@ public sealed class AudioAPI(VolumeHandler volumeHandler) : ISettingsGroup
     }
 
     public float GetPercent(VolumeType type) => volumeHandler.GetVolume(type);
+
+    /// <summary>The channel's own volume, which it returns to once the master no longer holds it down.</summary>
+    public float GetChosen(VolumeType type) => _provider.Get<float>(Volumes[type]).Value;
 }

@@ -12,6 +12,7 @@ public sealed class GameplayAPI(MainCamera camera, PhraseBook phrases, ILanguage
     /// <summary>The slider position that reads 100%.</summary>
     public const float NormalSensitivity = 0.1f;
 
+    private const float ScalePerSensitivity = 50f;
     private const int English = 0;
 
     private Setting<float> _sensitivity;
@@ -22,7 +23,7 @@ public sealed class GameplayAPI(MainCamera camera, PhraseBook phrases, ILanguage
     public float CurrentSensivity => _sensitivity.Value;
 
     /// <summary>What the look input is multiplied by: 1 when the slider reads 100%.</summary>
-    public float LookScale => Math.Clamp(CurrentSensivity, preset.RangeSensitivity.X, 1f) / NormalSensitivity;
+    public float LookScale { get; private set; }
 
     public float CurrentFOV => _fieldOfView.Value;
 
@@ -35,10 +36,15 @@ public sealed class GameplayAPI(MainCamera camera, PhraseBook phrases, ILanguage
         _fieldOfView = store.Get<float>(SettingIds.FieldOfView);
         _language = store.Get<int>(SettingIds.Language);
         SetLanguage(_language.Value);
+        SetSensivity(CurrentSensivity, preset.RangeSensitivity.X, preset.RangeSensitivity.Y);
         SetFOV(CurrentFOV, preset.RangeFov.X, preset.RangeFov.Y);
     }
 
-    public void SetSensivity(float value) => _sensitivity.Value = value;
+    public void SetSensivity(float value, float min, float max)
+    {
+        _sensitivity.Value = value;
+        LookScale = max * ScalePerSensitivity * Math.Clamp(value, min, 1f);
+    }
 
     public void SetFOV(float value, float min, float max)
     {

@@ -53,7 +53,15 @@ public sealed class GraphicsAPI : ISettingsGroup
 
     public void SetAntiAliasing(int selectedIndex) => Select(SettingIds.AntiAliasing, selectedIndex, "AntiAliasings");
 
-    public void SetQuality(int selectedIndex) => Select(SettingIds.Quality, selectedIndex, "Quality");
+    public void SetQuality(int selectedIndex)
+    {
+        Select(SettingIds.Quality, selectedIndex, "Quality");
+
+        // The player's own choices hold over whatever comes with a quality level.
+        ToggleShadow(Shadows);
+        ToggleVSync(VSync);
+        SetAntiAliasing(GetIndexOf(AntiAliasings, CurrentAntiAliasing));
+    }
 
     public void SetMonitor(int selectedIndex)
     {

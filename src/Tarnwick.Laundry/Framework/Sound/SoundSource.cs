@@ -23,7 +23,7 @@ public sealed class SoundSource : Source<SoundEnum>, ISoundSource, IDisposable
         _cachedSounds = collection.SoundEntities.ToDictionary(entity => entity.SoundEnum);
         (_handler, _container, _audio) = (handler, container, audio);
         for (var i = 0; i < DEFAULT_AUDIO_SOURCE_AMOUNT; i++)
-            CreateVoice();
+            CreateAudioSource();
         audio.Prepare(collection.SoundEntities.Select(entity => entity.AudioClip));
         handler.OnVolumeChangedEvent += OnVolumeChanged;
     }
@@ -71,7 +71,7 @@ public sealed class SoundSource : Source<SoundEnum>, ISoundSource, IDisposable
         if (!IsActive || _container.IsDestroyed || !_cachedSounds.TryGetValue(value, out var entity))
             return;
 
-        var pooled = _voices.Find(static each => !each.Voice.IsPlaying) ?? CreateVoice();
+        var pooled = GetFreeOrCreate();
         (pooled.Entity, pooled.Owner) = (entity, owner);
 
         var voice = pooled.Voice;
@@ -85,7 +85,9 @@ public sealed class SoundSource : Source<SoundEnum>, ISoundSource, IDisposable
         voice.Play();
     }
 
-    private PooledVoice CreateVoice()
+    private PooledVoice GetFreeOrCreate() => _voices.Find(static each => !each.Voice.IsPlaying) ?? CreateAudioSource();
+
+    private PooledVoice CreateAudioSource()
     {
         var pooled = new PooledVoice(_container.AddChild("SoundSource").Add(new Voice()));
         _voices.Add(pooled);

@@ -29,6 +29,10 @@ public abstract class Source<T> : ISource<T>, ISaveable<bool>, ILoadable<bool>
     public void SetActive(bool isActive)
     {
         IsActive = isActive;
+        if (isActive)
+            Enable();
+        else
+            Disable();
         OnStateChangedEvent?.Invoke(isActive);
         OnSaveableStateChangedEvent?.Invoke(this);
     }
@@ -38,6 +42,14 @@ public abstract class Source<T> : ISource<T>, ISaveable<bool>, ILoadable<bool>
     public void Load(bool data) => IsActive = data;
 
     public abstract void Play(T value);
+
+    protected virtual void Enable()
+    {
+    }
+
+    protected virtual void Disable()
+    {
+    }
 
     protected abstract ISourceNode<T> CreateNode();
 }

@@ -64,7 +64,7 @@ public sealed class ViewportWrapper : IViewportWrapper, IDisposable
 
         if (_viewportHandler.ActiveWindowAmount > 0)
             LeaveTopWindow();
-        else if (_pauseBlockers.Count == 0)
+        else if (IsCanUsePause())
             _pauseToggler.TogglePauseState(!_pauseHandler.IsPaused);
     }
 
@@ -73,6 +73,8 @@ public sealed class ViewportWrapper : IViewportWrapper, IDisposable
         if (!_focus.TryDismiss())
             HideTop();
     }
+
+    private bool IsCanUsePause() => _pauseBlockers.Count == 0;
 
     private void LeaveTopWindow()
     {

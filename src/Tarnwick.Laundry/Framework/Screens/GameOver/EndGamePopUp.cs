@@ -27,9 +27,9 @@ public sealed class EndGamePopUp : Window, ISingleWindow
 
     public override void Init()
     {
-        NewGameButton.Init(() => _loadingHandler.LoadScene(SceneNames.Gameplay));
-        MainMenuButton.Init(() => _loadingHandler.LoadScene(SceneNames.MainMenu));
-        BackDayButton.Init(_dataRestorer.LoadPreviousDay);
+        NewGameButton.Init(OnCLickStartNewGame);
+        MainMenuButton.Init(OnClickExitInMenu);
+        BackDayButton.Init(OnClickLoadPreviousDay);
         HideButtons();
         OnHided += ResetPopUp;
     }
@@ -39,9 +39,15 @@ public sealed class EndGamePopUp : Window, ISingleWindow
         base.Show();
         Log.Info("GAME OVER!!!");
         StartRoutine(ShowButtons);
-        _inputContextHandler.GetInputActionMap(InputContextType.SYSTEM)?.Disable();
+        ActivityMapSystem(false);
         _inputContextHandler.SetContext(InputContextType.VIEWPORT);
     }
+
+    private void OnCLickStartNewGame() => _loadingHandler.LoadScene(SceneNames.Gameplay);
+
+    private void OnClickLoadPreviousDay() => _dataRestorer.LoadPreviousDay();
+
+    private void OnClickExitInMenu() => _loadingHandler.LoadScene(SceneNames.MainMenu);
 
     private async Routine ShowButtons()
     {
@@ -56,6 +62,15 @@ public sealed class EndGamePopUp : Window, ISingleWindow
     private void ResetPopUp(IWindow window)
     {
         HideButtons();
-        _inputContextHandler.GetInputActionMap(InputContextType.SYSTEM)?.Enable();
+        ActivityMapSystem(true);
+    }
+
+    private void ActivityMapSystem(bool active)
+    {
+        var systemMap = _inputContextHandler.GetInputActionMap(InputContextType.SYSTEM);
+        if (active)
+            systemMap?.Enable();
+        else
+            systemMap?.Disable();
     }
 }

@@ -9,7 +9,7 @@ namespace Tarnwick.Laundry.Framework.Screens.Loading;
 public sealed record TipSet(IReadOnlyList<string> Content);
 
 /// <summary>The loading screen, which lives as long as the game and passes the time with tips in a random order.</summary>
-public sealed class LoadingScreenPresenter : LoadingWindow
+public sealed class LoadingScreenPresenter : LoadProgressWindow
 {
     private string[] _tipSetRandomized;
     private Timer _timerNexTip;

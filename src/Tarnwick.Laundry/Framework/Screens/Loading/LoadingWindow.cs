@@ -1,45 +1,14 @@
-using Tarnwick.Engine.Injection;
-using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Framework.SceneLoading;
-using Tarnwick.Laundry.Framework.Windows;
 
 namespace Tarnwick.Laundry.Framework.Screens.Loading;
 
-/// <summary>A window that is open for as long as a scene loads, and fills an image with the progress.</summary>
-public class LoadingWindow : Window
+/// <summary>A bare progress window for a scene that wants one of its own. It traces every step of the load.</summary>
+public sealed class LoadingWindow : LoadProgressWindow
 {
-    private ILoadingHandler _loadingHandler;
-
-    public required Image LoadingImage { get; init; }
-
-    [Inject]
-    public void Construct(ILoadingHandler loadingHandler)
+    protected override void OnProgressChanged(IWaitableProcess process)
     {
-        _loadingHandler = loadingHandler;
-        loadingHandler.OnProgressChangedEvent += OnProgressChanged;
-        loadingHandler.OnStartedEvent += OnStartLoading;
-        loadingHandler.OnCompletedEvent += OnCompleteLoading;
-        HideImmediate();
+        Log.Info($"_progress {process.GetProgress()}");
+        base.OnProgressChanged(process);
     }
-
-    protected virtual void OnStartLoading()
-    {
-        LoadingImage.FillAmount = 0f;
-        Show();
-    }
-
-    protected virtual void OnCompleteLoading()
-    {
-        FinishOpening();
-        Hide();
-    }
-
-    protected override void OnDestroyed()
-    {
-        _loadingHandler.OnProgressChangedEvent -= OnProgressChanged;
-        _loadingHandler.OnStartedEvent -= OnStartLoading;
-        _loadingHandler.OnCompletedEvent -= OnCompleteLoading;
-    }
-
-    private void OnProgressChanged(IWaitableProcess process) => LoadingImage.FillAmount = process.GetProgress();
 }

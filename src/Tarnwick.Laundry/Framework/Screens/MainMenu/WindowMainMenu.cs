@@ -35,11 +35,10 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
     {
         NewGameButton.Init(OnClickStarNewGame);
         ContinueButton.Init(OnClickContinue);
-        SavesButton.Init(_viewportHandler.Show<SavePopup>);
-        SettingsButton.Init(_settingsHandler.OpenSettings);
-        ExitButton.Init(_lifetime.Quit);
-        _urls.Attach(StoreLinkButton, _urls.STORE_PAGE);
-        _urls.Attach(ChatLinkButton, _urls.CHAT_GROUP);
+        SavesButton.Init(OnClickSaves);
+        SettingsButton.Init(OnClickSettings);
+        ExitButton.Init(OnClickExit);
+        _urls.Attach(StoreLinkButton, ChatLinkButton);
 
         _viewportHandler.GetWindow<SavePopup>()?.OnSessionDelete += UpdateContent;
         UpdateContent();
@@ -62,6 +61,12 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
         if (_lastSession is { } id)
             Play(id);
     }
+
+    private void OnClickSaves() => _viewportHandler.Show<SavePopup>();
+
+    private void OnClickSettings() => _settingsHandler.OpenSettings();
+
+    private void OnClickExit() => _lifetime.Quit();
 
     private void Play(Guid sessionId)
     {

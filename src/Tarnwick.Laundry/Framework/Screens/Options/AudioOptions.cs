@@ -26,7 +26,7 @@ public sealed class AudioOptions : Component
     private void Connect(Slider slider, VolumeType channel)
     {
         var audio = _settingsAPI.Call<AudioAPI>();
-        slider.SetSilently(audio.GetPercent(channel));
+        slider.SetSilently(audio.GetChosen(channel));
         slider.ValueChanged += value => audio.SetVolume(channel, value);
     }
 }

@@ -9,8 +9,6 @@ namespace Tarnwick.Laundry.Framework.Screens.Options;
 /// <summary>The settings screen's language, sensitivity and field of view.</summary>
 public sealed class GameplayOptions : Component
 {
-    private const float PercentPerSensitivity = 5000f;
-
     // Keeps a slider that rounding left just under a whole number from reading one less.
     private const float Nudge = 0.01f;
 
@@ -42,7 +40,7 @@ public sealed class GameplayOptions : Component
 
     private void OnSensivityChanged(float value)
     {
-        Gameplay.SetSensivity(value);
+        Gameplay.SetSensivity(value, _settingPreset.RangeSensitivity.X, _settingPreset.RangeSensitivity.Y);
         ShowNumbers();
     }
 
@@ -54,7 +52,7 @@ public sealed class GameplayOptions : Component
 
     private void ShowNumbers()
     {
-        CurrentSensitivityTxt.Text = $"{(int)(_settingPreset.RangeSensitivity.Y * SensitivitySlider.Value * PercentPerSensitivity + Nudge)}%";
+        CurrentSensitivityTxt.Text = $"{(int)(Gameplay.LookScale * 100f + Nudge)}%";
         FovTxt.Text = $"{(int)(FovSlider.Value + Nudge)}";
     }
 }

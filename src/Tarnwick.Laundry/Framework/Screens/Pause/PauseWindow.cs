@@ -36,11 +36,10 @@ public sealed class PauseWindow : Window, ISingleWindow
     public override void Init()
     {
         Wire(ContinueButton, _viewportWrapper.DisablePause);
-        Wire(SettingsButton, _settingsHandler.OpenSettings);
-        Wire(ExitToMainMenuButton, _viewportHandler.Show<PopUpConfirmExit>);
+        Wire(SettingsButton, OnClickSettings);
+        Wire(ExitToMainMenuButton, OnClickMainMenu);
         Wire(ExitButton, OnClickExit);
-        _urls.Attach(StoreLinkButton, _urls.STORE_PAGE);
-        _urls.Attach(ChatLinkButton, _urls.CHAT_GROUP);
+        _urls.Attach(StoreLinkButton, ChatLinkButton);
         _viewportWrapper.OnPauseToggledEvent += OnPauseEvent;
     }
 
@@ -68,6 +67,10 @@ public sealed class PauseWindow : Window, ISingleWindow
         Show();
         _sourceNode.Play(OpenCloseSound);
     }
+
+    private void OnClickSettings() => _settingsHandler.OpenSettings();
+
+    private void OnClickMainMenu() => _viewportHandler.Show<PopUpConfirmExit>();
 
     private void OnClickExit()
     {

@@ -14,7 +14,11 @@ public sealed class PopUpConfirmExit : Window
 
     public override void Init()
     {
-        ButtonOK.Init(() => _loadingHandler.LoadScene(SceneNames.MainMenu));
-        ButtonCancel.Init(Hide);
+        ButtonOK.Init(OnClickOK);
+        ButtonCancel.Init(OnClickCancel);
     }
+
+    private void OnClickOK() => _loadingHandler.LoadScene(SceneNames.MainMenu);
+
+    private void OnClickCancel() => Hide();
 }

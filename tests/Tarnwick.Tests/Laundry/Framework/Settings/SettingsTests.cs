@@ -22,7 +22,7 @@ public sealed class SettingsTests
         {
             Group<AudioAPI>(stage).SetVolume(VolumeType.ALL, 0.4f);
             Group<GameplayAPI>(stage).SetFOV(200f, 60f, 90f);
-            Group<GameplayAPI>(stage).SetSensivity(0.2f);
+            Group<GameplayAPI>(stage).SetSensivity(0.2f, 0.01f, 0.2f);
             Group<GameplayAPI>(stage).SetLanguage(5);
             var graphics = Group<GraphicsAPI>(stage);
             graphics.SetResolution(2);
@@ -40,6 +40,7 @@ public sealed class SettingsTests
         Assert.Equal((new(1600, 900), WindowMode.Borderless, false), (machine.Display.Resolution, machine.Display.Mode, machine.Display.VSync));
         Assert.Equal((GraphicsQuality.Medium, ShadowQuality.Off, AntiAliasing.Off), (picture.Quality, picture.Shadows, picture.AntiAliasing));
         Assert.Equal(0.4f, Group<AudioAPI>(again).GetPercent(VolumeType.MUSIC));
+        Assert.Equal(0.7f, Group<AudioAPI>(again).GetChosen(VolumeType.MUSIC));
         Assert.Equal(90f, again.Container.Resolve<MainCamera>().VirtualCamera.FieldOfView);
         Assert.Equal(2f, Group<GameplayAPI>(again).LookScale);
         Assert.Equal("Tag", again.Container.Resolve<ILocalizationAPI>().GetTranslation(TokenEnum.DAY_AS_NUMBER));

@@ -1,0 +1,17 @@
+using Tarnwick.Laundry.Foundations.Diagnostics;
+
+namespace Tarnwick.Laundry.Framework.Sound;
+
+public enum HapticEnum;
+
+/// <summary>The switch for vibration. The game has no vibrations, so there is nothing that it could play.</summary>
+public sealed class HapticSource : Source<HapticEnum>
+{
+    public override void Play(HapticEnum value) => throw new NotImplementedException();
+
+    protected override void Enable() => this.LogInfo("Is enable");
+
+    protected override void Disable() => this.LogInfo("Is disable");
+
+    protected override ISourceNode<HapticEnum> CreateNode() => throw new NotImplementedException();
+}

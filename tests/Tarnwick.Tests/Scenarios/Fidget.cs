@@ -1,0 +1,76 @@
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>Hands that press, click and scroll at random, often several things in one frame.</summary>
+internal sealed class Fidget(Player player, Dice dice)
+{
+    private static readonly Key[] Keys =
+        [Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.UpArrow, Key.DownArrow, Key.S, Key.LeftArrow, Key.RightArrow];
+
+    private static readonly GamepadButton[] Buttons =
+        [GamepadButton.Start, GamepadButton.East, GamepadButton.South, GamepadButton.DpadUp, GamepadButton.DpadDown];
+
+    private readonly PriorityQueue<Action, (int Frame, int Order)> _planned = new();
+    private int _frame;
+    private int _order;
+
+    public bool IsIdle => _planned.Count == 0;
+
+    public void StartSomething()
+    {
+        var (devices, lifetime) = (player.Devices, player.World.Lifetime);
+        switch (dice.Range(0, 20))
+        {
+            case < 7:
+                var key = AnyOf(Keys);
+                Tap(isDown => devices.Set(key, isDown));
+                break;
+            case < 10:
+                var button = AnyOf(Buttons);
+                Tap(isDown => devices.Set(button, isDown));
+                break;
+            case < 17:
+                devices.MoveMouseTo(AnyControl());
+                for (var click = dice.Range(0, 2); click >= 0; click--)
+                    Tap(isDown => devices.Set(MouseButton.Left, isDown), after: click * dice.Range(3, 25));
+                break;
+            case 17:
+                devices.Scroll(dice.Range(-3f, 3f));
+                break;
+            case 18:
+                Tap(isAway => lifetime.ReportFocus(!isAway));
+                break;
+            default:
+                player.Machine.Display.Resolution = new(dice.Range(640, 2560), dice.Range(480, 1440));
+                break;
+        }
+    }
+
+    /// <summary>Does whatever is due before the coming frame.</summary>
+    public void Advance()
+    {
+        while (_planned.TryPeek(out _, out var due) && due.Frame <= _frame)
+            _planned.Dequeue()();
+        _frame++;
+    }
+
+    private void Tap(Action<bool> set, int after = 0)
+    {
+        _planned.Enqueue(() => set(true), (_frame + after, _order++));
+        _planned.Enqueue(() => set(false), (_frame + after + (dice.Range(0, 8) == 0 ? 20 : dice.Range(0, 3)), _order++));
+    }
+
+    // Covered and closing controls are aimed at too.
+    private Vector2 AnyControl()
+    {
+        var controls = player.World.Scenes.Active.Root.GetAllInChildren<Selectable>();
+        var usable = controls.FindAll(control => control.IsUsable);
+        return controls.Count == 0 ? Vector2.Zero : AnyOf(usable.Count > 0 && dice.Range(0, 4) > 0 ? usable : controls).Rect.ScreenRect.Center;
+    }
+
+    private T AnyOf<T>(IReadOnlyList<T> choices) => choices[dice.Range(0, choices.Count)];
+}
