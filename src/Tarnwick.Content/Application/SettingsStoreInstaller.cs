@@ -49,8 +49,10 @@ public sealed class SettingsStoreInstaller : Installer
     private Setting[] Window() =>
     [
         new OptionSetting<int>(
-            SettingIds.Monitor, () => [.. Enumerable.Range(1, _display.Monitors.Count)], () => _display.Monitor + 1, number => _display.Monitor = number - 1),
-        new OptionSetting<WindowMode>(SettingIds.WindowMode, Enum.GetValues<WindowMode>, () => _display.Mode, mode => _display.Mode = mode),
+            SettingIds.Monitor, () => [.. Enumerable.Range(1, _display.Monitors.Count)],
+            () => _display.Monitor + 1, number => _display.Monitor = number - 1),
+        new OptionSetting<WindowMode>(
+            SettingIds.WindowMode, Enum.GetValues<WindowMode>, () => _display.Mode, mode => _display.Mode = mode),
         new OptionSetting<Resolution>(
             SettingIds.Resolution, () => _display.Resolutions, () => _display.Resolution, size => _display.Resolution = size),
         new Setting<bool>(SettingIds.VSync, true, isOn => _display.VSync = isOn),
@@ -62,9 +64,11 @@ public sealed class SettingsStoreInstaller : Installer
         return
         [
             new OptionSetting<GraphicsQuality>(
-                SettingIds.Quality, Enum.GetValues<GraphicsQuality>, () => _graphics.Quality, quality => Shade(quality, shadows.Value)),
+                SettingIds.Quality, Enum.GetValues<GraphicsQuality>, () => _graphics.Quality,
+                quality => Shade(quality, shadows.Value)),
             new OptionSetting<AntiAliasing>(
-                SettingIds.AntiAliasing, Enum.GetValues<AntiAliasing>, () => _graphics.AntiAliasing, mode => _graphics.AntiAliasing = mode),
+                SettingIds.AntiAliasing, Enum.GetValues<AntiAliasing>, () => _graphics.AntiAliasing,
+                mode => _graphics.AntiAliasing = mode),
             shadows,
         ];
     }
@@ -72,6 +76,8 @@ public sealed class SettingsStoreInstaller : Installer
     private void Shade(GraphicsQuality quality, bool hasShadows)
     {
         _graphics.Quality = quality;
-        _graphics.Shadows = !hasShadows ? ShadowQuality.Off : quality == GraphicsQuality.High ? ShadowQuality.High : ShadowQuality.Low;
+        _graphics.Shadows = !hasShadows ? ShadowQuality.Off
+            : quality == GraphicsQuality.High ? ShadowQuality.High
+            : ShadowQuality.Low;
     }
 }

@@ -1,11 +1,13 @@
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Framework.Screens.Fading;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
 
-/// <summary>Hands that press, click and scroll at random, often several things in one frame.</summary>
+/// <summary>Hands that press, click and scroll at random, several things at once, on a machine that stutters.</summary>
 internal sealed class Fidget(Player player, Dice dice)
 {
     private static readonly Key[] Keys =
@@ -23,7 +25,7 @@ internal sealed class Fidget(Player player, Dice dice)
     public void StartSomething()
     {
         var (devices, lifetime) = (player.Devices, player.World.Lifetime);
-        switch (dice.Range(0, 20))
+        switch (dice.Range(0, 22))
         {
             case < 7:
                 var key = AnyOf(Keys);
@@ -44,6 +46,12 @@ internal sealed class Fidget(Player player, Dice dice)
             case 18:
                 Tap(isAway => lifetime.ReportFocus(!isAway));
                 break;
+            case 19:
+                player.Machine.Clock.Advance(dice.Range(0.02f, 0.4f));
+                break;
+            case 20 when player.World.Scenes.Active.Name == SceneNames.Gameplay && dice.Range(0, 6) == 0:
+                player.See<FadeHandler>().PlayFade(null);
+                break;
             default:
                 player.Machine.Display.Resolution = new(dice.Range(640, 2560), dice.Range(480, 1440));
                 break;
@@ -55,6 +63,8 @@ internal sealed class Fidget(Player player, Dice dice)
     {
         while (_planned.TryPeek(out _, out var due) && due.Frame <= _frame)
             _planned.Dequeue()();
+        if (dice.Range(0, 4) == 0)
+            player.Devices.MoveMouseBy(new(dice.Range(-1f, 1f), 0f));
         _frame++;
     }
 
@@ -69,7 +79,8 @@ internal sealed class Fidget(Player player, Dice dice)
     {
         var controls = player.World.Scenes.Active.Root.GetAllInChildren<Selectable>();
         var usable = controls.FindAll(control => control.IsUsable);
-        return controls.Count == 0 ? Vector2.Zero : AnyOf(usable.Count > 0 && dice.Range(0, 4) > 0 ? usable : controls).Rect.ScreenRect.Center;
+        var targets = usable.Count > 0 && dice.Range(0, 4) > 0 ? usable : controls;
+        return targets.Count == 0 ? Vector2.Zero : AnyOf(targets).Rect.ScreenRect.Center;
     }
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[dice.Range(0, choices.Count)];

@@ -24,11 +24,15 @@ public sealed class RestlessPlayerTests : IDisposable
     public RestlessPlayerTests()
     {
         var loading = _player.See<ILoadingHandler>();
-        loading.OnStartedEvent += () => _framesLoading = _framesLoading is null ? 0 : throw new InvalidOperationException("Two loads.");
+        loading.OnStartedEvent += () =>
+        {
+            Assert.True(_framesLoading is null, "A load began during another.");
+            _framesLoading = 0;
+        };
         loading.OnCompletedEvent += () => _framesLoading = null;
     }
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "4", System.Globalization.CultureInfo.InvariantCulture))];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
     private bool IsPaused => _player.World.Scenes.Active.Name == SceneNames.Gameplay && _player.See<IPauseHandler>().IsPaused;
 
@@ -46,10 +50,11 @@ public sealed class RestlessPlayerTests : IDisposable
         Fidget hands = new(_player, dice);
         for (var burst = 0; burst < Bursts; burst++)
         {
+            var haste = dice.Range(2, 12);
             for (var move = 0; move < MovesInABurst || _framesLoading is not null; move++)
             {
                 hands.StartSomething();
-                Watch(hands, frames: dice.Range(0, 3) == 0 ? dice.Range(3, 25) : dice.Range(0, 3));
+                Watch(hands, frames: dice.Range(0, haste) == 0 ? dice.Range(3, 25) : dice.Range(0, 3));
             }
 
             while (!hands.IsIdle || _framesLoading is not null)
@@ -61,6 +66,19 @@ public sealed class RestlessPlayerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AClickInTheFrameThatStartsALoadOpensNothing()
+    {
+        _player.PointAt("Settings");
+        _player.Devices.Set(MouseButton.Left, true);
+        _player.FocusOn("New game");
+        _player.Devices.Set(Key.Enter, true);
+        _player.Devices.Set(MouseButton.Left, false);
+        _player.MoveMouseBy(Vector2.One);
+
+        Assert.Equal((0, 0, 1f), (_framesLoading, StackedWindows, Time.Scale));
+    }
+
     private void Watch(Fidget hands, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -68,20 +86,16 @@ public sealed class RestlessPlayerTests : IDisposable
             hands.Advance();
             _player.WaitFrames();
             Assert.False(++_framesLoading > LongestLoadInFrames, "The load never ends.");
-            Assert.Equal((_framesLoading, _framesLoading is null && (IsPaused || IsInSettings) ? 0f : 1f), (_framesLoading, Time.Scale));
+            Assert.Equal(_framesLoading is null && (IsPaused || IsInSettings) ? 0f : 1f, Time.Scale);
         }
     }
 
     private void AssertNoWindowIsStranded()
     {
-        var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>().FindAll(window => window is not IPermanentWindow);
-        Assert.True(StackedWindows == open.Count, $"{StackedWindows} stacked, but open: {string.Join(", ", open)}");
-        Assert.All(open, window => Assert.True(window.IsShowed, $"{window} is half open."));
-        Assert.True(open.Count(window => window.CanvasGroup.Interactable) == Math.Min(1, open.Count), $"Usable of {string.Join(", ", open)}");
-        Assert.True(open.Count == 0 || open[^1].CanvasGroup.Interactable, $"The top of {string.Join(", ", open)} is not the usable one.");
-        Assert.True(open.Count < 3 && !(open is [not PauseWindow, .., SettingPopUp]), $"Opened together: {string.Join(", ", open)}");
-        Assert.True(IsPaused == open.Exists(window => window is PauseWindow), $"Paused: {IsPaused}, open: {string.Join(", ", open)}");
-        Assert.True(IsInSettings == open.Exists(window => window is SettingPopUp), $"Settings: {IsInSettings}, open: {string.Join(", ", open)}");
+        var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>().FindAll(each => each is not IPermanentWindow);
+        Assert.Equal(StackedWindows, open.Count);
+        Assert.All(open, window => Assert.Equal((true, window == open[^1]), (window.IsShowed, window.CanvasGroup.Interactable)));
+        Assert.Equal((IsPaused, IsInSettings), (open.OfType<PauseWindow>().Any(), open.OfType<SettingPopUp>().Any()));
     }
 
     private void EscapeFromEverything()

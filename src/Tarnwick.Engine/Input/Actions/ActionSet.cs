@@ -19,6 +19,19 @@ public abstract class ActionSet(string name) : IEnumerable<UserAction>, IDisposa
     public IReadOnlyList<ControlScheme> ControlSchemes =>
         [KeyboardMouseScheme, GamepadScheme, XboxControllerScheme, PS4ControllerScheme];
 
+    /// <summary>When set, only the bindings of this scheme work.</summary>
+    public ControlScheme? BindingMask { get; set; }
+
+    /// <summary>When set, only the bindings on these devices work.</summary>
+    public IReadOnlyCollection<DeviceKind>? Devices { get; set; }
+
+    /// <summary>The first binding whose prompt shows the control, and the action that it works.</summary>
+    public ActionBinding? FindBinding(Control mask, out UserAction? action)
+    {
+        action = this.FirstOrDefault(each => each.Bindings.Any(binding => binding.Control == mask));
+        return action?.Bindings.First(binding => binding.Control == mask);
+    }
+
     /// <summary>The first action called <paramref name="path"/>, which is "Action" or "Map/Action".</summary>
     public UserAction? FindAction(string path) => _maps
         .SelectMany(map => map.Actions.Where(action => path == action.Name || path == $"{map.Name}/{action.Name}"))
@@ -38,10 +51,19 @@ public abstract class ActionSet(string name) : IEnumerable<UserAction>, IDisposa
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    internal bool Allows(ActionBinding binding)
+    {
+        var scheme = binding.Control.Scheme;
+        var device = scheme == GamepadScheme ? DeviceKind.Gamepad : DeviceKind.KeyboardAndMouse;
+        return (BindingMask is null || BindingMask == scheme) && Devices?.Contains(device) != false;
+    }
+
     protected TMap Include<TMap>(TMap map)
         where TMap : ActionMap
     {
         _maps.Add(map);
+        foreach (var action in map.Actions)
+            action.Set = this;
         return map;
     }
 }

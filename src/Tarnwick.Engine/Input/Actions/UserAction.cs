@@ -41,6 +41,8 @@ public sealed class UserAction(string name, Gesture gesture, params ActionBindin
     /// <summary>This frame's value of the binding that is pushed furthest; zero while disabled.</summary>
     public Vector2 Value { get; private set; }
 
+    internal ActionSet? Set { get; set; }
+
     /// <summary>A button that is already down has to be pressed anew.</summary>
     public void Enable()
     {
@@ -150,7 +152,7 @@ public sealed class UserAction(string name, Gesture gesture, params ActionBindin
         value = Vector2.Zero;
         foreach (var binding in bindings)
         {
-            var reading = binding.Read(_input);
+            var reading = Set?.Allows(binding) == false ? Vector2.Zero : binding.Read(_input);
             if (reading.LengthSquared() > value.LengthSquared())
                 (strongest, value) = (binding, reading);
         }

@@ -77,7 +77,8 @@ public sealed class AdManager(
         return flow;
     }
 
-    private static void ShowNotReadyToast() => SignalsHub.DispatchAsync(new ToastNotificationSignal("Popups", "Toasts/adNotReady"));
+    private static void ShowNotReadyToast() =>
+        SignalsHub.DispatchAsync(new ToastNotificationSignal("Popups", "Toasts/adNotReady"));
 
     private void UpdateAdLimits() => interstitialService.UpdateCooldown(configProvider.Config.InterstitialConfig.Cooldown);
 
@@ -98,8 +99,8 @@ public sealed class AdManager(
     private AdFlow RewardedFlow(string placementId) =>
         Watched(new RewardAdFlow(network.Rewarded, analytics, configProvider.Config.Settings.RewardedId, placementId));
 
-    private AdFlow InterstitialFlow(string placementId) =>
-        Watched(new InterstitialFlow(network.Interstitial, analytics, configProvider.Config.Settings.InterstitialId, placementId));
+    private AdFlow InterstitialFlow(string placementId) => Watched(
+        new InterstitialFlow(network.Interstitial, analytics, configProvider.Config.Settings.InterstitialId, placementId));
 
     private AdFlow Watched(AdFlow flow)
     {

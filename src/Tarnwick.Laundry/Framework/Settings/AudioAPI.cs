@@ -19,8 +19,7 @@ public sealed class AudioAPI(VolumeHandler volumeHandler) : ISettingsGroup
     {
         _provider = store;
         store.Load();
-        foreach (var (type, id) in Volumes)
-            SetVolume(type, store.Get<float>(id).Value);
+        Load();
     }
 
     public void SetVolume(VolumeType type, float value)
@@ -38,4 +37,10 @@ public sealed class AudioAPI(VolumeHandler volumeHandler) : ISettingsGroup
 
     /// <summary>The channel's own volume, which it returns to once the master no longer holds it down.</summary>
     public float GetChosen(VolumeType type) => _provider.Get<float>(Volumes[type]).Value;
+
+    private void Load()
+    {
+        foreach (var type in Volumes.Keys)
+            SetVolume(type, GetChosen(type));
+    }
 }

@@ -59,8 +59,10 @@ public sealed class GameplayAPI(MainCamera camera, PhraseBook phrases, ILanguage
         Log.Info($"Language {CurrentLanguage}");
     }
 
-    public IReadOnlyList<string> GetLocaleLabels() => [.. phrases.Languages.Select(GetLocaleName)];
+    public IReadOnlyList<string> GetLocaleLabels() => [.. phrases.Languages.Select(FormatLocale)];
 
-    public string GetLocaleName(Language locale) =>
+    public string GetLocaleName(Language locale) => FormatLocale(locale);
+
+    private static string FormatLocale(Language locale) =>
         locale.EnglishName == locale.NativeName ? locale.EnglishName : $"{locale.EnglishName} ({locale.NativeName})";
 }

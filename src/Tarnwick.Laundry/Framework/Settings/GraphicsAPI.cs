@@ -24,9 +24,10 @@ public sealed class GraphicsAPI : ISettingsGroup
     private OptionSetting Quality => _provider.Option(SettingIds.Quality);
 
     /// <summary>The position of a label; the first when it is not there.</summary>
-    public static int GetIndexOf(IReadOnlyList<string> labels, string? current) => Math.Max(0, labels.ToList().IndexOf(current ?? ""));
+    public static int GetIndexOf(IReadOnlyList<string> labels, string? current) =>
+        Math.Max(0, labels.ToList().IndexOf(current ?? ""));
 
-    // The store applies what was chosen, once a run. Applying anything here would undo the player's own resizing on every scene load.
+    // The store applies what was chosen, once a run. Doing so on every scene load would undo the player's own resizing.
     public void Init(SettingsStore store)
     {
         _provider = store;

@@ -14,6 +14,11 @@ public sealed class SettingsAPI(SettingsStore provider) : ISettingsAPI
     }
 
     public T Call<T>()
-        where T : ISettingsGroup =>
-        _bindings.TryGetValue(typeof(T), out var group) ? (T)group : throw new ArgumentException($"Invalid requiered type {typeof(T).Name}");
+        where T : ISettingsGroup => _bindings.GetValueOrDefault(typeof(T)) switch
+        {
+            T group => group,
+            null => throw new ArgumentException($"Invalid requiered type {typeof(T).Name}"),
+            var other => throw new ArgumentException(
+                $"Invalid setting cast. Requiered: {typeof(T).Name}. Binded: {other.GetType().Name}"),
+        };
 }

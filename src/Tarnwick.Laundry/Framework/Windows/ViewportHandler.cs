@@ -26,6 +26,7 @@ public sealed class ViewportHandler(UiFocus focus) : IViewportHandler, IDisposab
             window.HideImmediate();
         window.OnOpenStartedEvent += OnWindowShown;
         window.OnOpenStartedEvent += OnWindowStartOpening;
+        window.OnShowed += OnWindowOpened;
         window.OnHided += OnWindowHidden;
     }
 
@@ -36,6 +37,7 @@ public sealed class ViewportHandler(UiFocus focus) : IViewportHandler, IDisposab
 
         window.OnOpenStartedEvent -= OnWindowShown;
         window.OnOpenStartedEvent -= OnWindowStartOpening;
+        window.OnShowed -= OnWindowOpened;
         window.OnHided -= OnWindowHidden;
     }
 
@@ -92,6 +94,13 @@ public sealed class ViewportHandler(UiFocus focus) : IViewportHandler, IDisposab
     {
         UpdateActiveWindowInteractable();
         OnWindowStartShow?.Invoke(window);
+    }
+
+    // Another window may have been opened over it in the meantime.
+    private void OnWindowOpened(IWindow window)
+    {
+        if (window is Window opened && opened != Top && _activeWindows.Contains(opened))
+            opened.ToggleInteractable(false);
     }
 
     private void OnWindowHidden(IWindow window)

@@ -18,19 +18,29 @@ public sealed class ViewportInstaller : Installer
     {
         _viewportHandler = Container.Create<ViewportHandler>();
         Container.Bind<IViewportHandler>(_viewportHandler);
-        foreach (var subInstaller in SubInstallers)
-            subInstaller.InstallBindings(Container);
+        InstallSubs();
     }
 
     protected override void OnCreated()
     {
         InitWindows();
         _viewportHandler.Init();
-        foreach (var subInstaller in SubInstallers)
-            subInstaller.Init();
+        InitSubs();
     }
 
     protected override void OnDestroyed() => _viewportHandler.Dispose();
+
+    private void InstallSubs()
+    {
+        foreach (var subInstaller in SubInstallers)
+            subInstaller.InstallBindings(Container);
+    }
+
+    private void InitSubs()
+    {
+        foreach (var subInstaller in SubInstallers)
+            subInstaller.Init();
+    }
 
     private void InitWindows()
     {

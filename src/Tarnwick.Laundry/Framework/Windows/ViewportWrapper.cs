@@ -32,7 +32,10 @@ public sealed class ViewportWrapper : IViewportWrapper, IDisposable
         _inputBinding.CancelCommand.OnPerformedEvent += OnCancelPerformedEvent;
         loadingHandler.OnStartedEvent += DenyPauseOnLoadScreen;
         loadingHandler.OnCompletedEvent += AllowPauseOnLoadScreen;
-        loadingHandler.OnProgressChangedEvent += IsStartedLoading;
+
+        // A pause in a scene's very first frame would stop the clock that the switch runs on.
+        if (loadingHandler.IsLoading)
+            DenyPauseOnLoadScreen();
     }
 
     public event Action<bool>? OnPauseToggledEvent;
@@ -54,7 +57,6 @@ public sealed class ViewportWrapper : IViewportWrapper, IDisposable
         _inputBinding.CancelCommand.OnPerformedEvent -= OnCancelPerformedEvent;
         _loadingHandler.OnStartedEvent -= DenyPauseOnLoadScreen;
         _loadingHandler.OnCompletedEvent -= AllowPauseOnLoadScreen;
-        _loadingHandler.OnProgressChangedEvent -= IsStartedLoading;
     }
 
     private void OnPausePerformedEvent()
@@ -99,18 +101,7 @@ public sealed class ViewportWrapper : IViewportWrapper, IDisposable
         OnPauseToggledEvent?.Invoke(isPaused);
     }
 
-    // A wrapper made in the middle of a switch has missed its start.
-    private void IsStartedLoading(IWaitableProcess process)
-    {
-        if (process.GetProgress() is > 0f and < 1f)
-            DenyPauseOnLoadScreen();
-    }
-
-    private void DenyPauseOnLoadScreen()
-    {
-        _contextHandler.GetInputActionMap(InputContextType.SYSTEM)?.Disable();
-        _loadingHandler.OnProgressChangedEvent -= IsStartedLoading;
-    }
+    private void DenyPauseOnLoadScreen() => _contextHandler.GetInputActionMap(InputContextType.SYSTEM)?.Disable();
 
     private void AllowPauseOnLoadScreen() => _contextHandler.GetInputActionMap(InputContextType.SYSTEM)?.Enable();
 }

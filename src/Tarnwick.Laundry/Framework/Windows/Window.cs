@@ -10,6 +10,7 @@ namespace Tarnwick.Laundry.Framework.Windows;
 public abstract class Window : Component, IWindow
 {
     private Routine? _opening;
+    private Routine? _closing;
 
     public event Action<IWindow>? OnOpenStartedEvent;
     public event Action<IWindow>? OnShowed;
@@ -22,12 +23,15 @@ public abstract class Window : Component, IWindow
     public float Alpha => CanvasGroup.Alpha;
     public bool IsShowed => Scalar.Approximately(Alpha, 1f);
 
+    private bool IsInTransition => _opening is { IsFinished: false } || _closing is { IsFinished: false };
+
     /// <summary>Runs once, when all the scene's windows are registered.</summary>
     public virtual void Init()
     {
     }
 
-    public void ToggleInteractable(bool interactable) => CanvasGroup.Interactable = interactable;
+    /// <summary>A window that is opening or closing stays not interactable.</summary>
+    public void ToggleInteractable(bool interactable) => CanvasGroup.Interactable = interactable && !IsInTransition;
 
     public virtual void Show()
     {
@@ -38,6 +42,7 @@ public abstract class Window : Component, IWindow
         OnOpenStartedEvent?.Invoke(this);
         OnShown();
         Owner.SetActive(true);
+        CanvasGroup.Interactable = false;
         _opening = StartRoutine(WaitShow);
     }
 
@@ -48,7 +53,8 @@ public abstract class Window : Component, IWindow
 
         Stop();
         Owner.SetActive(true);
-        StartRoutine(WaitHide);
+        CanvasGroup.Interactable = false;
+        _closing = StartRoutine(WaitHide);
     }
 
     /// <summary>Opens without a transition and without being stacked, for a window that lives inside another.</summary>
@@ -73,6 +79,7 @@ public abstract class Window : Component, IWindow
     /// <summary>The last step of every opening.</summary>
     public void ShowAfterDelay()
     {
+        _opening = null;
         CanvasGroup.Alpha = 1f;
         CanvasGroup.Interactable = true;
         OnShowed?.Invoke(this);

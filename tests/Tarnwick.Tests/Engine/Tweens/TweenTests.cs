@@ -157,6 +157,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ASnappingShakeMovesByWholeUnits()
+    {
+        _box.ShakePosition(new(new(5f, 0f, 0f)) { Snapping = true, Mode = ShakeRandomness.OneWay }, 1f);
+        _stage.Step(4);
+        Assert.True(X != 0f && float.IsInteger(X), $"{X}");
+    }
+
+    [Fact]
     public void AJumpArcsAndATurnGoesTheShortWay()
     {
         _box.Euler = new(0f, 350f, 0f);

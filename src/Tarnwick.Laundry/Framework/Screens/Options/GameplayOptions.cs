@@ -34,7 +34,8 @@ public sealed class GameplayOptions : Component
         ShowNumbers();
 
         LanguageDropdown.Items = Gameplay.GetLocaleLabels();
-        LanguageDropdown.SelectedIndex = GraphicsAPI.GetIndexOf(LanguageDropdown.Items, Gameplay.GetLocaleName(Gameplay.CurrentLanguage));
+        LanguageDropdown.SelectedIndex =
+            GraphicsAPI.GetIndexOf(LanguageDropdown.Items, Gameplay.GetLocaleName(Gameplay.CurrentLanguage));
         LanguageDropdown.ValueChanged += Gameplay.SetLanguage;
     }
 

@@ -60,6 +60,7 @@ public sealed class PauseWindow : Window, ISingleWindow
     {
         if (!isPause || IsShowed)
         {
+            FinishOpening();
             Hide();
             return;
         }

@@ -29,7 +29,9 @@ public abstract class MusicHandlerComponent : Component
         _musicNode = source.GetOrCreateNode(this) as MusicNode;
     }
 
-    public abstract void Init();
+    public virtual void Init()
+    {
+    }
 
     public void Play(MusicEnum music) => Node?.Play(music);
 

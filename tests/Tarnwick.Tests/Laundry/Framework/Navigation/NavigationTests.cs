@@ -1,5 +1,6 @@
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -37,6 +38,25 @@ public sealed class NavigationTests
         player.Wait(1f);
         Assert.Equal("B", player.Focused);
         Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void AMaskOrAListOfDevicesSilencesTheOtherBindings()
+    {
+        using var player = MenuStage.With(Menu("A"));
+        using UINavigation keys = new();
+        var submits = 0;
+        keys.FindBinding(Key.Enter, out var submit);
+        submit?.Performed += _ => submits++;
+        keys.Enable();
+
+        keys.BindingMask = keys.GamepadScheme;
+        player.Press(Key.Enter);
+        (keys.BindingMask, keys.Devices) = (null, [DeviceKind.KeyboardAndMouse]);
+        player.Press(GamepadButton.South);
+        Assert.Equal(0, submits);
+        player.Press(Key.Enter);
+        Assert.Equal(1, submits);
     }
 
     [Fact]

@@ -101,6 +101,23 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["show", "start", "start"], _events);
     }
 
+    [Fact]
+    public void AWindowTakesNoInputWhileItFadesNorWhenItFinishesOpeningUnderAnother()
+    {
+        var window = Get<Fading>();
+        window.Show();
+        _stage.Run(0.6f);
+        window.Hide();
+        Assert.Equal("", Interactable);
+
+        _stage.Step(5);
+        window.Show();
+        Assert.Equal("", Interactable);
+        Get<Plain>().Show();
+        _stage.Run(0.6f);
+        Assert.Equal("plain", Interactable);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
