@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Engine.Graphics.Meshes;
@@ -29,6 +30,9 @@ internal sealed class BakedShade
 
     public Geometry Apply(Geometry geometry, List<Material> materials)
     {
+        if (FloorAmount == 0f && (CreaseAmount == 0f || _solids.Count == 0))
+            return geometry;
+
         var vertices = geometry.Vertices.ToArray();
         var isDone = new bool[vertices.Length];
         for (var slot = 0; slot < materials.Count; slot++)
@@ -46,6 +50,7 @@ internal sealed class BakedShade
         return new([.. vertices], geometry.Indices, geometry.Sections);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vertex Shade(Vertex vertex)
     {
         var crease = IsInSolid(vertex.Position + vertex.Normal * Probe) ? CreaseAmount : 0f;
@@ -53,6 +58,7 @@ internal sealed class BakedShade
         return vertex with { Color = vertex.Color.Darker(MathF.Max(crease, floor)) };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsInSolid(Vector3 point)
     {
         foreach (var (kind, bounds, toLocal) in _solids)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tarnwick.Engine.Maths;
 
@@ -7,6 +8,7 @@ namespace Tarnwick.Engine.Graphics.Meshes;
 internal readonly record struct Brush(Matrix4x4 Transform, int Slot, Color Color, bool IsFaceted);
 
 /// <summary>One level of detail of a mesh in the making. Triangles are wound to face the way their normals do.</summary>
+/// <remarks>Meshes are built at start-up, before the runtime would get round to optimising the work done per vertex.</remarks>
 internal sealed class MeshDraft(bool isCoarse)
 {
     private readonly List<Vertex> _vertices = [];
@@ -18,6 +20,7 @@ internal sealed class MeshDraft(bool isCoarse)
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Begin(Brush brush)
     {
         _brush = brush;
@@ -33,6 +36,7 @@ internal sealed class MeshDraft(bool isCoarse)
 
     public int Add(Vector3 position, Vector3 normal) => Add(new(position, normal, Color.White));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Add(Vertex vertex)
     {
         _vertices.Add(new(
@@ -44,6 +48,7 @@ internal sealed class MeshDraft(bool isCoarse)
 
     public void Triangle(int a, int b, int c) => Triangle(a, b, c, _brush.Slot);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Triangle(int a, int b, int c, int slot)
     {
         var (first, second, third) = (_vertices[a], _vertices[b], _vertices[c]);
@@ -78,24 +83,29 @@ internal sealed class MeshDraft(bool isCoarse)
             Triangle(ring, ring + i - 1, ring + i);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Geometry Finish(int slots)
     {
         // Vertices are renumbered in the order of their use, which drops the unused and keeps each section's together.
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        List<Vertex> vertices = new(_vertices.Count);
+        List<int> indices = new(3 * _triangles.Count);
         var numbers = new int?[_vertices.Count];
         var sections = new Section[slots];
-        var bySlot = _triangles.ToLookup(triangle => triangle.Slot);
         for (var slot = 0; slot < slots; slot++)
         {
             var start = indices.Count;
-            foreach (var (_, a, b, c) in bySlot[slot])
-                indices.AddRange(Renumber(a), Renumber(b), Renumber(c));
+            foreach (var (itsSlot, a, b, c) in _triangles)
+            {
+                if (itsSlot == slot)
+                    indices.AddRange(Renumber(a), Renumber(b), Renumber(c));
+            }
+
             sections[slot] = new(start, indices.Count - start);
         }
 
         return new([.. vertices], [.. indices], [.. sections]);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Renumber(int index)
         {
             if (numbers[index] is null)
@@ -104,6 +114,7 @@ internal sealed class MeshDraft(bool isCoarse)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Flatten(int index, Vector3 facing)
     {
         _vertices.Add(_vertices[index] with { Normal = Vector3.Normalize(facing) });

@@ -11,7 +11,7 @@ internal static class TownhouseModel
 
     public static Mesh Build(Townhouse house)
     {
-        var (mesh, half) = (new MeshBuilder(), house.Width / 2f);
+        var (mesh, half) = (new MeshBuilder().ShadeCreases(0f), house.Width / 2f);
         var bays = (int)(house.Width / BayWidth);
         var wallFoot = house.Shop is null ? Plinth : Townhouse.GroundStorey;
 

@@ -16,7 +16,7 @@ internal static class Paving
     private const float KerbWidth = 0.24f;
     private const float KerbLip = 0.012f;
     private const float KerbEnd = CrossStreetInnerKerb + KerbWidth / 2f;
-    private const float Horizon = 192f;
+    private const float Horizon = 160f;
 
     // Fog is worked out at the corners of a face, so wide ground is cut into squares.
     private const float TownGrid = 4f;
@@ -76,6 +76,7 @@ internal static class Paving
         new(new(MathF.Min(fromX, toX), fromZ ?? Town.Min.Y), new(MathF.Max(fromX, toX), toZ ?? Town.Max.Y));
 
     private static Mesh MainStreet() => new MeshBuilder()
+        .ShadeCreases(0f)
         .Level(Road, RoadLevel, Tarmac)
         .Kerb(new(-KerbEnd, NearKerb), new(KerbEnd, NearKerb), stoneLength: 1.6f)
         .Kerb(new(-KerbEnd, FarKerb), new(KerbEnd, FarKerb), stoneLength: 1.6f)
@@ -85,6 +86,7 @@ internal static class Paving
         .Build();
 
     private static Mesh CrossStreets() => new MeshBuilder()
+        .ShadeCreases(0f)
         .Mirrored(end => end
             .Level(Strip(CrossStreetInnerKerb, CrossStreetOuterKerb), RoadLevel, Tarmac)
             .Kerb(new(CrossStreetInnerKerb, NearKerb + KerbWidth / 2f), new(CrossStreetInnerKerb, Town.Max.Y), stoneLength: 9f)
