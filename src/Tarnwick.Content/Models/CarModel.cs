@@ -88,7 +88,8 @@ public static class CarModel
                 .Box(new(0f, 0.34f, end + 0.08f), new(0.42f, 0.11f, 0.02f), Butter, bevel: 0f))
             .Mirrored(side => side
                 .Box(new(Half, waist - 0.14f, (shape.Roof.Front + shape.Roof.Rear) / 2f + 0.18f), new(0.04f, 0.04f, 0.17f), Cream)
-                .Box(new(0.6f, waist - 0.28f, -end), new(0.26f, 0.14f, 0.05f), Brick.Darker(0.15f))
+                .Box(new(0.64f, waist - 0.28f, -end), new(0.2f, 0.14f, 0.05f), Color.FromRgb(0xD8262F))
+                .Box(new(0.49f, waist - 0.28f, -end), new(0.1f, 0.14f, 0.05f), Cream)
                 .Cylinder(new(0.58f, waist - 0.32f, end - 0.1f), new(0.58f, waist - 0.32f, end + 0.02f), 0.13f, Steel, sides: 12)
                 .Use(Material.GlowingAtDusk)
                 .Ellipsoid(new(0.58f, waist - 0.32f, end + 0.02f), new(0.105f, 0.105f, 0.04f), Color.White, 12))

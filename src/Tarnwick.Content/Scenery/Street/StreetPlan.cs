@@ -5,7 +5,7 @@ namespace Tarnwick.Content.Scenery.Street;
 
 /// <summary>
 /// The street from above, in the terms of <see cref="SitePlan"/>. The road runs along X, and meets a cross street at either
-/// end. Cars keep to the right, and can come and go unseen far up the cross streets.
+/// end. Cars keep to the right, and can come and go unseen far up the cross streets' inner lanes.
 /// </summary>
 public static class StreetPlan
 {
@@ -18,7 +18,7 @@ public static class StreetPlan
     public const float FarFrontage = FarKerb - PavementWidth;
 
     // Lines across the street, as distances along X to either side of the laundry's doors.
-    public const float PlayerLimit = 24f;
+    public const float PlayerLimit = 23f;
     public const float BlockEnd = 28f;
     public const float CrossStreetInnerKerb = BlockEnd + PavementWidth;
     public const float CrossStreetOuterKerb = CrossStreetInnerKerb + 8f;

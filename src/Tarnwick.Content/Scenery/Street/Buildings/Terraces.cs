@@ -33,7 +33,7 @@ internal static class Terraces
             new(new(6f, 2, Lilac, RoofStyle.Gabled) { Shop = Shop.Patisserie }),
             new(new(5f, 2, Mint, RoofStyle.Pitched) { HasWindowBoxes = true, Tiles = Terracotta, Accent = Butter }),
             new(new(7f, 3, Brick.Lighter(0.15f), RoofStyle.Flat) { Shop = Shop.Grocer, IsBrick = true }),
-            new(new(6f, 2, Sand, RoofStyle.Gabled) { Shop = Shop.Cafe, HasShutters = true, Accent = Coral }),
+            new(new(6f, 2, Butter.Lighter(0.3f), RoofStyle.Gabled) { Shop = Shop.Cafe, HasShutters = true, Accent = Coral }),
             new(new(6f, 2, Rose, RoofStyle.Pitched) { Shop = Shop.Florist, HasWindowBoxes = true, IsOpenOnRight = true }),
         ]),
         new(new(Park.Min.X, FarFrontage), Yaw: 180f,

@@ -17,12 +17,12 @@ internal static class Pavements
 
     public static void Furnish(SceneObject parent)
     {
-        foreach (var x in (float[])[-19f, -10.2f, 15.8f])
+        foreach (var x in (float[])[-18.4f, -10.2f, 15.8f])
             AddLamp(parent, new(x, 0f, NearKerbside - 0.2f));
         foreach (var x in (float[])[-21f, -9f, 10.4f, 21f])
             AddLamp(parent, new(x, 0f, FarKerbside + 0.2f));
 
-        AddTree(parent, Greenery.Lime, new(-22.2f, 0f, NearKerbside));
+        AddTree(parent, Greenery.Lime, new(-21.6f, 0f, NearKerbside));
         AddTree(parent, Greenery.Maple, new(-12.6f, 0f, NearKerbside));
         AddTree(parent, Greenery.Lime, new(21.6f, 0f, NearKerbside));
         AddTree(parent, Greenery.Maple, new(14.4f, 0f, FarKerbside));

@@ -25,12 +25,15 @@ internal static class PlayerHome
     private static readonly float GateRight = Threshold.X + GateWidth / 2f;
     private static readonly float GarageWidth = Threshold.X - CottageModel.Width / 2f - Driveway.Min.X;
 
+    private static readonly Rect SideHedge =
+        new(new(Threshold.X + CottageModel.Width / 2f, GardenDepth + 0.3f), new(HomePlot.Max.X, GardenDepth + 1.2f));
+
     private static readonly Mesh Garage = CottageModel.Garage(GarageWidth);
 
     private static readonly Mesh Garden = new MeshBuilder()
         .PicketFence(HomePlot.Min.X, GateLeft, FenceLine)
         .PicketFence(GateRight, HomePlot.Max.X - 0.1f, FenceLine)
-        .Hedge(new(new(Threshold.X + CottageModel.Width / 2f, GardenDepth + 0.3f), new(HomePlot.Max.X, GardenDepth + 1.2f)), 1.8f)
+        .Hedge(SideHedge, height: 1.8f)
         .Row(5, new(0f, 0f, 0.7f), step => step.Box(new(Threshold.X, 0f, 0.45f), new(1f, 0.05f, 0.56f), Flagstone, bevel: 0.02f))
         .Add(WashingLine())
         .Add(Flowers(HomePlot.Min.X + 0.5f))
@@ -49,6 +52,8 @@ internal static class PlayerHome
         home.AddModel("Garden", Garden);
         home.AddSolid("Fence", new(HomePlot.Min.X, 0f, Frontage), new(GateLeft, 1f, FenceLine + 0.1f));
         home.AddSolid("Fence", new(GateRight, 0f, Frontage), new(HomePlot.Max.X, 1f, FenceLine + 0.1f));
+        home.AddModel("Trellis", Trellis.Roses, new(Driveway.Min.X, 0f, 2.6f), yaw: -90f);
+        home.AddSolid("Hedge", SideHedge.Min.At(0f), SideHedge.Max.At(2f));
         home.AddSolid("Washing", new(HomePlot.Min.X + 0.35f, 0f, 1.75f), new(HomePlot.Min.X + 2.95f, 1.9f, 1.95f));
         home.AddModel("Cottage", CottageModel.House, Threshold).MakeSolid(
             new(new(-CottageModel.Width / 2f, 0f, 0f), new(CottageModel.Width / 2f, CottageModel.Eaves, CottageModel.Depth)));
@@ -57,7 +62,7 @@ internal static class PlayerHome
         home.AddProp("Bush", Greenery.Bush, new(HomePlot.Min.X + 0.7f, 0f, GardenDepth - 0.9f));
         home.AddPost("Tree", Greenery.Cherry, new(HomePlot.Max.X - 1.5f, 0f, 1.8f)).LocalScale = new(0.8f);
 
-        var car = home.AddChild("Car", new(Driveway.Center.X - 0.1f, 0f, 2.3f), new(0f, 180f, 0f));
+        var car = home.AddChild("Car", new(Driveway.Center.X + 0.1f, 0f, 2.3f), new(0f, 180f, 0f));
         var start = home.AddChild("Start", new(HomePlot.Min.X + 0.6f, 0f, NearKerb + 1.3f));
         start.LookAt(SitePlan.Entrance);
         return new(
