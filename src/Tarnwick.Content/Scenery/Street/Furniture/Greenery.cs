@@ -42,8 +42,8 @@ internal static class Greenery
         .Faceted()
         .Push(center)
         .Ellipsoid(default, new(0.2f, 0.15f, 0.17f), Leaf, sides: 6)
-        .Sphere(new(0f, 0.16f, 0f), 0.06f, petals, sides: 4)
-        .Around(3, flower => flower.Sphere(new(0.03f, 0.09f, -0.13f), 0.06f, petals, sides: 4))
+        .Sphere(new(0f, 0.16f, 0f), 0.052f, petals, sides: 5)
+        .Around(3, flower => flower.Sphere(new(0.03f, 0.09f, -0.13f), 0.052f, petals, sides: 5))
         .Build();
 
     private static Mesh Broadleaf(Color leaves) => new MeshBuilder()
