@@ -1,9 +1,4 @@
-using Tarnwick.Engine.Injection;
-
 namespace Tarnwick.Laundry.Foundations.Binding;
 
 /// <summary>Binds the <see cref="IContainerConstructable"/> classes among a scene's <see cref="MarkedServices"/>.</summary>
-public sealed class ContainerConstructableInstaller(IReadOnlyList<Type> services) : Installer
-{
-    public override void InstallBindings() => Container.Configure(services, new ConfigureType(typeof(IContainerConstructable)));
-}
+public sealed class ContainerConstructableInstaller(IReadOnlyList<Type> services) : BaseDIInstaller(services);

@@ -2,9 +2,6 @@ using Tarnwick.Engine.Injection;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
 
-/// <summary>A marker to bind by. Its classes are made as the scene opens unless it is <paramref name="Lazy"/>.</summary>
-public readonly record struct ConfigureType(Type ConfiguredType, bool Lazy = false);
-
 public static class ContainerExtensions
 {
     /// <summary>Binds the classes that carry one of the markers, in order, each to itself and all its interfaces.</summary>

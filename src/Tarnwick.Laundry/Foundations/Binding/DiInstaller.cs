@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Pools;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
@@ -7,11 +6,11 @@ namespace Tarnwick.Laundry.Foundations.Binding;
 /// The marked services and the pool, for a container that has neither a scene installer nor a
 /// <see cref="ContainerConstructableInstaller"/>; beside those it would bind everything twice.
 /// </summary>
-public sealed class DiInstaller(IReadOnlyList<Type> services) : Installer
+public sealed class DiInstaller(IReadOnlyList<Type> services) : BaseDIInstaller(services)
 {
     public override void InstallBindings()
     {
-        Container.Configure(services, new ConfigureType(typeof(IContainerConstructable)));
+        ConfigureServices();
         Container.Bind(PrefabPool.FindInScene(Owner, Container));
     }
 }

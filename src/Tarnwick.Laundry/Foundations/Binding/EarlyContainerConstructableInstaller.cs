@@ -1,14 +1,13 @@
-using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
 
 /// <summary>Binds the <see cref="IEarlyContainerConstructable"/> classes among a scene's <see cref="MarkedServices"/>.</summary>
-public sealed class EarlyContainerConstructableInstaller(IReadOnlyList<Type> services) : Installer
+public sealed class EarlyContainerConstructableInstaller(IReadOnlyList<Type> services) : BaseDIInstaller(services)
 {
-    public override void InstallBindings()
+    protected override void ConfigureServices()
     {
         Log.Warning(nameof(EarlyContainerConstructableInstaller));
-        Container.Configure(services, new ConfigureType(typeof(IEarlyContainerConstructable)));
+        Configure<IEarlyContainerConstructable>();
     }
 }

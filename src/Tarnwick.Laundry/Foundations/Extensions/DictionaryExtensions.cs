@@ -1,3 +1,5 @@
+using Tarnwick.Laundry.Foundations.Optionals;
+
 namespace Tarnwick.Laundry.Foundations.Extensions;
 
 public static class DictionaryExtensions
@@ -13,4 +15,7 @@ public static class DictionaryExtensions
 
     public static void SafeAddOrInc<TKey, TValue>(this IDictionary<TKey, TValue> dic, TKey key, TValue value)
         where TValue : INumber<TValue> => dic[key] = dic.SafeGet(key, TValue.Zero) + value;
+
+    public static IMaybe<TValue> GetValueOrEmpty<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key) =>
+        dictionary.TryGetValue(key, out var value) ? value.ToMaybe() : Maybe.Empty<TValue>();
 }

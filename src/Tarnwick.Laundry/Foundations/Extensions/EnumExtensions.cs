@@ -7,7 +7,15 @@ public static class EnumExtensions
         where T : struct, Enum => value.HasFlag(request);
 
     public static IEnumerable<T> GetAllItems<T>()
-        where T : struct, Enum => Enum.GetValues<T>();
+        where T : struct, Enum
+    {
+        foreach (var item in Enum.GetValues<T>())
+            yield return item;
+    }
+
+    /// <summary>Every member of the value's type, whatever the value.</summary>
+    public static IEnumerable<T> GetAllItems<T>(this T value)
+        where T : struct, Enum => GetAllItems<T>();
 
     public static IEnumerable<T> GetAllSelectedItems<T>(this T value)
         where T : struct, Enum => GetAllItems<T>().Where(item => value.Contains(item));

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Particles;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Optionals;
 
 namespace Tarnwick.Laundry.Foundations.Extensions;
 
@@ -25,4 +26,17 @@ public static class SceneObjectExtensions
 
     /// <summary>The highest layer of the mask; -1 for an empty one, or one that holds layer 31.</summary>
     public static int ToLayer(LayerMask layerMask) => (int)layerMask.Bits > 0 ? layerMask.ToLayer() : -1;
+
+    /// <summary>For a reference that may be missing or stale, which is left alone.</summary>
+    public static void SetLayerRecursively(SceneObject? root, int layerNumber)
+    {
+        if (root is { IsDestroyed: false })
+            root.SetLayerRecursively(layerNumber);
+    }
+
+    /// <summary>False for no object at all.</summary>
+    public static bool IsDestroyed(this SceneObject? sceneObject) => sceneObject is { IsDestroyed: true };
+
+    public static IMaybe<T> GetComponentOrEmpty<T>(this SceneObject owner)
+        where T : class => owner.Get<T>().ToMaybe();
 }

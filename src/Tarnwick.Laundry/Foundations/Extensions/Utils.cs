@@ -10,7 +10,7 @@ public static class Utils
     public static bool Implements<T>(object? obj) => obj is T;
 
     /// <summary>The value as <typeparamref name="T"/>, which must be exactly its type.</summary>
-    public static T Unboxing<T>(this object obj) => obj.GetType() == typeof(T) ? (T)obj : throw new InvalidOperationException();
+    public static T Unboxing<T>(object obj) => obj.GetType() == typeof(T) ? (T)obj : throw new InvalidOperationException();
 
     public static float EvaluteFloat(float min, float max, float evalute) => float.Lerp(min, max, evalute);
 

@@ -4,23 +4,19 @@ using Tarnwick.Engine.Scenes;
 namespace Tarnwick.Laundry.Foundations.Pools;
 
 /// <summary>A pool of injected copies. It prewarms a frame late, when every service that they need has been bound.</summary>
-public sealed class DiObjectPool<T> : ObjectPool<T>
+public sealed class DiObjectPool<T>(DiObject diObject, Template<T> prefab, SceneObject? parent, int prewarmObjects)
+    : ObjectPool<T>(prefab, parent, prewarmObjects)
     where T : Component
 {
-    private readonly DiObject _diObject;
+    private readonly DiObject _diObject = diObject ?? throw new ArgumentNullException(nameof(diObject));
 
-    public DiObjectPool(DiObject diObject, Template<T> prefab, SceneObject? parent, int prewarmObjects)
-        : base(prefab, parent, 0)
-    {
-        _diObject = diObject ?? throw new ArgumentNullException(nameof(diObject));
-        PrewarmNextFrame(prewarmObjects).Forget();
-    }
+    protected override void Prewarm(int amount) => PrewarmNextFrame(amount).Forget();
 
-    protected override T Instantiate() => _diObject.Instantiate(Prefab, Parent);
+    protected override T Create() => Park(_diObject.Instantiate(Prefab, Parent));
 
     private async Routine PrewarmNextFrame(int amount)
     {
         await Wait.NextFrame();
-        Prewarm(amount);
+        base.Prewarm(amount);
     }
 }

@@ -36,17 +36,16 @@ public class ObjectPool<T>
             Release(_objects[i]);
     }
 
-    protected void Prewarm(int amount)
+    protected virtual void Prewarm(int amount)
     {
         for (var i = 0; i < amount; i++)
             Create();
     }
 
-    protected virtual T Instantiate() => Prefab.Instantiate(Parent);
+    protected virtual T Create() => Park(Prefab.Instantiate(Parent));
 
-    private T Create()
+    protected T Park(T instance)
     {
-        var instance = Instantiate();
         Release(instance);
         _objects.Add(instance);
         return instance;

@@ -8,18 +8,10 @@ public class PooledSpawner<T>
     where T : Component
 {
     private readonly Dictionary<T, ObjectPool<T>> _activeInstances = [];
-    private readonly ObjectPool<T>[] _objectPools;
+    private readonly IReadOnlyList<ObjectPool<T>> _objectPools;
 
-    public PooledSpawner(IEnumerable<Template<T>> variants, int prewarmVariantAmount)
-        : this(variants, (variant, parent) => new(variant, parent, prewarmVariantAmount))
-    {
-    }
-
-    protected PooledSpawner(IEnumerable<Template<T>> variants, Func<Template<T>, SceneObject, ObjectPool<T>> makePool)
-    {
-        var root = SceneObject.Create(typeof(T).Name);
-        _objectPools = [.. variants.Select(variant => makePool(variant, root.AddChild(variant.Name)))];
-    }
+    public PooledSpawner(IEnumerable<Template<T>> variants, int prewarmVariantAmount) =>
+        _objectPools = GetPools(variants, SceneObject.Create(typeof(T).Name), prewarmVariantAmount);
 
     public T Spawn(Vector3 position)
     {
@@ -39,6 +31,10 @@ public class PooledSpawner<T>
         OnInstanceReleased(instance);
         pool.Release(instance);
     }
+
+    protected virtual IReadOnlyList<ObjectPool<T>> GetPools(
+        IEnumerable<Template<T>> templates, SceneObject root, int prewarmAmount) =>
+        [.. templates.Select(template => new ObjectPool<T>(template, root.AddChild(template.Name), prewarmAmount))];
 
     protected virtual void OnInstanceReleased(T instance)
     {

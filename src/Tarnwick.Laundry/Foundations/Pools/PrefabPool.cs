@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Scenes;
@@ -6,10 +8,14 @@ namespace Tarnwick.Laundry.Foundations.Pools;
 
 public sealed class PrefabPool : Component, IPrefabPool
 {
-    private readonly Dictionary<(int PrefabKey, Container Container), PrefabsGroup> _cache = [];
+    // The groups that the pool's own container serves are filed under no container.
+    private readonly Dictionary<(int PrefabKey, Container? Container), IPrefabsGroup> _cache = [];
 
     [Inject]
     private readonly Container _container;
+
+    /// <summary>The pool that was set up last.</summary>
+    public static PrefabPool? Instance => PerWorld.Get<StrongBox<PrefabPool>>().Value;
 
     /// <summary>The parent of the groups; the pool's own object unless one is given.</summary>
     public SceneObject? PoolsTransform { get; init; }
@@ -24,14 +30,14 @@ public sealed class PrefabPool : Component, IPrefabPool
             ?? throw new InjectionException($"The scene \"{member.Name}\" has no {nameof(PrefabPool)}."));
 
     public SceneObject Spawn(Template template, SceneObject? parent = null, Action<SceneObject>? onSpawn = null) =>
-        GetOrCreateGroup(template, _container).Spawn(parent, null, onSpawn);
+        GetOrCreateGroup(template).Spawn(template, parent, onSpawn);
 
     public SceneObject Spawn(
         Template template,
         Vector3 position,
         Quaternion rotation,
         SceneObject? parent = null,
-        Action<SceneObject>? onSpawn = null) => Spawn(template, position, rotation, _container, parent, onSpawn);
+        Action<SceneObject>? onSpawn = null) => GetOrCreateGroup(template).Spawn(template, position, rotation, parent, onSpawn);
 
     public SceneObject Spawn(
         Template template,
@@ -40,11 +46,11 @@ public sealed class PrefabPool : Component, IPrefabPool
         Container container,
         SceneObject? parent,
         Action<SceneObject>? onSpawn = null) =>
-        GetOrCreateGroup(template, container).Spawn(parent, (position, rotation), onSpawn);
+        GetOrCreateGroup(template, container).Spawn(template, position, rotation, parent, onSpawn);
 
-    public void Despawn(SceneObject instance) => Despawn(instance, _container);
+    public void Despawn(SceneObject instance) => Despawn(instance, null);
 
-    public void Despawn(SceneObject instance, Container container)
+    public void Despawn(SceneObject instance, Container? container)
     {
         if (!instance.TryGet<PoolableItemComponent>(out var item))
             Log.Warning($"Despawn > can't find PoolableItemComponent of {instance.Name}, skipping!");
@@ -62,23 +68,27 @@ public sealed class PrefabPool : Component, IPrefabPool
             if (group.IsPersistantGroup)
                 continue;
 
-            group.Owner.Destroy();
+            group.Dispose();
             _cache.Remove(key);
         }
     }
 
     protected override void OnCreated()
     {
+        PerWorld.Get<StrongBox<PrefabPool>>().Value = this;
         if (KeepAcrossScenes)
             Owner.KeepAcrossScenes();
+        else
+            Owner.SetParent(null);
     }
 
-    private PrefabsGroup GetOrCreateGroup(Template template, Container container)
+    private IPrefabsGroup GetOrCreateGroup(Template template, Container? container = null)
     {
-        if (!_cache.TryGetValue((template.Id, container), out var group))
+        var key = (PrefabsGroup.GetPrefabKey(template), container);
+        if (!_cache.TryGetValue(key, out var group))
         {
             var home = (PoolsTransform ?? Owner).AddChild($"pool_{PrefabsGroup.GetPrefabName(template)}");
-            _cache[(template.Id, container)] = group = home.Add(new PrefabsGroup(template, container));
+            _cache[key] = group = home.Add(new PrefabsGroup(container ?? _container));
         }
 
         return group;

@@ -7,29 +7,31 @@ using Tarnwick.Engine.Ui;
 namespace Tarnwick.Laundry.Foundations.Pools;
 
 /// <summary>The parked copies of one template, which wait as inactive children of the group's object.</summary>
-internal sealed class PrefabsGroup(Template template, Container container) : Component
+internal sealed class PrefabsGroup(Container container) : Component, IPrefabsGroup
 {
     private readonly Stack<SceneObject> _pool = [];
     private (Vector3 Position, Vector3 Scale) _fresh;
     private (Vector2 AnchoredPosition, Vector2 SizeDelta) _freshRect;
 
-    public bool IsPersistantGroup { get; private set; }
+    public bool IsPersistantGroup { get; set; }
 
     public static string GetPrefabName(Template template) => $"{template.Name}_{template.Id}";
 
-    public SceneObject Spawn(SceneObject? parent, (Vector3 Position, Quaternion Rotation)? pose, Action<SceneObject>? onSpawn)
-    {
-        var parked = TakeParked(parent);
-        var instance = parked ?? template.Instantiate(parent, Prepare);
-        if (pose is var (position, rotation))
-            instance.SetPose(position, rotation);
-        onSpawn?.Invoke(instance);
+    public static int GetPrefabKey(Template template) => template.Id;
 
-        if (parked is null)
-            ForEachIn<IPoolableResourceInitializer>(instance, static each => each.OnSpawnInitialize());
-        instance.SetActive(true);
-        ForEachIn<IPoolableResource>(instance, static each => each.OnSpawn());
-        return instance;
+    public void SetParent(SceneObject parent) => Owner.SetParent(parent);
+
+    public void Dispose() => Owner.Destroy();
+
+    public SceneObject Spawn(Template template, SceneObject? parent, Action<SceneObject>? onSpawn) =>
+        OnSpawned(DoSpawn(template, parent, out var isNew), isNew, onSpawn);
+
+    public SceneObject Spawn(
+        Template template, Vector3 position, Quaternion rotation, SceneObject? parent, Action<SceneObject>? onSpawn)
+    {
+        var instance = DoSpawn(template, parent, out var isNew);
+        instance.SetPose(position, rotation);
+        return OnSpawned(instance, isNew, onSpawn);
     }
 
     public void Despawn(SceneObject instance)
@@ -45,6 +47,16 @@ internal sealed class PrefabsGroup(Template template, Container container) : Com
         _pool.Push(instance);
     }
 
+    private static SceneObject OnSpawned(SceneObject instance, bool isNew, Action<SceneObject>? onSpawn)
+    {
+        onSpawn?.Invoke(instance);
+        if (isNew)
+            ForEachIn<IPoolableResourceInitializer>(instance, static each => each.OnSpawnInitialize());
+        instance.SetActive(true);
+        ForEachIn<IPoolableResource>(instance, static each => each.OnSpawn());
+        return instance;
+    }
+
     private static void ForEachIn<T>(SceneObject instance, Action<T> hook)
         where T : class
     {
@@ -53,6 +65,16 @@ internal sealed class PrefabsGroup(Template template, Container container) : Com
         foreach (var component in components.Items)
             hook(component);
     }
+
+    private SceneObject DoSpawn(Template template, SceneObject? parent, out bool isNew)
+    {
+        var parked = TakeParked(parent);
+        isNew = parked is null;
+        return parked ?? Instantiate(template, parent);
+    }
+
+    private SceneObject Instantiate(Template template, SceneObject? parent) =>
+        template.Instantiate(parent, instance => Prepare(instance, template));
 
     private SceneObject? TakeParked(SceneObject? parent)
     {
@@ -77,13 +99,13 @@ internal sealed class PrefabsGroup(Template template, Container container) : Com
             (rect.AnchoredPosition, rect.SizeDelta) = _freshRect;
     }
 
-    private void Prepare(SceneObject instance)
+    private void Prepare(SceneObject instance, Template template)
     {
         instance.Name = GetPrefabName(template);
-        instance.Add(new PoolableItemComponent(template.Id));
+        instance.Add(new PoolableItemComponent(GetPrefabKey(template)));
 
         // Read before anything has run on the copy, so these are the template's own values.
-        IsPersistantGroup = instance.Get<PoolableItemConfig>()?.PersistantGroup == true;
+        IsPersistantGroup |= instance.Get<PoolableItemConfig>()?.PersistantGroup == true;
         _fresh = (instance.LocalPosition, instance.LocalScale);
         if (instance.TryGet<UiRect>(out var rect))
             _freshRect = (rect.AnchoredPosition, rect.SizeDelta);

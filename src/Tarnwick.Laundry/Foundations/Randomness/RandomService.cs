@@ -1,17 +1,27 @@
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Laundry.Foundations.Randomness;
 
-public sealed class RandomService(int seed) : IRandomService
+public sealed class RandomService : IRandomService
 {
     private readonly List<int> _sampleBuffer = [];
-    private Random _random = new(seed);
+    private Random _random;
 
     public RandomService()
         : this(Time.Now.Millisecond)
     {
     }
+
+    public RandomService(int seed)
+    {
+        Initialize(seed);
+        PerWorld.Get<StrongBox<RandomService>>().Value = this;
+    }
+
+    /// <summary>The service that was made last.</summary>
+    public static RandomService? Instance => PerWorld.Get<StrongBox<RandomService>>().Value;
 
     public void Initialize(int seed) => _random = new(seed);
 

@@ -1,8 +1,16 @@
 namespace Tarnwick.Laundry.Foundations.Signals;
 
-/// <summary>The subscribers of one signal type, as seen by the queue that all types share.</summary>
-internal interface ISignalListener
+/// <summary>The subscribers of one signal type.</summary>
+internal interface ISignalListener;
+
+/// <inheritdoc/>
+internal interface ISignalListener<T> : ISignalListener
 {
-    /// <summary>Delivers the oldest signal that is being held for them.</summary>
-    void HandleNext();
+    void AddListener(Action<T> listener, bool once);
+
+    void RemoveListener(Action<T> listener);
+
+    void RemoveAllListeners();
+
+    void Handle(T data);
 }

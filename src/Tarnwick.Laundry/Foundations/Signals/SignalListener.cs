@@ -1,14 +1,12 @@
 namespace Tarnwick.Laundry.Foundations.Signals;
 
 /// <summary>The subscribers of one signal type. Changes made during a delivery are parked until it ends.</summary>
-internal sealed class SignalListener<T> : ISignalListener
+internal sealed class SignalListener<T> : ISignalListener<T>
 {
     private readonly List<Subscriber> _subscribers = [];
     private readonly List<Subscriber> _removedSubscribers = [];
     private readonly Queue<Subscriber> _addedSubscribers = [];
 
-    // Payloads wait here under their own type, so that queueing neither boxes nor allocates.
-    private readonly Queue<T> _held = [];
     private bool _inProcess;
 
     public void AddListener(Action<T> listener, bool once)
@@ -41,10 +39,6 @@ internal sealed class SignalListener<T> : ISignalListener
         else
             _subscribers.Clear();
     }
-
-    public void Hold(T data) => _held.Enqueue(data);
-
-    public void HandleNext() => Handle(_held.Dequeue());
 
     public void Handle(T data)
     {

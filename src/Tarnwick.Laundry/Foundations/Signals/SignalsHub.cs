@@ -27,16 +27,17 @@ public static class SignalsHub
     public static void DispatchAsync<TSignal>(TSignal signal)
         where TSignal : struct
     {
-        if (GetListener<TSignal>() is not { } listener)
-            return;
-
-        listener.Hold(signal);
-        Dispatcher.DispatchAsync(listener);
+        if (GetListener<TSignal>() is { } listener)
+            Dispatcher.DispatchAsync(SignalHandler<TSignal>.Spawn(signal, listener));
     }
 
     /// <summary>Delivers the signal before returning, ahead of any that are queued.</summary>
     public static void DispatchSync<TSignal>(TSignal signal)
-        where TSignal : struct => GetListener<TSignal>()?.Handle(signal);
+        where TSignal : struct
+    {
+        if (GetListener<TSignal>() is { } listener)
+            Dispatcher.DispatchSync(SignalHandler<TSignal>.Spawn(signal, listener));
+    }
 
     /// <summary>Drops every subscription. Signals already queued still reach the listeners they were meant for.</summary>
     public static void Dispose() => Listeners.Clear();

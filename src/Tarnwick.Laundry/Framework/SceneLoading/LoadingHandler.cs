@@ -28,7 +28,7 @@ public sealed class LoadingHandler(SceneDirector scenes) : ILoadingHandler
         IsLoading = true;
         OnStartedEvent?.Invoke();
         _sceneLoader.Load(sceneName, mode);
-        await WaitFor(_sceneLoader);
+        await WaitFor(_sceneLoader.Process);
         if (!_sceneLoader.HasFailed)
             await WaitForSceneProcesses();
         IsLoading = false;

@@ -17,6 +17,8 @@ public sealed class SceneLoader(LoadingSceneController sceneController) : IWaita
 
     public bool IsComplete => HasFailed || (_sceneIsLoaded && _progress >= 1f);
 
+    public IWaitableProcess Process => this;
+
     public float GetProgress() => _progress;
 
     public void Load(string sceneName, LoadMode mode)
@@ -43,7 +45,9 @@ public sealed class SceneLoader(LoadingSceneController sceneController) : IWaita
     private async Routine LoadScene(string sceneName, LoadMode mode)
     {
         await Wait.Until(() => _progress >= LoadFromProgress);
-        var outcome = await sceneController.LoadAsync(sceneName, mode, () => _sceneIsLoaded = true);
+        var outcome = await sceneController.LoadAsync(sceneName, mode, OnSceneLoaded);
         HasFailed = outcome == ESingleSceneModeLoadAsyncState.LoadingAsyncFailed;
     }
+
+    private void OnSceneLoaded() => _sceneIsLoaded = true;
 }

@@ -4,6 +4,7 @@ using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Foundations.Geometry;
 using Tarnwick.Laundry.Foundations.Optionals;
 using Tarnwick.Laundry.Foundations.Timers;
+using Tarnwick.Laundry.Foundations.Values;
 using Tarnwick.Tests.Engine.Maths;
 
 namespace Tarnwick.Tests.Laundry.Foundations;
@@ -52,6 +53,18 @@ public sealed class HelperTests
     [InlineData(uint.MaxValue, 31, -1)]
     public void MasksGiveTheirHighestLayer(uint bits, int ofMask, int ofObject) =>
         Assert.Equal((ofMask, ofObject), (new LayerMask(bits).ToLayer(), SceneObjectExtensions.ToLayer(new(bits))));
+
+    [Fact]
+    public void ADictionaryIsRestoredPairwiseFromItsLists()
+    {
+        ListBackedDictionary<char, int> map = new() { ['Z'] = 9 };
+        (map.KeyData, map.ValueData) = (['A', 'B', 'A', 'C'], [1, 2, 3]);
+
+        map.AfterRestore();
+        map.BeforeStore();
+
+        Assert.Equal([('A', 3), ('B', 2)], map.KeyData.Zip(map.ValueData));
+    }
 
     [Fact]
     public void OnlyNullMakesAnOptionalEmpty()

@@ -8,6 +8,7 @@ public sealed class RandomnessTests
     [Fact]
     public void ASampleTakesDistinctPlacesAndARefusedOneChangesNothing()
     {
+        using var stage = new Stage();
         RandomService service = new(3);
         int[] elements = [1, 2, 3, 4, 5, 6];
         List<int> sample = [99];

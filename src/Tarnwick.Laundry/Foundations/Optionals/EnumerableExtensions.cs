@@ -1,9 +1,7 @@
-using Tarnwick.Engine.Scenes;
-
 namespace Tarnwick.Laundry.Foundations.Optionals;
 
 /// <summary>Look-ups that give an empty value where they would give null.</summary>
-public static class MaybeLookups
+public static class EnumerableExtensions
 {
     /// <summary>An empty sequence of a value type gives its default, which counts as present.</summary>
     public static IMaybe<T> FirstOrEmpty<T>(this IEnumerable<T> enumerable) => enumerable.FirstOrDefault().ToMaybe();
@@ -17,10 +15,4 @@ public static class MaybeLookups
 
     public static IEnumerable<T> WherePresent<T>(this IEnumerable<IMaybe<T>> enumerable) =>
         enumerable.OfType<Just<T>>().Select(just => just.Value);
-
-    public static IMaybe<TValue> GetValueOrEmpty<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key) =>
-        dictionary.TryGetValue(key, out var value) ? value.ToMaybe() : Maybe.Empty<TValue>();
-
-    public static IMaybe<T> GetComponentOrEmpty<T>(this SceneObject owner)
-        where T : class => owner.Get<T>().ToMaybe();
 }

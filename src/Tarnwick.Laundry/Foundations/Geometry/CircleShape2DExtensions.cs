@@ -1,0 +1,11 @@
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Colliders;
+
+namespace Tarnwick.Laundry.Foundations.Geometry;
+
+public static class CircleShape2DExtensions
+{
+    /// <summary>Whether the object's position lies outside the bounds, once their width and height have lost one radius.</summary>
+    public static bool IsOutsideBounds(this SphereCollider circle, Bounds bounds) =>
+        !Bounds.Around(bounds.Center, bounds.Size - new Vector3(circle.Radius, circle.Radius, 0f)).Contains(circle.Owner.Position);
+}
