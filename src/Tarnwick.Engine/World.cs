@@ -99,6 +99,7 @@ public sealed class World : IDisposable
 
         Lifetime.AnnounceQuit();
         Scenes.UnloadAll();
+        Files.CatchUp();
         Physics.Dispose();
         _current = null;
     }

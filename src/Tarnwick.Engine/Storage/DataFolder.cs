@@ -7,7 +7,7 @@ namespace Tarnwick.Engine.Storage;
 /// The text files that outlive a run. A file always holds its whole old text or its whole new one, and is never replaced
 /// while it holds something that exists nowhere else and that the game has not seen. Failures are logged, never thrown.
 /// </summary>
-/// <remarks>Text that could not be written still holds for this run, and is tried again after the next good write.</remarks>
+/// <remarks>Text that could not be written holds for this run, and is tried again after a good write and on closing.</remarks>
 public sealed class DataFolder(IFileSystem files)
 {
     public const string LoadFailure = "Error when loading data: ";
@@ -16,11 +16,12 @@ public sealed class DataFolder(IFileSystem files)
     private readonly HashSet<string> _outOfReach = [];
     private readonly HashSet<string> _awaitingCopy = [];
     private readonly Dictionary<string, string> _unwritten = [];
+    private readonly Dictionary<string, string> _held = [];
 
     /// <summary>The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>.</summary>
     public string? Read(string name)
     {
-        if (_unwritten.TryGetValue(name, out var text))
+        if (_held.TryGetValue(name, out var text) || _unwritten.TryGetValue(name, out text))
             return text;
 
         byte[]? content = null;
@@ -35,18 +36,33 @@ public sealed class DataFolder(IFileSystem files)
     /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
     public bool IsOutOfReach(string name) => _outOfReach.Contains(name);
 
+    /// <summary>Lets a text stand in for a file, which stays as it is on the disk, until that is written or deleted.</summary>
+    public void Hold(string name, string text)
+    {
+        if (!IsOutOfReach(name))
+            _held[name] = text;
+    }
+
     public bool Write(string name, string text)
     {
+        _held.Remove(name);
         if (!Store(name, text))
             return false;
 
-        foreach (var (other, otherText) in _unwritten.ToArray())
-            Store(other, otherText);
+        CatchUp();
         return true;
+    }
+
+    /// <summary>Tries again to write whatever could not be written.</summary>
+    public void CatchUp()
+    {
+        foreach (var (name, text) in _unwritten.ToArray())
+            Store(name, text);
     }
 
     public bool Delete(string name)
     {
+        _held.Remove(name);
         _unwritten.Remove(name);
         return Change(name, () => files.Delete(name));
     }

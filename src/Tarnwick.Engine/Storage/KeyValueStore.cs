@@ -16,6 +16,9 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
 
     private JObject? _values;
 
+    /// <summary>True when the file could not be read, so that what it holds is unknown and no change reaches it.</summary>
+    public bool IsOutOfReach => folder.IsOutOfReach(fileName);
+
     // Null while the file is out of reach: every question tries it again, until a change has to be held without it.
     private JObject? Values => _values ??= ReadFile();
 
@@ -54,7 +57,7 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
     private void Change(Action<JObject> change)
     {
         // Whoever changes a value after being told that there is none must not replace the one that was there all along.
-        _values = (folder.IsOutOfReach(fileName) ? _values : Values) ?? [];
+        _values = (IsOutOfReach ? _values : Values) ?? [];
         change(_values);
         folder.Write(fileName, _values.ToString(Formatting.None));
     }
@@ -62,7 +65,7 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
     private JObject? ReadFile()
     {
         if (folder.Read(fileName) is not { } text)
-            return folder.IsOutOfReach(fileName) ? null : [];
+            return IsOutOfReach ? null : [];
 
         try
         {

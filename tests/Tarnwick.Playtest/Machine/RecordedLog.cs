@@ -10,12 +10,15 @@ public sealed class RecordedLog : ILogOutput
     public List<string> Infos { get; } = [];
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Picks out errors that are bound to come, for instance from a failing disk. They count as warnings.</summary>
+    public Predicate<string>? IsExpected { get; set; }
+
     public void Write(LogLevel level, string message, Exception? exception)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && IsExpected?.Invoke(message) != true)
             _errors.Add((message, exception));
         else
-            (level == LogLevel.Warning ? Warnings : Infos).Add(message);
+            (level == LogLevel.Info ? Infos : Warnings).Add(message);
     }
 
     /// <summary>The errors logged so far, which from now on count as expected.</summary>

@@ -9,7 +9,7 @@ public interface IPlayerDataProvider
     T Load<T>(string key, T defaultData)
         where T : notnull;
 
-    bool HasKey(string key);
+    bool HasKey<T>(string key);
 
     void Delete(string key);
 

@@ -1,7 +1,9 @@
+using Tarnwick.Laundry.Framework.Saves.Storages;
+
 namespace Tarnwick.Laundry.Framework.Saves;
 
 /// <summary>State that is saved beside the session but belongs to one game, and so must not reach the next.</summary>
-public interface ISessionBound
+public interface ISessionBound : IDataLoader
 {
     void ResetForNewSession();
 }

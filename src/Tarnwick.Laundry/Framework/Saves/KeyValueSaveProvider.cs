@@ -10,7 +10,7 @@ public sealed class KeyValueSaveProvider(KeyValueStore store) : IPlayerDataProvi
     public T Load<T>(string key, T defaultData)
         where T : notnull => store.Get(key, defaultData);
 
-    public bool HasKey(string key) => store.Contains(key);
+    public bool HasKey<T>(string key) => store.Contains(key);
 
     public void Delete(string key) => store.Remove(key);
 

@@ -52,6 +52,10 @@ public sealed class PlayerDataHandler(
 
     public void TryLoadSession(Guid sessionId)
     {
+        // A save that could not be read when the scene opened may be readable by now, and must not be taken for none.
+        if (!_isStored)
+            Load();
+
         _session = Stored ?? StartNewGame();
         _session.OnLoad();
 
@@ -78,7 +82,7 @@ public sealed class PlayerDataHandler(
         (_session, _isStored) = (null, false);
         snapshotHandler.DeleteAllSnapshots(sessionId);
         dataProvider.Delete(SessionKey);
-        SaveSnapshots();
+        SaveSnapshot();
     }
 
     public void Load()
@@ -92,7 +96,7 @@ public sealed class PlayerDataHandler(
         if (_session is null)
             this.LogInfo("No session to make snapshot");
         else if (snapshotHandler.TryMakeSnapshot(_session))
-            SaveSnapshots();
+            SaveSnapshot();
         else
             this.LogInfo("Snapshot is exist for this session state");
     }
@@ -107,7 +111,7 @@ public sealed class PlayerDataHandler(
         _session = restored;
         LogHashes(_session);
         SaveImmediately();
-        SaveSnapshots();
+        SaveSnapshot();
     }
 
     private void OnSaveRequested(SaveCurrentSessionSignal signal) => _saveCalled = true;
@@ -116,7 +120,12 @@ public sealed class PlayerDataHandler(
     private Session StartNewGame()
     {
         foreach (var state in sessionBound)
+        {
+            // A file that was out of reach refuses every change until it has been read.
+            state.LoadData();
             state.ResetForNewSession();
+        }
+
         return builder.GetOrCreateNew(null);
     }
 
@@ -127,14 +136,14 @@ public sealed class PlayerDataHandler(
                 .Select(value => snapshotHandler.Create(builder, value))
                 .ToDictionary(each => each.Guid)));
 
-    private void SaveSnapshots() => Write(SnapshotsKey, snapshotHandler.AsJObject);
+    private void SaveSnapshot() => Write(SnapshotsKey, snapshotHandler.AsJObject);
 
     private void LogHashes(Session session) =>
         this.LogInfo($"Session hash {session.GetHashCode()} {session.Aggregator.GetHashCode()}");
 
     private bool Read(string key, Action<string> use)
     {
-        if (!dataProvider.HasKey(key))
+        if (!dataProvider.HasKey<string>(key))
             return false;
 
         try

@@ -11,6 +11,9 @@ public sealed class SaveInstaller : Installer
 {
     public required DataBlackboard DataBlackboard { get; init; }
 
+    /// <summary>Only recorded: no start-up ever deletes a save.</summary>
+    public bool DeleteSaveOnStart { get; init; }
+
     public override void InstallBindings()
     {
         List<IFactory<IData>> factories = [new FinanceFactory(new(DataBlackboard))];

@@ -12,16 +12,17 @@ public abstract class DataStorageBase<T>(IJsonSaveLoadService jsonSaveLoadServic
         private set;
     }
 
-    public string DataKey { get; } = dataKey;
+    public virtual string DataKey { get; } = dataKey;
 
     public virtual T CreateData() => new();
 
-    public void LoadData()
+    public virtual void LoadData()
     {
         if (jsonSaveLoadService.TryLoad<T>(DataKey, out var data))
             Data = data;
         else
             UpdateData(CreateData());
+        MigrateData();
     }
 
     public void UpdateData(T data)
@@ -36,5 +37,10 @@ public abstract class DataStorageBase<T>(IJsonSaveLoadService jsonSaveLoadServic
     {
         Data = CreateData();
         Save();
+    }
+
+    /// <summary>Brings a record of an older version up to date, right after it has been loaded.</summary>
+    protected virtual void MigrateData()
+    {
     }
 }

@@ -6,7 +6,7 @@ using Tarnwick.Laundry.Foundations.Binding;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages;
 
-public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder folder)
+public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder folder, KeyValueStore savedGame)
     : IJsonSaveLoadService, IEarlyContainerConstructable
 {
     private const string FileFormat = ".json";
@@ -21,7 +21,7 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
             else if (data is null)
                 Log.Error("Save operation failed: Data is null.");
             else
-                folder.Write(fileName + FileFormat, serializer.Serialize(data));
+                Write(GetFilePath(fileName), serializer.Serialize(data));
         }
         catch (JsonException failure)
         {
@@ -37,14 +37,25 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         {
             if (string.IsNullOrWhiteSpace(fileName))
                 Log.Error("Load operation failed: Key is null or whitespace.");
-            else if (folder.Read(fileName + FileFormat) is { } text)
+            else if (folder.Read(GetFilePath(fileName)) is { } text)
                 data = serializer.Deserialize<T>(text);
         }
         catch (Exception damage)
         {
-            folder.KeepAside(fileName + FileFormat, DataFolder.LoadFailure + damage.Message);
+            folder.KeepAside(GetFilePath(fileName), DataFolder.LoadFailure + damage.Message);
         }
 
         return data is not null;
+    }
+
+    private static string GetFilePath(string fileName) => fileName + FileFormat;
+
+    // The records go with the saved game. While that cannot be read, what is played is another game, which must not touch them.
+    private void Write(string file, string text)
+    {
+        if (savedGame.IsOutOfReach)
+            folder.Hold(file, text);
+        else
+            folder.Write(file, text);
     }
 }

@@ -11,5 +11,7 @@ public sealed class JsonSerializer : IJsonSerializer, IEarlyContainerConstructab
 
     public T Deserialize<T>(string jsonData) => TypedJsonSerializer.Deserialize<T>(jsonData);
 
+    public T DeserializeTextAsset<T>(TextReader asset) => Deserialize<T>(asset.ReadToEnd());
+
     public string Serialize<T>(T data) => JsonConvert.SerializeObject(data, _jsonSettings);
 }

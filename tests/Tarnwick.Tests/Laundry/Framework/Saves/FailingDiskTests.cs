@@ -29,11 +29,12 @@ public sealed class FailingDiskTests
                 Assert.Equal(hasFailed, machine.Log.TakeErrors().Count > 0);
 
                 // The power goes: the game gets no chance to make up for anything.
-                disk.FailWhen = null;
-                game.Stage.Open(_ => { });
                 disk.CutPower();
+                disk.FailWhen = (_, _) => true;
+                machine.Log.IsExpected = _ => true;
             }
 
+            (disk.FailWhen, machine.Log.IsExpected) = (null, null);
             using SavingGame next = new(machine);
             Assert.NotNull(next.Store.GetLastSession());
             outcomes.Add((next.Coins.Amount, next.Laundry.GetTime()));

@@ -26,8 +26,8 @@ public sealed class PlayerDataHandler(IDataStorage<PlayerData> storage) : IPlaye
 
     public void SavePositionAndRotation(SceneObject player)
     {
-        storage.Data.PlayerPosition = Vector3Data.FromVector3(player.Position);
-        storage.Data.PlayerRotation = Vector3Data.FromVector3(player.Euler);
+        storage.Data.PlayerPosition = Vector3DataExtension.FromVector3(player.Position);
+        storage.Data.PlayerRotation = Vector3DataExtension.FromVector3(player.Euler);
         storage.Save();
     }
 

@@ -1,0 +1,144 @@
+using System.Runtime.CompilerServices;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+using Tarnwick.Laundry.Framework.Saves.Storages.Player;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Scenarios;
+
+public sealed class SaveSafetyTests : IDisposable
+{
+    private const string NewGame = "Menu/newGame";
+    private const string Continue = "Menu/continue";
+
+    private static readonly (int Day, int Order) OldGame = (4, 11);
+    private static readonly (int Day, int Order) OtherGame = (9, 22);
+
+    private readonly Player _player = new();
+
+    public SaveSafetyTests()
+    {
+        Enter(NewGame);
+        Progress = OldGame;
+    }
+
+    private MemoryFiles Disk => _player.Machine.Files;
+    private DayModel Day => _player.See<IReadonlyAggregator>().GetData<DayModel>();
+
+    /// <summary>One thing that the session holds, and one that a record file holds.</summary>
+    private (int Day, int Order) Progress
+    {
+        get => (Day.CurrentDay, _player.See<ILaundryDataHandler>().GetDeliveryQueue().FirstOrDefault()?.Items[0] ?? 0);
+        set
+        {
+            Day.CurrentDay = value.Day;
+            _player.See<IPlayerDataHandler>().InitializeGame();
+            _player.See<ILaundryDataHandler>().SetDeliveryQueue([new() { Items = [value.Order] }]);
+        }
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void AGamePlayedWhileTheSaveCannotBeReadChangesNoFile()
+    {
+        _player.Close();
+        var before = Disk.Names.ToDictionary(name => name, name => Disk[name]);
+
+        Fail((operation, name) => operation == FileOperation.Read && name == KeyValueStore.DefaultFileName);
+        _player.Relaunch();
+        Enter(NewGame);
+        Assert.Equal(default, Progress);
+        Disk.FailWhen = null;
+        Progress = OtherGame;
+        Leave();
+        Enter(Continue);
+        Assert.Equal(OtherGame, Progress);
+        _player.Close();
+
+        Assert.Equal(before, Disk.Names.ToDictionary(name => name, name => Disk[name]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatWasLockedAtLaunchIsReadAgainBeforeANewGame(bool saveWasDeleted)
+    {
+        _player.Close();
+        if (saveWasDeleted)
+            Disk.Delete(KeyValueStore.DefaultFileName);
+
+        Fail((_, _) => true);
+        _player.Relaunch();
+        Disk.FailWhen = null;
+        Enter(NewGame);
+
+        Assert.Equal(saveWasDeleted ? default : OldGame, Progress);
+        Assert.Equal(!saveWasDeleted, _player.See<IPlayerDataHandler>().GameWasInitialized);
+    }
+
+    [Fact]
+    public void WhatAFullDiskRefusedOutlivesSceneSwitchesAndIsWrittenOnceThereIsRoom()
+    {
+        Fail((operation, _) => operation == FileOperation.Write);
+        Progress = OtherGame;
+        Leave();
+        Enter(Continue);
+        Assert.Equal(OtherGame, Progress);
+
+        Leave();
+        Disk.FailWhen = null;
+        _player.Relaunch();
+        Enter(Continue);
+        Assert.Equal(OtherGame, Progress);
+    }
+
+    [Fact]
+    public void TripsToTheMenuLeaveNothingBehind()
+    {
+        List<WeakReference> scenes = [];
+        List<int> objectCounts = [];
+        for (var trip = 0; trip < 4; trip++)
+        {
+            scenes.Add(WatchScene());
+            Leave();
+            scenes.Add(WatchScene());
+            Enter(Continue);
+            objectCounts.Add(Count(_player.World.Scenes.Persistent.Root) + Count(_player.World.Scenes.Active.Root));
+        }
+
+        // Any listener that a scene left on something longer-lived would keep its container alive.
+        GC.Collect();
+        Assert.Equal([], scenes.Index().Where(scene => scene.Item.IsAlive).Select(scene => scene.Index));
+        Assert.Single(objectCounts.Distinct());
+
+        static int Count(SceneObject root) => 1 + root.Children.Sum(Count);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WatchScene() => new(_player.World.Scenes.Active.Container);
+
+    private void Fail(Func<FileOperation, string, bool> when)
+    {
+        _player.Machine.Log.IsExpected = error => error.StartsWith("Error when ", StringComparison.Ordinal);
+        Disk.FailWhen = when;
+    }
+
+    private void Enter(string button)
+    {
+        _player.Click(button);
+        _player.WaitForLoading();
+    }
+
+    private void Leave()
+    {
+        _player.Press(Key.Escape);
+        _player.Click("Pause/mainMenu");
+        Enter("Pause/leaveYes");
+    }
+}
