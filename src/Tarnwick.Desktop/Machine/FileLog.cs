@@ -45,5 +45,15 @@ internal sealed class FileLog : ILogOutput, IDisposable
         _logger.Write(severity, exception, "{Text:l}", message);
     }
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (IOException failure)
+        {
+            Console.Error.WriteLine($"The log could not be written: {failure.Message}");
+        }
+    }
 }
