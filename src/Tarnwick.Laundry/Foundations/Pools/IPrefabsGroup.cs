@@ -10,7 +10,8 @@ public interface IPrefabsGroup : IDisposable
 
     SceneObject Spawn(Template template, SceneObject? parent, Action<SceneObject>? onSpawn);
 
-    SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parent, Action<SceneObject>? onSpawn);
+    SceneObject Spawn(
+        Template template, Vector3 position, Quaternion rotation, SceneObject? parent, Action<SceneObject>? onSpawn);
 
     void Despawn(SceneObject instance);
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Laundry.Foundations.Values;
 
-/// <summary>A dictionary that can be stored as two parallel lists. The lists mean nothing between a store and a restore.</summary>
+/// <summary>A dictionary that can be stored as two parallel lists, which carry it from a store to a restore.</summary>
 public class ListBackedDictionary<TKey, TValue> : Dictionary<TKey, TValue>
     where TKey : notnull
 {

@@ -27,7 +27,8 @@ public sealed class LoadingSceneController(SceneDirector scenes)
             ? LoadSingleSceneAsync(sceneName, onLoadingComplete)
             : LoadAdditiveSceneAsync(sceneName, onLoadingComplete);
 
-    public void LoadNonAsync(string sceneName) => scenes.LoadNow(sceneName);
+    /// <summary>Blocks until the scene is open. It replaces the old one in either mode.</summary>
+    public void LoadNonAsync(string sceneName, LoadMode mode) => scenes.LoadNow(sceneName);
 
     private async Routine<ESingleSceneModeLoadAsyncState> LoadSingleSceneAsync(string sceneName, Action? onComplete)
     {
