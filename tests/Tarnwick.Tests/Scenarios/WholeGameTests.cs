@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Input.Actions;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Playing;
 
@@ -17,6 +18,17 @@ public sealed class WholeGameTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         player.WaitFrames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ASlowFirstFrameLeavesTheFocusedButtonItsSize()
+    {
+        using var player = new Player();
+        player.Machine.Clock.Advance(2.0);
+        player.Wait(0.5f);
+
+        var rects = player.World.Scenes.Active.Root.GetAllInChildren<UiRect>();
+        Assert.All(rects, rect => Assert.True(rect.Owner.LocalScale.X < 1.2f));
     }
 
     [Fact]

@@ -36,8 +36,9 @@ public sealed class ControlLook(Selectable control, Image face, Image ring, UiGr
 
     protected override void OnLateUpdate()
     {
+        // The swell is a share of the width, which a control does not have until it has been laid out.
         var (goal, step) = (Goal, Time.UnscaledDelta / ChangeSeconds);
-        if (goal == _shown)
+        if (goal == _shown || face.Rect.Size.X <= 0f)
             return;
 
         Show(new(
