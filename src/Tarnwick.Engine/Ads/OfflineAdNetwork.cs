@@ -27,7 +27,8 @@ public sealed class OfflineAdNetwork : IAdNetwork
 
     private sealed class EmptyChannel : AdChannel
     {
-        public override void Load(string unitId) => Listener?.OnLoadFailed([]);
+        // No answer at all: a refusal would only be asked again.
+        public override void Load(string unitId) { }
 
         public override bool IsReady(string unitId) => false;
 
