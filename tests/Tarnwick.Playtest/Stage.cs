@@ -6,7 +6,9 @@ using Tarnwick.Playtest.Machine;
 
 namespace Tarnwick.Playtest;
 
-/// <summary>An empty world on a <see cref="HeadlessMachine"/>, stepped by hand. An error left in its log fails the test.</summary>
+/// <summary>
+/// An empty world on a <see cref="HeadlessMachine"/>, stepped by hand. An error left in its log fails the test.
+/// </summary>
 public sealed class Stage : IDisposable
 {
     private int _scenesOpened;

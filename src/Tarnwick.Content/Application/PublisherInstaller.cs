@@ -7,7 +7,9 @@ using Tarnwick.Laundry.Framework.Settings;
 
 namespace Tarnwick.Content.Application;
 
-/// <summary>Reads the optional file of links and service keys, which keeps them out of the source. The game never writes it.</summary>
+/// <summary>
+/// Reads the optional file of links and service keys, which keeps them out of the source. The game never writes it.
+/// </summary>
 public sealed class PublisherInstaller : Installer
 {
     public const string FileName = "Publisher.json";

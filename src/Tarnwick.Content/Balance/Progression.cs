@@ -11,5 +11,6 @@ public static class Progression
     private static readonly int[] Climbs =
         [100, 180, 280, 400, 540, 700, 880, 1080, 1300, 1550, 1830, 2140, 2480, 2850, 3250, 3700, 4200, 4750, 5400];
 
-    public static RankConfig Ranks { get; } = new(Climbs.Length + 1, [.. Climbs.Select((needed, i) => new RankData(i + 1, needed))]);
+    public static RankConfig Ranks { get; } =
+        new(Climbs.Length + 1, [.. Climbs.Select((needed, i) => new RankData(i + 1, needed))]);
 }

@@ -49,7 +49,13 @@ public static class GameplayScene
         windows.Add(new ViewportInstaller
         {
             Windows =
-                [PauseScreen.Template, PauseScreen.ConfirmExit, SettingsScreen.Template, GameOverScreen.Template, FadeScreen.Template],
+            [
+                PauseScreen.Template,
+                PauseScreen.ConfirmExit,
+                SettingsScreen.Template,
+                GameOverScreen.Template,
+                FadeScreen.Template,
+            ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });
     }

@@ -14,7 +14,9 @@ using Tarnwick.Laundry.Player.Cameras;
 
 namespace Tarnwick.Content.Scenes;
 
-/// <summary>What both scenes begin with: a camera, the saved game and the settings. Installers run in the order they are added.</summary>
+/// <summary>
+/// What both scenes begin with: a camera, the saved game and the settings. Installers run in the order they are added.
+/// </summary>
 internal static class SceneServices
 {
     public static MainCamera Add(SceneObject root, IReadOnlyList<Type> markedServices)

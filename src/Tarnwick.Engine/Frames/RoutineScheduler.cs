@@ -16,7 +16,8 @@ internal sealed class RoutineScheduler
         }
     }
 
-    public void Add(FramePhase phase, Wait wait, Action resume) => _sleepers[phase].Add(new(wait, Routine.Behind(resume), resume));
+    public void Add(FramePhase phase, Wait wait, Action resume) =>
+        _sleepers[phase].Add(new(wait, Routine.Behind(resume), resume));
 
     private void Wake(List<Sleeper> sleepers)
     {

@@ -2,7 +2,9 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Engine.Hosting;
 
-/// <summary>The game's standing with the system: focus, the background, and quitting. Changes reach every running component.</summary>
+/// <summary>
+/// The game's standing with the system: focus, the background, and quitting. Changes reach every running component.
+/// </summary>
 public sealed class Lifetime(SceneDirector scenes)
 {
     public bool HasFocus { get; private set; } = true;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine.Injection;
 
-/// <summary>One single instance and the contracts that it answers to. It is made on first use unless it is <see cref="Eager"/>.</summary>
+/// <summary>
+/// One single instance and the contracts that it answers to. It is made on first use unless it is <see cref="Eager"/>.
+/// </summary>
 public sealed class Binding
 {
     internal Binding(Container owner, IEnumerable<Type> contracts, Type concrete, object? instance)

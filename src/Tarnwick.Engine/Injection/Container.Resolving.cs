@@ -27,7 +27,9 @@ public sealed partial class Container
     public T Create<T>(params object[] arguments)
         where T : class => Inject((T)Construct(typeof(T), arguments));
 
-    /// <summary>Fills an object's <see cref="InjectAttribute"/> members, then calls its marked methods, base class first.</summary>
+    /// <summary>
+    /// Fills an object's <see cref="InjectAttribute"/> members, then calls its marked methods, base class first.
+    /// </summary>
     public T Inject<T>(T target)
         where T : class
     {
@@ -133,7 +135,9 @@ public sealed partial class Container
     }
 
     private InjectionException Failure(string problem) =>
-        new(_askers.Count == 0 ? $"{problem}." : $"{problem}, asked for by {string.Join(" > ", _askers.Select(type => type.Name))}.");
+        new(_askers.Count == 0
+            ? $"{problem}."
+            : $"{problem}, asked for by {string.Join(" > ", _askers.Select(type => type.Name))}.");
 
     /// <summary>Notes who is asking for as long as its needs are being met.</summary>
     private readonly struct Asking : IDisposable

@@ -28,7 +28,8 @@ internal sealed class InjectionPlan
             .. marked.OfType<FieldInfo>().Select(each => Slot(each, each.FieldType, each.SetValue)),
             .. marked.OfType<PropertyInfo>().Select(each => Slot(each, each.PropertyType, each.SetValue)),
         ];
-        Methods = [.. marked.OfType<MethodInfo>().DistinctBy(each => each.GetBaseDefinition()).Select(each => (each, NeedsOf(each)))];
+        Methods = [.. marked.OfType<MethodInfo>()
+            .DistinctBy(each => each.GetBaseDefinition()).Select(each => (each, NeedsOf(each)))];
     }
 
     /// <summary>The public constructor with the most parameters.</summary>

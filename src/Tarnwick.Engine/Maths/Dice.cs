@@ -37,7 +37,9 @@ public sealed class Dice(int seed)
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; min when there is none.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; min when there is none.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public bool Chance(float probability) => probability >= 1f || Value < probability;

@@ -54,7 +54,9 @@ internal sealed class CellMap
         }
     }
 
-    /// <summary>The open cell nearest to a point, among those that can be walked to from <paramref name="reachableFrom"/>.</summary>
+    /// <summary>
+    /// The open cell nearest to a point, among those that can be walked to from <paramref name="reachableFrom"/>.
+    /// </summary>
     public int? NearestOpen(Vector2 point, int? reachableFrom = null)
     {
         var island = reachableFrom is { } from ? IslandOf(from) : 0;

@@ -130,7 +130,8 @@ public sealed class PathFollower : Component
         {
             corner = _corners[_corner];
             var distance = Vector2.Distance(corner, GroundPosition);
-            var canCut = distance < CornerReach && _corner + 1 < _corners.Count && map.IsClear(GroundPosition, _corners[_corner + 1]);
+            var canCut = distance < CornerReach && _corner + 1 < _corners.Count
+                && map.IsClear(GroundPosition, _corners[_corner + 1]);
             if (distance > 1e-3f && !canCut)
                 return true;
         }

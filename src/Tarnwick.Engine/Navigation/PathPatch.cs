@@ -4,7 +4,9 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Engine.Navigation;
 
-/// <summary>A box of floor that paths go round if they can, such as a queue. It holds until the grid rescans that floor.</summary>
+/// <summary>
+/// A box of floor that paths go round if they can, such as a queue. It holds until the grid rescans that floor.
+/// </summary>
 public class PathPatch : Component
 {
     public Vector3 Center { get; set; }

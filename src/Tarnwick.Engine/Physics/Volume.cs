@@ -18,7 +18,9 @@ public readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector
 
     public static Volume Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
-    /// <summary>The point of the shape nearest to <paramref name="point"/>, which is that point itself when it is inside.</summary>
+    /// <summary>
+    /// The point of the shape nearest to <paramref name="point"/>, which is that point itself when it is inside.
+    /// </summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
         var core = ClosestCorePoint(point);
@@ -35,13 +37,16 @@ public readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector
         JQuaternion myTurn = Rotation, theirTurn = other.Rotation;
         JVector apart = other.Center - Center;
         var reach = Radius + other.Radius;
-        if (NarrowPhase.Distance(mine, theirs, myTurn, theirTurn, JVector.Zero, apart, out _, out var point, out var toward, out var gap))
+        var areApart = NarrowPhase.Distance(
+            mine, theirs, myTurn, theirTurn, JVector.Zero, apart, out _, out var point, out var toward, out var gap);
+        if (areApart)
         {
             push = new(-(Vector3)toward, reach - gap, Center + (Vector3)point);
             return gap < reach;
         }
 
-        var meets = NarrowPhase.MprEpa(mine, theirs, myTurn, theirTurn, JVector.Zero, apart, out _, out point, out toward, out var depth);
+        var meets = NarrowPhase.MprEpa(
+            mine, theirs, myTurn, theirTurn, JVector.Zero, apart, out _, out point, out toward, out var depth);
         push = meets ? new(-(Vector3)toward, reach + depth, Center + (Vector3)point) : new(Vector3.Up, reach, Center);
         return push.Depth > 0f;
     }

@@ -2,7 +2,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Tarnwick.Engine.Settings;
 
-/// <summary>A switch, a whole number or a float. <paramref name="apply"/> hands it to the engine on loading and on every change.</summary>
+/// <summary>
+/// A switch, a whole number or a float. <paramref name="apply"/> hands it to the engine on loading and on every change.
+/// </summary>
 public sealed class Setting<T>(string id, T defaultValue, Action<T>? apply = null) : Setting(id)
     where T : struct, IEquatable<T>
 {

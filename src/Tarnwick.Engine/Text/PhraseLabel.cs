@@ -4,7 +4,9 @@ using Tarnwick.Engine.Ui;
 
 namespace Tarnwick.Engine.Text;
 
-/// <summary>Keeps a label showing a phrase in the current language. A phrase that the language lacks is an error, and shows nothing.</summary>
+/// <summary>
+/// Keeps a label showing a phrase in the current language. A phrase that the language lacks is an error, and shows nothing.
+/// </summary>
 public sealed class PhraseLabel(Label label, Phrase phrase = default) : Component
 {
     private readonly Dictionary<string, string> _variables = [];

@@ -3,7 +3,9 @@ using Tarnwick.Engine.Hosting;
 
 namespace Tarnwick.Playtest.Machine;
 
-/// <summary>A computer made of memory. It outlives the worlds that run on it, so a game can be closed and launched again.</summary>
+/// <summary>
+/// A computer made of memory. It outlives the worlds that run on it, so a game can be closed and launched again.
+/// </summary>
 public sealed class HeadlessMachine
 {
     public int Seed { get; init; } = 1;

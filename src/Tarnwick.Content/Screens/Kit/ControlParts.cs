@@ -14,7 +14,9 @@ public static class ControlParts
     extension<T>(T control)
         where T : Selectable
     {
-        /// <summary>Gives the control its sounds, a focus ring around <paramref name="face"/>, and a look for each state.</summary>
+        /// <summary>
+        /// Gives the control its sounds, a focus ring around <paramref name="face"/>, and a look for each state.
+        /// </summary>
         public T Dressed(Image face, Color? lit = null, float swell = 0f, float lip = 0f, float ringGap = 2f)
         {
             var (node, margin) = (control.Owner, RingWidth + ringGap);

@@ -27,10 +27,12 @@ public static class WindowParts
             return window;
         }
 
-        public WindowTransition Fading() => window.Add(new FadeWindowTransition { Duration = FadeSeconds, InEase = Ease.OutQuad });
+        public WindowTransition Fading() =>
+            window.Add(new FadeWindowTransition { Duration = FadeSeconds, InEase = Ease.OutQuad });
 
         /// <summary>Asks before something that is hard to undo. The focus starts on the safe answer.</summary>
-        public (ButtonBehavior Yes, ButtonBehavior No) Question(Sprite icon, Phrase title, Phrase text, Phrase yes, ButtonStyle style)
+        public (ButtonBehavior Yes, ButtonBehavior No) Question(
+            Sprite icon, Phrase title, Phrase text, Phrase yes, ButtonStyle style)
         {
             var panel = window.Modal().Panel().Padded(Gap.Wide).Sized(width: 520f).Pinned(Alignment.Center);
             var heading = panel.Row(Gap.Medium);
@@ -46,7 +48,9 @@ public static class WindowParts
             return (agree, refuse);
         }
 
-        /// <summary>Gives every control built so far the sounds of one family. Without a click sound, the window plays its own.</summary>
+        /// <summary>
+        /// Gives every control built so far the sounds of one family. Without a click sound, the window plays its own.
+        /// </summary>
         public void Sounding(SoundEnum hover, SoundEnum? click)
         {
             foreach (var trigger in window.GetAllInChildren<PointEnterSoundTrigger>(includeInactive: true))

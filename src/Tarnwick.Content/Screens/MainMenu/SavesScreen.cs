@@ -58,7 +58,8 @@ public static class SavesScreen
 
     public static Template<ConfirmDeletSavesPopUp> ConfirmDelete { get; } = new("Confirm delete", root =>
     {
-        var (yes, no) = root.Question(Icon.Warning, "Saves/deleteTitle", "Saves/deleteText", "Saves/deleteYes", ButtonStyle.Danger);
+        var (yes, no) =
+            root.Question(Icon.Warning, "Saves/deleteTitle", "Saves/deleteText", "Saves/deleteYes", ButtonStyle.Danger);
         root.Sounding(SoundEnum.MAINMENU_BUTTON_ENTER, SoundEnum.MAINMENU_BUTTON_PRESS);
         return root.Add(new ConfirmDeletSavesPopUp { ButtonYes = yes, ButtonNo = no, WindowTransition = root.Fading() });
     });

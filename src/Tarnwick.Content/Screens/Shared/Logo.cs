@@ -38,7 +38,8 @@ internal static class Logo
             glass.Icon(Icon.Shirt, size * 0.42f, Palette.Coral).Pinned(Alignment.Center).Owner.LocalEuler = new(0f, 0f, 14f);
             foreach (var (x, y, across) in new[] { (0.2f, 0.2f, 0.08f), (0.31f, 0.09f, 0.05f), (0.12f, 0.33f, 0.04f) })
             {
-                glass.Box("Bubble").Sized(size * across, size * across).Pinned(Alignment.TopRight, size * x * 0.7f, size * y * 0.8f)
+                glass.Box("Bubble").Sized(size * across, size * across)
+                    .Pinned(Alignment.TopRight, size * x * 0.7f, size * y * 0.8f)
                     .Shape(Palette.Cream.WithAlpha(0.85f), Image.Round);
             }
 

@@ -112,7 +112,8 @@ internal sealed class BodySimulation : IDisposable
 
         foreach (var falling in _falling)
         {
-            if (falling.Bounds.Grown(Nearby).Intersects(area) && (cause is null || falling.Body.CollidesWith.Contains(cause.Owner.Layer)))
+            var isFelt = cause is null || falling.Body.CollidesWith.Contains(cause.Owner.Layer);
+            if (isFelt && falling.Bounds.Grown(Nearby).Intersects(area))
                 falling.Wake();
         }
     }

@@ -5,7 +5,9 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Engine.Physics.Bodies;
 
-/// <summary>An upright capsule that moves only when told to, slides along what it meets and climbs kerbs. It brings no gravity.</summary>
+/// <summary>
+/// An upright capsule that moves only when told to, slides along what it meets and climbs kerbs. It brings no gravity.
+/// </summary>
 public sealed class CharacterController : CapsuleCollider
 {
     private const int MostCorrections = 4;
@@ -76,6 +78,8 @@ public sealed class CharacterController : CapsuleCollider
         }
 
         // Anything steeper pushes sideways only, so that walking against it does not climb it.
-        return push.Normal.Y > 0f ? push.Normal.Flat.Normalized * push.Depth / push.Normal.Flat.Length() : push.Normal * push.Depth;
+        return push.Normal.Y > 0f
+            ? push.Normal.Flat.Normalized * push.Depth / push.Normal.Flat.Length()
+            : push.Normal * push.Depth;
     }
 }

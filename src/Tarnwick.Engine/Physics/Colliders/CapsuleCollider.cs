@@ -22,7 +22,8 @@ public class CapsuleCollider : Collider
         {
             var scale = Vector3.Abs(Owner.Scale);
             var radius = Radius * scale.X;
-            return new(Owner.PointToWorld(Center), Owner.Rotation, new(0f, MathF.Max(0f, Height * scale.Y / 2f - radius), 0f), radius);
+            return new(
+                Owner.PointToWorld(Center), Owner.Rotation, new(0f, MathF.Max(0f, Height * scale.Y / 2f - radius), 0f), radius);
         }
     }
 }

@@ -19,7 +19,9 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
-    /// <summary>A trigger stops nothing. Queries still find it, and it tells an <see cref="ITriggerListener"/> what is inside.</summary>
+    /// <summary>
+    /// A trigger stops nothing. Queries still find it, and it tells an <see cref="ITriggerListener"/> what is inside.
+    /// </summary>
     public bool IsTrigger
     {
         get;

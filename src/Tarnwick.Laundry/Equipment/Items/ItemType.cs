@@ -1,6 +1,8 @@
 namespace Tarnwick.Laundry.Equipment.Items;
 
-/// <summary>The kinds of item: machines, furniture from 100, food at 200, laundry supplies from 300, cafe goods from 500.</summary>
+/// <summary>
+/// The kinds of item: machines, furniture from 100, food at 200, laundry supplies from 300, cafe goods from 500.
+/// </summary>
 public enum ItemType
 {
     NONE = 0,

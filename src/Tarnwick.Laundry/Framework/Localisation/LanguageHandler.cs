@@ -3,7 +3,9 @@ using Tarnwick.Laundry.Framework.Saves;
 
 namespace Tarnwick.Laundry.Framework.Localisation;
 
-/// <summary>The game's front to its translations. It starts in the system's language; the language setting then takes over.</summary>
+/// <summary>
+/// The game's front to its translations. It starts in the system's language; the language setting then takes over.
+/// </summary>
 public sealed class LanguageHandler : ILocalizationAPI, ILanguageHandler, ISaveable<string>, ILoadable<string>
 {
     private readonly ILocalizationProvider _localizationProvider;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Laundry.Framework.Settings;
 
-/// <summary>What whoever publishes the game fills in. Everything is empty by default, and a button without its link is hidden.</summary>
+/// <summary>
+/// What whoever publishes the game fills in. Everything is empty by default, and a button without its link is hidden.
+/// </summary>
 public sealed record PublisherSettings
 {
     public string StorePage { get; init; } = "";

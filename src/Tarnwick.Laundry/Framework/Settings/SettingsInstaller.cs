@@ -3,7 +3,9 @@ using Tarnwick.Engine.Settings;
 
 namespace Tarnwick.Laundry.Framework.Settings;
 
-/// <summary>Gives a scene its settings groups, over the application's store. It comes after the main camera's installer.</summary>
+/// <summary>
+/// Gives a scene its settings groups, over the application's store. It comes after the main camera's installer.
+/// </summary>
 public sealed class SettingsInstaller : Installer
 {
     public override void InstallBindings()

@@ -32,7 +32,8 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal(
             [
                 "user injected", "user created", "first initialised", "second initialised", "user started", "user updated",
-                "first ticked", "second ticked", "first late", "second late", "first disposed", "second disposed", "user destroyed",
+                "first ticked", "second ticked", "first late", "second late",
+                "first disposed", "second disposed", "user destroyed",
             ],
             _diary);
     }

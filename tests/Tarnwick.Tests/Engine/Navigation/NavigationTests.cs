@@ -19,7 +19,8 @@ public sealed class NavigationTests : IDisposable
         _stage.Block(new(-5.5f, 0f, 0f), new(10f, 3f, 0.05f));
         _stage.Block(new(5.5f, 0f, 0f), new(10f, 3f, 0.05f));
         _stage.Block(new(0f, 2.1f, 0f), new(1f, 0.9f, 0.05f));
-        _grid = _stage.Root.AddChild("grid").Add(new PathGrid { Area = Rect.At(-10f, -10f, 20f, 20f), Obstacles = LayerMask.All });
+        _grid = _stage.Root.AddChild("grid")
+            .Add(new PathGrid { Area = Rect.At(-10f, -10f, 20f, 20f), Obstacles = LayerMask.All });
     }
 
     public void Dispose() => _stage.Dispose();
@@ -92,7 +93,8 @@ public sealed class NavigationTests : IDisposable
     public void WalkersKeepApartInTheOpen(float otherStartsAt)
     {
         // The other comes head on, or stands in the way.
-        PathFollower[] pair = [Walker(new(-4f, 0f, -5f), new(4f, 0f, -5f)), Walker(new(otherStartsAt, 0f, -5f), new(-otherStartsAt, 0f, -5f))];
+        PathFollower[] pair =
+            [Walker(new(-4f, 0f, -5f), new(4f, 0f, -5f)), Walker(new(otherStartsAt, 0f, -5f), new(-otherStartsAt, 0f, -5f))];
         var nearest = float.MaxValue;
 
         _stage.RunUntil("both have arrived", () =>

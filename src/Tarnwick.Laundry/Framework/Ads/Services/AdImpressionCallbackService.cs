@@ -18,5 +18,6 @@ public sealed class AdImpressionCallbackService(IAdNetwork network, IAttribution
     public void Dispose() => network.ImpressionPaid -= Report;
 
     // As a decimal, so that a tiny revenue is not written with an exponent.
-    private void Report(AdInfo ad) => attribution.LogEvent("ad_impression", ((decimal)ad.Revenue).ToString(CultureInfo.InvariantCulture));
+    private void Report(AdInfo ad) =>
+        attribution.LogEvent("ad_impression", ((decimal)ad.Revenue).ToString(CultureInfo.InvariantCulture));
 }

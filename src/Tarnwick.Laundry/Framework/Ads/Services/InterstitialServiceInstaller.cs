@@ -8,7 +8,8 @@ public interface IInterstitialServiceInstaller
 }
 
 /// <summary>Switches interstitials on. The game never does, so none is ever loaded.</summary>
-public sealed class InterstitialServiceInstaller(IInterstitialAdService service) : IInterstitialServiceInstaller, IContainerConstructable
+public sealed class InterstitialServiceInstaller(IInterstitialAdService service)
+    : IInterstitialServiceInstaller, IContainerConstructable
 {
     public void Install()
     {

@@ -31,7 +31,8 @@ public sealed class RewardedAdService(IAdNetwork network, IAdConfigProvider conf
         }
     }
 
-    public override void OnRewardReceived(AdInfo ad) => SignalsHub.DispatchAsync(new RewardedAdReceivedRewardSignal(ad.Placement));
+    public override void OnRewardReceived(AdInfo ad) =>
+        SignalsHub.DispatchAsync(new RewardedAdReceivedRewardSignal(ad.Placement));
 
     public override void OnDisplayFailed(AdInfo ad)
     {

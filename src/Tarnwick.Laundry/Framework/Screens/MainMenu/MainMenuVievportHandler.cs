@@ -1,13 +1,15 @@
 using Tarnwick.Engine.Injection;
-using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Input.Actions;
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Framework.Windows;
 
 namespace Tarnwick.Laundry.Framework.Screens.MainMenu;
 
-/// <summary>In the main menu there is nothing to pause, so the pause key and the back key both just close what is on top.</summary>
+/// <summary>
+/// In the main menu there is nothing to pause, so the pause key and the back key both just close what is on top.
+/// </summary>
 public sealed class MainMenuVievportHandler : Component
 {
     [Inject] private readonly IViewportHandler _viewportHandler;

@@ -77,7 +77,8 @@ public sealed class GraphicsOptions : Component
     }
 
     /// <summary>A current value that is not on offer, such as the size of a dragged window, is listed last.</summary>
-    private static void UpdateDropDown(Dropdown dropdown, string current, IReadOnlyList<string> labels, Func<string, string> format)
+    private static void UpdateDropDown(
+        Dropdown dropdown, string current, IReadOnlyList<string> labels, Func<string, string> format)
     {
         labels = labels.Contains(current) ? labels : [.. labels, current];
         dropdown.Items = [.. labels.Select(format)];

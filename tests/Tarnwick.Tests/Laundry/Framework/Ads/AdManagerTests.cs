@@ -30,8 +30,11 @@ public sealed class AdManagerTests
         Ask(stage, AdType.Rewarded);
         Assert.Empty(_answers);
 
+        var channel = _network.Rewarded;
+        Dictionary<string, Action> happenings =
+            new() { ["reward"] = channel.Reward, ["close"] = channel.Close, ["fail"] = channel.FailToDisplay };
         foreach (var name in events.Split(' '))
-            (name switch { "reward" => _network.Rewarded.Reward, "close" => _network.Rewarded.Close, _ => (Action)_network.Rewarded.FailToDisplay })();
+            happenings[name]();
         stage.Step();
 
         Assert.Equal([new(AdType.Rewarded, Placement, outcome)], _answers);
@@ -48,7 +51,9 @@ public sealed class AdManagerTests
         _network.Interstitial.Close();
         stage.Step();
 
-        Assert.Equal([new(AdType.Rewarded, Placement, AdFlowState.NotReady), new(AdType.Interstitial, Placement, AdFlowState.Success)], _answers);
+        Assert.Equal(
+            [new(AdType.Rewarded, Placement, AdFlowState.NotReady), new(AdType.Interstitial, Placement, AdFlowState.Success)],
+            _answers);
     }
 
     [Fact]

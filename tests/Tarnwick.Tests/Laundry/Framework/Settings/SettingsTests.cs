@@ -37,8 +37,12 @@ public sealed class SettingsTests
         using var again = Launch(machine);
 
         var picture = again.World.Graphics;
-        Assert.Equal((new(1600, 900), WindowMode.Borderless, false), (machine.Display.Resolution, machine.Display.Mode, machine.Display.VSync));
-        Assert.Equal((GraphicsQuality.Medium, ShadowQuality.Off, AntiAliasing.Off), (picture.Quality, picture.Shadows, picture.AntiAliasing));
+        Assert.Equal(
+            (new(1600, 900), WindowMode.Borderless, false),
+            (machine.Display.Resolution, machine.Display.Mode, machine.Display.VSync));
+        Assert.Equal(
+            (GraphicsQuality.Medium, ShadowQuality.Off, AntiAliasing.Off),
+            (picture.Quality, picture.Shadows, picture.AntiAliasing));
         Assert.Equal(0.4f, Group<AudioAPI>(again).GetPercent(VolumeType.MUSIC));
         Assert.Equal(0.7f, Group<AudioAPI>(again).GetChosen(VolumeType.MUSIC));
         Assert.Equal(90f, again.Container.Resolve<MainCamera>().VirtualCamera.FieldOfView);
@@ -114,7 +118,8 @@ public sealed class SettingsTests
 
     private static void OpenScene(Stage stage) => stage.Open(root =>
     {
-        root.Add(new MainCameraInstaller(root.Add(new MainCamera { Camera = root.Add(new Camera()), VirtualCamera = root.Add(new VirtualCamera()) })));
+        root.Add(new MainCameraInstaller(
+            root.Add(new MainCamera { Camera = root.Add(new Camera()), VirtualCamera = root.Add(new VirtualCamera()) })));
         root.Add(new SettingsInstaller());
     });
 }
