@@ -10,6 +10,7 @@ using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
 
+[Collection<MemoryMeasuring>]
 public sealed class SaveSafetyTests : IDisposable
 {
     private const int Trips = 4;

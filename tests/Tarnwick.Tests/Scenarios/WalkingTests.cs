@@ -13,6 +13,7 @@ using Tarnwick.Tests.Engine.Maths;
 
 namespace Tarnwick.Tests.Scenarios;
 
+[Collection<MemoryMeasuring>]
 public sealed class WalkingTests : IDisposable
 {
     private static readonly Vector3 MiddleOfTheRoad = new(0f, StreetPlan.RoadLevel, StreetPlan.CenterLine);

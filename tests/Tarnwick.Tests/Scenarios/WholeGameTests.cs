@@ -6,6 +6,7 @@ using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
 
+[Collection<MemoryMeasuring>]
 public sealed class WholeGameTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Engine.Animation;
 
+[Collection<MemoryMeasuring>]
 public sealed class ClipPlayerTests : IDisposable
 {
     private static readonly Clip Raise = Clip.Once("Raise", 1f).Move("Shoulder", t => new(0f, t, 0f)).Cue("up", 1f);

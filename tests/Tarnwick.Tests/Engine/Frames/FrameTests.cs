@@ -5,6 +5,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Engine.Frames;
 
+[Collection<MemoryMeasuring>]
 public sealed class FrameTests : IDisposable
 {
     private readonly Stage _stage = new();

@@ -10,6 +10,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Engine.Graphics;
 
+[Collection<MemoryMeasuring>]
 public sealed class FramePlanTests : IDisposable
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();

@@ -8,6 +8,7 @@ using Tarnwick.Tests.Engine.Physics;
 namespace Tarnwick.Tests.Engine.Navigation;
 
 /// <summary>A yard cut in two by a thin wall along z = 0, with a doorway one metre wide at x = 0.</summary>
+[Collection<MemoryMeasuring>]
 public sealed class NavigationTests : IDisposable
 {
     private readonly Stage _stage = new();

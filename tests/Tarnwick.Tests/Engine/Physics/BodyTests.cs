@@ -6,6 +6,7 @@ using static Tarnwick.Tests.Engine.Physics.Props;
 
 namespace Tarnwick.Tests.Engine.Physics;
 
+[Collection<MemoryMeasuring>]
 public sealed class BodyTests : IDisposable
 {
     private readonly Stage _stage = new();

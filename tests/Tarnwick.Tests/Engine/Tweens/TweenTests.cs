@@ -6,6 +6,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Engine.Tweens;
 
+[Collection<MemoryMeasuring>]
 public sealed class TweenTests : IDisposable
 {
     private readonly Stage _stage = new();

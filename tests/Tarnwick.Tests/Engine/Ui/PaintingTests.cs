@@ -9,6 +9,7 @@ using Tarnwick.Engine.Ui.Layout;
 
 namespace Tarnwick.Tests.Engine.Ui;
 
+[Collection<MemoryMeasuring>]
 public sealed class PaintingTests : UiBench
 {
     private UiPainter Painter => field ??= new(Stage.World.Ui);

@@ -14,6 +14,7 @@ using Tarnwick.Tests.Engine.Ui.Controls;
 
 namespace Tarnwick.Tests.Laundry.Framework.Navigation;
 
+[Collection<MemoryMeasuring>]
 public sealed class NavigationTests
 {
     private readonly List<string> _clicks = [];
