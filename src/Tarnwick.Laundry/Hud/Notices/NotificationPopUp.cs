@@ -1,0 +1,56 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Text;
+using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Hud.Popups;
+
+namespace Tarnwick.Laundry.Hud.Notices;
+
+/// <summary>One line that starts to leave as soon as it has arrived, so its transitions decide how long it stays.</summary>
+public sealed class NotificationPopUp : Window, IPermanentWindow
+{
+    private const string Table = "Screens";
+
+    private MiniNoticeWrapper _miniNoticeWrapper;
+
+    public required PhraseLabel Localize { get; init; }
+
+    public bool IsShowing { get; private set; }
+
+    [Inject]
+    public void Construct(EndDayPopUpWrapper endDayPopUpHandler, MiniNoticeWrapper miniNoticeWrapper)
+    {
+        endDayPopUpHandler.NotificationPopUp = this;
+        _miniNoticeWrapper = miniNoticeWrapper;
+        miniNoticeWrapper.OnShowNotificate += ShowNotification;
+    }
+
+    public override void Init()
+    {
+        HideImmediate();
+        OnShowed += _ => Hide();
+        OnHided += _ => ResetWindow();
+    }
+
+    /// <summary>A line that is on screen is reworded, and leaves when it would have.</summary>
+    public void ShowNotification(string term, Color colour)
+    {
+        Localize.Phrase = new(Table, term);
+        Localize.Label.Color = colour;
+        Show();
+    }
+
+    public override void Show()
+    {
+        if (IsShowing)
+            return;
+        IsShowing = true;
+        base.Show();
+    }
+
+    public void ResetWindow() => IsShowing = false;
+
+    public void StopShowing() => Stop();
+
+    protected override void OnDestroyed() => _miniNoticeWrapper.OnShowNotificate -= ShowNotification;
+}
