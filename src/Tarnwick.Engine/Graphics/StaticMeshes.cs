@@ -25,7 +25,7 @@ public static class StaticMeshes
             {
                 Material[] materials = [.. view.Mesh.Materials.Select((_, slot) => view.MaterialAt(slot))];
                 merged.PushMatrix(view.Owner.LocalToWorld * toRoot).Add(view.Mesh, view.Tint, materials).Pop();
-                view.Remove();
+                view.Detach();
             }
 
             var holder = root.AddChild("Merged");

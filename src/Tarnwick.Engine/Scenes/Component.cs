@@ -68,7 +68,7 @@ public abstract class Component : IComponent
     }
 
     /// <summary>Takes the component off its object, at once.</summary>
-    public void Remove()
+    public void Detach()
     {
         Retire();
         Owner.Forget(this);

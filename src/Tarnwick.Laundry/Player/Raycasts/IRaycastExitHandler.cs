@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Player.Raycasts;
+
+public interface IRaycastExitHandler
+{
+    void OnRaycastExit();
+}
