@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Equipment.Storage;
+
+public interface IReadOnlyStorage<out T>
+{
+    IReadOnlyCollection<T> GetAll();
+}
