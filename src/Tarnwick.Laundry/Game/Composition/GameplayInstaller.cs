@@ -1,0 +1,22 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Game.Sessions;
+
+namespace Tarnwick.Laundry.Game.Composition;
+
+/// <summary>Comes before any installer that reads the configuration.</summary>
+public sealed class GameplayInstaller : Installer
+{
+    public required GameplayConfiguration Configuration { get; init; }
+
+    public override void InstallBindings()
+    {
+        DiObject diObject = new(Container);
+        Container.Bind<DataRestorer>();
+        Container.Bind(diObject);
+        Container.Bind(new DiObjectPoolFactory(diObject));
+
+        Container.Bind<IPlayerConfig>(Configuration);
+        Container.Bind<INPCConfig>(Configuration);
+    }
+}

@@ -1,0 +1,48 @@
+using Tarnwick.Content.Balance;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Balances;
+using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Sessions.Records;
+
+namespace Tarnwick.Playtest.Playing;
+
+public sealed partial class Player
+{
+    /// <summary>
+    /// From the main menu to the first moment of play in a prepared game, which replaces any that is saved. The game's own
+    /// stores write it, so it is always in the current format.
+    /// </summary>
+    public void StartFrom(SavedGame save)
+    {
+        WaitUntil("the main menu is open", () => World.Scenes.Active.Name == SceneNames.MainMenu);
+        WaitUntil("nothing is loading", () => !See<ILoadingHandler>().IsLoading);
+
+        var store = See<IPlayerDataHandler>();
+        store.Delete(store.GetSession().SessionId);
+        store.TryLoadSession(Guid.NewGuid());
+        Fill(store.GetSession().Aggregator, save);
+        store.SaveImmediately();
+
+        var laundry = See<ILaundryDataHandler>();
+        laundry.SetTime(save.TimeOfDay * WorkingDay.Hours.RealTimeSecondsInDay);
+        laundry.SetSignState(save.IsOpen);
+
+        See<ILoadingHandler>().LoadScene(SceneNames.Gameplay);
+        WaitForLoading();
+    }
+
+    private static void Fill(IReadonlyAggregator records, SavedGame save)
+    {
+        records.GetData<DayModel>().CurrentDay = save.Day - 1;
+        records.GetData<FinanceCollection>().Models[MoneyType.SOFT_MONEY_COIN].Amount = save.Money;
+        records.GetData<RankModel>().CurrentRank = save.Level - 1;
+        records.GetData<RankModel>().CurrentExperience = save.Experience;
+        records.GetData<RoomData>().RoomIds = [.. save.Rooms];
+        save.Edit?.Invoke(records);
+    }
+}

@@ -1,0 +1,24 @@
+using Tarnwick.Content.Balance;
+using Tarnwick.Laundry.Framework.Saves.Records;
+
+namespace Tarnwick.Playtest.Playing;
+
+/// <summary>A game in progress to start from, in the numbers that the player sees. Left alone, it is a new game.</summary>
+public sealed record SavedGame
+{
+    public int Day { get; init; } = 1;
+
+    /// <summary>From 0, the morning before opening, to 1, closing time. Above 0 the clock is running.</summary>
+    public float TimeOfDay { get; init; }
+
+    public bool IsOpen { get; init; }
+    public int Money { get; init; } = Progression.StartingMoney;
+    public int Level { get; init; } = 1;
+    public int Experience { get; init; }
+
+    /// <summary>The ids of the rooms that have been bought.</summary>
+    public IReadOnlyList<string> Rooms { get; init; } = [];
+
+    /// <summary>Changes any other record of the session.</summary>
+    public Action<IReadonlyAggregator>? Edit { get; init; }
+}
