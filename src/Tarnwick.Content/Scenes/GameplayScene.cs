@@ -1,11 +1,11 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
+using Tarnwick.Content.Scenes.Gameplay;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Sounds;
-using Tarnwick.Engine.Graphics.Lighting;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Framework.Lifecycle;
@@ -14,6 +14,8 @@ using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Screens;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Desktop;
@@ -28,7 +30,7 @@ public static class GameplayScene
 
     private static void Build(SceneObject root)
     {
-        root.AddChild("Sun", euler: new(42f, -30f, 0f)).Add(new Daylight());
+        Daytime.AddSun(root);
         LaundryBuilding.Build(root);
         var street = StreetScenery.Build(root);
 
@@ -40,6 +42,8 @@ public static class GameplayScene
         var desktop = input.Add(new DesktopControls { Crosshair = Crosshair.Build(root) });
 
         var installers = root.AddChild("Gameplay installers");
+        installers.Add(new GameplayInstaller { Configuration = GameplayTuning.Configuration });
+        installers.Add(new DayCirculInstaller { Config = Daytime.Config });
         installers.Add(new PauseInstaller());
         installers.Add(new InputInstaller { InputController = input.Add(new InputController { Desktop = desktop }) });
         installers.Add(new GameplayScreensInstaller());

@@ -8,7 +8,7 @@ using Tarnwick.Laundry.Game.Days.Clock;
 namespace Tarnwick.Content.Scenes.Gameplay;
 
 /// <summary>The light of a working day: a hazy golden morning, a clear noon, and a rosy dusk with the lamps lit.</summary>
-internal static class Daytime
+public static class Daytime
 {
     private const float NoonElevation = 52f;
 

@@ -1,7 +1,9 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Game.Days.Clock;
 
 namespace Tarnwick.Laundry.Framework.Saves;
 
@@ -13,6 +15,12 @@ public sealed class SaveWhenApplicationClosed : Component
 
     [Inject]
     private readonly ILoadingHandler _loadingHandler;
+
+    [Inject]
+    private readonly IDayCirculHandler _clock;
+
+    [Inject]
+    private readonly ILaundryDataHandler _laundryDataHandler;
 
     protected override void OnEnabled() => _loadingHandler.OnStartedEvent += Save;
 
@@ -41,7 +49,13 @@ public sealed class SaveWhenApplicationClosed : Component
     // Leaving never brings a save into being, nor a deleted one back.
     private void Save()
     {
-        if (_playerDataHandler.GetLastSession() is not null)
-            _playerDataHandler.SaveImmediately();
+        if (_playerDataHandler.GetLastSession() is null)
+            return;
+
+        _playerDataHandler.SaveImmediately();
+
+        // A clock at zero has either saved that already, or has yet to be given the saved time.
+        if (_clock.Timer.ElapsedTime > 0f)
+            _laundryDataHandler.SetTime(MathF.Min(_clock.Timer.ElapsedTime, _clock.SecondsInDay));
     }
 }

@@ -1,6 +1,5 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Framework.Screens.Fading;
-using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Player.Input.Bindings;
 
 namespace Tarnwick.Laundry.Framework.Screens;
@@ -11,7 +10,6 @@ public sealed class GameplayScreensInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<FadeHandler>();
-        Container.Bind<DataRestorer>();
         Container.Bind<DisplayCommandsSystemMapAction>().WithArguments(Container.Create<SystemModeBinding>());
     }
 }

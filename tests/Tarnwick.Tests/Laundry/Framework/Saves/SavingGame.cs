@@ -1,3 +1,4 @@
+using Tarnwick.Content.Scenes.Gameplay;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Boxes;
@@ -9,6 +10,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages;
@@ -16,6 +18,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Balances;
 using Tarnwick.Laundry.Game.Ranks;
@@ -44,10 +47,12 @@ internal sealed class SavingGame : IDisposable
         Stage = new(machine);
         var scenes = Stage.World.Scenes;
         scenes.Persistent.Container.Bind<ILoadingHandler, LoadingHandler>();
+        scenes.Persistent.Container.Bind<IApplicationQuitHandler>(scenes.Persistent.Root.Add(new ApplicationHandler()));
         scenes.Register(new(SceneNames.MainMenu, Compose));
         scenes.Register(new(SceneNames.Gameplay, root =>
         {
             Compose(root);
+            root.AddChild("Clock").Add(new DayCirculInstaller { Config = Daytime.Config });
             root.AddChild("Saving").Add(new SaveWhenApplicationClosed());
         }));
         scenes.LoadNow(SceneNames.MainMenu);
