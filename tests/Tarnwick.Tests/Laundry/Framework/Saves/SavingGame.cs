@@ -47,7 +47,7 @@ internal sealed class SavingGame : IDisposable
         Stage = new(machine);
         var scenes = Stage.World.Scenes;
         scenes.Persistent.Container.Bind<ILoadingHandler, LoadingHandler>();
-        scenes.Persistent.Container.Bind<IApplicationQuitHandler>(scenes.Persistent.Root.Add(new ApplicationHandler()));
+        scenes.Persistent.Container.Bind<IApplicationQuitHandler>(new ApplicationHandler());
         scenes.Register(new(SceneNames.MainMenu, Compose));
         scenes.Register(new(SceneNames.Gameplay, root =>
         {
