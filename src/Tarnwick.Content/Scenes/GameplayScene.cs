@@ -31,7 +31,7 @@ public static class GameplayScene
     private static void Build(SceneObject root)
     {
         Daytime.AddSun(root);
-        LaundryBuilding.Build(root);
+        var building = LaundryBuilding.Build(root);
         var street = StreetScenery.Build(root);
 
         SceneServices.Add(root, MarkedServices.Gameplay);
@@ -47,7 +47,8 @@ public static class GameplayScene
         installers.Add(new PauseInstaller());
         installers.Add(new InputInstaller { InputController = input.Add(new InputController { Desktop = desktop }) });
         installers.Add(new GameplayScreensInstaller());
-        installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template, PlayerSpawnPoint = street.Home.Start });
+        installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
+        installers.Add(PremisesRules.Attach(root, building, street));
 
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller

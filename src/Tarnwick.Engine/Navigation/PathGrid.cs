@@ -41,7 +41,10 @@ public sealed class PathGrid : Component
     /// <summary>Looks again at the colliders in and around a box, and forgets the penalties there.</summary>
     public void Rescan(Bounds bounds)
     {
-        var map = Map;
+        // The first scan will see the change. Making it now could be too early: a scene being composed has no colliders.
+        if (_map is not { } map)
+            return;
+
         bounds = bounds.Grown(Clearance);
         foreach (var cell in map.CellsUnder(bounds))
         {

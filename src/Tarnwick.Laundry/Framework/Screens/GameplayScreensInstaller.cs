@@ -1,5 +1,4 @@
 using Tarnwick.Engine.Injection;
-using Tarnwick.Laundry.Framework.Screens.Fading;
 using Tarnwick.Laundry.Player.Input.Bindings;
 
 namespace Tarnwick.Laundry.Framework.Screens;
@@ -9,7 +8,6 @@ public sealed class GameplayScreensInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Bind<FadeHandler>();
         Container.Bind<DisplayCommandsSystemMapAction>().WithArguments(Container.Create<SystemModeBinding>());
     }
 }

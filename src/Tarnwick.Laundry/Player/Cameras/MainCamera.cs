@@ -1,12 +1,13 @@
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Body;
 
 namespace Tarnwick.Laundry.Player.Cameras;
 
 /// <summary>The scene's eyes and ears: the real camera, and the virtual one that it follows by default.</summary>
-public sealed class MainCamera : Component, ISoundListener
+public sealed class MainCamera : Component, ISoundListener, ITransformable
 {
     public required Camera Camera { get; init; }
 

@@ -5,22 +5,16 @@ using Tarnwick.Laundry.Player.Input.Contexts;
 
 namespace Tarnwick.Laundry.Player.Body.Composition;
 
-/// <summary>Puts the player into the scene, in control. It follows the camera, sound, input and fade installers.</summary>
+/// <summary>Puts the player into the scene, in control. It follows the camera, sound and input installers.</summary>
 public sealed class PlayerInstaller : Installer
 {
     public required Template<Player> PlayerPrefab { get; init; }
-    public required SceneObject PlayerSpawnPoint { get; init; }
 
     public override void InstallBindings()
     {
         var player = new PlayerBuilder(new(new(Container), PlayerPrefab)).Construct();
         Container.Resolve<MainCamera>().Init(player);
         Container.BindAll(player);
-
-        var teleports = Container.Create<TeleportHandler>();
-        teleports.SetTargetPlayer(player);
-        teleports.TeleportImmediate(PlayerSpawnPoint, player);
-        Container.Bind(teleports);
 
         Container.Resolve<IInputContextHandler>().SetContext(InputContextType.GAMEPLAY);
     }

@@ -1,0 +1,29 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Physics;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Sensors;
+
+namespace Tarnwick.Laundry.Game.Premises.Doors;
+
+/// <summary>Opens a shut door that comes into view ahead of its object. It never closes one.</summary>
+public sealed class DoorAutoOpener : Component
+{
+    private FieldOfView3D _sensor;
+
+    /// <summary>Where the rays start.</summary>
+    public required SceneObject Point { get; init; }
+
+    public required float FieldOfView { get; init; }
+    public required int RayCount { get; init; }
+    public required float ViewDistance { get; init; }
+    public required LayerMask LayerMask { get; init; }
+
+    [Inject]
+    public void Construct(PhysicsSystem physics) => _sensor = new(physics, Point, FieldOfView, RayCount);
+
+    protected override void OnLateUpdate()
+    {
+        if (_sensor.GetTarget(Owner.Forward, ViewDistance, LayerMask)?.Target?.Get<DoorAnim>() is { IsOpened: false } leaf)
+            leaf.Interact(Owner.Position);
+    }
+}

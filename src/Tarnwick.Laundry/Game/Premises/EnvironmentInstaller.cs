@@ -1,0 +1,65 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Navigation;
+using Tarnwick.Laundry.Equipment.Paths;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.Screens.Fading;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.Rooms;
+using Tarnwick.Laundry.Player.Rooms.Modificators;
+
+namespace Tarnwick.Laundry.Game.Premises;
+
+/// <summary>
+/// Binds the services that need the laundry's scene objects. It follows the data, wallet, day clock, equipment, order and
+/// player installers.
+/// </summary>
+public sealed class EnvironmentInstaller : Installer
+{
+    private const float ReachThreshold = 1f;
+
+    public required EnvironmentSetup EnvironmentSetup { get; init; }
+    public required LaundrySetup LaundrySetup { get; init; }
+    public required PathGrid PathGrid { get; init; }
+
+    public override void InstallBindings()
+    {
+        InstallSetups();
+        InstallScreenRelays();
+        InstallMovement();
+        InstallRooms();
+    }
+
+    private void InstallSetups()
+    {
+        Container.Bind(EnvironmentSetup);
+        Container.Bind(LaundrySetup);
+    }
+
+    // These let the services below reach windows that do not exist yet.
+    private void InstallScreenRelays()
+    {
+        Container.Bind(new FadeHandler());
+    }
+
+    private void InstallMovement()
+    {
+        Container.Bind<IPathfindingWrapper>(new GridPathfinderWrapper(PathGrid, ReachThreshold));
+
+        var player = Container.Resolve<IPlayer>();
+        var teleports = Container.Create<TeleportHandler>();
+        teleports.SetTargetPlayer(player);
+        teleports.TeleportImmediate(LaundrySetup.PlayerSpawnPoint, player);
+        Container.Bind(teleports);
+    }
+
+    private void InstallRooms()
+    {
+        RoomHandler rooms = new(LaundrySetup.BuildingSettings);
+        var paths = Container.Resolve<IPathfindingWrapper>();
+        foreach (var modificator in rooms.Rooms.SelectMany(room => room.GetAnyModificators<NavRoomModificator>()))
+            modificator.Init(paths);
+        Container.Resolve<IReadonlyAggregator>().GetData<RoomData>().Init(rooms);
+        Container.Bind(rooms);
+    }
+}

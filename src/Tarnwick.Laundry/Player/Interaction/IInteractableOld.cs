@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Player.Interaction;
+
+public interface IInteractableOld
+{
+    void Interact();
+}

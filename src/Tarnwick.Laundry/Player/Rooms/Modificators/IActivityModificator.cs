@@ -1,0 +1,7 @@
+namespace Tarnwick.Laundry.Player.Rooms.Modificators;
+
+/// <summary>Follows its owner being switched on or off.</summary>
+public interface IActivityModificator
+{
+    void OnToggleEnable(bool isEnable);
+}
