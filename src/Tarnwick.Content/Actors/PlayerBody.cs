@@ -6,6 +6,7 @@ using Tarnwick.Engine.Tweens;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Body.Composition;
+using Tarnwick.Laundry.Player.Interaction;
 
 namespace Tarnwick.Content.Actors;
 
@@ -37,6 +38,7 @@ public static class PlayerBody
             // Under a mouse, any smoothing feels like lag.
             CameraDamping = 0f,
         });
+        root.Add(new PlayerRaycastInteractionHandler { RaycastRoot = eyes, InteractionLayers = Layers.Seen });
         root.Add(new PlayerSoundHandler { PlayerMovement = movement, StepSound = SoundEnum.PLAYER_FOOT_STEP });
         return root.Add(new Player
         {

@@ -1,3 +1,5 @@
+using Tarnwick.Engine.Scenes;
+
 namespace Tarnwick.Content.Scenery;
 
 /// <summary>The object layers. Placing an item takes only layers 0 to 9 into account.</summary>
@@ -31,4 +33,7 @@ public static class Layers
 
     /// <summary>Triggers and marked areas, which the player's gaze passes through.</summary>
     public const int Zones = 13;
+
+    /// <summary>What the player's gaze stops at.</summary>
+    public static LayerMask Seen { get; } = ~LayerMask.Of(Player, Carried, Barriers, Zones);
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Actors;
+using Tarnwick.Content.Balance;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
@@ -12,14 +13,15 @@ using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Navigation;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.SceneLoading;
-using Tarnwick.Laundry.Framework.Screens;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Hub;
+using Tarnwick.Laundry.Player.Modes;
 
 namespace Tarnwick.Content.Scenes;
 
@@ -42,13 +44,14 @@ public static class GameplayScene
         var desktop = input.Add(new DesktopControls { Crosshair = Crosshair.Build(root) });
 
         var installers = root.AddChild("Gameplay installers");
+        installers.Add(new ConfigsInstaller(Configs.All));
         installers.Add(new GameplayInstaller { Configuration = GameplayTuning.Configuration });
         installers.Add(new DayCirculInstaller { Config = Daytime.Config });
         installers.Add(new PauseInstaller());
         installers.Add(new InputInstaller { InputController = input.Add(new InputController { Desktop = desktop }) });
-        installers.Add(new GameplayScreensInstaller());
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));
+        installers.Add(new GameModeInstaller());
 
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller

@@ -6,6 +6,11 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
+using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Modes.Handlers;
+using Tarnwick.Laundry.Player.Outlines;
+using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
 
@@ -28,6 +33,8 @@ public static class MarkedServices
         Shared(typeof(JsonSaveLoadService)),
         Shared(typeof(JsonSerializer)),
         Shared(typeof(EnergyService)),
+        GameplayOnly(typeof(PlayerInteractableProvider)),
+        GameplayOnly(typeof(ToolService)),
     ];
 
     private static readonly Entry[] Ordinary =
@@ -41,6 +48,11 @@ public static class MarkedServices
         Shared(typeof(InterstitialAdService)),
         Shared(typeof(InterstitialServiceInstaller)),
         Shared(typeof(AdConfigProvider)),
+        GameplayOnly(typeof(GameModeProvider)),
+        GameplayOnly(typeof(DisabledGameModeHandler)),
+        GameplayOnly(typeof(NormalGameModeHandler)),
+        GameplayOnly(typeof(SelectableProcessor)),
+        GameplayOnly(typeof(OutlinesStorage)),
     ];
 
     public static IReadOnlyList<Type> MainMenu { get; } =

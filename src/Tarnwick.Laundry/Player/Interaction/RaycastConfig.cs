@@ -1,0 +1,5 @@
+using Tarnwick.Engine.Scenes;
+
+namespace Tarnwick.Laundry.Player.Interaction;
+
+public sealed record RaycastConfig(float Distance, LayerMask LayerMask);

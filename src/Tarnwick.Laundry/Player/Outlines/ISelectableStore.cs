@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Player.Outlines;
+
+public interface ISelectableStore : IEnumerable<ISelectable>;
