@@ -1,16 +1,46 @@
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Unlocks;
 
 namespace Tarnwick.Content.Balance;
 
-/// <summary>Where a new laundry starts, and how far it is to each level.</summary>
+/// <summary>Where a new laundry starts, how far it is to each level, and what the levels unlock.</summary>
 public static class Progression
 {
     public const int StartingMoney = 500;
 
-    /// <summary>The experience needed to reach level 2, then level 3, and so on.</summary>
-    private static readonly int[] Climbs =
-        [100, 180, 280, 400, 540, 700, 880, 1080, 1300, 1550, 1830, 2140, 2480, 2850, 3250, 3700, 4200, 4750, 5400];
+    /// <summary>The share of its price that an item sells for. Above 1, buying and selling would print money.</summary>
+    public const float SellMultiplier = 0.5f;
+
+    private static readonly (int Level, int Experience)[] Climbs =
+    [
+        // A level, and the experience to gather in the level before it.
+        (2, 100),
+        (3, 180),
+        (4, 280),
+        (5, 400),
+        (6, 540),
+        (7, 700),
+        (8, 880),
+        (9, 1080),
+        (10, 1300),
+        (11, 1550),
+        (12, 1830),
+        (13, 2140),
+        (14, 2480),
+        (15, 2850),
+        (16, 3250),
+        (17, 3700),
+        (18, 4200),
+        (19, 4750),
+        (20, 5400),
+    ];
+
+    /// <summary>For each order served, and each one turned away.</summary>
+    public static ExperienceSourceConfig OrderExperience { get; } = new(new(IncreaseAmount: 20, DecreaseAmount: 5));
 
     public static RankConfig Ranks { get; } =
-        new(Climbs.Length + 1, [.. Climbs.Select((needed, i) => new RankData(i + 1, needed))]);
+        new(MaxRank: Climbs[^1].Level, [.. Climbs.Select(climb => new RankData(climb.Level - 1, climb.Experience))]);
+
+    /// <summary>The racks, services and foods that come with a level rather than with a licence.</summary>
+    public static UnlockableContentConfig Unlocks { get; } = new([]);
 }

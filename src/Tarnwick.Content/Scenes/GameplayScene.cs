@@ -14,9 +14,12 @@ using Tarnwick.Laundry.Framework.Navigation;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Desktop;
@@ -46,12 +49,15 @@ public static class GameplayScene
         var installers = root.AddChild("Gameplay installers");
         installers.Add(new ConfigsInstaller(Configs.All));
         installers.Add(new GameplayInstaller { Configuration = GameplayTuning.Configuration });
+        installers.Add(new WalletInstaller { SellMultiplier = Progression.SellMultiplier });
         installers.Add(new DayCirculInstaller { Config = Daytime.Config });
         installers.Add(new PauseInstaller());
         installers.Add(new InputInstaller { InputController = input.Add(new InputController { Desktop = desktop }) });
+        installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new GameModeInstaller());
+        installers.Add(new BillingServiceInstaller());
 
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller

@@ -1,3 +1,5 @@
+using Tarnwick.Laundry.Game.Licenses;
+
 namespace Tarnwick.Laundry.Foundations.Signals;
 
 /// <summary>Asks for the session to be saved; any number of these in one frame make one save.</summary>
@@ -16,5 +18,7 @@ public readonly record struct LevelUpSignal(int Level);
 
 /// <summary>The player has acknowledged the new level.</summary>
 public readonly record struct NewLevelUnlockedSignal(int Level);
+
+public readonly record struct LicenseBoughtSignal(LicenseConfig Config);
 
 public readonly record struct LaundryRoomExpandedSignal(string Id);

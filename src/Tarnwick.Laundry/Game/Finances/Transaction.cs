@@ -21,6 +21,8 @@ public sealed class Transaction(MoneyType moneyType, int cost, Guid token) : ICl
 
     public static Transaction operator *(Transaction a, float factor) => new(a.MoneyType, (int)MathF.Round(a.GetCost() * factor));
 
+    public static Transaction Coins(int cost) => new(MoneyType.SOFT_MONEY_COIN, cost);
+
     public int GetCost() => Math.Max(_cost, 0);
 
     public void Reset() => _cost = 0;

@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Equipment.Devices.Configs;
+
+public interface IWashingMachinesConfigStorage
+{
+    IReadOnlyDictionary<WashingMachineType, WashingTypeContent> WashingTypeContents { get; }
+}

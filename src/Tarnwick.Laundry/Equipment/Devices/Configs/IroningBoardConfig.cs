@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Equipment.Devices.Configs;
+
+public sealed class IroningBoardConfig : DeviceConfiguration;

@@ -1,0 +1,8 @@
+namespace Tarnwick.Laundry.Equipment.Devices.Configs;
+
+public sealed class WashingMachinesConfigStorage(WashMacineTypeContentConfig config)
+    : IWashingMachinesConfigStorage
+{
+    public IReadOnlyDictionary<WashingMachineType, WashingTypeContent> WashingTypeContents { get; } =
+        config.Contents.ToDictionary(content => content.Type);
+}

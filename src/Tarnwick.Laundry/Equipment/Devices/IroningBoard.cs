@@ -1,0 +1,6 @@
+using Tarnwick.Laundry.Foundations.Values;
+
+namespace Tarnwick.Laundry.Equipment.Devices;
+
+public sealed class IroningBoard(int id, Guid guid, FloatProperty durability, float duration)
+    : Device(id, guid, durability, duration);

@@ -1,0 +1,8 @@
+namespace Tarnwick.Laundry.Equipment.Devices.Roles;
+
+public interface IBreakable
+{
+    bool IsBreak { get; }
+
+    void Break(float damage);
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Laundry.Equipment.Devices.Roles;
+
+public interface INPCInteractive
+{
+    /// <summary>Starts a cycle.</summary>
+    void Interact();
+
+    void ToggleOpen(bool isOpen);
+}

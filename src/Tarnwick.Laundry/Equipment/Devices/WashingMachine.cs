@@ -1,0 +1,28 @@
+using Tarnwick.Laundry.Equipment.Devices.Roles;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Values;
+using Tarnwick.Laundry.Game.Finances;
+
+namespace Tarnwick.Laundry.Equipment.Devices;
+
+public sealed class WashingMachine(
+    int id, Guid guid, FloatProperty durability, float duration, IReadOnlyList<WashingMachineType> machineTypes, int coinAmount)
+    : Device(id, guid, durability, duration), ICoinStoragable
+{
+    public IReadOnlyList<WashingMachineType> MachineTypes { get; } = machineTypes;
+
+    /// <summary>The coins in the machine.</summary>
+    public Transaction Amount { get; private set; } = Transaction.Coins(coinAmount);
+
+    public int CoinAmount => Amount.GetCost();
+    public bool HasMoney => CoinAmount > 0;
+
+    public void AddCoin(Transaction transaction) => Amount += transaction;
+
+    public void RemoveCoin(Transaction transaction) => Amount -= transaction;
+
+    /// <summary>Changes the length of its cycles until the next load. The machine's own length is still the one saved.</summary>
+    public void UpdateDuration(float duration) => Timer.SetDuration(duration);
+
+    public override ItemDTO AsDTO() => new WashingMachineDTO(Id, Guid, Durability.Clone(), OwnDuration, CoinAmount);
+}

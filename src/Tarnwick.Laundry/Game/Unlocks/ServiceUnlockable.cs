@@ -1,0 +1,6 @@
+using Tarnwick.Laundry.Equipment.Items;
+
+namespace Tarnwick.Laundry.Game.Unlocks;
+
+public sealed class ServiceUnlockable(int requiredLevel, ItemConfig itemConfig)
+    : UnlockableContentBase(requiredLevel, itemConfig);

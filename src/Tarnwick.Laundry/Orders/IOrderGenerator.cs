@@ -1,0 +1,7 @@
+namespace Tarnwick.Laundry.Orders;
+
+public interface IOrderGenerator<out T>
+    where T : IOrder
+{
+    T GenerateOrder(IOrderOwner owner);
+}
