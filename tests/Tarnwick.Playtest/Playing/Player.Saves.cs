@@ -29,7 +29,7 @@ public sealed partial class Player
         store.SaveImmediately();
 
         var laundry = See<ILaundryDataHandler>();
-        laundry.SetTime(save.TimeOfDay * WorkingDay.Hours.RealTimeSecondsInDay);
+        laundry.SetDay(save.Day - 1, save.TimeOfDay * WorkingDay.Hours.RealTimeSecondsInDay);
         laundry.SetSignState(save.IsOpen);
 
         See<ILoadingHandler>().LoadScene(SceneNames.Gameplay);

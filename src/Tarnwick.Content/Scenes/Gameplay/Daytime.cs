@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Engine.Graphics.Lighting;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -24,8 +25,15 @@ public static class Daytime
         FogDistanceCurve = Curve.Smooth((0f, 70f), (0.3f, 125f), (0.7f, 125f), (1f, 100f)),
     };
 
-    /// <summary>The sun rises at one end of the street, stands over the road at noon and sets at the other end.</summary>
-    public static void AddSun(SceneObject root)
+    public static void Attach(SceneObject root, BuildingParts building)
+    {
+        AddSun(root);
+        foreach (var clock in building.Rooms.Select(room => room.Clock))
+            clock.Root.Add(new WallClockView { HourHand = clock.Hour, MinuteHand = clock.Minute });
+    }
+
+    // It rises at one end of the street, stands over the road at noon and sets at the other end.
+    private static void AddSun(SceneObject root)
     {
         var sun = root.AddChild("Sun's path", euler: new(NoonElevation, 0f, 0f)).AddChild("Sun");
         sun.Add(new DayCirculView

@@ -12,8 +12,6 @@ internal static class Fittings
         .Extrude(new(0f, 0f, -0.03f), Modelling.Circle(0.28f, 24), 0.06f, Coral, 0.014f, holes: [Modelling.Circle(0.235f, 24)])
         .Spot(new(0f, 0f, -0.02f), 0.25f, Color.White)
         .Spot(new(0f, 0f, -0.036f), 0.02f, Coral)
-        .Add(Hand(degrees: 55f, length: 0.13f))
-        .Add(Hand(degrees: -60f, length: 0.19f))
         .Push(new(0f, 0f, -0.025f), new(-90f, 0f, 0f))
         .Around(12, hour => hour.Quad(new(0f, 0f, 0.2f), Vector3.Up, new(0.014f, 0.036f), Navy))
         .Build();
@@ -62,10 +60,6 @@ internal static class Fittings
         .Torus(Vector3.Zero, Vector3.Back, 0.065f, 0.012f, Butter)
         .Box(Vector3.Zero, new(0.13f, 0.016f, 0.012f), Butter, bevel: 0f)
         .Cylinder(Vector3.Zero, new(0f, 0f, 0.08f), 0.016f, Steel)
-        .Build();
-
-    private static Mesh Hand(float degrees, float length) => new MeshBuilder()
-        .Push(euler: new(0f, 0f, degrees)).Patch(new(0f, length / 2f, -0.031f), new(0.022f, length), Navy)
         .Build();
 
     private static Mesh Note(Vector2 place, float tilt, Color paper) => new MeshBuilder()

@@ -11,4 +11,4 @@ namespace Tarnwick.Content.Scenery.Premises.Rooms;
 /// <param name="Boards">What blocks the way in. It lies flush with the walls, and goes with <paramref name="Covers"/>.</param>
 public sealed record RoomParts(
     SceneObject Root, Rect FloorArea, BoxCollider Floor, IReadOnlyList<BoxCollider> Walls,
-    SceneObject Interior, SceneObject Covers, BoxCollider? Boards);
+    SceneObject Interior, SceneObject Covers, BoxCollider? Boards, ClockHands Clock);

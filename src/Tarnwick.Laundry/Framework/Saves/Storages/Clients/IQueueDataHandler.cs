@@ -9,4 +9,7 @@ public interface IQueueDataHandler
     CashRegisterQueueData AddCashRegister(CashRegisterDTO dto);
 
     CashRegisterQueueData? GetCashRegisterData(string guid);
+
+    /// <summary>Saves every register as having nobody in its queue.</summary>
+    void EmptyQueues();
 }

@@ -16,4 +16,11 @@ public sealed class QueueDataHandler(IDataStorage<QueueData> storage) : IQueueDa
             storage.Save();
         return storage.Data.CashRegisters[key];
     }
+
+    public void EmptyQueues()
+    {
+        foreach (var register in storage.Data.CashRegisters.Values)
+            register.Clients.Clear();
+        storage.Save();
+    }
 }

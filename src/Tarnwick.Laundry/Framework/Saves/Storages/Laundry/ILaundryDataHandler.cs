@@ -13,6 +13,11 @@ public interface ILaundryDataHandler
 
     bool GetSignState();
 
+    /// <summary>Moves to a time of another day, with the sign closed, in a single write.</summary>
+    void SetDay(int day, float seconds);
+
+    int GetDay();
+
     void SetDeliveryQueue(IEnumerable<DeliveryOrder> orders);
 
     /// <summary>The stored list itself, head first.</summary>

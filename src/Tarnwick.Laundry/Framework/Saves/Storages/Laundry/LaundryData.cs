@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
 using Tarnwick.Laundry.Equipment.Deliveries;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
@@ -13,4 +14,9 @@ public sealed class LaundryData
     public bool SignState { get; set; }
 
     public List<DeliveryOrder> DeliveryQueue { get; set; } = [];
+
+    /// <summary>The day, counted from 0, that the time and the sign belong to.</summary>
+    [Range(0, 1_000_000)]
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public int Day { get; set; }
 }

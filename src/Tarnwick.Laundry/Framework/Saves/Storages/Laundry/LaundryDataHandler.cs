@@ -9,6 +9,8 @@ public sealed class LaundryDataHandler(IDataStorage<LaundryData> storage) : ILau
 
     public bool GetSignState() => storage.Data.SignState;
 
+    public int GetDay() => storage.Data.Day;
+
     public List<DeliveryOrder> GetDeliveryQueue() => storage.Data.DeliveryQueue;
 
     public void SetTime(float seconds)
@@ -20,6 +22,12 @@ public sealed class LaundryDataHandler(IDataStorage<LaundryData> storage) : ILau
     public void SetSignState(bool state)
     {
         storage.Data.SignState = state;
+        storage.Save();
+    }
+
+    public void SetDay(int day, float seconds)
+    {
+        (storage.Data.Day, storage.Data.TimeSeconds, storage.Data.SignState) = (day, seconds, false);
         storage.Save();
     }
 

@@ -1,0 +1,23 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Player.Body;
+
+namespace Tarnwick.Laundry.Game.Composition;
+
+/// <summary>Sets the saved game going, once everything in the scene is composed.</summary>
+public sealed class GameplayEntrypoint : Component
+{
+    [Inject] private readonly IPlayer _player;
+    [Inject] private readonly TeleportHandler _teleportHandler;
+    [Inject] private readonly NameWrapper _nameWrapper;
+    [Inject] private readonly GameLoop _gameLoop;
+
+    protected override void OnStart()
+    {
+        _teleportHandler.SetTargetPlayer(_player);
+        _nameWrapper.Update();
+        _gameLoop.StartNewDay(restoreFromSave: true);
+    }
+}

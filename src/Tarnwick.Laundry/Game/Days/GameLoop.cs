@@ -1,0 +1,96 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.Sign;
+
+namespace Tarnwick.Laundry.Game.Days;
+
+/// <summary>The life of a working day: it waits for the sign, runs by the clock, and turns into the next one in sleep.</summary>
+public sealed class GameLoop
+{
+    private const int StartingClients = 3;
+
+    [Inject] private readonly DayWrapper _dayWrapper;
+    [Inject] private readonly SavedDay _savedDay;
+    [Inject] private readonly DayEndProperty _dayEnd;
+    [Inject] private readonly ExperienceLogger _experienceLogger;
+    [Inject] private readonly IPlayer _player;
+    [Inject] private readonly TeleportHandler _teleportHandler;
+    [Inject] private readonly LaundrySetup _laundrySetup;
+
+    private readonly IDayCirculHandler _clock;
+    private readonly SignHandler _sign;
+    private readonly float _npcStopPercent;
+    private bool _isDayStarted;
+
+    public GameLoop(IDayCirculHandler clock, IDayCirculEventHandler clockEvents, SignHandler sign, INPCConfig npcs)
+    {
+        (_clock, _sign) = (clock, sign);
+        _npcStopPercent = clock.CalculateTimePercent(npcs.Config.StopSpawningTime);
+        sign.OnToggledEvent += ToggleDay;
+        clockEvents.OnDayPercentChangedEvent += OnDayUpdated;
+    }
+
+    private bool IsClockAtZero => _clock.Timer.ElapsedTime <= 0f;
+
+    public void StartNewDay(bool restoreFromSave)
+    {
+        ResetDay();
+        if (restoreFromSave)
+            RestoreDay();
+        else
+            SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+
+        _teleportHandler.TeleportImmediate(_laundrySetup.PlayerSpawnPoint, _player);
+    }
+
+    public void EndDay()
+    {
+        _dayWrapper.AddDayNext();
+        _savedDay.BeginMorning();
+        StartNewDay(restoreFromSave: false);
+    }
+
+    private void RestoreDay()
+    {
+        _clock.RestoreTimer(_savedDay.Recover());
+        if (!IsClockAtZero)
+            _clock.ContinueDay();
+        _sign.RestoreState();
+    }
+
+    private void ResetDay()
+    {
+        _sign.ToggleState(false);
+
+        // Resetting a scene's unused clock would write zero over the saved time that it is about to be given.
+        if (!IsClockAtZero)
+            _clock.ResetDay();
+        _clock.TogglePause(true);
+
+        _experienceLogger.Clean();
+        _isDayStarted = false;
+        _dayEnd.SetValue(false);
+    }
+
+    private void ToggleDay(bool isOpen)
+    {
+        if (!isOpen || _isDayStarted || !IsClockAtZero)
+            return;
+
+        _clock.StartDay();
+        _clock.TogglePause(false);
+        _isDayStarted = true;
+        SignalsHub.DispatchAsync(new SpawnStartingPackOfClientsSignal(StartingClients));
+    }
+
+    private void OnDayUpdated(float percent)
+    {
+        if (percent >= _npcStopPercent)
+            _dayEnd.SetValue(true);
+    }
+}
