@@ -36,6 +36,13 @@ public sealed partial class Player
         WaitForLoading();
     }
 
+    /// <summary>From the main menu back into the saved game.</summary>
+    public void ContinueGame()
+    {
+        Click("Menu/continue");
+        WaitForLoading();
+    }
+
     private static void Fill(IReadonlyAggregator records, SavedGame save)
     {
         records.GetData<DayModel>().CurrentDay = save.Day - 1;

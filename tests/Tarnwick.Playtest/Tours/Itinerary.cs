@@ -11,5 +11,6 @@ public static class Itinerary
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,
+        ["day"] = DayTour.Play,
     };
 }

@@ -53,6 +53,7 @@ public sealed class GameLoop
         _dayWrapper.AddDayNext();
         _savedDay.BeginMorning();
         StartNewDay(restoreFromSave: false);
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     private void RestoreDay()
