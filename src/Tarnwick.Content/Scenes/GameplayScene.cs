@@ -17,6 +17,7 @@ using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Configs;
+using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Orders;
@@ -35,9 +36,9 @@ public static class GameplayScene
 
     private static void Build(SceneObject root)
     {
-        Daytime.AddSun(root);
         var building = LaundryBuilding.Build(root);
         var street = StreetScenery.Build(root);
+        Daytime.Attach(root, building);
 
         SceneServices.Add(root, MarkedServices.Gameplay);
         SceneSound.AddForGameplay(root);
@@ -56,6 +57,7 @@ public static class GameplayScene
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));
+        installers.Add(new GameCurcleInstaller());
         installers.Add(new GameModeInstaller());
         installers.Add(new BillingServiceInstaller());
 
@@ -68,9 +70,12 @@ public static class GameplayScene
                 PauseScreen.ConfirmExit,
                 SettingsScreen.Template,
                 GameOverScreen.Template,
+                LetterScreen.Template,
                 FadeScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });
+
+        root.AddChild("Entry point").Add(new GameplayEntrypoint());
     }
 }

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
+using Tarnwick.Content.Style;
 using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Premises;
@@ -13,6 +14,7 @@ internal static class PremisesRules
     public static EnvironmentInstaller Attach(SceneObject root, BuildingParts building, StreetParts street)
     {
         SurfaceRules.Attach(building, street);
+        HomeRules.Attach(root, street.Home);
 
         var places = root.AddChild("Places");
         return new()
@@ -25,6 +27,7 @@ internal static class PremisesRules
                 PointLaundryEntrance = places.AddChild("Entrance", SitePlan.Entrance with { Z = 1.4f }),
                 BuildingSettings = RoomRules.Attach(building),
             }),
+            NoSleepNoticeColor = new(Palette.Butter),
             PathGrid = places.Add(new PathGrid
             {
                 Area = new(

@@ -1,12 +1,18 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Navigation;
 using Tarnwick.Laundry.Equipment.Paths;
+using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Screens.Fading;
+using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud.Notices;
+using Tarnwick.Laundry.Hud.Popups;
 using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Rooms;
 using Tarnwick.Laundry.Player.Rooms.Modificators;
+using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Laundry.Game.Premises;
 
@@ -21,12 +27,14 @@ public sealed class EnvironmentInstaller : Installer
     public required EnvironmentSetup EnvironmentSetup { get; init; }
     public required LaundrySetup LaundrySetup { get; init; }
     public required PathGrid PathGrid { get; init; }
+    public required TextColorConfig NoSleepNoticeColor { get; init; }
 
     public override void InstallBindings()
     {
         InstallSetups();
         InstallScreenRelays();
         InstallMovement();
+        InstallSleep();
         InstallRooms();
     }
 
@@ -34,23 +42,27 @@ public sealed class EnvironmentInstaller : Installer
     {
         Container.Bind(EnvironmentSetup);
         Container.Bind(LaundrySetup);
+        Container.Bind(Container.Create<SignHandler>());
     }
 
     // These let the services below reach windows that do not exist yet.
     private void InstallScreenRelays()
     {
         Container.Bind(new FadeHandler());
+        Container.Bind(new EndDayPopUpWrapper());
+        Container.Bind(new MiniNoticeWrapper());
     }
 
     private void InstallMovement()
     {
         Container.Bind<IPathfindingWrapper>(new GridPathfinderWrapper(PathGrid, ReachThreshold));
+        Container.Bind<TeleportHandler>();
+    }
 
-        var player = Container.Resolve<IPlayer>();
-        var teleports = Container.Create<TeleportHandler>();
-        teleports.SetTargetPlayer(player);
-        teleports.TeleportImmediate(LaundrySetup.PlayerSpawnPoint, player);
-        Container.Bind(teleports);
+    private void InstallSleep()
+    {
+        Container.BindAll(Container.Create<CarHandler>(NoSleepNoticeColor));
+        Container.Bind<GameOverHandler>();
     }
 
     private void InstallRooms()
