@@ -4,6 +4,7 @@ using Tarnwick.Engine.Physics.Bodies;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Premises.Doors;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Interaction;
@@ -40,6 +41,16 @@ public static class PlayerBody
         });
         root.Add(new PlayerRaycastInteractionHandler { RaycastRoot = eyes, InteractionLayers = Layers.Seen });
         root.Add(new PlayerSoundHandler { PlayerMovement = movement, StepSound = SoundEnum.PLAYER_FOOT_STEP });
+
+        // It looks all round, since the player may back or sidle up to a door.
+        root.Add(new DoorAutoOpener
+        {
+            Point = root.AddChild("Waist", Vector3.Up),
+            FieldOfView = 360f,
+            RayCount = 8,
+            ViewDistance = 2.2f,
+            LayerMask = LayerMask.Of(Layers.Doors),
+        });
         return root.Add(new Player
         {
             PlayerMovement = movement,

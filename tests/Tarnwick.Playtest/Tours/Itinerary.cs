@@ -12,5 +12,6 @@ public static class Itinerary
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,
         ["day"] = DayTour.Play,
+        ["rooms"] = RoomsTour.Play,
     };
 }

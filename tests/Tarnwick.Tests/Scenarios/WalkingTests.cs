@@ -50,7 +50,7 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void TwoKeysAreNoFasterThanOneHalfATiltIsSlowerAndLettingGoStopsAtOnce()
     {
-        StandAt(MiddleOfTheRoad, yaw: 45f);
+        _player.StandAt(MiddleOfTheRoad, yaw: 45f);
         _player.Devices.Set(Key.W, true);
         _player.Devices.Set(Key.RightArrow, true);
         _player.Wait(1f);
@@ -71,7 +71,7 @@ public sealed class WalkingTests : IDisposable
     {
         // By then the attempts to load an advertisement have grown rare.
         _player.Wait(15f);
-        StandAt(MiddleOfTheRoad + Vector3.Left * 20f, yaw: 90f);
+        _player.StandAt(MiddleOfTheRoad + Vector3.Left * 20f, yaw: 90f);
         var (eyes, rest) = (_player.Eyes, _player.Eyes.Position);
         Assert.Equal(0, AllocatedDuring(seconds: 2f));
         Near.Equal(rest, eyes.Position);
@@ -121,7 +121,7 @@ public sealed class WalkingTests : IDisposable
 
         void Charge(Vector3 from, float yaw, float seconds)
         {
-            StandAt(from, yaw);
+            _player.StandAt(from, yaw);
             _player.Hold(Key.W, seconds);
         }
     }
@@ -141,7 +141,7 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void AGlideToASpotKeepsAnUpwardGazeUpAndHoldsTheViewUntilItIsReleased()
     {
-        StandAt(MiddleOfTheRoad, yaw: 0f);
+        _player.StandAt(MiddleOfTheRoad, yaw: 0f);
         var (spot, gaze, arrivals) = (MiddleOfTheRoad + Vector3.Right * 3f, new Vector3(-1f, 0.1f, 0f).Normalized, 0);
         Body.SetPositionAndLookDirectionAnimated(spot, gaze, 10f, 180f, () => arrivals++);
         for (var frame = 0; frame < 40; frame++)
@@ -173,10 +173,4 @@ public sealed class WalkingTests : IDisposable
     }
 
     public void Dispose() => _player.Dispose();
-
-    private void StandAt(Vector3 position, float yaw)
-    {
-        _player.See<TeleportHandler>().TeleportImmediate(position, Quaternion.FromEuler(0f, yaw, 0f), Body);
-        _player.Wait(0.2f);
-    }
 }

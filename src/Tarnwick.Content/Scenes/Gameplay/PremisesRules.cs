@@ -15,6 +15,7 @@ internal static class PremisesRules
     {
         SurfaceRules.Attach(building, street);
         HomeRules.Attach(root, street.Home);
+        DoorRules.Attach(building.Doors);
 
         var places = root.AddChild("Places");
         return new()

@@ -8,6 +8,7 @@ namespace Tarnwick.Laundry.Game.Premises.Doors;
 /// <summary>Opens a shut door that comes into view ahead of its object. It never closes one.</summary>
 public sealed class DoorAutoOpener : Component
 {
+    private PhysicsSystem _physics;
     private FieldOfView3D _sensor;
 
     /// <summary>Where the rays start.</summary>
@@ -19,10 +20,18 @@ public sealed class DoorAutoOpener : Component
     public required LayerMask LayerMask { get; init; }
 
     [Inject]
-    public void Construct(PhysicsSystem physics) => _sensor = new(physics, Point, FieldOfView, RayCount);
+    public void Construct(PhysicsSystem physics)
+    {
+        _physics = physics;
+        _sensor = new(physics, Point, FieldOfView, RayCount);
+    }
 
     protected override void OnLateUpdate()
     {
+        // Mostly no door is near, and one overlap finds that out for less than the rays would.
+        if (!_physics.IsOccupied(Volume.Sphere(Point.Position, ViewDistance), LayerMask))
+            return;
+
         if (_sensor.GetTarget(Owner.Forward, ViewDistance, LayerMask)?.Target?.Get<DoorAnim>() is { IsOpened: false } leaf)
             leaf.Interact(Owner.Position);
     }

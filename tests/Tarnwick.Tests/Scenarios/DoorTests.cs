@@ -1,0 +1,108 @@
+using Tarnwick.Content.Scenery;
+using Tarnwick.Content.Sounds;
+using Tarnwick.Engine.Audio;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Premises.Doors;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Tests.Engine.Maths;
+
+namespace Tarnwick.Tests.Scenarios;
+
+public sealed class DoorTests : IDisposable
+{
+    private const float WalkSeconds = 1.3f;
+
+    private static readonly SoundClip Creak =
+        SoundTable.All.SoundEntities.Single(sound => sound.SoundEnum == SoundEnum.DOOR_CLOSE_OPEN).AudioClip;
+
+    private readonly Player _player = new();
+    private readonly DoorwayObject _doorway;
+
+    public DoorTests()
+    {
+        _player.StartNewGame();
+        _doorway = Assert.Single(_player.World.Scenes.Active.Root.GetAllInChildren<DoorwayObject>());
+    }
+
+    private int Creaks => _player.Machine.Sound.Played.Count(played => played.Clip == Creak);
+
+    /// <summary>How far the middle of each leaf is from the shut position, toward the inside.</summary>
+    private float[] Leaves =>
+    [
+        .. new[] { _doorway.LeftDoor, _doorway.RigthDoor }
+            .Select(leaf => leaf.Owner.Require<Collider>().Bounds.Center.Z - _doorway.Owner.Position.Z),
+    ];
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheDoorsGiveWayToAWalkerFromEitherSideWhicheverWayTheyFace()
+    {
+        (float X, float Heading)[] approaches = [(0f, 0f), (0.6f, 0f), (-0.6f, 0f), (0f, 22f), (0f, -22f)];
+        (Key Key, float Turn)[] gaits = [(Key.W, 0f), (Key.S, 180f), (Key.A, 90f), (Key.D, -90f)];
+        _player.StandAt(Vector3.Back * 2.5f, yaw: 90f);
+        _player.Hold(Key.W, WalkSeconds);
+        var unhindered = _player.Position.X;
+
+        foreach (var inward in (float[])[1f, -1f])
+        {
+            foreach (var ((x, heading), (key, turn)) in approaches.SelectMany(_ => gaits, (approach, gait) => (approach, gait)))
+            {
+                var yaw = inward > 0f ? heading : heading + 180f;
+                var way = Quaternion.FromEuler(0f, yaw, 0f) * Vector3.Forward;
+                var start = SitePlan.Entrance with { X = x } - way * 3f;
+                ShutBehind(start, yaw + turn);
+                var creaks = Creaks;
+
+                _player.Hold(key, WalkSeconds);
+
+                // Had a leaf touched them, they would have been slowed or turned aside.
+                Near.Equal(start + way * unhindered, _player.Position, 0.02f);
+                Assert.All(Leaves, leaf => Assert.Equal(0.5f * inward, leaf, 0.05f));
+                Assert.Equal(creaks + 1, Creaks);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheyOpenForSomeoneWhoCreepsAlongTheWallAndNeverMoveAnyoneStandingStill()
+    {
+        foreach (var spot in (Vector3[])[new(1.4f, 0f, 0.5f), new(-1.4f, 0f, 0.5f), new(0.6f, 0f, 0.45f), new(0.6f, 0f, -0.35f)])
+        {
+            ShutBehind(spot, yaw: 70f);
+            _player.Wait(1f);
+
+            Assert.True(_doorway.LeftDoor.IsOpened, $"They stayed shut at {spot}.");
+            Near.Equal(spot, _player.Position, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheyStartShutAndASecondToggleTurnsThemBackFromWhereTheyAre()
+    {
+        Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.001f));
+
+        _doorway.ToogleDoors(_doorway.Owner.Position);
+        _player.Wait(0.2f);
+        var ajar = Leaves[0];
+        Assert.InRange(ajar, 0.1f, 0.49f);
+
+        _doorway.ToogleDoors(_doorway.Owner.Position);
+        _player.WaitFrames();
+        Assert.InRange(Leaves[0], ajar - 0.1f, ajar);
+        _player.Wait(1.1f);
+        Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.001f));
+    }
+
+    /// <summary>Shuts the doors with the player well away, and then puts the player at a spot.</summary>
+    private void ShutBehind(Vector3 position, float yaw)
+    {
+        _player.StandAt(Vector3.Back * 3.5f, 0f);
+        _doorway.CloseDoors();
+        _player.Wait(1f);
+        _player.StandAt(position, yaw);
+    }
+}
