@@ -1,4 +1,3 @@
-using Tarnwick.Content.Style;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Player.Outlines;
@@ -9,12 +8,13 @@ namespace Tarnwick.Content.Balance;
 /// <summary>What the gameplay scene's config store holds.</summary>
 public static class Configs
 {
+    // Stronger than the palette, since they must stand out from cream walls, mint tiles and white machines.
     public static OutlinesConfig Outlines { get; } = new(
     [
-        new(DeviceState.Ready) { Color = Color.White, Width = 6f },
-        new(DeviceState.Busy) { Color = Palette.Butter, Width = 6f },
-        new(DeviceState.Broken) { Color = Palette.Coral, Width = 7f },
-        new(DeviceState.Locked) { Color = Palette.Steel, Width = 4f },
+        new(DeviceState.Ready) { Color = Color.FromRgb(0x2BEB8B), Width = 6f },
+        new(DeviceState.Busy) { Color = Color.FromRgb(0xFFB224), Width = 6f },
+        new(DeviceState.Broken) { Color = Color.FromRgb(0xFF4538), Width = 7f },
+        new(DeviceState.Locked) { Color = Color.FromRgb(0x76839E), Width = 4f },
     ]);
 
     public static ToolAnimationKit Tools { get; } = new([]);

@@ -53,7 +53,11 @@ public static class GameplayScene
         installers.Add(new WalletInstaller { SellMultiplier = Progression.SellMultiplier });
         installers.Add(new DayCirculInstaller { Config = Daytime.Config });
         installers.Add(new PauseInstaller());
-        installers.Add(new InputInstaller { InputController = input.Add(new InputController { Desktop = desktop }) });
+        installers.Add(new InputInstaller
+        {
+            InputController = input.Add(new InputController { Desktop = desktop }),
+            InteractionHoldView = HoldRing.Build(root),
+        });
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));

@@ -78,6 +78,7 @@ public static class SoundTable
         Placed(DRYER_IS_BROKEN, MachineSounds.DryerBreaks, 0.65f, distance: 22f),
         Placed(DRYER_DOOR, MachineSounds.DryerDoor, 0.45f, distance: 10f),
         Placed(DOOR_CLOSE_OPEN, MachineSounds.ShopDoor, 0.45f, distance: 14f),
+        Placed(DOOR_SIGN_TURN, HandSounds.TurnSign, 0.5f, distance: 9f),
         Placed(CAFE_COFFEE_COOCKING, MachineSounds.Brewing, 0.26f, distance: 9f),
         Placed(TIPS_ADD_CASH, HandSounds.TipDropped, 0.4f, distance: 14f),
         Placed(TIPS_REMOVE_CASH, HandSounds.TipsTaken, 0.4f, distance: 10f),

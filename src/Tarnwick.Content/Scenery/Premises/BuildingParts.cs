@@ -6,7 +6,7 @@ namespace Tarnwick.Content.Scenery.Premises;
 
 /// <summary>The pieces of the laundry that move, switch or mark a place.</summary>
 /// <param name="Rooms">The starting room, then the left, right, back left and back right.</param>
-/// <param name="Sign">Has a collider. It shows "open" to the street at a yaw of 0, and "closed" at 180.</param>
+/// <param name="Sign">Has a collider, which can be aimed at from both sides of the window.</param>
 /// <param name="NamePoint">The middle of the name on the fascia. It faces the street, so a word runs along its -X.</param>
 /// <param name="Name">The name and logo that the building comes with, to be removed where the player's own are shown.</param>
 public sealed record BuildingParts(

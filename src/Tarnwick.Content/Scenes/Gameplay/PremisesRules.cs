@@ -27,6 +27,7 @@ internal static class PremisesRules
                 PointLaundryName = building.NamePoint,
                 PointLaundryEntrance = places.AddChild("Entrance", SitePlan.Entrance with { Z = 1.4f }),
                 BuildingSettings = RoomRules.Attach(building),
+                OpenedSign = SignRules.Attach(building.Sign),
             }),
             NoSleepNoticeColor = new(Palette.Butter),
             PathGrid = places.Add(new PathGrid

@@ -16,6 +16,10 @@ internal static class HandSounds
     public static readonly SketchedClip SwitchTool = new(0.3f, sketch => sketch
         .Swish(0.15f, 800f, 2200f, level: 0.35f).Latch(1100f, at: 0.1f, level: 0.7f).Strike(Wood, 330f, 0.135f, 0.5f));
 
+    public static readonly SketchedClip TurnSign = new(0.8f, sketch => sketch
+        .Strike(Wood, 310f, level: 0.7f).Swish(0.28f, 600f, 1700f, level: 0.3f).Coins(3, 0.03f, 0.2f, level: 0.1f)
+        .Strike(Wood, 415f, 0.3f, 0.55f).Strike(Wood, 415f, 0.56f, 0.16f).Room(0.15f));
+
     public static readonly SketchedClip LiftMachine = new(0.5f, sketch => sketch
         .Strike(SheetMetal, 190f, level: 0.3f).Tone(new(0.16f, 220f, 560f, Rise: 0.2f), at: 0.03f)
         .Swish(0.3f, 400f, 1800f, 0.05f, 0.3f));

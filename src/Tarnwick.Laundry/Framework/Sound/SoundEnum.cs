@@ -69,6 +69,7 @@ public enum SoundEnum
     NEW_LEVEL = 1601,
 
     DOOR_CLOSE_OPEN = 1800,
+    DOOR_SIGN_TURN = 1801,
 
     NPC_WOMAN_UNHAPPY_0 = 2000,
     NPC_WOMAN_UNHAPPY_1 = 2001,

@@ -42,7 +42,10 @@ public sealed class EnvironmentInstaller : Installer
     {
         Container.Bind(EnvironmentSetup);
         Container.Bind(LaundrySetup);
-        Container.Bind(Container.Create<SignHandler>());
+
+        var sign = Container.Create<SignHandler>();
+        Container.Bind(sign);
+        LaundrySetup.OpenedSign.Init(sign);
     }
 
     // These let the services below reach windows that do not exist yet.

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Player.Rooms;
+using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Laundry.Game.Premises;
 
@@ -15,4 +16,6 @@ public sealed class LaundrySetup : Component
     public required SceneObject PointLaundryEntrance { get; init; }
 
     public required Building BuildingSettings { get; init; }
+
+    public required SignView OpenedSign { get; init; }
 }

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Models;
 using Tarnwick.Content.Style;
+using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -23,22 +24,36 @@ internal static class DoorSign
 
     private static readonly Mesh Board = new MeshBuilder()
         .Mirrored(side => side.Cylinder(Vector3.Zero, new(Size.X * 0.36f, Size.Y / 2f - Drop, 0f), 0.007f, Ironwork, sides: 4))
-        .Push(new(0f, -Drop, 0f))
-        .Extrude(Vector3.Zero, Modelling.RoundedRect(Size, 0.07f), 0.03f, Stone, bevel: 0.008f)
-        .Add(Side("OPEN", 0.15f, Palette.Leaf.Darker(0.2f)))
-        .Place(Side("CLOSED", 0.11f, Palette.Coral.Darker(0.15f)), Vector3.Zero, yaw: 180f)
+        .Extrude(Vector3.Down * Drop, Modelling.RoundedRect(Size, 0.07f), 0.03f, Stone, bevel: 0.008f)
         .Build();
 
+    private static readonly Mesh OpenFaces = Faces("OPEN", 0.15f, Palette.Leaf.Darker(0.2f));
+    private static readonly Mesh ClosedFaces = Faces("CLOSED", 0.11f, Palette.Coral.Darker(0.15f));
+
+    // A window is as solid as a wall, so the target reaches through it, and is wide enough for a slanting look from indoors.
+    private static readonly Bounds Target =
+        new(new(-0.55f, -0.62f, -0.12f), new(0.6f, -0.08f, Openings.WallThickness + 0.01f - Hook.Z));
+
+    /// <summary>The sign stands still and says "open" until it is given an animator.</summary>
     public static SceneObject Build(SceneObject building)
     {
         building.AddModel("Sign bracket", Bracket);
-        var sign = building.AddModel("Door sign", Board, Hook);
-        sign.MakeSolid(Board.Bounds.Grown(0.04f), Layers.Interactables);
+        var sign = building.AddChild("Door sign", Hook);
+        sign.MakeSolid(Target, Layers.Interactables);
+        sign.AddModel(SignSwing.Board, Board).AddModel(SignSwing.OpenFaces, OpenFaces, Vector3.Down * Drop);
         return sign;
     }
 
-    private static Mesh Side(string word, float height, Color color) => new MeshBuilder()
-        .Extrude(new(0f, 0f, -0.015f), Modelling.RoundedRect(Size - new Vector2(0.06f), 0.045f), 0.01f, color)
-        .Write(word, new(0f, 0f, -0.025f), height, Color.White)
+    public static Animator Animate(SceneObject sign)
+    {
+        sign.Children[0].AddModel(SignSwing.ClosedFaces, ClosedFaces, Vector3.Down * Drop);
+        return sign.Add(new Animator(SignSwing.Graph));
+    }
+
+    // The same word on both, or from indoors the sign would say the opposite of the truth.
+    private static Mesh Faces(string word, float height, Color color) => new MeshBuilder()
+        .Around(2, side => side
+            .Extrude(new(0f, 0f, -0.015f), Modelling.RoundedRect(Size - new Vector2(0.06f), 0.045f), 0.01f, color)
+            .Write(word, new(0f, 0f, -0.025f), height, Color.White))
         .Build();
 }
