@@ -21,6 +21,9 @@ public sealed class UiGroup : Component
     public static bool AllowsInteraction(SceneObject? target) => target is null
         || (target.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(target.Parent));
 
+    /// <summary>Whether the groups at and above the object leave it both visible and interactable.</summary>
+    public static bool IsInReach(SceneObject target) => AllowsInteraction(target) && AlphaOf(target) > 0f;
+
     /// <summary>The alphas of all groups at and above the object, multiplied.</summary>
     public static float AlphaOf(SceneObject? target) =>
         target is null ? 1f : AlphaOf(target.Parent) * (target.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1f);

@@ -2,8 +2,8 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Engine.Ui.Events;
 
-/// <summary>One mouse button or finger, from going down to coming up.</summary>
-internal sealed class Press
+/// <summary>One mouse button, finger or key, from going down to coming up.</summary>
+public sealed class Press
 {
     private SceneObject? _pressed;
     private SceneObject? _draggable;

@@ -1,0 +1,174 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.Input.Hub;
+using Tarnwick.Laundry.Player.Modes;
+
+namespace Tarnwick.Laundry.Hud.Buttons;
+
+/// <summary>
+/// The tablet button, and the three action buttons whose meaning follows the mode. They never act on the world themselves:
+/// they ask for a mode, or send a command to the one that is active.
+/// </summary>
+public sealed class MobileButtonsSwitcherWidget : Component
+{
+    public const string CashCleanerQuest = "BuyBleachAndWashingMachine_Licence2";
+
+    [Inject] private readonly IInputController _inputController;
+    [Inject] private readonly IGameModeProvider _modes;
+
+    private QuestData _questData;
+    private bool _isCashCleanerUnlocked;
+    private bool _offersCashCleaner;
+
+    public UiGroup CanvasGroup { get => field ??= UiGroup.Of(Owner); init; }
+
+    public required ActionFaces Faces { get; init; }
+
+    public required MobileButtonWidget InteractButton { get; init; }
+
+    public required MobileButtonWidget FirstActionButton { get; init; }
+
+    public required MobileButtonWidget SecondActionButton { get; init; }
+
+    public required MobileButtonWidget TabletButton { get; init; }
+
+    /// <summary>Shows while the player looks at something that can be used.</summary>
+    public required SceneObject SelectedState { get; init; }
+
+    [Inject]
+    public void Construct(IReadonlyAggregator aggregator) => _questData = aggregator.GetData<QuestData>();
+
+    public void Show() => SetShown(true);
+
+    public void Hide() => SetShown(false);
+
+    public void SetSelectedState(bool isSelected) => SelectedState.SetActive(isSelected);
+
+    protected override void OnEnabled()
+    {
+        SignalsHub.AddListener<GameModeChangedSignal>(OnGameModeChanged);
+        SignalsHub.AddListener<BoxPlacedSignal>(OnBoxPlaced);
+        SignalsHub.AddListener<QuestCompletedSignal>(OnQuestCompleted);
+        TabletButton.OnClick += OpenTablet;
+        CheckCashCleanerUnlockCondition();
+        SetDefaultState();
+        SetSelectedState(false);
+    }
+
+    protected override void OnDisabled()
+    {
+        SignalsHub.RemoveListener<GameModeChangedSignal>(OnGameModeChanged);
+        SignalsHub.RemoveListener<BoxPlacedSignal>(OnBoxPlaced);
+        SignalsHub.RemoveListener<QuestCompletedSignal>(OnQuestCompleted);
+        TabletButton.OnClick -= OpenTablet;
+    }
+
+    /// <summary>Without a face, the button is hidden.</summary>
+    private static void SetUp(
+        MobileButtonWidget button, ButtonFace? face, Action? down = null, Action? up = null, Action? click = null)
+    {
+        button.SetActions(down, up, click);
+        button.Owner.SetActive(face is not null);
+        if (face is not null)
+            button.SetFace(face);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        CanvasGroup.Alpha = isShown ? 1f : 0f;
+        CanvasGroup.Interactable = CanvasGroup.BlocksPointer = isShown;
+    }
+
+    private void OnBoxPlaced(BoxPlacedSignal signal) => SetDefaultState();
+
+    private void OnQuestCompleted(QuestCompletedSignal signal) => CheckCashCleanerUnlockCondition();
+
+    private void OnGameModeChanged(GameModeChangedSignal signal)
+    {
+        CheckCashCleanerUnlockCondition();
+        switch (signal.Mode)
+        {
+            case GameMode.Disabled or GameMode.Normal:
+                SetDefaultState();
+                break;
+            case GameMode.Building or GameMode.BoxPlacing or GameMode.BoxUnpacking:
+                SetState(interact: null, first: default, second: default);
+                break;
+            case GameMode.CashCleaner when _isCashCleanerUnlocked:
+                SetState(Faces.Collect, (Faces.Wrench, RequestRepair), (Faces.BareHands, RequestNormal));
+                break;
+            case GameMode.Repair:
+                SetState(Faces.Repair, (Faces.BareHands, RequestNormal), (Faces.CashCleaner, RequestCashCleaner));
+                break;
+            case GameMode.BoxCarrying:
+                SetBoxState((signal.Handler as IBoxCarrier)?.BoxType);
+                break;
+        }
+    }
+
+    private void CheckCashCleanerUnlockCondition()
+    {
+        _isCashCleanerUnlocked = _questData.IsQuestCompleted(CashCleanerQuest);
+        SecondActionButton.SetInteractable(_isCashCleanerUnlocked || _modes.CurrentGameMode != GameMode.Normal);
+        ShowCashCleanerLock();
+    }
+
+    private void ShowCashCleanerLock() => SecondActionButton.ShowLock(_offersCashCleaner && !_isCashCleanerUnlocked);
+
+    private void SetDefaultState()
+    {
+        SetState(Faces.Interact, (Faces.Wrench, RequestRepair), (Faces.CashCleaner, RequestCashCleaner));
+        SecondActionButton.SetInteractable(_isCashCleanerUnlocked);
+    }
+
+    private void SetBoxState(BoxType? carried)
+    {
+        if (carried == BoxType.ConsumablesBox)
+            SetState(Faces.Put, (Faces.Take, TakeConsumable), (Faces.PlaceBox, PlaceBox));
+        else
+            SetState(carried is null ? Faces.Interact : Faces.Unpack, first: default, (Faces.PlaceBox, PlaceBox));
+    }
+
+    private void SetState(ButtonFace? interact, (ButtonFace? Face, Action? Down) first, (ButtonFace? Face, Action? Down) second)
+    {
+        SetUp(InteractButton, interact,
+            Interacting(InteractionButtonType.Down), Interacting(InteractionButtonType.Up), Interacting(InteractionButtonType.Click));
+        SetUp(FirstActionButton, first.Face, first.Down);
+        SetUp(SecondActionButton, second.Face, second.Down);
+        _offersCashCleaner = second.Face == Faces.CashCleaner;
+        ShowCashCleanerLock();
+    }
+
+    private Action Interacting(InteractionButtonType phase) =>
+        () => _inputController.TriggerInteractionInput(InteractionType.Generic, InteractionSubtype.None, phase);
+
+    private void OpenTablet() => Send(InteractionType.Tablet, InteractionSubtype.None);
+
+    private void TakeConsumable() => Send(InteractionType.BoxCarrying, InteractionSubtype.TakeConsumable);
+
+    private void PlaceBox() => Send(InteractionType.BoxCarrying, InteractionSubtype.Cancel);
+
+    private void Send(InteractionType type, InteractionSubtype subtype) =>
+        _inputController.TriggerInteractionInput(type, subtype, InteractionButtonType.Down);
+
+    private void RequestNormal() => Request(GameMode.Normal);
+
+    private void RequestRepair() => Request(GameMode.Repair);
+
+    private void RequestCashCleaner()
+    {
+        if (_isCashCleanerUnlocked)
+            Request(GameMode.CashCleaner);
+    }
+
+    private void Request(GameMode mode)
+    {
+        if (mode != _modes.CurrentGameMode)
+            SignalsHub.DispatchAsync(new SwitchGameModeSignal(mode, null));
+    }
+}

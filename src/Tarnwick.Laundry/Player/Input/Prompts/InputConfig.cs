@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Player.Input.Prompts;
+
+public sealed record InputConfig(IReadOnlyList<InputGUIPrompt> InputGUIPrompts);
