@@ -51,10 +51,13 @@ public static class PlayerBody
             ViewDistance = 2.2f,
             LayerMask = LayerMask.Of(Layers.Doors),
         });
+
+        var hand = eyes.AddChild("Hand", new(0.28f, -0.26f, 0.5f));
         return root.Add(new Player
         {
             PlayerMovement = movement,
-            HandPoint = eyes.AddChild("Hand", new(0.28f, -0.26f, 0.5f)),
+            ToolsSway = root.Add(new ToolsSway { ToolsAnchor = hand }),
+            HandPoint = hand,
             BoxTransferPoint = eyes.AddChild("Carried box", new(0f, -0.5f, 0.8f)),
         });
     });

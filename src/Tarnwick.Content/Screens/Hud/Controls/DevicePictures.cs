@@ -15,7 +15,7 @@ namespace Tarnwick.Content.Screens.Hud.Controls;
 /// </summary>
 internal static class DevicePictures
 {
-    private const int Pixels = 48;
+    private const int Pixels = 72;
 
     private static readonly Color Ink = Palette.Navy;
     private static readonly Color Faint = Palette.Steel.Darker(0.12f);
@@ -59,15 +59,23 @@ internal static class DevicePictures
     private static float Slab(Vector2 point, Vector2 halfSize, float radius) =>
         Vector2.Max(Vector2.Abs(point) - halfSize + new Vector2(radius), Vector2.Zero).Length() - radius;
 
-    private static Sprite Paint(params (Color Color, Shape Shape)[] layers) => new(() => Picture.Painted(Pixels, Pixels, place =>
+    private static Sprite Paint(params (Color Color, Shape Shape)[] layers) => new(() =>
     {
-        var color = layers[0].Color.WithAlpha(0f);
-        foreach (var (paint, shape) in layers)
+        var picture = new Picture(Pixels, Pixels);
+        for (var y = 0; y < Pixels; y++)
         {
-            var cover = Scalar.Clamp01(0.5f - shape(place * 2f - Vector2.One) * Pixels / 2f);
-            color = Color.Lerp(color.A > 0f ? color : paint.WithAlpha(0f), paint, cover);
+            for (var x = 0; x < Pixels; x++)
+                picture[x, y] = ColorAt(new Vector2(x + 0.5f, Pixels - y - 0.5f) * 2f / Pixels - Vector2.One, layers);
         }
 
+        return picture;
+    });
+
+    private static Color ColorAt(Vector2 point, (Color Color, Shape Shape)[] layers)
+    {
+        var color = Color.Clear;
+        foreach (var (paint, shape) in layers)
+            color = Color.Lerp(color.A > 0f ? color : paint.WithAlpha(0f), paint, Scalar.Clamp01(0.5f - shape(point) * Pixels / 2f));
         return color;
-    }));
+    }
 }

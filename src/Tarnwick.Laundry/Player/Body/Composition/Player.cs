@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
+using Tarnwick.Laundry.Player.Input.Contexts;
 
 namespace Tarnwick.Laundry.Player.Body.Composition;
 
@@ -8,10 +9,14 @@ namespace Tarnwick.Laundry.Player.Body.Composition;
 public sealed class Player : Component, IPlayer, IFirstPersonTarget
 {
     public required PlayerMovement PlayerMovement { get; init; }
+    public required ToolsSway ToolsSway { get; init; }
+
     public required SceneObject HandPoint { get; init; }
     public required SceneObject BoxTransferPoint { get; init; }
 
     public SceneObject CameraRoot => PlayerMovement.CameraRootTarget;
+
+    public void Init(IInputContextHandler contextHandler) => ToolsSway.Init(contextHandler);
 
     public void BeforeTeleportation() => PlayerMovement.Controller.Enabled = false;
 

@@ -13,6 +13,7 @@ public sealed class PlayerInstaller : Installer
     public override void InstallBindings()
     {
         var player = new PlayerBuilder(new(new(Container), PlayerPrefab)).Construct();
+        player.Init(Container.Resolve<IInputContextHandler>());
         Container.Resolve<MainCamera>().Init(player);
         Container.BindAll(player);
 

@@ -21,4 +21,7 @@ public abstract class InputActionBinding(IInputContextHandler contextHandler, II
 
     protected InputCommand CommandOn(UserAction action, TipPlacement placement, string? textKey = null) =>
         new(action, PromptFor(action, placement, textKey));
+
+    protected InteractionCommandGUIData InteractionPrompt(TipPlacement placement) =>
+        new(new(ContextHandler, ContextHandler.InputActions.Gameplay.Interact), new("Screens", "loc_cmd_use"), placement);
 }
