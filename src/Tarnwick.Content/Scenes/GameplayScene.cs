@@ -3,6 +3,7 @@ using Tarnwick.Content.Balance;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
+using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
@@ -23,8 +24,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
-using Tarnwick.Laundry.Player.Input.Desktop;
-using Tarnwick.Laundry.Player.Input.Hub;
+using Tarnwick.Laundry.Player.Input.Prompts;
 using Tarnwick.Laundry.Player.Modes;
 
 namespace Tarnwick.Content.Scenes;
@@ -44,9 +44,6 @@ public static class GameplayScene
         SceneSound.AddForGameplay(root);
         root.AddChild("Saving").Add(new SaveWhenApplicationClosed());
 
-        var input = root.AddChild("Input");
-        var desktop = input.Add(new DesktopControls { Crosshair = Crosshair.Build(root) });
-
         var installers = root.AddChild("Gameplay installers");
         installers.Add(new ConfigsInstaller(Configs.All));
         installers.Add(new GameplayInstaller { Configuration = GameplayTuning.Configuration });
@@ -55,9 +52,10 @@ public static class GameplayScene
         installers.Add(new PauseInstaller());
         installers.Add(new InputInstaller
         {
-            InputController = input.Add(new InputController { Desktop = desktop }),
+            InputController = PlayerControls.Build(root),
             InteractionHoldView = HoldRing.Build(root),
         });
+        installers.Add(new InputGUIInstaller { InputConfig = KeyTable.Config });
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));

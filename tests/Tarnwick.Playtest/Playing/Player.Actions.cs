@@ -1,11 +1,9 @@
 using Tarnwick.Engine;
-using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Actions;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
-using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Playtest.Playing;

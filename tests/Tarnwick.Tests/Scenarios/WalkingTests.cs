@@ -2,6 +2,7 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Audio;
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Bodies;
@@ -30,10 +31,12 @@ public sealed class WalkingTests : IDisposable
     private int Footsteps => _player.Machine.Sound.Played.Count(played => played.Clip == Footstep);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThePlayerCrossesBothKerbsAndEntersTheLaundry(bool byGamepad)
+    [InlineData(DeviceKind.KeyboardAndMouse)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Touchscreen)]
+    public void ThePlayerCrossesBothKerbsAndEntersTheLaundry(DeviceKind device)
     {
+        _player.PlaysWith = device;
         var crossing = StreetPlan.Crossing.Center.X;
         Vector3[] way =
         [
@@ -42,7 +45,7 @@ public sealed class WalkingTests : IDisposable
         ];
         foreach (var point in way)
         {
-            _player.WalkTo(point, byGamepad);
+            _player.WalkTo(point);
             Near.Equal(point + Vector3.Up * 1.65f, _player.Eyes.Position, 0.15f);
         }
     }

@@ -169,6 +169,6 @@ public sealed class MobileButtonsSwitcherWidget : Component
     private void Request(GameMode mode)
     {
         if (mode != _modes.CurrentGameMode)
-            SignalsHub.DispatchAsync(new SwitchGameModeSignal(mode, null));
+            SignalsHub.DispatchAsync(new SwitchGameModeSignal(mode));
     }
 }

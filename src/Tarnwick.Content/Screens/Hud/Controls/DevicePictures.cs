@@ -1,8 +1,6 @@
-using Tarnwick.Content.Scenery.Premises.Front;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Graphics;
-using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Events;

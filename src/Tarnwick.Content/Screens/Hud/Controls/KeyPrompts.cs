@@ -1,6 +1,5 @@
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;
-using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;

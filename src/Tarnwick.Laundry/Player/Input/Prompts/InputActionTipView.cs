@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Laundry.Framework.Widgets;
