@@ -40,13 +40,6 @@ public sealed partial class Player
         WaitFrames();
     }
 
-    /// <summary>Faces each point in turn and walks straight at it, so the way must be clear. Heights do not matter.</summary>
-    public void WalkTo(params ReadOnlySpan<Vector3> points)
-    {
-        foreach (var point in points)
-            WalkStraightTo(point);
-    }
-
     /// <summary>Faces the point and pushes on for that long, whatever is in the way.</summary>
     public void WalkAt(Vector3 point, float seconds)
     {
@@ -54,7 +47,8 @@ public sealed partial class Player
         Hold(PushForward, seconds);
     }
 
-    private void WalkStraightTo(Vector3 point)
+    /// <summary>Faces the point and walks straight at it, so the way must be clear. Its height does not matter.</summary>
+    public void WalkTo(Vector3 point)
     {
         if (HasArrived())
             return;

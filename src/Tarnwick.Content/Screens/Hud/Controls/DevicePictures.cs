@@ -48,7 +48,8 @@ internal static class DevicePictures
 
     private static float Shell(Vector2 point) => Slab(point, new(0.66f, 0.94f), 0.6f);
 
-    private static float Arrowhead(Vector2 point) => MathF.Max(-0.3f - point.Y, MathF.Abs(point.X) * 0.9f + point.Y * 0.42f - 0.15f);
+    private static float Arrowhead(Vector2 point) =>
+        MathF.Max(-0.3f - point.Y, MathF.Abs(point.X) * 0.9f + point.Y * 0.42f - 0.15f);
 
     /// <summary>Brings a point into the right-hand quarter, so that a shape drawn there appears on all four sides.</summary>
     private static Vector2 Folded(Vector2 point) =>
@@ -73,7 +74,11 @@ internal static class DevicePictures
     {
         var color = Color.Clear;
         foreach (var (paint, shape) in layers)
-            color = Color.Lerp(color.A > 0f ? color : paint.WithAlpha(0f), paint, Scalar.Clamp01(0.5f - shape(point) * Pixels / 2f));
+        {
+            var cover = Scalar.Clamp01(0.5f - shape(point) * Pixels / 2f);
+            color = Color.Lerp(color.A > 0f ? color : paint.WithAlpha(0f), paint, cover);
+        }
+
         return color;
     }
 }
