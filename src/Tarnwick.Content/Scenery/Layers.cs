@@ -23,6 +23,9 @@ public static class Layers
     public const int Player = 6;
     public const int People = 7;
 
+    /// <summary>The floor that an item needs free in front of it. It stops nothing but the placing of other items.</summary>
+    public const int Clearances = 8;
+
     /// <summary>What the player holds, which is drawn over everything else.</summary>
     public const int Carried = 10;
 
@@ -35,5 +38,5 @@ public static class Layers
     public const int Zones = 13;
 
     /// <summary>What the player's gaze stops at.</summary>
-    public static LayerMask Seen { get; } = ~LayerMask.Of(Player, Carried, Barriers, Zones);
+    public static LayerMask Seen { get; } = ~LayerMask.Of(Player, Clearances, Carried, Barriers, Zones);
 }

@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Game.Premises.Surfaces;
 
 namespace Tarnwick.Content.Scenes.Gameplay;
 
-/// <summary>What may be put where: anything indoors, decorations on the walls, and only boxes out of doors.</summary>
+/// <summary>What may be put where: anything indoors, decorations on walls and ceilings, and only boxes out of doors.</summary>
 internal static class SurfaceRules
 {
     private const SurfaceType Anything =
@@ -15,6 +15,7 @@ internal static class SurfaceRules
         foreach (var room in building.Rooms)
         {
             room.Floor.Owner.Add(new PlaceableSurface { Axis = SurfaceAxis.HORIZONTAL, Type = Anything });
+            room.Ceiling.Owner.Add(new PlaceableSurface { Axis = SurfaceAxis.HORIZONTAL, Type = SurfaceType.Decor });
             foreach (var wall in room.Walls.Append(room.Boards))
                 wall?.Owner.Add(new PlaceableSurface { Axis = SurfaceAxis.VERTICAL, Type = SurfaceType.Decor });
         }

@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
 using Tarnwick.Laundry.Player.Outlines;
+using Tarnwick.Laundry.Player.Placement.Snapping;
 using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Foundations.Binding;
@@ -53,6 +54,7 @@ public static class MarkedServices
         GameplayOnly(typeof(NormalGameModeHandler)),
         GameplayOnly(typeof(SelectableProcessor)),
         GameplayOnly(typeof(OutlinesStorage)),
+        GameplayOnly(typeof(ObjectsSnappingSettings)),
     ];
 
     public static IReadOnlyList<Type> MainMenu { get; } =

@@ -1,12 +1,13 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Physics;
-using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Player.Interaction;
 
 namespace Tarnwick.Laundry.Player.Placement;
 
 /// <summary>Something that the player can pick up, carry about and put down again.</summary>
-public interface IPickable : IComponent
+public interface IPickable : ITransformable
 {
     /// <summary>Raised on removal, and every frame while the object follows the ray.</summary>
     event Action<IPickable>? OnPickedEvent;
@@ -16,6 +17,7 @@ public interface IPickable : IComponent
     /// <summary>Raised through <see cref="RaisePickingStarted"/>.</summary>
     event Action? OnPickingStartedEvent;
 
+    Item Item { get; }
     Guid Guid { get; }
     int ItemId { get; }
     bool CanBeTaked { get; }

@@ -1,10 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
-using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Components;
 
 namespace Tarnwick.Laundry.Player.Raycasts;
 
 /// <summary>An object that can be asked what it is able to do.</summary>
-public interface IRaycastable : IComponent
+public interface IRaycastable : ITransformable
 {
     int Layer { get; }
 

@@ -25,9 +25,11 @@ internal static class RoomBuilder
         var space = plan.Outline.Raised(SitePlan.Ground, SitePlan.Ceiling);
         var walls = Carving.Sides.SelectMany(side => space.Slice(side, Openings.WallThickness).Without(Openings.Passages));
         var floor = Solid("Floor", plan.Outline.Raised(SitePlan.Ground - Slab, SitePlan.Ground), Layers.Ground);
-        Solid("Ceiling", plan.Outline.Raised(SitePlan.Ceiling, SitePlan.Ceiling + Slab));
+        var ceiling = Solid("Ceiling", plan.Outline.Raised(SitePlan.Ceiling, SitePlan.Ceiling + Slab));
         var clock = ClockHands.Build(interior, plan);
-        return new(room, plan.FloorArea, floor, [.. walls.Select(wall => Solid("Wall", wall))], interior, covers, boards, clock);
+        return new(
+            room, plan.FloorArea, floor, ceiling, [.. walls.Select(wall => Solid("Wall", wall))],
+            interior, covers, boards, clock);
 
         BoxCollider Solid(string name, Bounds box, int layer = Layers.Walls) => room.AddSolid(name, box.Min, box.Max, layer);
     }

@@ -10,5 +10,5 @@ namespace Tarnwick.Content.Scenery.Premises.Rooms;
 /// <param name="Covers">The boards and the shutter that are seen while it is closed.</param>
 /// <param name="Boards">What blocks the way in. It lies flush with the walls, and goes with <paramref name="Covers"/>.</param>
 public sealed record RoomParts(
-    SceneObject Root, Rect FloorArea, BoxCollider Floor, IReadOnlyList<BoxCollider> Walls,
+    SceneObject Root, Rect FloorArea, BoxCollider Floor, BoxCollider Ceiling, IReadOnlyList<BoxCollider> Walls,
     SceneObject Interior, SceneObject Covers, BoxCollider? Boards, ClockHands Clock);

@@ -1,4 +1,4 @@
-using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Components;
 
 namespace Tarnwick.Laundry.Player.Placement.Stacking;
 
@@ -9,7 +9,7 @@ public enum PlaceableOnTopType
 }
 
 /// <summary>Something that one other of its kind can stand on. A stack is never more than two high.</summary>
-public interface IPlaceableOnTop : IComponent
+public interface IPlaceableOnTop : ITransformable
 {
     PlaceableOnTopType InteractionType { get; }
     bool HasChild { get; }
