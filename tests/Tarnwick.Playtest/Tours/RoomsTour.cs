@@ -36,7 +36,7 @@ public static class RoomsTour
         var (middle, outward) = (new Vector3(front.Center.X, 0f, front.Center.Y), MathF.Sign(front.Center.X));
         player.WalkTo(middle with { X = outward * 0.5f });
         Admire(player, $"{side} arch", middle.X, middle.Z);
-        player.WalkTo(middle with { X = outward * 4.5f });
+        player.WalkTo(middle with { X = outward * 5.2f });
         Admire(player, $"{side} room", outward * 10f, 6f);
         Admire(player, $"{side} window", middle.X, 0f);
         player.WalkTo(middle);

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Balance;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
@@ -29,6 +30,7 @@ internal static class PremisesRules
                 BuildingSettings = RoomRules.Attach(building),
                 OpenedSign = SignRules.Attach(building.Sign),
             }),
+            Unlockables = RoomsForSale.Offers,
             NoSleepNoticeColor = new(Palette.Butter),
             PathGrid = places.Add(new PathGrid
             {

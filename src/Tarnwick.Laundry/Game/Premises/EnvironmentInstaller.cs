@@ -27,6 +27,7 @@ public sealed class EnvironmentInstaller : Installer
     public required EnvironmentSetup EnvironmentSetup { get; init; }
     public required LaundrySetup LaundrySetup { get; init; }
     public required PathGrid PathGrid { get; init; }
+    public required IReadOnlyList<RoomUnlockable> Unlockables { get; init; }
     public required TextColorConfig NoSleepNoticeColor { get; init; }
 
     public override void InstallBindings()
@@ -42,10 +43,11 @@ public sealed class EnvironmentInstaller : Installer
     {
         Container.Bind(EnvironmentSetup);
         Container.Bind(LaundrySetup);
+        Container.Bind<IInitialItemStorage>(LaundrySetup);
 
         var sign = Container.Create<SignHandler>();
         Container.Bind(sign);
-        LaundrySetup.OpenedSign.Init(sign);
+        LaundrySetup.Init(sign);
     }
 
     // These let the services below reach windows that do not exist yet.
@@ -76,5 +78,6 @@ public sealed class EnvironmentInstaller : Installer
             modificator.Init(paths);
         Container.Resolve<IReadonlyAggregator>().GetData<RoomData>().Init(rooms);
         Container.Bind(rooms);
+        Container.Bind(Container.Create<RoomExpandingHandler>(Unlockables));
     }
 }
