@@ -28,7 +28,12 @@ public static class PoseTweens
         /// <summary>Moves to a world point in an arc that rises <paramref name="height"/> above the straight way.</summary>
         public ValueTween JumpTo(Vector3 end, float height, float seconds) => ValueTween.Toward(
             target, end, seconds, () => target.Position, now => target.Position = now,
-            (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * (4f * height * t * (1f - t)));
+            (from, to, t) => Arc(from, to, height, t));
+
+        /// <summary>The same arc in the parent's space, so that it lands true on a parent that moves.</summary>
+        public ValueTween JumpToLocal(Vector3 end, float height, float seconds) => ValueTween.Toward(
+            target, end, seconds, () => target.LocalPosition, now => target.LocalPosition = now,
+            (from, to, t) => Arc(from, to, height, t));
 
         public ValueTween ShakePosition(Shake shake, float seconds) => Swing(
             target, shake.Roll(seconds, Dice.Shared), seconds,
@@ -51,6 +56,9 @@ public static class PoseTweens
         /// <summary>Stops every tween of this object and its components where it is.</summary>
         public void StopTweens() => World.Current.Tweens.StopAllOf(target);
     }
+
+    private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
+        Vector3.Lerp(from, to, t) + Vector3.Up * (4f * height * t * (1f - t));
 
     private static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, t));

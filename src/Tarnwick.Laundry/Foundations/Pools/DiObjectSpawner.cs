@@ -9,5 +9,5 @@ public class DiObjectSpawner<T>(DiObjectPoolFactory poolFactory, IEnumerable<Tem
 {
     protected override IReadOnlyList<ObjectPool<T>> GetPools(
         IEnumerable<Template<T>> templates, SceneObject root, int prewarmAmount) =>
-        [.. templates.Select(template => poolFactory.GetObjectPool(template, root.AddChild(template.Name), prewarmAmount))];
+        [.. templates.Select(template => poolFactory.GetObjectPool<T>(template, root.AddChild(template.Name), prewarmAmount))];
 }

@@ -8,7 +8,7 @@ public class ObjectPool<T>
 {
     private readonly List<T> _objects = [];
 
-    public ObjectPool(Template<T> prefab, SceneObject? parent, int prewarmObjects)
+    public ObjectPool(Template prefab, SceneObject? parent, int prewarmObjects)
     {
         Prefab = prefab;
         Parent = parent;
@@ -18,7 +18,7 @@ public class ObjectPool<T>
     /// <summary>Every copy made so far, oldest first.</summary>
     public IReadOnlyList<T> Objects => _objects;
 
-    protected Template<T> Prefab { get; }
+    protected Template Prefab { get; }
     protected SceneObject? Parent { get; }
 
     public T Get()
@@ -42,7 +42,7 @@ public class ObjectPool<T>
             Create();
     }
 
-    protected virtual T Create() => Park(Prefab.Instantiate(Parent));
+    protected virtual T Create() => Park(Prefab.Instantiate(Parent).Require<T>());
 
     protected T Park(T instance)
     {

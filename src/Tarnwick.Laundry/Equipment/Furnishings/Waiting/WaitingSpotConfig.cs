@@ -1,0 +1,3 @@
+namespace Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+
+public sealed class WaitingSpotConfig : FurnitureConfig;
