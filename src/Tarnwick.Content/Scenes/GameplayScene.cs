@@ -1,5 +1,6 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
@@ -9,6 +10,7 @@ using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Navigation;
@@ -56,6 +58,11 @@ public static class GameplayScene
             InteractionHoldView = HoldRing.Build(root),
         });
         installers.Add(new InputGUIInstaller { InputConfig = KeyTable.Config });
+        installers.Add(new EquipmentInstaller
+        {
+            UnlockableContent = Progression.Unlocks,
+            WashingTypeContent = WashingProgrammes.All,
+        });
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));

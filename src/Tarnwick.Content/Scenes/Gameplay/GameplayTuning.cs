@@ -1,5 +1,6 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Game.Composition;
 
 namespace Tarnwick.Content.Scenes.Gameplay;
@@ -9,6 +10,7 @@ internal static class GameplayTuning
     public static GameplayConfiguration Configuration { get; } = new()
     {
         PlayerPrefab = PlayerBody.Template,
+        ItemDatabase = Catalogue.Database,
         Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime },
     };
 }

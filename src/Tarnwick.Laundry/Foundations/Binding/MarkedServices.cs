@@ -1,3 +1,5 @@
+using Tarnwick.Laundry.Equipment.Grids;
+using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Framework.Ads;
 using Tarnwick.Laundry.Framework.Ads.Services;
 using Tarnwick.Laundry.Framework.Analytics;
@@ -6,6 +8,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
+using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
@@ -34,6 +37,12 @@ public static class MarkedServices
         Shared(typeof(JsonSaveLoadService)),
         Shared(typeof(JsonSerializer)),
         Shared(typeof(EnergyService)),
+        GameplayOnly(typeof(LaundrySessionStorage)),
+        GameplayOnly(typeof(LaundrySessionDataHandler)),
+        GameplayOnly(typeof(ClientsSessionStorage)),
+        GameplayOnly(typeof(ClientSessionDataHandler)),
+        GameplayOnly(typeof(ItemsGridService)),
+        GameplayOnly(typeof(RacksService)),
         GameplayOnly(typeof(PlayerInteractableProvider)),
         GameplayOnly(typeof(ToolService)),
     ];

@@ -1,11 +1,13 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Npc;
 
 namespace Tarnwick.Laundry.Game.Composition;
 
 /// <summary>What the whole gameplay scene is tuned by. Each reader asks only for the interface that concerns it.</summary>
-public sealed class GameplayConfiguration : IPlayerConfig, INPCConfig
+public sealed class GameplayConfiguration : IPlayerConfig, IDeviceConfig, INPCConfig
 {
     public required Template<Player.Body.Composition.Player> PlayerPrefab { get; init; }
+    public required ItemConfigDatabase ItemDatabase { get; init; }
     public required NPCConfig Config { get; init; }
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Game.Sessions;
 
@@ -17,6 +18,8 @@ public sealed class GameplayInstaller : Installer
         Container.Bind(new DiObjectPoolFactory(diObject));
 
         Container.Bind<IPlayerConfig>(Configuration);
+        Container.Bind<IDeviceConfig>(Configuration);
         Container.Bind<INPCConfig>(Configuration);
+        Container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Configuration.ItemDatabase));
     }
 }

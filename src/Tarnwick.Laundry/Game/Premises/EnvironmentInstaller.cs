@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Navigation;
+using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -37,6 +38,7 @@ public sealed class EnvironmentInstaller : Installer
         InstallMovement();
         InstallSleep();
         InstallRooms();
+        Container.Bind<IDefferedTargetProducer>(Container.Create<WaitingSpotHandler>());
     }
 
     private void InstallSetups()
