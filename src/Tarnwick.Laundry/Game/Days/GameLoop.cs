@@ -1,9 +1,13 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Reservations;
+using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Sign;
 
@@ -18,6 +22,11 @@ public sealed class GameLoop
     [Inject] private readonly SavedDay _savedDay;
     [Inject] private readonly DayEndProperty _dayEnd;
     [Inject] private readonly ExperienceLogger _experienceLogger;
+    [Inject] private readonly ReserveService _reserveService;
+    [Inject] private readonly IItemHandler _itemHandler;
+    [Inject] private readonly IDefferedTargetProducer _waitingSpots;
+    [Inject] private readonly IClientSessionDataHandler _clientSessionData;
+    [Inject] private readonly ILaundrySessionDataHandler _laundrySessionData;
     [Inject] private readonly IPlayer _player;
     [Inject] private readonly TeleportHandler _teleportHandler;
     [Inject] private readonly LaundrySetup _laundrySetup;
@@ -66,6 +75,7 @@ public sealed class GameLoop
 
     private void ResetDay()
     {
+        _reserveService.UnreserveAll();
         _sign.ToggleState(false);
 
         // Resetting a scene's unused clock would write zero over the saved time that it is about to be given.
@@ -73,9 +83,13 @@ public sealed class GameLoop
             _clock.ResetDay();
         _clock.TogglePause(true);
 
+        _itemHandler.ResetAllItems();
+        _waitingSpots.ReleaseAll();
         _experienceLogger.Clean();
         _isDayStarted = false;
         _dayEnd.SetValue(false);
+        _clientSessionData.ResetClients();
+        _laundrySessionData.ResetRacks();
     }
 
     private void ToggleDay(bool isOpen)
