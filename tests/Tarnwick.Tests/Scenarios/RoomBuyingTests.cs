@@ -1,10 +1,18 @@
+using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Street;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Rooms;
+using Tarnwick.Laundry.Player.Rooms.Modificators;
 using Tarnwick.Playtest.Playing;
+using Tarnwick.Tests.Engine.Maths;
+using Tarnwick.Tests.Laundry.Player.Placement;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -55,6 +63,41 @@ public sealed class RoomBuyingTests : IDisposable
         Assert.Empty(_announcements);
         Assert.Equal(money, Money);
         Assert.Equal(["left"], Shop.GetAll().Where(Shop.IsUnlocked));
+    }
+
+    [Fact]
+    public void WhatHangsOnTheBoardsMovesOnceToTheFarWallAndAllElseStays()
+    {
+        _player.StartFrom(new() { Money = Plenty });
+        Placeable picture = new(new(0.5f, 0.5f, 0.05f), SurfaceType.Decor) { Mount = Mount.Wall };
+
+        foreach (var room in _player.See<RoomHandler>().Rooms.Skip(1))
+        {
+            var boards = room.GetAnyModificators<NavRoomModificator>().Single().Obstacles.Single().Owner;
+            var eyes = boards.Position + Vector3.Up * 1.5f - boards.Forward;
+            var onBoards = Put(picture, WallAhead(eyes));
+            onBoards.Add(new BoxCollider { Size = new(0.1f) });
+            SceneObject[] others = [Put(picture, WallAhead(eyes + boards.Right * 2f)), Put(Showroom.Crate, WallAhead(eyes).Flat)];
+            var places = Array.ConvertAll(others, other => other.Position);
+
+            Buy(room.Config.RoomID);
+
+            Near.Equal(WallAhead(eyes), onBoards.Position);
+            Assert.Equal(places, others.Select(other => other.Position));
+
+            Vector3 WallAhead(Vector3 from)
+            {
+                Assert.True(_player.World.Physics.Raycast(new(from, boards.Forward), out var hit, 9f, LayerMask.Of(Layers.Walls)));
+                return hit.Point;
+            }
+
+            SceneObject Put(Placeable kind, Vector3 position)
+            {
+                var item = _player.World.Scenes.Active.Container.Instantiate(Showroom.TemplateOf(kind));
+                item.SetPose(position, Quaternion.Facing(-boards.Forward));
+                return item;
+            }
+        }
     }
 
     [Fact]
