@@ -6,8 +6,10 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Premises.Doors;
+using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Maths;
+using Tarnwick.Tests.Laundry.Player.Placement;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -95,6 +97,18 @@ public sealed class DoorTests : IDisposable
         Assert.InRange(Leaves[0], ajar - 0.1f, ajar);
         _player.Wait(1.1f);
         Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.001f));
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(2f, true)]
+    public void NothingCanBePlacedWhereTheySwing(float depth, bool fits)
+    {
+        var template = Showroom.TemplateOf(Showroom.Crate);
+        var crate = Showroom.Take(_player.World.Scenes.Active.Container.Instantiate(template).Require<TransportedObject>());
+        crate.LastTargetPosition = SitePlan.Entrance with { Z = depth };
+
+        Assert.Equal(fits, Showroom.TryPlace(crate));
     }
 
     /// <summary>Shuts the doors with the player well away, and then puts the player at a spot.</summary>

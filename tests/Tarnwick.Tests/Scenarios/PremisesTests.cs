@@ -18,6 +18,8 @@ public sealed class PremisesTests : IDisposable
 {
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Ground, Layers.Walls);
 
+    private static readonly Rect Street = new(new(-StreetPlan.PlayerLimit, StreetPlan.FarFrontage), new(StreetPlan.PlayerLimit, 0f));
+
     private readonly Player _player = new();
 
     private RoomHandler Rooms => _player.See<RoomHandler>();
@@ -45,6 +47,7 @@ public sealed class PremisesTests : IDisposable
         _player.StartFrom(new() { Rooms = ["back_left", "left", "pulled_down"] });
 
         Assert.Equal(["back_left", "left", "start"], Rooms.OpenedRooms.Select(room => room.Config.RoomID).Order());
+        Assert.False(Rooms.IsConnectedRoomAvailable("start"), "Connections lead one way only.");
         AssertOnlyOpenRoomsAreReachable();
     }
 
@@ -126,8 +129,6 @@ public sealed class PremisesTests : IDisposable
         }
     }
 
-    private static Rect Street => new(new(-StreetPlan.PlayerLimit, StreetPlan.FarFrontage), new(StreetPlan.PlayerLimit, 0f));
-
     /// <summary>Spots half a metre apart, less than a body's width, all round an area, each with the way out.</summary>
     private static IEnumerable<(Vector2 Spot, float Yaw)> Rim(Rect area)
     {
@@ -157,6 +158,7 @@ public sealed class PremisesTests : IDisposable
     {
         foreach (var room in Rooms.Rooms)
         {
+            Assert.Equal(room.IsAvailable, room.TryGetModificator<BoundModificator>(out var areas) && areas.GetBounds() is [_]);
             var floor = FloorOf(room);
             foreach (var point in (Vector3[])[floor.Min, floor.Center, floor.Max])
                 Assert.True(room.IsAvailable == (PathBetween(Entrance, point)[^1] == point.XZ), $"{room.Config.RoomID}: {point}");

@@ -1,3 +1,5 @@
+using Tarnwick.Content.Scenery;
+using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Premises.Front;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
@@ -11,8 +13,14 @@ internal static class DoorRules
 {
     private static readonly Vector3 OpenLeaf = new(0.6f, 2f, 2.6f);
 
-    public static void Attach(DoorParts doors) =>
+    public static void Attach(DoorParts doors)
+    {
         doors.Doorway.Add(new DoorwayObject { LeftDoor = Hang(doors, doors.Left), RigthDoor = Hang(doors, doors.Right) });
+
+        // Nothing can be put down where a leaf would swing through it.
+        Vector3 reach = new(Openings.DoorWidth / 2f, 0f, Openings.DoorWidth / 2f);
+        doors.Doorway.AddSolid("Swing", -reach, reach with { Y = Openings.DoorHeight }, Layers.Clearances).IsTrigger = true;
+    }
 
     private static DoorAnim Hang(DoorParts doors, DoorLeaf leaf)
     {

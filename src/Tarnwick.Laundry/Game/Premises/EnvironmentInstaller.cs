@@ -38,7 +38,7 @@ public sealed class EnvironmentInstaller : Installer
         InstallMovement();
         InstallSleep();
         InstallRooms();
-        Container.Bind<IDefferedTargetProducer>(Container.Create<WaitingSpotHandler>());
+        InstallItemServices();
     }
 
     private void InstallSetups()
@@ -82,4 +82,7 @@ public sealed class EnvironmentInstaller : Installer
         Container.Bind(rooms);
         Container.Bind(Container.Create<RoomExpandingHandler>(Unlockables));
     }
+
+    // These follow the items that stand in the laundry, so they must exist before the saved ones are restored.
+    private void InstallItemServices() => Container.Bind<IDefferedTargetProducer>(Container.Create<WaitingSpotHandler>());
 }
