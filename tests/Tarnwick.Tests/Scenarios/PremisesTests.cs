@@ -18,7 +18,8 @@ public sealed class PremisesTests : IDisposable
 {
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Ground, Layers.Walls);
 
-    private static readonly Rect Street = new(new(-StreetPlan.PlayerLimit, StreetPlan.FarFrontage), new(StreetPlan.PlayerLimit, 0f));
+    private static readonly Rect Street =
+        new(new(-StreetPlan.PlayerLimit, StreetPlan.FarFrontage), new(StreetPlan.PlayerLimit, 0f));
 
     private readonly Player _player = new();
 
@@ -106,8 +107,8 @@ public sealed class PremisesTests : IDisposable
         {
             var end = Charge(spot, yaw).XZ;
             var leftByTheDoors = MathF.Abs(end.X) < 1f && end.Y < 0f;
-            Assert.True(
-                leftByTheDoors || SitePlan.StartingRoom.Contains(end) || SitePlan.LeftRoom.Contains(end), $"{spot} led to {end}.");
+            var isInAnOpenRoom = SitePlan.StartingRoom.Contains(end) || SitePlan.LeftRoom.Contains(end);
+            Assert.True(leftByTheDoors || isInAnOpenRoom, $"{spot} led to {end}.");
         }
     }
 
@@ -116,6 +117,7 @@ public sealed class PremisesTests : IDisposable
     {
         _player.StartNewGame();
         Rect home = new(StreetPlan.Driveway.Min, new(StreetPlan.HomePlot.Max.X, StreetPlan.Driveway.Max.Y));
+        Rect[] block = [Street, home, SitePlan.StartingRoom];
         Rect garden = new(new(StreetPlan.HomePlot.Min.X, 0f), new(StreetPlan.HomePlot.Max.X, 4f));
 
         foreach (var (spot, yaw) in new[] { Street, StreetPlan.Driveway, garden }.SelectMany(area => Rim(area.Grown(-0.6f))))
@@ -125,7 +127,7 @@ public sealed class PremisesTests : IDisposable
 
             var end = Charge(spot, yaw);
             Assert.InRange(end.Y, StreetPlan.RoadLevel - 0.01f, 0.3f);
-            Assert.True(Array.Exists([Street, home, SitePlan.StartingRoom], area => area.Contains(end.XZ)), $"{spot} led to {end}.");
+            Assert.True(Array.Exists(block, area => area.Contains(end.XZ)), $"{spot} led to {end}.");
         }
     }
 

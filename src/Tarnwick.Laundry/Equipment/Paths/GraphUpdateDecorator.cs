@@ -2,5 +2,5 @@ using Tarnwick.Engine.Navigation;
 
 namespace Tarnwick.Laundry.Equipment.Paths;
 
-/// <summary>Floor that people keep off. It belongs to an <see cref="IPathObstacle"/>, and is laid again wherever that goes.</summary>
+/// <summary>Floor that people keep off. One that an <see cref="IPathObstacle"/> lists is laid wherever that goes.</summary>
 public sealed class GraphUpdateDecorator : PathPatch;

@@ -5,7 +5,8 @@ using Tarnwick.Laundry.Game.Finances.Trade;
 namespace Tarnwick.Laundry.Player.Rooms;
 
 /// <summary>Sells the player further rooms.</summary>
-public sealed class RoomExpandingHandler(IEnumerable<RoomUnlockable> unlockables, RoomHandler roomHandler, IPurchaseService service)
+public sealed class RoomExpandingHandler(
+    IEnumerable<RoomUnlockable> unlockables, RoomHandler roomHandler, IPurchaseService service)
 {
     private readonly Dictionary<string, RoomUnlockable> _unlockables = unlockables.ToDictionary(room => room.LinkedConfig.RoomID);
 
