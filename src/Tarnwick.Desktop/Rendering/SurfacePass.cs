@@ -11,12 +11,16 @@ internal sealed class SurfacePass(MeshStore meshes) : IDisposable
     private readonly Dictionary<(Shading, bool IsSoft), SurfaceShader> _shaders = [];
     private readonly UploadCache<Picture, uint> _patterns = new(Upload, Rlgl.UnloadTexture);
 
-    public void Draw(DrawQueue queue, FramePlan plan)
+    /// <param name="only">Picks the materials to draw; without it, all are.</param>
+    public void Draw(DrawQueue queue, FramePlan plan, Predicate<Engine.Graphics.Material>? only = null)
     {
         SurfaceShader? current = null;
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
+            if (only?.Invoke(item.Material) == false)
+                continue;
+
             var shader = ShaderFor(item.Shading, plan.Shadows.Quality);
             if (shader != current)
                 (current = shader).Use(plan);

@@ -102,6 +102,11 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawTransparent(DrawLayer layer)
     {
+        // Previews lay down their depth first, which hides their own insides.
+        Rlgl.ColorMask(false, false, false, false);
+        _surfaces.Draw(layer.Transparent, _plan, static material => material.HidesMeshColors);
+        Rlgl.ColorMask(true, true, true, true);
+
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         _surfaces.Draw(layer.Transparent, _plan);

@@ -23,7 +23,10 @@ public sealed record Material
     /// <summary>Multiplies the mesh's own colours. An alpha below 1 makes the surface see-through.</summary>
     public Color Color { get; init; } = Color.White;
 
-    /// <summary>Shows <see cref="Color"/> in place of the mesh's own colours, as a placement preview does.</summary>
+    /// <summary>
+    /// Shows the whole model in shades of <see cref="Color"/>, as a placement preview does. If that is see-through, only the
+    /// model's nearest surface shows and not its insides.
+    /// </summary>
     public bool HidesMeshColors { get; init; }
 
     /// <summary>From 0, lit like anything else, to 1, at full brightness whatever the light.</summary>

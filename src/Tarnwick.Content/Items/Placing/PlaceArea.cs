@@ -13,6 +13,9 @@ internal static class PlaceArea
     private const float Film = 0.002f;
     private const float Lift = 0.014f;
 
+    // Darker than the preview, to stand out on pale tiles.
+    private static readonly Color Ink = Color.White.Darker(0.45f);
+
     private static readonly Vector2[] Chevron =
         [new(-0.13f, 0.07f), new(-0.13f, 0.01f), new(0f, -0.09f), new(0.13f, 0.01f), new(0.13f, 0.07f), new(0f, -0.03f)];
 
@@ -26,9 +29,9 @@ internal static class PlaceArea
             .ShadeCreases(0f)
             .Push(euler: new(mount switch { Mount.Floor => 90f, Mount.Wall => 0f, _ => -90f }, 0f, 0f))
             .Extrude(middle, inside, Film, Color.White.WithAlpha(0.4f), bevel: 0f)
-            .Extrude(middle, outside, Film, Color.White, bevel: 0f, holes: [inside]);
+            .Extrude(middle, outside, Film, Ink, bevel: 0f, holes: [inside]);
         if (clearance > 0f)
-            area.Extrude(middle - new Vector3(0f, size.Z / 2f, Film), Chevron, Film, Color.White, bevel: 0f);
+            area.Extrude(middle - new Vector3(0f, size.Z / 2f, Film), Chevron, Film, Ink, bevel: 0f);
         return area.Build();
     }
 }

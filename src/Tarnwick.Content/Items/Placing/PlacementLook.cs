@@ -12,17 +12,18 @@ namespace Tarnwick.Content.Items.Placing;
 /// <summary>How every item looks while it is carried, and as it lands and leaves.</summary>
 public static class PlacementLook
 {
-    private const float Opacity = 0.72f;
+    private const float Opacity = 0.86f;
 
     private static readonly ParticleEffect Dust = new()
     {
-        Burst = 36,
+        Burst = 44,
         Duration = 0.1f,
         Area = Vector3.One,
+        StartsAtRim = true,
         Spread = 95f,
-        Speed = (1.2f, 2.2f),
+        Speed = (0.7f, 1.5f),
         Drag = 5f,
-        Size = (0.1f, 0.2f),
+        Size = (0.07f, 0.15f),
         Lifetime = (0.35f, 0.6f),
         ColorOverLife = new((0f, Color.White), (1f, Palette.Cream)),
     };
@@ -30,19 +31,19 @@ public static class PlacementLook
     private static readonly ParticleEffect Bubbles = Dust with
     {
         Mesh = ParticleEffect.Bubble,
-        Burst = 14,
+        Burst = 18,
         Gravity = -2.5f,
         Drag = 2.5f,
-        Size = (0.06f, 0.14f),
+        Size = (0.07f, 0.16f),
         Lifetime = (0.7f, 1.2f),
         ColorOverLife = new((0f, Color.White), (1f, Palette.Mint)),
     };
 
     public static BuildingMaterialConfig Previews { get; } = new(
-        Correct: Tinted(Color.FromRgb(0x5FE8A0)), Wrong: Tinted(Color.FromRgb(0xFF5A4A)), Fly: Tinted(Palette.Butter));
+        Correct: Tinted(Color.FromRgb(0x55F08C)), Wrong: Tinted(Color.FromRgb(0xFF6655)), Fly: Tinted(Palette.Butter));
 
     internal static PainterMaterial Painter(IReadOnlyList<MeshView> meshes) =>
-        new() { AllMeshes = meshes, TransparentMaterial = new() { Glow = 0.5f, Gloss = 0.5f } };
+        new() { AllMeshes = meshes, TransparentMaterial = new() { HidesMeshColors = true, Glow = 0.3f, Gloss = 0.8f } };
 
     internal static Feedback Bounce(SceneObject model) => new PanchFeedback
     {

@@ -59,7 +59,7 @@ void main() {
     vec3 n = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal) * sign(dot(x, cross(y, z)));
 
     float dusk = DUSK_GLOW.a * LAMPLIGHT;
-    vec4 color = vec4(mix(paint.rgb, vec3(1.0), HIDES_PAINT), paint.a) * TINT;
+    vec4 color = vec4(mix(paint.rgb, vec3(0.25 + 0.9 * dot(paint.rgb, vec3(0.4, 0.45, 0.15))), HIDES_PAINT), paint.a) * TINT;
     color.rgb = mix(color.rgb, DUSK_GLOW.rgb, dusk);
 
     // Lamplight leans a little, so that the sides of a box can be told apart indoors.

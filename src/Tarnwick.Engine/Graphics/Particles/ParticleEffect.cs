@@ -36,6 +36,9 @@ public sealed record ParticleEffect
     /// <summary>The size of the box around the emitter that particles are born in.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>They are born on the side of the <see cref="Area"/> that they set off toward, and so spread as a ring.</summary>
+    public bool StartsAtRim { get; init; }
+
     /// <summary>How far from the emitter's up axis they may set off, in degrees: 180 is every way.</summary>
     public float Spread { get; init; } = 20f;
 

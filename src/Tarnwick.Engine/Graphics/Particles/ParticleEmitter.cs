@@ -101,10 +101,14 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
             Array.Resize(ref _particles, _count + 1 + effect.Burst + (int)(effect.Rate * effect.Lifetime.Max));
 
         var rise = Dice.Range(MathF.Cos(effect.Spread * Scalar.DegreesToRadians), 1f);
-        var aside = Dice.OnUnitCircle * MathF.Sqrt(MathF.Max(0f, 1f - rise * rise));
+        var heading = Dice.OnUnitCircle;
+        var aside = heading * MathF.Sqrt(MathF.Max(0f, 1f - rise * rise));
+        var birthplace = effect.StartsAtRim
+            ? new Vector3(heading.X, 0f, heading.Y) / (2f * MathF.Max(MathF.Abs(heading.X), MathF.Abs(heading.Y)))
+            : new Vector3(Dice.Value, Dice.Value, Dice.Value) - new Vector3(0.5f);
         _particles[_count++] = new()
         {
-            Position = Owner.PointToWorld(effect.Area * (new Vector3(Dice.Value, Dice.Value, Dice.Value) - new Vector3(0.5f))),
+            Position = Owner.PointToWorld(effect.Area * birthplace),
             Velocity = Owner.DirectionToWorld(new(aside.X, rise, aside.Y)) * Dice.Range(effect.Speed.Min, effect.Speed.Max),
             Lifetime = Dice.Range(effect.Lifetime.Min, effect.Lifetime.Max),
             Size = Dice.Range(effect.Size.Min, effect.Size.Max),
