@@ -28,6 +28,7 @@ using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Prompts;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.OlderModes.Raycasting;
 
 namespace Tarnwick.Content.Scenes;
 
@@ -67,6 +68,7 @@ public static class GameplayScene
         installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new GameCurcleInstaller());
+        installers.Add(new RaycastInstaller());
         installers.Add(new GameModeInstaller());
         installers.Add(new BillingServiceInstaller());
 

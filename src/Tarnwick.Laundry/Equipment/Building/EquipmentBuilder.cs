@@ -1,0 +1,119 @@
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Paths;
+using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Laundry.Player.Placement.Stacking;
+using IPlayerRecord = Tarnwick.Laundry.Framework.Saves.Storages.Player.IPlayerDataHandler;
+using ISessionStore = Tarnwick.Laundry.Framework.Saves.IPlayerDataHandler;
+
+namespace Tarnwick.Laundry.Equipment.Building;
+
+/// <summary>Puts saved and new equipment into the world, and keeps the path grid in step with where it stands.</summary>
+public sealed class EquipmentBuilder(
+    IItemHandler handler,
+    IPathfindingWrapper paths,
+    IInitialItemStorage storage,
+    IPlayerRecord playerRecord,
+    ISessionStore sessionStore) : IInitializable
+{
+    private readonly RecoverItemsProcess _recovery = new(handler);
+    private readonly Dictionary<IPathObstacle, Bounds> _lastBounds = [];
+
+    public event Action? OnQueueItemsEnded;
+
+    public IWaitableProcess CreateItemsRecoverEquipmentProcess => _recovery;
+
+    /// <summary>The saved items that could not be rebuilt. They stay in the save, for a version of the game that can.</summary>
+    public IReadOnlyList<ItemDataWrapper> Unrestored => _recovery.Unrestored;
+
+    public void Initialize()
+    {
+        SignalsHub.AddListener<ItemPlacedSignal>(signal => PlacedObjectPositionChanged(signal.Item));
+
+        // The grid may have been laid anew over the object's place while it was away.
+        SignalsHub.AddListener<ItemPlacingCanceledSignal>(signal => PlacedObjectPositionChanged(signal.Item));
+    }
+
+    /// <summary>A new item of a kind, ready to be carried.</summary>
+    public Item Construct(int id, bool ghost) => Initialized(handler.Create(id, ghost));
+
+    public void Construct(ItemModel itemModel) => Initialized(handler.Create(itemModel, ghost: false));
+
+    /// <summary>Builds the last of the models.</summary>
+    public void ConstructAsQueue(List<ItemModel> itemModels)
+    {
+        if (itemModels is [.., var last])
+            Construct(last);
+        else
+            OnQueueItemsEnded?.Invoke();
+    }
+
+    /// <summary>Furnishes the laundry as it was saved or, in a new game, with what the scene was built with.</summary>
+    public async Routine CreateAll(ItemDataWrapper[] wrappers)
+    {
+        // The flag is in a file of its own, and is lost when that is damaged. A save with items is not a new game.
+        var isNewLaundry = !playerRecord.GameWasInitialized && wrappers.Length == 0;
+        foreach (var standing in storage.PreLoadedItems)
+        {
+            if (isNewLaundry)
+                Adopt(standing);
+            else
+                standing.Item.Owner.SetActive(false);
+        }
+
+        var byKind = wrappers.GroupBy(wrapper => wrapper.ItemDTO.Id).SelectMany(kind => kind);
+        await _recovery.Invoke([.. byKind], PlacedObjectPositionChanged);
+
+        // The items go to disk first: the flag without them would mean an empty laundry for good.
+        if (!playerRecord.GameWasInitialized && handler.Count > 0)
+        {
+            sessionStore.SaveImmediately();
+            playerRecord.InitializeGame();
+        }
+
+        await Wait.FixedStep();
+        paths.ScanAll();
+    }
+
+    private static Item Initialized(Item item)
+    {
+        item.Raycastable.Implements<IPickable>()?.Initialize();
+        return item;
+    }
+
+    private void Adopt(PreLoadedItem standing)
+    {
+        var item = Initialized(standing.Item);
+        if (item.Raycastable.HasImplements<IPickable>(out var pickable))
+        {
+            pickable.ReplaceTo(item.Owner.Position, item.Owner.Euler);
+            PlacedObjectPositionChanged(pickable);
+        }
+
+        if (pickable is IPlaceableOnTop below && standing.ConnectedObject?.Get<IPlaceableOnTop>() is { } above)
+        {
+            above.SetParent(below);
+            below.Link(above);
+        }
+
+        handler.AddInitial(item, handler.GetModel(standing.Config.Id));
+    }
+
+    private void PlacedObjectPositionChanged(IPickable pickable)
+    {
+        if (pickable is not IPathObstacle { ShouldApplyGraphUpdate: true } obstacle)
+            return;
+
+        if (_lastBounds.TryGetValue(obstacle, out var vacated))
+            paths.UpdateGraphs(vacated);
+        paths.UpdateGraphs(obstacle);
+        _lastBounds[obstacle] = obstacle.Bounds;
+    }
+}
