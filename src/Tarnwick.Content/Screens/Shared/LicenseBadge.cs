@@ -10,9 +10,11 @@ namespace Tarnwick.Content.Screens.Shared;
 /// <summary>The icon of a licence: a seal that bears its number, and fills whatever it is put in.</summary>
 internal static class LicenseBadge
 {
+    private const float SizeInALayout = 72f;
+
     public static Template For(int number, Color color) => new($"Licence {number}", root =>
     {
-        root.Add(UiRect.Stretched(0f));
+        root.Add(UiRect.Stretched(0f)).Owner.Sized(SizeInALayout, SizeInALayout);
         Layer(root, "Seal", 0f).Shape(Palette.Butter).Sprite = Icon.Certificate;
 
         var face = Layer(root, "Face", 0.19f).Shape(color, Image.Round);
