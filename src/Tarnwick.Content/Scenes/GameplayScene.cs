@@ -23,6 +23,7 @@ using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
@@ -51,6 +52,7 @@ public static class GameplayScene
         installers.Add(new ConfigsInstaller(Configs.All));
         installers.Add(new GameplayInstaller { Configuration = GameplayTuning.Configuration });
         installers.Add(new WalletInstaller { SellMultiplier = Progression.SellMultiplier });
+        installers.Add(new LicensesDiInstaller(Licenses.All));
         installers.Add(new DayCirculInstaller { Config = Daytime.Config });
         installers.Add(new PauseInstaller());
         installers.Add(new InputInstaller

@@ -16,6 +16,7 @@ namespace Tarnwick.Laundry.Equipment;
 public sealed class EquipmentInstaller : Installer
 {
     private const int RepairAmount = 10;
+    private const float WearPerCycle = 10f;
 
     public required UnlockableContentConfig UnlockableContent { get; init; }
 
@@ -33,12 +34,14 @@ public sealed class EquipmentInstaller : Installer
 
         var warehouse = Container.Create<Warehouse>();
         Container.BindAll(warehouse);
+        Container.Bind(new DeviceBreaker(items, WearPerCycle));
 
         IDeviceCastStrategy[] deviceServices = [new DryerAsServiceStrategy(), new IroningBoardAsServiceStrategy()];
         var services = Container.Create<ServiceHandler>(items, unlocks, deviceServices);
         Container.Resolve<IReadonlyAggregator>().GetData<WarehouseData>().Init(items, warehouse, services);
 
         Container.Bind<IServiceHandler>(services);
+        Container.Bind<IMoneyIncreaser, MoneyIncreaser>();
         Container.Bind(new ReserveService());
         Container.Bind(new ItemRepairer(RepairAmount));
     }

@@ -1,3 +1,4 @@
+using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Framework.Ads;
@@ -8,6 +9,8 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
@@ -58,6 +61,9 @@ public static class MarkedServices
         Shared(typeof(InterstitialAdService)),
         Shared(typeof(InterstitialServiceInstaller)),
         Shared(typeof(AdConfigProvider)),
+        GameplayOnly(typeof(SellService)),
+        GameplayOnly(typeof(LicensesService)),
+        GameplayOnly(typeof(WashingMachinesConfigStorage)),
         GameplayOnly(typeof(GameModeProvider)),
         GameplayOnly(typeof(DisabledGameModeHandler)),
         GameplayOnly(typeof(NormalGameModeHandler)),
