@@ -3,7 +3,6 @@ using Tarnwick.Content.Style;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
-using Tarnwick.Engine.Ui.Layout;
 
 namespace Tarnwick.Content.Screens.Shared;
 

@@ -36,7 +36,7 @@ public abstract class Device(int id, Guid guid, FloatProperty durability, float 
     /// <summary>The length of its own cycle, which is what is saved, whatever the timer has been set to since.</summary>
     protected float OwnDuration { get; } = duration;
 
-    /// <summary>Starts a cycle unless one is running: at once, or on the first later frame in which the condition holds.</summary>
+    /// <summary>Starts a cycle unless one is running: at once, or on a later frame when the condition holds.</summary>
     public void Use(Func<bool>? prestartCondition = null)
     {
         if (!IsProcessed)

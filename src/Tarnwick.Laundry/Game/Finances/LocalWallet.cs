@@ -32,7 +32,8 @@ public sealed class LocalWallet(FinanceCollection collection) : ILocalWallet, IL
             Add(operation);
     }
 
-    public void Update() => OnWalletUpdatedEvent?.Invoke(collection.Models.ToDictionary(each => each.Key, each => each.Value.Amount));
+    public void Update() =>
+        OnWalletUpdatedEvent?.Invoke(collection.Models.ToDictionary(each => each.Key, each => each.Value.Amount));
 
     private FinanceModel BalanceFor(Operation operation) => collection.TryGet(operation.MoneyType, out var balance)
         ? balance

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
@@ -15,12 +16,13 @@ namespace Tarnwick.Tests.Laundry.Game;
 
 public sealed class LicenseTests
 {
+    private static readonly Template NoIcon = TestItems.NoView;
     private static readonly DryerConfig Dryer = new() { Prefab = TestItems.NoView };
 
     private static readonly Dictionary<int, LicenseConfig> Offered = new()
     {
-        [1] = new() { Level = 1, NeedsLaundryLevel = 1, Price = 0, IconPrefab = TestItems.NoView, ItemsToUnlock = [ItemType.GEL] },
-        [2] = new() { Level = 2, NeedsLaundryLevel = 2, Price = 9, IconPrefab = TestItems.NoView, EquipmentToUnlock = [Dryer] },
+        [1] = new() { Level = 1, NeedsLaundryLevel = 1, Price = 0, IconPrefab = NoIcon, ItemsToUnlock = [ItemType.GEL] },
+        [2] = new() { Level = 2, NeedsLaundryLevel = 2, Price = 9, IconPrefab = NoIcon, EquipmentToUnlock = [Dryer] },
     };
 
     private readonly DataAggregator _records = new();
