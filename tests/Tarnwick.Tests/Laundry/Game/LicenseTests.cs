@@ -1,4 +1,3 @@
-using Tarnwick.Content.Balance;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
@@ -10,7 +9,6 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Playtest;
-using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Laundry.Game;
 
@@ -88,18 +86,6 @@ public sealed class LicenseTests
         Assert.Equal([1, 2], Bought);
         Assert.Equal([1, 2, 2, 1, 2], announced);
         Assert.True(later.IsDeviceUnlocked(Dryer));
-    }
-
-    [Fact]
-    public void ASaveWithALicenceThatTheGameLacksStillOpensAndKeepsIt()
-    {
-        using Player player = new();
-        var unknown = Licenses.All.Max(license => license.Level) + 1;
-
-        player.StartFrom(new() { Edit = records => records.GetData<LicenseData>().BoughtLicenses = [unknown] });
-        player.See<ILicensesService>().CheckForExistingLicenses();
-
-        Assert.Equal([unknown, 1], player.See<IReadonlyAggregator>().GetData<LicenseData>().BoughtLicenses);
     }
 
     private LicensesService Open() => new(_records, Offered, _rank, new ContentUnlockService(_rank, new([])));

@@ -12,7 +12,7 @@ public sealed class ReserveServiceTests
     {
         ReserveService service = new();
         SharedDevice rack = new();
-        var customers = "AB".ToDictionary(name => name, _ => new Customer());
+        var customers = "AB".ToDictionary(name => name, _ => new TestCustomer());
         foreach (var name in "AAB")
             service.Reserve(rack, customers[name], isReserve: true);
         foreach (var name in whoLetGo)
@@ -23,6 +23,4 @@ public sealed class ReserveServiceTests
 
         Assert.Equal((false, forcedReleases), (rack.IsReserved, rack.ForcedReleases));
     }
-
-    private sealed class Customer : IReservator;
 }

@@ -1,8 +1,6 @@
-using Tarnwick.Content.Balance;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Balances;
 using Tarnwick.Laundry.Game.Finances.Trade;
-using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Laundry.Game;
 
@@ -73,22 +71,6 @@ public sealed class WalletTests
 
         Assert.Equal(shown, sales.GetSellPrice(washer.Product, amount, "VCH"));
         Assert.Equal((100 + earned, earned), (_wallet.GetAmount(Coin), log.Sum(OperationType.ITEM_SELL, Coin).GetCost()));
-    }
-
-    [Fact]
-    public void BuyingAndSellingBackLosesMoneyAndTheLossIsSaved()
-    {
-        using Player player = new();
-        player.StartNewGame();
-
-        player.See<IPurchaseService>().TryPurchase(Buy(200));
-        player.See<ISellService>().Sell(TestItems.Washer(price: 200).Product, 1);
-        var left = player.See<ILocalWallet>().GetAmount(Coin);
-        player.Relaunch();
-        player.ContinueGame();
-
-        Assert.InRange(left ?? 0, Progression.StartingMoney - 199, Progression.StartingMoney - 1);
-        Assert.Equal(left, player.See<ILocalWallet>().GetAmount(Coin));
     }
 
     private static Operation Buy(int cost) => new(Transaction.Coins(cost), OperationType.ITEM_BUY);

@@ -1,8 +1,7 @@
-using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Game.Ranks;
-using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Laundry.Orders;
@@ -11,7 +10,7 @@ public sealed class OrderProcessorTests : IDisposable
 {
     private readonly Stage _stage = new();
     private readonly Checkout _orders = new();
-    private readonly Customer _customer = new();
+    private readonly TestCustomer _customer = new();
     private readonly List<string> _events = [];
 
     public OrderProcessorTests()
@@ -82,17 +81,7 @@ public sealed class OrderProcessorTests : IDisposable
         Assert.Equal((happy, unhappy, gain), (clients.CountPositiveClients, clients.CountNegativeClients, experience));
     }
 
-    private sealed class Customer : IOrderOwner
-    {
-        public SceneObject Transform { get; } = new("Customer");
-    }
-
-    private sealed class Generator : IOrderGenerator<Order>
-    {
-        public Order GenerateOrder(IOrderOwner owner) => new(owner, new ReserveService());
-    }
-
-    private sealed class Checkout() : OrderProcessor<Order>(new(new Generator()))
+    private sealed class Checkout() : OrderProcessor<LaundryOrder>(new(new PlainOrders()))
     {
         public void Decide(IOrder order, OrderStatus status) => UpdateOrderStatus(order, status);
     }
