@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Sign;
 
@@ -22,6 +23,7 @@ public sealed class GameLoop
     [Inject] private readonly SavedDay _savedDay;
     [Inject] private readonly DayEndProperty _dayEnd;
     [Inject] private readonly ExperienceLogger _experienceLogger;
+    [Inject] private readonly IOrderProcessor _orderProcessor;
     [Inject] private readonly ReserveService _reserveService;
     [Inject] private readonly IItemHandler _itemHandler;
     [Inject] private readonly IDefferedTargetProducer _waitingSpots;
@@ -75,6 +77,7 @@ public sealed class GameLoop
 
     private void ResetDay()
     {
+        _orderProcessor.ReleaseAll();
         _reserveService.UnreserveAll();
         _sign.ToggleState(false);
 
