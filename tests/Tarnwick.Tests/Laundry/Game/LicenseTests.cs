@@ -68,6 +68,7 @@ public sealed class LicenseTests
     public void TheFirstLicenceIsFreeAndABoughtOneIsStillOwnedInTheNextSession()
     {
         using Stage stage = new();
+        stage.Root.Add(new Dispatcher());
         List<int> announced = [];
         SignalsHub.AddListener<LicenseBoughtSignal>(signal => announced.Add(signal.Config.Level));
         using var licenses = Open();
