@@ -1,6 +1,8 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Composition;
 
 namespace Tarnwick.Content.Scenes.Gameplay;
@@ -10,6 +12,12 @@ internal static class GameplayTuning
     public static GameplayConfiguration Configuration { get; } = new()
     {
         PlayerPrefab = PlayerBody.Template,
+        ToolAnimationKit = Configs.Tools,
+        FirstPersonRaycast = new(Distance: 3f, Layers.Seen),
+        ShortFirstPersonRaycast = new(Distance: 2f, Layers.Seen),
+
+        // A passer-by must not make what is carried jump.
+        BuildingSystemRaycast = new(Distance: 4.5f, Layers.Seen & ~LayerMask.Of(Layers.People, Layers.Traffic)),
         ItemDatabase = Catalogue.Database,
         Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime },
     };

@@ -16,6 +16,7 @@ using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
 using Tarnwick.Laundry.Player.Outlines;
+using Tarnwick.Laundry.Player.Outlines.Manual;
 using Tarnwick.Laundry.Player.Placement.Snapping;
 using Tarnwick.Laundry.Player.Tools;
 
@@ -68,6 +69,7 @@ public static class MarkedServices
         GameplayOnly(typeof(DisabledGameModeHandler)),
         GameplayOnly(typeof(NormalGameModeHandler)),
         GameplayOnly(typeof(SelectableProcessor)),
+        GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),
         GameplayOnly(typeof(ObjectsSnappingSettings)),
     ];

@@ -1,13 +1,19 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Npc;
+using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Game.Composition;
 
 /// <summary>What the whole gameplay scene is tuned by. Each reader asks only for the interface that concerns it.</summary>
-public sealed class GameplayConfiguration : IPlayerConfig, IDeviceConfig, INPCConfig
+public sealed class GameplayConfiguration : IPlayerConfig, IRaycastConfig, IDeviceConfig, INPCConfig
 {
     public required Template<Player.Body.Composition.Player> PlayerPrefab { get; init; }
+    public required ToolAnimationKit ToolAnimationKit { get; init; }
+    public required RaycastConfig FirstPersonRaycast { get; init; }
+    public required RaycastConfig ShortFirstPersonRaycast { get; init; }
+    public required RaycastConfig BuildingSystemRaycast { get; init; }
     public required ItemConfigDatabase ItemDatabase { get; init; }
     public required NPCConfig Config { get; init; }
 }

@@ -18,6 +18,7 @@ public sealed class GameplayInstaller : Installer
         Container.Bind(new DiObjectPoolFactory(diObject));
 
         Container.Bind<IPlayerConfig>(Configuration);
+        Container.Bind<IRaycastConfig>(Configuration);
         Container.Bind<IDeviceConfig>(Configuration);
         Container.Bind<INPCConfig>(Configuration);
         Container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Configuration.ItemDatabase));

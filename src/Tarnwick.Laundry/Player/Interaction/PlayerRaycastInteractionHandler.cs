@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Player.Outlines;
@@ -21,7 +22,8 @@ public sealed class PlayerRaycastInteractionHandler : Component
 
     protected override void OnUpdate()
     {
-        var isHit = _physics.Raycast(new(RaycastRoot.Position, RaycastRoot.Forward), out var hit, RaycastLength, InteractionLayers);
+        var gaze = new Ray(RaycastRoot.Position, RaycastRoot.Forward);
+        var isHit = _physics.Raycast(gaze, out var hit, RaycastLength, InteractionLayers);
         Target(hit.Target?.Get<IInteractablesStorage>());
         if (isHit)
             _selectableProcessor.Value.Select(hit);

@@ -1,7 +1,11 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Binding;
+using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Bindings;
+using Tarnwick.Laundry.Player.Interaction;
 
 namespace Tarnwick.Laundry.Player.Modes;
 
@@ -10,8 +14,23 @@ public sealed class GameModeInstaller : ServiceInstaller
 {
     public override void InstallBindings()
     {
+        BindRays();
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }
 
     protected override void OnStart() => SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
+
+    private static RaycastProperty GetRaycastProperty(ITransformable transformable, RaycastConfig config) =>
+        new(transformable, config.Distance, config.LayerMask);
+
+    private void BindRays()
+    {
+        var (rays, camera) = (Container.Resolve<IRaycastConfig>(), Container.Resolve<MainCamera>());
+        Bind(RaycastProperty.FirstPerson, rays.FirstPersonRaycast);
+        Bind(RaycastProperty.FirstPersonShort, rays.ShortFirstPersonRaycast);
+        Bind(RaycastProperty.ReplaceObject, rays.BuildingSystemRaycast);
+
+        void Bind(string id, RaycastConfig config) =>
+            Container.Bind<IRaycastProperty>(GetRaycastProperty(camera, config)).WithId(id);
+    }
 }
