@@ -1,3 +1,5 @@
+using Tarnwick.Laundry.Player.Interaction;
+
 namespace Tarnwick.Laundry.Game.Composition;
 
 public interface IRaycastConfig

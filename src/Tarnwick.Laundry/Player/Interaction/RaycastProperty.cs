@@ -1,20 +1,19 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui.Events;
-using Tarnwick.Laundry.Foundations.Components;
 
 namespace Tarnwick.Laundry.Player.Interaction;
 
 /// <summary>A ray that looks straight ahead from an object, wherever that is now.</summary>
-public sealed class RaycastProperty(ITransformable origin, float distance, LayerMask layerMask) : IRaycastProperty
+public sealed class RaycastProperty(SceneObject origin, float distance, LayerMask layerMask) : IRaycastProperty
 {
     // The identifiers under which the camera's three rays are bound.
     public const string FirstPerson = nameof(FirstPerson);
     public const string FirstPersonShort = nameof(FirstPersonShort);
     public const string ReplaceObject = nameof(ReplaceObject);
 
-    public Vector3 Origin => origin.Owner.Position;
+    public Vector3 Origin => origin.Position;
 
-    public Vector3 Direction => origin.Owner.Forward * distance;
+    public Vector3 Direction => origin.Forward * distance;
 
     public LayerMask LayerMask => layerMask;
 }

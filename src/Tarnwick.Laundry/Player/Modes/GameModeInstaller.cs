@@ -21,7 +21,7 @@ public sealed class GameModeInstaller : ServiceInstaller
     protected override void OnStart() => SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
 
     private static RaycastProperty GetRaycastProperty(ITransformable transformable, RaycastConfig config) =>
-        new(transformable, config.Distance, config.LayerMask);
+        new(transformable.Owner, config.Distance, config.LayerMask);
 
     private void BindRays()
     {

@@ -119,7 +119,7 @@ internal sealed class Showroom : IDisposable
         public override bool IsBusy => IsInUse;
     }
 
-    private sealed class Bystander : Component, IPlayer
+    internal sealed class Bystander : Component, IPlayer
     {
         public SceneObject HandPoint => Owner;
         public SceneObject BoxTransferPoint => Owner;
