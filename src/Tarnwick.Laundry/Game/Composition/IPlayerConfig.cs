@@ -1,5 +1,4 @@
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Game.Composition;

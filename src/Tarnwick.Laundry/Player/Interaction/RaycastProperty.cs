@@ -1,5 +1,4 @@
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Engine.Ui.Events;
 
 namespace Tarnwick.Laundry.Player.Interaction;
 

@@ -1,6 +1,5 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Binding;
-using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Player.Cameras;
@@ -20,8 +19,8 @@ public sealed class GameModeInstaller : ServiceInstaller
 
     protected override void OnStart() => SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
 
-    private static RaycastProperty GetRaycastProperty(ITransformable transformable, RaycastConfig config) =>
-        new(transformable.Owner, config.Distance, config.LayerMask);
+    private static RaycastProperty GetRaycastProperty(MainCamera camera, RaycastConfig config) =>
+        new(camera.Owner, config.Distance, config.LayerMask);
 
     private void BindRays()
     {

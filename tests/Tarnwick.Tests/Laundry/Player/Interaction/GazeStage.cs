@@ -29,7 +29,7 @@ internal sealed class GazeStage : IDisposable
 
     private int _things;
 
-    public GazeStage(Action<Container>? install = null)
+    public GazeStage()
     {
         Stage.Open(root =>
         {
@@ -39,11 +39,7 @@ internal sealed class GazeStage : IDisposable
                 InputController = root.Add(new InputController()),
                 InteractionHoldView = HoldRing.Build(root),
             });
-            root.Add(new InlineInstaller(container =>
-            {
-                Array.ForEach(Services, service => container.BindAll(service));
-                install?.Invoke(container);
-            }));
+            root.Add(new InlineInstaller(container => Array.ForEach(Services, service => container.BindAll(service))));
             var eye = root.AddChild("Eye");
             eye.Add(new PlayerRaycastInteractionHandler { RaycastRoot = eye, InteractionLayers = Layers.Seen });
         });
@@ -85,8 +81,8 @@ internal sealed class GazeStage : IDisposable
         Stage.Step(3);
     }
 
-    public void Send(InteractionButtonType phase) =>
-        Stage.Container.Resolve<IInputController>().TriggerInteractionInput(InteractionType.Generic, InteractionSubtype.None, phase);
+    public void Send(InteractionButtonType phase) => Stage.Container.Resolve<IInputController>()
+        .TriggerInteractionInput(InteractionType.Generic, InteractionSubtype.None, phase);
 
     public void Press(float seconds = 0.1f)
     {

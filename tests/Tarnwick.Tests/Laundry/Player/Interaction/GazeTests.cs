@@ -122,11 +122,15 @@ public sealed class GazeTests : IDisposable
         SignalsHub.AddListener<SelectionStateChanged>(signal => states.Add(signal.State));
 
         if (isDestroyed)
+        {
             thing.Destroy();
-        else
-            thing.SetActive(false);
-        if (isDestroyed)
             _gaze.Stage.Step();
+        }
+        else
+        {
+            thing.SetActive(false);
+        }
+
         _gaze.Press();
 
         Assert.Equal(["a seen", "a left"], _notes);

@@ -33,7 +33,8 @@ public sealed class GameModeTests : IDisposable
         Send(new SwitchGameModeSignal(GameMode.Building));
 
         Assert.Equal(
-            ["Normal off", "Normal deaf", "Building handed", "Building on", "Building listens", "now Building by Building"], _notes);
+            ["Normal off", "Normal deaf", "Building handed", "Building on", "Building listens", "now Building by Building"],
+            _notes);
         Assert.Same(storage, _building.Storage);
     }
 

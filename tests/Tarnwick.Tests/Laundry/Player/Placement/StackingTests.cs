@@ -3,6 +3,7 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Npc.Movement;
+using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 using static Tarnwick.Tests.Laundry.Player.Placement.Showroom;
 
@@ -92,6 +93,23 @@ public sealed class StackingTests : IDisposable
         _room.Stage.Run(0.5f);
 
         Assert.Equal((false, false), (_upper.HasParent, _lower.HasChild));
+    }
+
+    [Fact]
+    public void ATransferThatIsRefusedAndThenCancelledGoesBackOntoItsStack()
+    {
+        Stack();
+        TransferableInteractable transfer = new(_upper);
+        _room.Stage.Root.AddSolid("Shelf", Aside + new Vector3(-1f, 0.3f, 0.2f), Aside + new Vector3(1f, 0.4f, 1f));
+
+        transfer.StartTransfer();
+        _room.Aim(_upper, Aside);
+        transfer.EndTransfer(() => Assert.Fail("The spot is blocked."));
+        transfer.ReturnToStartPosition();
+        _room.Stage.Run(0.5f);
+
+        AssertAt(Top, _upper);
+        Assert.Equal((_upper, _lower), (_lower.Child, _upper.Parent));
     }
 
     private void Stack()
