@@ -39,7 +39,13 @@ public static class PlayerBody
             // Under a mouse, any smoothing feels like lag.
             CameraDamping = 0f,
         });
-        root.Add(new PlayerRaycastInteractionHandler { RaycastRoot = eyes, InteractionLayers = Layers.Seen });
+        root.Add(new PlayerRaycastInteractionHandler
+        {
+            RaycastRoot = eyes,
+
+            // The doors are glass, and an open one stands between the sign and whoever has just come in.
+            InteractionLayers = Layers.Seen & ~LayerMask.Of(Layers.Doors),
+        });
         root.Add(new PlayerSoundHandler { PlayerMovement = movement, StepSound = SoundEnum.PLAYER_FOOT_STEP });
 
         // It looks all round, since the player may back or sidle up to a door.

@@ -37,6 +37,6 @@ public static class Layers
     /// <summary>Triggers and marked areas, which the player's gaze passes through.</summary>
     public const int Zones = 13;
 
-    /// <summary>What the player's gaze stops at.</summary>
+    /// <summary>What a ray from the player's eyes can meet.</summary>
     public static LayerMask Seen { get; } = ~LayerMask.Of(Player, Clearances, Carried, Barriers, Zones);
 }

@@ -1,6 +1,5 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises.Front;
-using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;

@@ -2,10 +2,8 @@ using Tarnwick.Content.Balance;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Engine.Graphics;
-using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Player.Input;
@@ -33,6 +31,7 @@ internal sealed class GazeStage : IDisposable
     {
         Stage.Open(root =>
         {
+            root.Add(new Dispatcher());
             root.Add(new ConfigsInstaller(Configs.All));
             root.Add(new InputInstaller
             {

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Player.Input.Hub;
@@ -36,7 +37,6 @@ public sealed class GazeTests : IDisposable
 
     [Theory]
     [InlineData(Layers.Walls, 2f, false)]
-    [InlineData(Layers.Doors, 2f, false)]
     [InlineData(Layers.Zones, 2f, true)]
     [InlineData(Layers.Barriers, 2f, true)]
     [InlineData(Layers.Carried, 3.1f, true)]

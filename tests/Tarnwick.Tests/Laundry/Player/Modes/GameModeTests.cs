@@ -14,6 +14,7 @@ public sealed class GameModeTests : IDisposable
 
     public GameModeTests()
     {
+        _stage.Root.Add(new Dispatcher());
         _building = new(GameMode.Building, _notes);
         _modes = new([new Handler(GameMode.Normal, _notes), _building]);
         _modes.Initialize();

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
 using Tarnwick.Laundry.Game.Configs;
