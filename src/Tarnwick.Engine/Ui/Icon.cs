@@ -124,6 +124,7 @@ public enum Icon
     Socks = 0xF696,
     Sparkles = 0xE2CA,
     Spray = 0xF5D0,
+    Square = 0xF0C8,
     Star = 0xF005,
     StarHalf = 0xF5C0,
     Stopwatch = 0xF2F2,

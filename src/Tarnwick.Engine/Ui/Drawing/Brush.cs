@@ -12,6 +12,7 @@ internal sealed class Brush(Atlas atlas)
     private readonly List<UiVertex> _vertices = [];
     private Matrix4x4 _sheetToOutput;
     private Matrix3x2 _rasterToSheet;
+    private Matrix3x2 _unplaced;
     private Vector2 _offset;
     private Rect _clip;
     private (FillDirection Direction, float Amount, Rect Area)? _fill;
@@ -47,6 +48,7 @@ internal sealed class Brush(Atlas atlas)
         (_offset, _rasterToSheet) = IsPixelExact
             ? (toSheet.Translation, Matrix3x2.Identity)
             : (Vector2.Zero, Matrix3x2.CreateScale(1f / Density) * toSheet);
+        _unplaced = _rasterToSheet;
         (_sheetToOutput, _clip, Alpha, _fill) = (sheet.ToOutput, shown.Clip, shown.Alpha, null);
         return true;
     }
@@ -69,6 +71,9 @@ internal sealed class Brush(Atlas atlas)
 
     /// <summary>Keeps the quads that follow to a part of an area.</summary>
     public void Fill(FillDirection direction, float amount, Rect area) => _fill = amount < 1f ? (direction, amount, area) : null;
+
+    /// <summary>Scales, turns and moves the quads that follow, within raster space.</summary>
+    public void Place(Matrix3x2 placement) => _rasterToSheet = placement * _unplaced;
 
     public void Quad(Rect area, Rect texels, Color color) => Quad(area, texels, color, color);
 

@@ -124,6 +124,23 @@ public sealed class PaintingTests : UiBench
     }
 
     [Fact]
+    public void An_emitters_copies_fall_from_where_it_is_and_run_out_even_in_a_pause()
+    {
+        var emitter = new UiEmitter { Sprite = Icon.Square, Burst = 20, Lifetime = 1f, Gravity = 800f, Spin = 360f };
+        Add(Screen, At(300f, 400f, 0f, 0f), emitter);
+        Time.Scale = 0f;
+
+        emitter.Play();
+        Stage.Run(0.5f);
+        var vertices = Painter.PaintScreen().ToArray();
+        Stage.Run(0.6f);
+
+        Assert.NotEmpty(vertices);
+        Assert.All(vertices, vertex => Assert.InRange(Vector2.Distance(vertex.Position.XY, new(300f, 300f)), 0f, 20f));
+        Assert.Equal(0, emitter.ParticleCount);
+    }
+
+    [Fact]
     public void Laying_out_hitting_and_painting_an_unchanged_screen_allocates_nothing()
     {
         var column = Add(Screen, UiRect.Stretched(), new ColumnLayout(), new UiClip());
