@@ -1,4 +1,5 @@
 using Tarnwick.Laundry.Equipment.Devices.Configs;
+using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Framework.Ads;
@@ -49,6 +50,7 @@ public static class MarkedServices
         GameplayOnly(typeof(RacksService)),
         GameplayOnly(typeof(PlayerInteractableProvider)),
         GameplayOnly(typeof(ToolService)),
+        GameplayOnly(typeof(RepairStatusHandler)),
     ];
 
     private static readonly Entry[] Ordinary =

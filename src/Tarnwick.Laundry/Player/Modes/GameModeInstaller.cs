@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Composition;
@@ -14,6 +15,7 @@ public sealed class GameModeInstaller : ServiceInstaller
     public override void InstallBindings()
     {
         BindRays();
+        Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }
 

@@ -1,0 +1,16 @@
+using Tarnwick.Laundry.Equipment.Devices.Roles;
+
+namespace Tarnwick.Laundry.Equipment.Devices.Status;
+
+/// <summary>Tells the HUD whose coins the player is looking at.</summary>
+public interface IDisplayTextLabelHandler
+{
+    /// <summary>Carries none when there is nothing to show.</summary>
+    event Action<IMoneyCollectable?>? OnStartPreviewEvent;
+
+    event Action<IMoneyCollectable?>? OnStopPreviewEvent;
+
+    void ShowInfo(IMoneyCollectable? collectable);
+
+    void HideInfo(IMoneyCollectable? collectable);
+}
