@@ -4,6 +4,7 @@ using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
+using Tarnwick.Content.Screens.Hud;
 using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Play;
@@ -24,6 +25,7 @@ using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
@@ -73,18 +75,25 @@ public static class GameplayScene
         installers.Add(new RaycastInstaller());
         installers.Add(new GameModeInstaller());
         installers.Add(new BillingServiceInstaller());
+        installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
 
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller
         {
             Windows =
             [
+                HudScreen.Template,
+                ToastScreen.Template,
+                NoticeScreens.Line,
+                NoticeScreens.Banner,
+                EndOfDayScreen.Template,
                 PauseScreen.Template,
                 PauseScreen.ConfirmExit,
                 SettingsScreen.Template,
                 GameOverScreen.Template,
                 LetterScreen.Template,
                 FadeScreen.Template,
+                NewLevelScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

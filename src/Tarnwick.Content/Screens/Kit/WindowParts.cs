@@ -15,6 +15,7 @@ namespace Tarnwick.Content.Screens.Kit;
 public static class WindowParts
 {
     private const float FadeSeconds = 0.15f;
+    private const float PopSeconds = 0.3f;
 
     extension(SceneObject window)
     {
@@ -29,6 +30,10 @@ public static class WindowParts
 
         public WindowTransition Fading() =>
             window.Add(new FadeWindowTransition { Duration = FadeSeconds, InEase = Ease.OutQuad });
+
+        /// <summary>Fades in while <paramref name="frame"/> springs up out of nothing: for good news.</summary>
+        public WindowTransition Popping(SceneObject frame) =>
+            window.Add(new WindowAnimator(window.Fading(), frame.Add(new ScaleWindowTransition { Duration = PopSeconds })));
 
         /// <summary>Asks before something that is hard to undo. The focus starts on the safe answer.</summary>
         public (ButtonBehavior Yes, ButtonBehavior No) Question(

@@ -32,4 +32,7 @@ public interface IViewportHandler
     void Init();
 
     bool CanBeShown(IWindow window);
+
+    /// <summary>Whether the stack holds an <see cref="IPausingWindow"/> other than this one.</summary>
+    bool IsPausedByAnother(IWindow window);
 }

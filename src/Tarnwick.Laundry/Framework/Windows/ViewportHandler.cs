@@ -74,6 +74,8 @@ public sealed class ViewportHandler(UiFocus focus) : IViewportHandler, IDisposab
 
     public bool CanBeShown(IWindow window) => Top is not { } top || (top != window && top is not ISingleWindow);
 
+    public bool IsPausedByAnother(IWindow window) => _activeWindows.Exists(each => each != window && each is IPausingWindow);
+
     public void Dispose()
     {
         _activeWindows.Clear();

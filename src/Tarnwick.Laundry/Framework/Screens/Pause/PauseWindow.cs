@@ -9,7 +9,7 @@ using Tarnwick.Laundry.Framework.Windows;
 
 namespace Tarnwick.Laundry.Framework.Screens.Pause;
 
-public sealed class PauseWindow : Window, ISingleWindow
+public sealed class PauseWindow : Window, ISingleWindow, IPausingWindow
 {
     [Inject] private readonly ISettingsHandler _settingsHandler;
     [Inject] private readonly IViewportWrapper _viewportWrapper;

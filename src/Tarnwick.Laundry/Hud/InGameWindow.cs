@@ -1,0 +1,105 @@
+using Tarnwick.Engine.Animation;
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Text;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Equipment.Devices.Status;
+using Tarnwick.Laundry.Equipment.Shops;
+using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Hud.Status;
+
+namespace Tarnwick.Laundry.Hud;
+
+/// <summary>The screen that stays up throughout play. This half is what it reports; the other half is its controls.</summary>
+public sealed partial class InGameWindow : Window, IPermanentWindow
+{
+    public const string IsPausedParameter = "IsPaused";
+
+    [Inject] private readonly IRepairStatusHandler _repairStatusHandler;
+    [Inject] private readonly IDisplayTextLabelHandler _textLabelHandler;
+    private IProductStatusHandler? _productStatusHandler;
+    private ILocalWalletHandler _wallet;
+    private NameWrapper _nameWrapper;
+    private RankWrapper _rankWrapper;
+
+    public required DisplayDeviceStatus DisplayDeviceStatus { get; init; }
+
+    public required DisplayProductStatus DisplayProductStatus { get; init; }
+
+    public required DisplayTextLabel DisplayTextLabel { get; init; }
+
+    public required WalletCounterPreview WalletCounter { get; init; }
+
+    public required DigitalTimeDisplay DigitalTimeDisplay { get; init; }
+
+    public required Animator TimeAnimator { get; init; }
+
+    public required Label NameLaundry { get; init; }
+
+    public required Label LevelLaundry { get; init; }
+
+    public required Label Money { get; init; }
+
+    public required Label ExpText { get; init; }
+
+    public required Slider ExpSlider { get; init; }
+
+    /// <summary>Takes the place of <see cref="ExpText"/> at the highest rank.</summary>
+    public required PhraseLabel MaxLocalize { get; init; }
+
+    /// <summary>A scene without shop counters has no product status.</summary>
+    [Inject]
+    public void Construct(
+        IDayCirculHandler day, IDayCirculEventHandler dayEvents, ILocalWalletHandler wallet, WalletTransactionLogger logger,
+        NameWrapper nameWrapper, RankWrapper rankWrapper, IProductStatusHandler? productStatusHandler = null)
+    {
+        (_wallet, _nameWrapper, _rankWrapper, _productStatusHandler) = (wallet, nameWrapper, rankWrapper, productStatusHandler);
+        WalletCounter.Init(logger);
+        DigitalTimeDisplay.Init(day, dayEvents);
+
+        dayEvents.OnDayPausedEvent += ShowDayPause;
+        wallet.OnWalletUpdatedEvent += ShowMoney;
+        nameWrapper.OnNameChengedEvent += ShowName;
+        rankWrapper.OnLevelChangedEvent += ShowRank;
+        rankWrapper.OnExperienceChangedEvent += ShowExperience;
+    }
+
+    public override void Init()
+    {
+        InputActionView.Init(_inputGUIDrawer);
+        DisplayDeviceStatus.Init(_repairStatusHandler);
+        DisplayTextLabel.Init(_textLabelHandler);
+        if (_productStatusHandler is not null)
+            DisplayProductStatus.Init(_productStatusHandler);
+
+        _wallet.Update();
+        ShowName(_nameWrapper);
+        ShowRank(_rankWrapper.GetCurrentRank());
+        ShowExperience(_rankWrapper.GetCurrentExperience(), _rankWrapper.GetRequiredExperienceToNextLevel());
+    }
+
+    private void ShowName(NameWrapper laundry) => NameLaundry.Text = laundry.Name;
+
+    private void ShowRank(int rank) => LevelLaundry.Text = $"{rank + 1}";
+
+    private void ShowExperience(int current, int required)
+    {
+        var isMax = _rankWrapper.GetCurrentRank() >= _rankWrapper.MaxRank - 1;
+        MaxLocalize.Owner.SetActive(isMax);
+        ExpText.Owner.SetActive(!isMax);
+        ExpText.Text = $"{current}/{required}";
+        ExpSlider.Value = isMax ? 1f : (float)current / required;
+    }
+
+    private void ShowMoney(IReadOnlyDictionary<MoneyType, int> amounts)
+    {
+        if (amounts.TryGetValue(MoneyType.SOFT_MONEY_COIN, out var coins))
+            Money.Text = $"{coins}$";
+    }
+
+    private void ShowDayPause(bool isPaused) => TimeAnimator.SetBool(IsPausedParameter, isPaused);
+}
