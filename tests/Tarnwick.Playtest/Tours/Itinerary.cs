@@ -12,6 +12,8 @@ public static class Itinerary
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,
         ["day"] = DayTour.Play,
+        ["hud"] = player => HudTour.Play(player, "English"),
+        ["hud-german"] = player => HudTour.Play(player, "German (Deutsch)"),
         ["rooms"] = RoomsTour.Play,
     };
 }

@@ -23,7 +23,18 @@ public sealed class TourTests
     [MemberData(nameof(OtherLanguages))]
     public void EveryScreenFitsInEveryLanguageInTheSmallestWindow(string language)
     {
-        using var player = new Player(new() { Display = new() { Resolution = new(1024, 600) } });
+        using var player = InTheSmallestWindow();
         MenuTour.Play(player, language);
     }
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void TheHudAndItsPopupsFitInEveryLanguageInTheSmallestWindow(string language)
+    {
+        using var player = InTheSmallestWindow();
+
+        HudTour.Play(player, language);
+    }
+
+    private static Player InTheSmallestWindow() => new(new() { Display = new() { Resolution = new(1024, 600) } });
 }

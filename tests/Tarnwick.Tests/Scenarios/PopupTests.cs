@@ -1,0 +1,163 @@
+using Tarnwick.Content.Phrases;
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Widgets;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Hud.Popups;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Washing;
+using Tarnwick.Laundry.Player.Home;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Tests.Laundry;
+
+namespace Tarnwick.Tests.Scenarios;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public static TheoryData<string> Devices => ["mouse", "keyboard", "gamepad", "touch"];
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0, "Income: 0$", "Expenses: 0$", "Total profit 0$", "Balance 500$")]
+    [InlineData(90, 20, 30, "Income: +90$", "Expenses: -50$", "Total profit +40$", "Balance 540$")]
+    [InlineData(10, 0, 50, "Income: +10$", "Expenses: -50$", "Total profit -40$", "Balance 460$")]
+    public void TheSummaryAddsUpTheDayWithItsHiringFees(int earned, int repairs, int hiring, params string[] lines)
+    {
+        _player.StartFrom(new() { Day = 6, TimeOfDay = 1f, Money = 500 });
+        _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(earned), OperationType.INCOME));
+        _player.See<IPurchaseService>().TryPurchase(new(Transaction.Coins(repairs), OperationType.REPAIR));
+        _player.See<IPurchaseService>().TryPurchase(new(Transaction.Coins(hiring), OperationType.UNREGISTERED));
+
+        Sleep();
+
+        Assert.Superset(new HashSet<string>([.. lines, "Day 6 completed"]), _player.TextsInSight.ToHashSet());
+    }
+
+    [Fact]
+    public void EachSummaryCountsOnlyItsOwnDay()
+    {
+        _player.StartFrom(new() { TimeOfDay = 1f });
+        _player.World.Scenes.Active.Container.Bind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        var orders = _player.See<OrderProcessor<LaundryOrder>>();
+
+        foreach (var turnedAway in new[] { 2, 1 })
+        {
+            for (var i = 0; i < turnedAway; i++)
+                orders.RejectOrder(orders.CreateOrder(new TestCustomer()));
+            _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(15), OperationType.INCOME));
+            _player.See<EndDayPopUp>().Show();
+            _player.Wait(1.2f);
+
+            Assert.True(_player.Sees($"Unhappy customers {turnedAway}") && _player.Sees("Income: +15$"));
+            _player.Click("Start the next day");
+            _player.Wait(2f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void TheSummaryStartsOneDayHoweverOftenItsButtonIsPressed(string device)
+    {
+        _player.StartFrom(new() { TimeOfDay = 1f });
+        var (button, announced) = (_player.See<EndDayPopUp>().CloseButton, 0);
+        SignalsHub.AddListener<DayEndedSuccessfullySignal>(_ => announced++);
+        Sleep();
+
+        Press(button, device);
+        _player.Wait(button.ClickThreshold + 0.05f);
+        button.OnClicked();
+        _player.Wait(3f);
+
+        Assert.Equal((1, 1), (_player.See<DayWrapper>().GetCurrentDay(), announced));
+        Assert.True(_player.Sees("Day 2"));
+    }
+
+    [Fact]
+    public void TheBackKeyPutsTheNightOffAndTheSummaryReturnsInTheLanguageOfTheMoment()
+    {
+        _player.StartFrom(new() { TimeOfDay = 1f });
+        var isCarUsable = true;
+        _player.See<CarHandler>().OnInteractable += value => isCarUsable = value;
+        Sleep();
+
+        _player.Press(GamepadButton.East);
+        _player.Wait(2f);
+        Assert.Equal((true, false), (isCarUsable, _player.Sees("completed")));
+
+        _player.World.Phrases.Select(Languages.All.Single(language => language.Code == "de"));
+        Sleep();
+        Assert.True(_player.Sees("Tag 1 beendet"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void ANewLevelHoldsTheGameUntilItIsAcknowledged(string device)
+    {
+        _player.StartFrom(new());
+        List<int> acknowledged = [];
+        SignalsHub.AddListener<NewLevelUnlockedSignal>(signal => acknowledged.Add(signal.Level));
+
+        var popup = Earn(experience: 100 + 180);
+        Assert.Equal((0f, "3"), (Time.Scale, popup.LevelLabel.Text));
+        Assert.NotEqual(0, popup.ConfettiVfx.ParticleCount);
+
+        Press(popup.OkButton, device);
+        _player.Wait(0.5f);
+        Assert.Equal((1f, false), (Time.Scale, _player.Sees("New level!")));
+        Assert.Equal([3], acknowledged);
+    }
+
+    [Theory]
+    [InlineData("nothing", false, 1f)]
+    [InlineData("summary", false, 1f)]
+    [InlineData("pause menu", false, 0f)]
+    [InlineData("pause menu", true, 0f)]
+    public void ClosingANewLevelResumesTheGameUnlessAnotherWindowHoldsIt(string over, bool byItsButton, float timeScale)
+    {
+        _player.StartFrom(new());
+        if (over == "summary")
+            _player.See<EndDayPopUp>().Show();
+        else if (over == "pause menu")
+            _player.Press(Key.Escape);
+        _player.Wait(0.5f);
+        Earn(experience: 100);
+
+        _player.Press(byItsButton ? GamepadButton.South : GamepadButton.East);
+        _player.Wait(0.5f);
+
+        Assert.Equal((timeScale, false), (Time.Scale, _player.Sees("New level!")));
+    }
+
+    private void Sleep()
+    {
+        _player.See<CarHandler>().TrySleep();
+        _player.Wait(1.2f);
+    }
+
+    private NewLevelPopUp Earn(int experience)
+    {
+        _player.See<RankWrapper>().AddExperience(experience);
+        _player.Wait(0.5f);
+        return _player.See<NewLevelPopUp>();
+    }
+
+    private void Press(ButtonBehavior button, string device)
+    {
+        var point = button.Button.Rect.ScreenRect.Center;
+        if (device == "mouse")
+            _player.ClickAt(point);
+        else if (device == "touch")
+            _player.TouchAt(point);
+        else if (device == "keyboard")
+            _player.Press(Key.Enter);
+        else
+            _player.Press(GamepadButton.South);
+    }
+}
