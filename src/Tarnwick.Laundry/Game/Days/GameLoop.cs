@@ -4,6 +4,7 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Reservations;
@@ -22,6 +23,7 @@ public sealed class GameLoop
     [Inject] private readonly DayWrapper _dayWrapper;
     [Inject] private readonly SavedDay _savedDay;
     [Inject] private readonly DayEndProperty _dayEnd;
+    [Inject] private readonly WalletTransactionLogger _transactionLogger;
     [Inject] private readonly ExperienceLogger _experienceLogger;
     [Inject] private readonly IOrderProcessor _orderProcessor;
     [Inject] private readonly ReserveService _reserveService;
@@ -88,6 +90,7 @@ public sealed class GameLoop
 
         _itemHandler.ResetAllItems();
         _waitingSpots.ReleaseAll();
+        _transactionLogger.Clean();
         _experienceLogger.Clean();
         _isDayStarted = false;
         _dayEnd.SetValue(false);
