@@ -18,7 +18,7 @@ public static class Samples
         return new()
         {
             Type = isDryer ? ItemType.DRYER : ItemType.WASHING_MACHINE,
-            ItemView = new(isDryer ? "Kinds/dryer" : "Kinds/washer", new(() => ModelPortrait.Of(model))),
+            ItemView = new(isDryer ? "Kinds/dryer" : "Kinds/washer", new(() => ModelPortrait.Of(model, facing: Vector3.Back))),
             Product = new(price),
         };
     }

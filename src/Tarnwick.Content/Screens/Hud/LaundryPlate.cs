@@ -12,7 +12,7 @@ public sealed record LaundryPlate(SceneObject Plate, Label Name, Label Level, Sl
 {
     public static LaundryPlate Build(SceneObject screen)
     {
-        var plate = screen.Box("Laundry").AsPlate(Image.Round).AsColumn(0f).Padded(new(60f, 2f, 20f, 0f));
+        var plate = screen.Box("Laundry").AsPlate(Image.Round).AsColumn(0f).Padded(new(62f, 3f, 20f, 0f));
         plate.Sized(272f, HudScreen.BarHeight).Pinned(Alignment.TopLeft, HudScreen.Margin, HudScreen.TopMargin);
 
         // The player wrote the name, so it holds no tags.
