@@ -11,6 +11,7 @@ public static class Itinerary
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,
+        ["sign"] = SignTour.Play,
         ["day"] = DayTour.Play,
         ["hud"] = player => HudTour.Play(player, "English"),
         ["hud-german"] = player => HudTour.Play(player, "German (Deutsch)"),
