@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Content.Scenery.Premises.Front;
 
-/// <summary>The door sign spins half round on its hook, and swings until it settles. Its word changes while it is edge on.</summary>
+/// <summary>The door sign spins half round and swings until it settles. Its word changes while it is edge on.</summary>
 internal static class SignSwing
 {
     public const string Board = "Board";
