@@ -1,0 +1,45 @@
+using Tarnwick.Laundry.Equipment.Devices;
+using Tarnwick.Laundry.Equipment.Upkeep;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Balances;
+using Tarnwick.Laundry.Game.Finances.Trade;
+
+namespace Tarnwick.Tests.Laundry.Equipment;
+
+public sealed class RepairTests : IDisposable
+{
+    private readonly Stockroom _room = new();
+
+    public void Dispose() => _room.Dispose();
+
+    [Fact]
+    public void ACyclesWearTakesOneStepToRepairAndAWholeMachineNone()
+    {
+        var dryer = _room.ModelOf<Dryer>(_room.Place(_room.Goods.Dryer));
+        var steps = Stockroom.Hear<RepairHappenedSignal>();
+        dryer.Use();
+        _room.Stage.RunUntil("the cycle has worn it", () => !dryer.IsMaxDurability, withinSeconds: 30f);
+
+        _room.Get<ItemRepairer>().Repair(dryer);
+        _room.Get<ItemRepairer>().Repair(dryer);
+        _room.Stage.Step();
+
+        Assert.True(dryer.IsMaxDurability);
+        Assert.Single(steps);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 100, 75)]
+    [InlineData(0.25f, 100, 98)]
+    [InlineData(2.5f, 7, 0)]
+    public void AStepCostsItsRoundedPriceOrAllThatIsLeft(float unitPrice, int balance, int left)
+    {
+        FinanceCollection money = new();
+        money.Models[MoneyType.SOFT_MONEY_COIN] = new(MoneyType.SOFT_MONEY_COIN, balance);
+
+        ItemRepairUtility.SpendOnRepair(new PurchaseService(new LocalWallet(money)), 10, new(unitPrice, MoneyType.SOFT_MONEY_COIN));
+
+        Assert.Equal(left, money.Models[MoneyType.SOFT_MONEY_COIN].Amount);
+    }
+}

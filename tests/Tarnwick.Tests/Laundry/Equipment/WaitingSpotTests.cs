@@ -1,0 +1,46 @@
+using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Player.Placement;
+
+namespace Tarnwick.Tests.Laundry.Equipment;
+
+public sealed class WaitingSpotTests : IDisposable
+{
+    private readonly Stockroom _room = new();
+    private readonly WaitingSpotHandler _seats;
+
+    public WaitingSpotTests() => _seats = new(_room.Get<IItemProducer>());
+
+    public void Dispose() => _room.Dispose();
+
+    [Fact]
+    public void ABenchIsBusyUntilItsLastWaiterLeaves()
+    {
+        var bench = (WaitingSpot)_room.Place(_room.Goods.Bench);
+        Visitor ann = new(), bob = new(), cy = new();
+
+        Assert.Same(bench.Points[0].Owner, _seats.GetTarget(ann, out var facing));
+        Assert.Same(bench.Owner, facing);
+        Assert.Same(bench.Points[0].Owner, _seats.GetTarget(ann, out _));
+        Assert.Same(bench.Points[1].Owner, _seats.GetTarget(bob, out _));
+        Assert.Null(_seats.GetTarget(cy, out _));
+
+        _seats.Release(ann);
+        Assert.True(bench.IsBusy);
+        Assert.Same(bench.Points[0].Owner, _seats.GetTarget(cy, out _));
+
+        _seats.ReleaseAll();
+        Assert.False(bench.IsBusy);
+    }
+
+    [Fact]
+    public void NobodyIsSeatedOnABenchThatIsCarriedOrGone()
+    {
+        var carried = _room.Items.Create(_room.Goods.Bench.Id, ghost: true);
+        _room.Items.Release(_room.Place(_room.Goods.Bench));
+        Assert.Null(_seats.GetTarget(new Visitor(), out _));
+
+        carried.Owner.Require<IPickable>().ReplaceTo(Vector3.Zero, Vector3.Zero);
+        Assert.Same(carried.Owner, _seats.GetTarget(new Visitor(), out _)?.Parent);
+    }
+}
