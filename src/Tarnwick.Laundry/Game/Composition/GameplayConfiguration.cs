@@ -7,7 +7,7 @@ using Tarnwick.Laundry.Player.Tools;
 namespace Tarnwick.Laundry.Game.Composition;
 
 /// <summary>What the whole gameplay scene is tuned by. Each reader asks only for the interface that concerns it.</summary>
-public sealed class GameplayConfiguration : IPlayerConfig, IRaycastConfig, IDeviceConfig, INPCConfig
+public sealed record GameplayConfiguration : IPlayerConfig, IRaycastConfig, IDeviceConfig, INPCConfig
 {
     public required Template<Player.Body.Composition.Player> PlayerPrefab { get; init; }
     public required ToolAnimationKit ToolAnimationKit { get; init; }

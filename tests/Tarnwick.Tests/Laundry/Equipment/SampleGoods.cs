@@ -46,6 +46,17 @@ internal sealed class SampleGoods
         Prefab = View(root => new WaitingSpot { Points = [AddPoint(root), AddPoint(root)] }),
     });
 
+    /// <summary>The game's own scene under another name, with these goods for its catalogue.</summary>
+    public SceneDefinition SampleScene() => new("sample gameplay", root =>
+    {
+        GameplayScene.Definition.Build(root);
+        var own = root.GetAllInChildren<GameplayInstaller>(includeInactive: true)[0];
+        var replacement = root.AddChild("Sample goods");
+        replacement.SiblingIndex = own.Owner.SiblingIndex;
+        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = Database } });
+        own.Remove();
+    });
+
     private static Template View(Func<SceneObject, Item> build) => new("Sample", root =>
     {
         new Placeable(Vector3.One, SurfaceType.Furniture) { Stacks = PlaceableOnTopType.Default }.AddTo(root, _ => { });

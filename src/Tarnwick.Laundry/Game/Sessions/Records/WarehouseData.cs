@@ -75,7 +75,7 @@ public sealed class WarehouseData : IData
     };
 
     [OnSerializing]
-    internal void BeforeWriting(StreamingContext context) => (Items, Stock) = (PrepareWarehouse(), PrepareService());
+    private void BeforeWriting(StreamingContext context) => (Items, Stock) = (PrepareWarehouse(), PrepareService());
 
     [JsonObject(ItemRequired = Required.Always)]
     public sealed class WarehouseMeta(ItemDTO itemDTO)

@@ -89,36 +89,39 @@ internal sealed class SavingGame : IDisposable
     }
 
     /// <summary>Puts something into every record of the session.</summary>
-    public void Furnish()
+    public static void Furnish(IReadonlyAggregator records)
     {
         var (washer, rack) = (Guid.NewGuid(), Guid.NewGuid());
-        Coins.Amount = 999;
-        Get<RankWrapper>().AddExperience(130);
-        Get<DayWrapper>().AddDayNext();
-        Get<NameWrapper>().SetNewName("2026-03-14T09:30:00+02:00");
-        Record<ItemData>().Items =
+        records.GetData<FinanceCollection>().Models[MoneyType.SOFT_MONEY_COIN].Amount = 999;
+        records.GetData<RankModel>().CurrentRank = 1;
+        records.GetData<RankModel>().CurrentExperience = 30;
+        records.GetData<DayModel>().CurrentDay = 1;
+        records.GetData<LaundryName>().Name = "2026-03-14T09:30:00+02:00";
+        records.GetData<ItemData>().Items =
         [
             new(new(1f, 0f, 2.1f), new(0f, 90f, 0f), new WashingMachineDTO(3, washer, new(40f, 100f), 12f, 7), null),
             new(Vector3.One, Vector3.Zero, new DeviceDTO(4, Guid.NewGuid(), 9f, new(80f)), washer),
             new(Vector3.One, Vector3.Zero, new RackDTO(5, rack, [new() { ItemType = ItemType.GEL, Amount = 4 }]), null),
         ];
-        Record<WarehouseData>().Items = [new(new CashRegisterDTO(6, Guid.NewGuid(), 11))];
-        Record<WarehouseData>().Stock = [new(ServiceEnum.BLEACH, 2)];
-        Record<TrashData>().Positions = [new(1.5f, 0f, -3f)];
-        Record<InvoiceData>().Invoices = [new(Purpose.Rent, 3, 1)];
-        Record<EmployeeData>().Employees[EmployeeType.CASHINER] = 2;
-        Record<RoomData>().RoomIds = ["annex"];
-        Record<CafeData>().Foods = [new(FoodEnum.LATTE, 5)];
-        Record<CreditData>().Loans = [new(Guid.NewGuid(), 7, 1), new(null, 3, 0)];
-        Record<QuestData>().CompleteQuest("intro");
-        Record<QuestData>().SavePrepareCalled += () => Record<QuestData>().ActiveQuests["repair"] = [1, 2, 3];
-        Record<LicenseData>().BoughtLicenses = [1, 2];
-        Record<BoxesData>().Boxes =
+        records.GetData<WarehouseData>().Items = [new(new CashRegisterDTO(6, Guid.NewGuid(), 11))];
+        records.GetData<WarehouseData>().Stock = [new(ServiceEnum.BLEACH, 2)];
+        records.GetData<TrashData>().Positions = [new(1.5f, 0f, -3f)];
+        records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 3, 1)];
+        records.GetData<EmployeeData>().Employees[EmployeeType.CASHINER] = 2;
+        records.GetData<RoomData>().RoomIds = ["annex"];
+        records.GetData<CafeData>().Foods = [new(FoodEnum.LATTE, 5)];
+        records.GetData<CreditData>().Loans = [new(Guid.NewGuid(), 7, 1), new(null, 3, 0)];
+        records.GetData<QuestData>().CompleteQuest("intro");
+        records.GetData<QuestData>().SavePrepareCalled += () => records.GetData<QuestData>().ActiveQuests["repair"] = [1, 2, 3];
+        records.GetData<LicenseData>().BoughtLicenses = [1, 2];
+        records.GetData<BoxesData>().Boxes =
         [
             new ConsumablesBoxItemData { ItemId = 17, ItemsCount = 6, Position = new(1f, 2f, 3f), LinkedChild = rack },
             new FurnitureBoxItemData { ItemId = 3, State = BoxState.Static },
         ];
     }
+
+    public void Furnish() => Furnish(Get<IReadonlyAggregator>());
 
     public void Dispose() => Stage.Dispose();
 
