@@ -4,6 +4,7 @@ using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -12,9 +13,12 @@ using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Orders.Services;
+using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Laundry.Equipment;
@@ -112,6 +116,29 @@ public sealed class SavedLaundryTests : IDisposable
             [_goods.Dryer.Id, _goods.Register.Id, _goods.Powder.Id],
             _player.See<Warehouse>().GetAll().Select(model => model.Id));
         Assert.Equal([new(ServiceEnum.GEL, 7)], _player.See<IServiceHandler>().GetAll());
+    }
+
+    [Fact]
+    public void ANewDayFreesWhateverYesterdaysCustomersHeld()
+    {
+        Prepare();
+        Continue();
+        var (items, clients) = (_player.See<IItemHandler>(), _player.See<IClientSessionDataHandler>());
+        var rack = items.GetFirstOf<RackView>(ItemType.RACK, _ => true)!;
+        var washer = items.GetAllModelsOf<WashingMachine>()[0];
+        var bench = items.Create(_goods.Bench.Id, ghost: false);
+        bench.Owner.Require<IPickable>().ReplaceTo(Vector3.Zero, Vector3.Zero);
+        Visitor customer = new();
+        _player.See<ReserveService>().Reserve(rack, customer, true);
+        _player.See<IRacksService>().ReserveItems(rack.Shelves[0], 3);
+        Assert.NotNull(_player.See<IDefferedTargetProducer>().GetTarget(customer, out _));
+        clients.SetReservedMachines(customer, 1);
+        washer.Use();
+
+        _player.See<GameLoop>().EndDay();
+
+        Assert.Equal((false, false, false, 0), (rack.IsBusy, bench.IsBusy, washer.IsProcessed, clients.ReservedMachinesSum));
+        Assert.Equal(4, _player.See<ILaundrySessionDataHandler>().GetServiceAmount(ServiceEnum.POWDER));
     }
 
     private static ItemDataWrapper At(float x, float y, ItemDTO item, Guid? on = null) => new(new(x, y, 3f), default, item, on);

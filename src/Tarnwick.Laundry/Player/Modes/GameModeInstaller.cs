@@ -1,8 +1,13 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Devices.Status;
+using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Interaction;
@@ -15,14 +20,29 @@ public sealed class GameModeInstaller : ServiceInstaller
     public override void InstallBindings()
     {
         BindRays();
+        BindBuilder();
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }
 
-    protected override void OnStart() => SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
+    protected override void OnStart()
+    {
+        InitEquipment();
+        SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
+    }
 
     private static RaycastProperty GetRaycastProperty(MainCamera camera, RaycastConfig config) =>
         new(camera.Owner, config.Distance, config.LayerMask);
+
+    private void InitEquipment() => Container.Resolve<IReadonlyAggregator>().GetData<ItemData>()
+        .Init(Container.Resolve<IItemHandler>(), Container.Resolve<EquipmentBuilder>());
+
+    private void BindBuilder()
+    {
+        var builder = Container.Create<EquipmentBuilder>();
+        Container.BindAll(builder);
+        Container.Resolve<ISceneProcessWaiter>().Add(builder.CreateItemsRecoverEquipmentProcess);
+    }
 
     private void BindRays()
     {

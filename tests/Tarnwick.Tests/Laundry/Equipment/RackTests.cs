@@ -143,6 +143,7 @@ public sealed class RackTests : IDisposable
         var rack = Rack(Vector3.One);
         var pickable = rack.Owner.Require<IPickable>();
 
+        pickable.RaisePickingStarted();
         pickable.ReplacingStart();
         pickable.ReplaceTo(new Vector3(4f));
         Assert.Equal(Vector3.One, rack.ActualPosition);

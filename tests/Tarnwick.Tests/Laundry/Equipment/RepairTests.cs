@@ -35,11 +35,11 @@ public sealed class RepairTests : IDisposable
     [InlineData(2.5f, 7, 0)]
     public void AStepCostsItsRoundedPriceOrAllThatIsLeft(float unitPrice, int balance, int left)
     {
-        FinanceCollection money = new();
-        money.Models[MoneyType.SOFT_MONEY_COIN] = new(MoneyType.SOFT_MONEY_COIN, balance);
+        FinanceModel coins = new(MoneyType.SOFT_MONEY_COIN, balance);
+        PurchaseService purchases = new(new LocalWallet(new([coins])));
 
-        ItemRepairUtility.SpendOnRepair(new PurchaseService(new LocalWallet(money)), 10, new(unitPrice, MoneyType.SOFT_MONEY_COIN));
+        ItemRepairUtility.SpendOnRepair(purchases, 10, new(unitPrice, MoneyType.SOFT_MONEY_COIN));
 
-        Assert.Equal(left, money.Models[MoneyType.SOFT_MONEY_COIN].Amount);
+        Assert.Equal(left, coins.Amount);
     }
 }

@@ -1,13 +1,14 @@
 using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Scenes;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Consumables;
-using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 
@@ -54,7 +55,7 @@ internal sealed class SampleGoods
         var replacement = root.AddChild("Sample goods");
         replacement.SiblingIndex = own.Owner.SiblingIndex;
         replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = Database } });
-        own.Remove();
+        own.Detach();
     });
 
     private static Template View(Func<SceneObject, Item> build) => new("Sample", root =>

@@ -10,7 +10,6 @@ using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
-using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -39,8 +38,8 @@ internal sealed class Stockroom : IDisposable
         Stage.Open(root =>
         {
             root.Add(new Dispatcher());
-            root.AddChild("Pool").Add(new PrefabPool());
-            root.Add(new SceneInstaller());
+            var pool = root.AddChild("Pool").Add(new PrefabPool());
+            root.Add(new InlineInstaller(container => container.Bind<IPrefabPool>(container.Inject(pool))));
             root.Add(new EarlyContainerConstructableInstaller(Services));
             root.Add(new InlineInstaller(BindSurroundings));
             root.Add(new LicensesDiInstaller([FreeLicense()]));

@@ -24,8 +24,9 @@ public static class TypedJsonSerializer
 
     public static T DeserializeWithDefaultSettings<T>(string jsonData) => Deserialize<T>(jsonData);
 
-    public static object Deserialize(string jsonData, Type type) =>
-        JsonConvert.DeserializeObject(jsonData, type, DefaultSettings) ?? throw NothingRead();
+    public static object Deserialize(string jsonData, Type type) => type == typeof(JObject)
+        ? ParseWhole(jsonData)
+        : JsonConvert.DeserializeObject(jsonData, type, DefaultSettings) ?? throw NothingRead();
 
     /// <summary>An object of the class that the text's own "$type" names; null when it names none that is saved.</summary>
     public static object? Deserialize(string json) =>
@@ -68,6 +69,14 @@ public static class TypedJsonSerializer
         // A laundry may be named like a date.
         DateParseHandling = DateParseHandling.None,
     };
+
+    // The serializer would close an object that is cut short, and so read the 3 of a 30 as if nothing were amiss.
+    private static JObject ParseWhole(string json)
+    {
+        using JsonTextReader reader = new(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var parsed = JObject.Load(reader);
+        return reader.Read() ? throw new JsonException("There is more text after the object.") : parsed;
+    }
 
     private static JsonSerializer CreateSerializer() => JsonSerializer.Create(DefaultSettings);
 

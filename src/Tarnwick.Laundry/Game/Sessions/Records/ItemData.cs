@@ -1,6 +1,6 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
-using Tarnwick.Engine.Frames;
+using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Framework.Saves.Json;

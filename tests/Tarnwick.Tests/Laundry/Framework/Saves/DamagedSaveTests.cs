@@ -27,6 +27,7 @@ public sealed class DamagedSaveTests
     [MemberData(nameof(Wrecks))]
     [InlineData(SavingGame.StoreFile, "{'session':{}}")]
     [InlineData(SavingGame.StoreFile, "{'session':'{'}")]
+    [InlineData(SavingGame.StoreFile, @"{'session':'{\'RankModel\':null'}")]
     [InlineData(SavingGame.StoreFile, @"{'session':'{\'SessionId\':\'nobody\'}'}")]
     [InlineData(SavingGame.StoreFile, @"{'session':'{}','snapshots':'{\'nobody\':1}'}")]
     [InlineData("PlayerData.json", "{'GameWasInitialized':'perhaps'}")]
