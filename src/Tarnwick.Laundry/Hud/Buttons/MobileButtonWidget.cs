@@ -7,7 +7,7 @@ using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Laundry.Hud.Buttons;
 
-/// <summary>A button that tells its press and its release apart. While it is hidden, or a window covers it, it is inert.</summary>
+/// <summary>A button that tells its press and its release apart. Hidden, or covered by a window, it is inert.</summary>
 public sealed class MobileButtonWidget : Component, IPressTarget, IClickTarget
 {
     private const float FadedAlpha = 0.5f;
@@ -62,7 +62,7 @@ public sealed class MobileButtonWidget : Component, IPressTarget, IClickTarget
         Owner.Get<HotKey>()?.Enabled = !isLocked;
     }
 
-    /// <summary>Replaces all listeners. A press that is under way was meant for the old ones, so its end reaches nobody.</summary>
+    /// <summary>Replaces all listeners. A press under way was meant for the old ones, so its end reaches nobody.</summary>
     public void SetActions(Action? down = null, Action? up = null, Action? click = null)
     {
         AbandonPress();

@@ -137,7 +137,9 @@ public sealed class MobileButtonsSwitcherWidget : Component
     private void SetState(ButtonFace? interact, (ButtonFace? Face, Action? Down) first, (ButtonFace? Face, Action? Down) second)
     {
         SetUp(InteractButton, interact,
-            Interacting(InteractionButtonType.Down), Interacting(InteractionButtonType.Up), Interacting(InteractionButtonType.Click));
+            down: Interacting(InteractionButtonType.Down),
+            up: Interacting(InteractionButtonType.Up),
+            click: Interacting(InteractionButtonType.Click));
         SetUp(FirstActionButton, first.Face, first.Down);
         SetUp(SecondActionButton, second.Face, second.Down);
         _offersCashCleaner = second.Face == Faces.CashCleaner;

@@ -14,6 +14,7 @@ namespace Tarnwick.Content.Screens.Hud.Controls;
 internal static class DevicePictures
 {
     private const int Pixels = 72;
+    private const float Line = 0.13f;
 
     private static readonly Color Ink = Palette.Navy;
     private static readonly Color Faint = Palette.Steel.Darker(0.12f);
@@ -24,8 +25,9 @@ internal static class DevicePictures
     /// <param name="side">-1 for the left button, 1 for the right.</param>
     public static Sprite Mouse(float side) => Paint(
         (Ink, Shell),
-        (Theme.Paper, point => MathF.Max(Shell(point) + 0.14f, MathF.Max(0.06f - MathF.Abs(point.X), 0.06f - point.Y))),
-        (Lit, point => MathF.Max(Shell(point) + 0.14f, MathF.Max(0.06f - side * point.X, 0.06f - point.Y))));
+        (Theme.Paper, point => Shell(point) + Line),
+        (Ink, point => MathF.Max(Shell(point), MathF.Max(-Line / 2f - side * point.X, -Line - point.Y))),
+        (Lit, point => MathF.Max(Shell(point) + Line, MathF.Max(Line / 2f - side * point.X, -point.Y))));
 
     /// <param name="turn">1 for away from the player, -1 for toward them, 0 for either.</param>
     public static Sprite Wheel(float turn)
@@ -33,7 +35,7 @@ internal static class DevicePictures
         var shift = new Vector2(0.3f * MathF.Abs(turn), 0f);
         return Paint(
             (Ink, point => Shell(point + shift)),
-            (Theme.Paper, point => Shell(point + shift) + 0.14f),
+            (Theme.Paper, point => Shell(point + shift) + Line),
             (Lit, point => Slab(point + shift - new Vector2(0f, 0.32f), new(0.15f, 0.32f), 0.15f)),
             (Lit, point => turn == 0f ? 1f : Arrowhead(new(point.X - 0.7f, point.Y * turn))));
     }
@@ -43,10 +45,10 @@ internal static class DevicePictures
         (Lit, point => Vector2.Distance(point, place.Step * 0.58f) - 0.38f));
 
     public static Sprite Dpad(Direction arm) => Paint(
-        (Ink, point => Slab(Folded(point), new(0.94f, 0.33f), 0.14f)),
+        (Faint, point => Slab(Folded(point), new(0.94f, 0.33f), 0.14f)),
         (Lit, point => Slab(point - arm.Step * 0.62f, new(0.35f), 0.14f)));
 
-    private static float Shell(Vector2 point) => Slab(point, new(0.66f, 0.94f), 0.6f);
+    private static float Shell(Vector2 point) => Slab(point, new(0.7f, 0.96f), 0.6f);
 
     private static float Arrowhead(Vector2 point) =>
         MathF.Max(-0.3f - point.Y, MathF.Abs(point.X) * 0.9f + point.Y * 0.42f - 0.15f);

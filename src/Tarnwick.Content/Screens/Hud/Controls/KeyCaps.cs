@@ -9,7 +9,7 @@ namespace Tarnwick.Content.Screens.Hud.Controls;
 public static class KeyCaps
 {
     /// <summary>How far a cap stands out over the edge of its button.</summary>
-    public const float Overhang = 18f;
+    public const float Overhang = 22f;
 
     private static readonly InputGUIContainer Prompts = new(KeyTable.Config);
 
@@ -31,8 +31,9 @@ public static class KeyCaps
         public KeyFace BlankKey()
         {
             var label = parent.KeyCap();
-            var cap = label.Owner.Parent ?? parent;
-            return new(cap, label, cap.Icon(null, 22f).Pinned(Alignment.Center));
+            var cap = (label.Owner.Parent ?? parent).Sized(height: 30f);
+            cap.Item.MinWidth = 34f;
+            return new(cap, label, cap.Icon(null, 26f).Pinned(Alignment.Center));
         }
     }
 }

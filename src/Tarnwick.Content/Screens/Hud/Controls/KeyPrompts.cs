@@ -31,7 +31,7 @@ public static class KeyPrompts
     {
         var root = parent.Overlay("Key prompts");
         var centre = root.Column().Aligned(Alignment.Center).Pinned(Alignment.Center, y: -80f);
-        var corner = root.Column().Pinned(Alignment.BottomLeft, Gap.Large, 128f);
+        var corner = root.Column().Pinned(Alignment.BottomLeft, Gap.Large, 136f);
         return root.Add(new InputActionView
         {
             ContainerInstances = [Serving(centre, TipPlacement.CENTER), Serving(corner, TipPlacement.LEFT_BOTTOM)],

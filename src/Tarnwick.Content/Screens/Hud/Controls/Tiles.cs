@@ -66,9 +66,9 @@ public static class Tiles
 
     private static SceneObject Padlock(SceneObject tile)
     {
-        var badge = tile.Box("Padlock").AsRow(0f, Alignment.Center).Sized(28f, 28f).Pinned(Alignment.Top, y: -KeyCaps.Overhang);
+        var badge = tile.Box("Padlock").AsRow(0f, Alignment.Center).Sized(32f, 32f).Pinned(Alignment.Top, y: -KeyCaps.Overhang);
         badge.Shape(Palette.Navy, Image.Round);
-        badge.Icon(Icon.Lock, 13f, Palette.Butter);
+        badge.Icon(Icon.Lock, 15f, Palette.Butter);
         badge.SetActive(false);
         return badge;
     }

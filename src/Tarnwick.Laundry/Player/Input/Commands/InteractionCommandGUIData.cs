@@ -3,7 +3,7 @@ using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Input.Commands;
 
-/// <summary>The prompt of the interact key, whose text depends on what is looked at. It has none before its first update.</summary>
+/// <summary>The prompt of the interact key, which has no text until something has been looked at.</summary>
 public sealed class InteractionCommandGUIData(CommandBuilder builder, Phrase description, TipPlacement placement)
     : CommandGUIData(builder, description, placement)
 {

@@ -5,7 +5,7 @@ using Tarnwick.Laundry.Player.Input.Hub;
 
 namespace Tarnwick.Laundry.Player.Input.Bindings.Modes;
 
-/// <summary>Its commands follow the HUD's buttons, in every mode and context. The actions only lend their keys to the prompts.</summary>
+/// <summary>Its commands follow the HUD's buttons in every mode. The actions only lend their keys to the prompts.</summary>
 public sealed class BuildingModeBinding : InputActionBinding
 {
     public BuildingModeBinding(IInputContextHandler contextHandler, IInputController inputController)
