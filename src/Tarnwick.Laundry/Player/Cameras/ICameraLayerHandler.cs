@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Player.Cameras;
+
+public interface ICameraLayerHandler
+{
+    void ShowTransportingLayer(bool show);
+}
