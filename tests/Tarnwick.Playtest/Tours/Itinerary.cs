@@ -12,6 +12,7 @@ public static class Itinerary
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,
         ["sign"] = SignTour.Play,
+        ["controls"] = ControlsTour.Play,
         ["day"] = DayTour.Play,
         ["hud"] = player => HudTour.Play(player, "English"),
         ["hud-german"] = player => HudTour.Play(player, "German (Deutsch)"),
