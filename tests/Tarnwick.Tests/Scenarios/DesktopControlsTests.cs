@@ -5,6 +5,7 @@ using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Hub;
+using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Maths;
 
@@ -103,6 +104,17 @@ public sealed class DesktopControlsTests : IDisposable
         Near.Equal(position, _player.Position);
         Near.Equal(gaze, _player.Eyes.Forward);
         _player.WalkTo(position + gaze.Flat);
+    }
+
+    [Fact]
+    public void AHeldKeyTakesTheWrenchOnceAndTheSameKeyPutsItAway()
+    {
+        _player.StartNewGame();
+        foreach (var mode in (GameMode[])[GameMode.Repair, GameMode.Normal])
+        {
+            _player.Hold(Key.Digit1, 0.5f);
+            Assert.Equal(mode, _player.See<IGameModeProvider>().CurrentGameMode);
+        }
     }
 
     [Fact]

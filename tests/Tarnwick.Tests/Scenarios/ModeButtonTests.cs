@@ -58,6 +58,8 @@ public sealed class ModeButtonTests : IDisposable
     {
         const string Tablet = "Tablet Down";
         const string Placing = $"Building Apply, {Tablet}, Building RotateLeft, Building RotateRight, Building Cancel";
+
+        // The game itself stays in the normal mode, so the buttons that lead back there have nothing to ask for.
         (GameMode Mode, BoxType? Box, string Sent)[] modes =
         [
             (GameMode.Normal, null, $"{Tap}, to Repair, to CashCleaner, {Tablet}"),

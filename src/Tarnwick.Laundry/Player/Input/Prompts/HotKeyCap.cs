@@ -6,7 +6,7 @@ using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Laundry.Player.Input.Prompts;
 
-/// <summary>Shows a button's hot key as the device in use has it. A finger needs none.</summary>
+/// <summary>Shows a button's hot key, while it works, as the device in use has it. A finger needs none.</summary>
 public sealed class HotKeyCap : Component
 {
     [Inject] private readonly UserInput _input;
@@ -36,6 +36,6 @@ public sealed class HotKeyCap : Component
             DeviceKind.Gamepad => HotKey.Shortcut.Pad,
             _ => null,
         };
-        Face.Cap.SetActive(Shown is not null && HotKey.Enabled);
+        Face.Cap.SetActive(Shown is not null && HotKey.IsLive);
     }
 }
