@@ -43,6 +43,14 @@ public sealed partial class Player
         WaitForLoading();
     }
 
+    /// <summary>From the open pause menu to the main menu.</summary>
+    public void LeaveToMenu()
+    {
+        Click("Pause/mainMenu");
+        Click("Pause/leaveYes");
+        WaitForLoading();
+    }
+
     private static void Fill(IReadonlyAggregator records, SavedGame save)
     {
         records.GetData<DayModel>().CurrentDay = save.Day - 1;

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Playtest.Playing;
 
@@ -17,23 +18,25 @@ public static class DayTour
         foreach (var (hour, timeOfDay) in Hours)
         {
             player.StartFrom(new() { TimeOfDay = timeOfDay, IsOpen = timeOfDay > 0f });
-            player.Photograph($"street, {hour}");
+            player.Photograph($"street {hour}");
 
             player.WalkTo(new(player.Position.X, 0f, -6f));
             player.WalkTo(AcrossTheRoad);
             player.LookAt(SitePlan.Entrance + new Vector3(1f, 3f, 0f));
-            player.Photograph($"shopfront, {hour}");
+            player.Photograph($"shopfront {hour}");
 
             player.WalkTo(new(AcrossTheRoad.X, 0f, -6f));
             player.WalkTo(WalkingTour.BeforeTheDoors);
             player.WalkTo(SitePlan.Entrance + Vector3.Forward * 1.5f);
             player.LookAt(WalkingTour.MiddleOfTheRoom + Vector3.Up * 1.7f);
-            player.Photograph($"inside, {hour}");
+            player.Photograph($"inside {hour}");
 
             player.WalkTo(WalkingTour.MiddleOfTheRoom + Vector3.Forward * 2f);
             player.LookAt(SitePlan.Entrance + Vector3.Up * 1.2f);
-            player.Photograph($"looking out, {hour}");
-            player.Relaunch();
+            player.Photograph($"looking out {hour}");
+
+            player.Press(Key.Escape);
+            player.LeaveToMenu();
         }
     }
 }

@@ -17,5 +17,6 @@ public static class Itinerary
         ["hud"] = player => HudTour.Play(player, "English"),
         ["hud-german"] = player => HudTour.Play(player, "German (Deutsch)"),
         ["rooms"] = RoomsTour.Play,
+        ["home"] = HomeTour.Play,
     };
 }

@@ -70,9 +70,7 @@ public sealed class DayTests
 
         player.Press(Key.Escape);
         var paused = Elapsed(player);
-        player.Click("Pause/mainMenu");
-        player.Click("Pause/leaveYes");
-        player.WaitForLoading();
+        player.LeaveToMenu();
         Assert.Equal(paused, player.See<ILaundryDataHandler>().GetTime());
     }
 
