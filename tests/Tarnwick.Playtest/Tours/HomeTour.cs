@@ -10,25 +10,26 @@ public static class HomeTour
     public static void Play(Player player)
     {
         player.StartNewGame();
-        ShowLetter(player);
-
-        var car = player.World.Scenes.Active.Root.GetInChildren<CarView>()!.Owner.Position;
-        player.WalkTo(car + new Vector3(1.2f, 0f, -3.9f));
-        player.LookAt(car + Vector3.Up * 0.8f);
-        player.Photograph("car");
-    }
-
-    private static void ShowLetter(Player player)
-    {
-        var letter = player.World.Scenes.Active.Root.GetInChildren<LetterView>()!;
-        letter.StartQuestLetter();
-        player.WalkTo(letter.Owner.Position + new Vector3(-0.4f, 0f, -1.2f));
-        player.LookAt(letter.Owner.Position + Vector3.Up * 0.1f);
+        FindTheLetter(player);
         player.Photograph("envelope");
-        letter.Interact();
+
+        player.Interact();
         player.Wait(1f);
         player.Photograph("letter");
         player.Click("Letter/enterName");
         player.Wait(1f);
+
+        player.UseTheCar();
+        player.Wait(0.5f);
+        player.Photograph("car");
+    }
+
+    /// <summary>The letter is there only once its quest has been started, so this starts it.</summary>
+    public static void FindTheLetter(Player player)
+    {
+        var letter = player.Find<LetterView>();
+        letter.StartQuestLetter();
+        player.WalkTo(letter.Owner.Position + new Vector3(0.3f, 0f, -1.2f));
+        player.LookAt(letter.Owner.Position + Vector3.Up * 0.1f);
     }
 }

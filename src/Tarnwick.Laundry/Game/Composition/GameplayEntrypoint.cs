@@ -1,7 +1,9 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Player.Body;
 
 namespace Tarnwick.Laundry.Game.Composition;
@@ -9,6 +11,8 @@ namespace Tarnwick.Laundry.Game.Composition;
 /// <summary>Sets the saved game going, once everything in the scene is composed.</summary>
 public sealed class GameplayEntrypoint : Component
 {
+    [Inject] private readonly IContentUnlockService _contentUnlockService;
+    [Inject] private readonly RankWrapper _rankWrapper;
     [Inject] private readonly IPlayer _player;
     [Inject] private readonly TeleportHandler _teleportHandler;
     [Inject] private readonly NameWrapper _nameWrapper;
@@ -16,6 +20,7 @@ public sealed class GameplayEntrypoint : Component
 
     protected override void OnStart()
     {
+        _contentUnlockService.UnlockContent(_rankWrapper.GetCurrentRank());
         _teleportHandler.SetTargetPlayer(_player);
         _nameWrapper.Update();
         _gameLoop.StartNewDay(restoreFromSave: true);
