@@ -18,8 +18,9 @@ public sealed class DaylightTests
         player.StartFrom(new() { TimeOfDay = timeOfDay });
         var (clock, daylight) = (player.Find<WallClockView>(), player.Find<Daylight>());
 
-        Assert.Equal(0f, Scalar.DeltaAngle(hourDegrees, Clockwise(clock.HourHand.Up)), tolerance: 1f);
-        Assert.Equal(0f, Scalar.DeltaAngle(minuteDegrees, Clockwise(clock.MinuteHand.Up)), tolerance: 10f);
+        // The clock has been running since the loading screen began to fade.
+        Assert.Equal(0f, Scalar.DeltaAngle(hourDegrees, Clockwise(clock.HourHand.Up)), tolerance: 2f);
+        Assert.Equal(0f, Scalar.DeltaAngle(minuteDegrees, Clockwise(clock.MinuteHand.Up)), tolerance: 20f);
         Assert.Equal(lamplight, daylight.Lamplight);
         Assert.True(daylight.Owner.Forward is { Y: < -0.1f, Z: > 0f }, "The sun must stay up, on the shopfront's side.");
 
