@@ -9,7 +9,7 @@ namespace Tarnwick.Tests.Scenarios;
 
 public sealed class WorkingDayTests
 {
-    private const string Summary = "Day 1 complete";
+    private const string Summary = "Day 1 completed";
     private const string NoSleep = "too early";
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class WorkingDayTests
         Assert.True(player.Sees("20:00"));
         player.UseTheCar();
         player.WaitToSee(Summary);
-        Assert.True(player.Sees("Balance: 735$"));
+        Assert.True(player.Sees("Balance 735$"));
 
         player.StartNextDay();
         Assert.True(player.Sees("Day 2") && player.Sees("08:00"));
@@ -46,7 +46,7 @@ public sealed class WorkingDayTests
         player.ContinueGame();
 
         Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 1f);
-        Assert.All(["Day 2", "735$", "41/280", "08:5"], text => Assert.True(player.Sees(text), text));
+        Assert.All(["Day 2", "735$", "41 / 280", "08:5"], text => Assert.True(player.Sees(text), text));
         Assert.True(player.See<SignHandler>().IsOpen);
     }
 
@@ -55,6 +55,7 @@ public sealed class WorkingDayTests
     {
         using var player = new Player();
         player.StartFrom(new() { TimeOfDay = 1f });
+        Assert.True(player.Sees("20:00"));
         player.UseTheCar();
         player.StartNextDay();
 

@@ -16,4 +16,5 @@ public sealed record GameplayConfiguration : IPlayerConfig, IRaycastConfig, IDev
     public required RaycastConfig BuildingSystemRaycast { get; init; }
     public required ItemConfigDatabase ItemDatabase { get; init; }
     public required NPCConfig Config { get; init; }
+    public float FirstLevelWashingDuration { get; init; } = 5f;
 }
