@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Premises;
@@ -43,9 +44,11 @@ public sealed class WorkingDayTests
         var left = player.See<IDayCirculHandler>().Timer.ElapsedTime;
         player.Click("Pause/quit");
         player.Relaunch();
+        Assert.Equal(left, player.See<ILaundryDataHandler>().GetTime());
         player.ContinueGame();
 
-        Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 1f);
+        // The clock is already running while the loading screen fades.
+        Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 2f);
         Assert.All(["Day 2", "735$", "41 / 280", "08:5"], text => Assert.True(player.Sees(text), text));
         Assert.True(player.See<SignHandler>().IsOpen);
     }
