@@ -49,7 +49,7 @@ public sealed class WorkingDayTests
 
         // The clock is already running while the loading screen fades.
         Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 2f);
-        Assert.All(["Day 2", "735$", "41 / 280", "08:5"], text => Assert.True(player.Sees(text), text));
+        Assert.All(["Day 2", "735$", "41/280", "08:5"], text => Assert.True(player.Sees(text), text));
         Assert.True(player.See<SignHandler>().IsOpen);
     }
 

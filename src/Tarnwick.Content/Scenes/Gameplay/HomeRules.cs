@@ -32,7 +32,7 @@ internal static class HomeRules
     {
         // From across the road, with the doors to the right of the open letter.
         var shot = root.AddChild("Letter shot", new(6.5f, 1.9f, -10.5f));
-        shot.LookAt(SitePlan.Entrance + new Vector3(-4.6f, 2.9f, -2f));
+        shot.LookAt(SitePlan.Entrance + new Vector3(-5.4f, 3.1f, -2f));
 
         var letter = home.LetterSpot.AddChild("Letter");
         var view = letter.Add(new LetterView

@@ -15,9 +15,9 @@ public static class LetterScreen
 
     public static Template<PopUpLetter> Template { get; } = new("Letter", root =>
     {
-        root.FullScreen().Overlay("Pointer guard").Solid(Color.Clear);
+        root.FullScreen().Overlay("Backdrop").Solid(Theme.Dimming.WithAlpha(0.18f));
         var sheet = root.Panel(Surface.Light with { Fill = Theme.Paper }).Padded(Gap.Wide).Sized(width: 520f);
-        sheet.Pinned(Alignment.Left, x: 64f);
+        sheet.Pinned(Alignment.Left, x: 120f);
 
         AddAirmailBorder(sheet);
         var head = sheet.Row(Gap.Medium);
