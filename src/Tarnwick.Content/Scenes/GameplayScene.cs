@@ -1,6 +1,7 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
@@ -73,7 +74,7 @@ public static class GameplayScene
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
-        installers.Add(new GameModeInstaller());
+        installers.Add(new GameModeInstaller { TransportingLayer = LayerMask.Of(Layers.Clearances) });
         installers.Add(new BillingServiceInstaller());
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
 

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -17,10 +18,14 @@ namespace Tarnwick.Laundry.Player.Modes;
 /// <summary>Composes what the modes share, and starts play in the normal one.</summary>
 public sealed class GameModeInstaller : ServiceInstaller
 {
+    /// <summary>Drawn only while something is being placed.</summary>
+    public required LayerMask TransportingLayer { get; init; }
+
     public override void InstallBindings()
     {
         BindRays();
         BindBuilder();
+        Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }
