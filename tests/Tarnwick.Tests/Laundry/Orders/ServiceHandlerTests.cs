@@ -39,7 +39,9 @@ public sealed class ServiceHandlerTests : IDisposable
         _room.Place(new RackModel(_room.Goods.Rack.Id, Guid.NewGuid(), [new() { ItemType = ItemType.POWDER, Amount = 3 }]));
         Services.Add(ServiceEnum.BLEACH, 9);
 
-        Assert.Equal([new(ServiceEnum.DRYER, 1), new(ServiceEnum.POWDER, 3), new(ServiceEnum.BLEACH, 0)], Services.GetUnlockedAll());
+        Assert.Equal(
+            [new(ServiceEnum.DRYER, 1), new(ServiceEnum.POWDER, 3), new(ServiceEnum.BLEACH, 0)],
+            Services.GetUnlockedAll());
 
         _room.Items.ResetAllItems();
         Assert.Equal([new(ServiceEnum.DRYER, 3)], Services.GetUnlockedAll([ServiceEnum.POWDER, ServiceEnum.BLEACH]));
