@@ -6,7 +6,6 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
-using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Cameras;
@@ -46,7 +45,7 @@ public sealed class GameModeInstaller : ServiceInstaller
     {
         var builder = Container.Create<EquipmentBuilder>();
         Container.BindAll(builder);
-        Container.Resolve<ISceneProcessWaiter>().Add(builder.CreateItemsRecoverEquipmentProcess);
+        WaitProcess(builder.CreateItemsRecoverEquipmentProcess);
     }
 
     private void BindRays()

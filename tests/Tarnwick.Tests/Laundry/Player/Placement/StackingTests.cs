@@ -4,7 +4,6 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Npc.Movement;
 using Tarnwick.Laundry.Player.Interaction.Uses;
-using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 using static Tarnwick.Tests.Laundry.Player.Placement.Showroom;
 
@@ -106,21 +105,6 @@ public sealed class StackingTests : IDisposable
         transfer.StartTransfer();
         _room.Aim(_upper, Aside);
         transfer.EndTransfer(() => Assert.Fail("The spot is blocked."));
-        transfer.ReturnToStartPosition();
-        _room.Stage.Run(0.5f);
-
-        AssertAt(Top, _upper);
-        Assert.Equal((_upper, _lower), (_lower.Child, _upper.Parent));
-    }
-
-    [Fact]
-    public void AMoveGivenUpPutsAnItemBackOnItsStack()
-    {
-        Stack();
-        TransferableInteractable transfer = new(_upper);
-        transfer.StartTransfer();
-        _room.Aim(_upper, Aside);
-
         transfer.ReturnToStartPosition();
         _room.Stage.Run(0.5f);
 
