@@ -128,7 +128,7 @@ public sealed class EquipmentBuilderTests : IDisposable
         var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
         modes.Detach();
         modes.Owner.Add(new InlineInstaller(container => container.Rebind<IInitialItemStorage>(starters)));
-        modes.Owner.Add(new GameModeInstaller());
+        modes.Owner.Add(new GameModeInstaller { TransportingLayer = modes.TransportingLayer });
 
         PreLoadedItem Stand(ItemConfig kind, Vector3 position)
         {
