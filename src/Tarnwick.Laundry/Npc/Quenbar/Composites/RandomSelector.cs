@@ -1,0 +1,18 @@
+using Tarnwick.Laundry.Npc.Quenbar.Nodes;
+
+namespace Tarnwick.Laundry.Npc.Quenbar.Composites;
+
+public sealed class RandomSelector(params IEnumerable<BehaviourNode> children) : Selector(children)
+{
+    private BranchOrder Order => field ??= new(this);
+
+    public override BehaviourNode? CurrentChild() => Order.CurrentChild;
+
+    public override void OnAbort(int childIndex) => base.OnAbort(Order.TurnOf(childIndex));
+
+    public override void OnEnter()
+    {
+        Order.Shuffle();
+        base.OnEnter();
+    }
+}

@@ -1,0 +1,11 @@
+using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Npc.Quenbar.Nodes;
+
+namespace Tarnwick.Laundry.Npc.Quenbar.Conditions;
+
+public class Chance(float chance = 0.5f) : ConditionalTask
+{
+    protected float Probability { get; set; } = chance;
+
+    public override bool Condition() => Dice.Shared.Chance(Probability);
+}

@@ -1,0 +1,9 @@
+using Tarnwick.Laundry.Npc.Quenbar.Nodes;
+
+namespace Tarnwick.Laundry.Npc.Quenbar.Decorators;
+
+/// <summary>Repeats its child until it fails, and then succeeds.</summary>
+public sealed class UntilFailure : Decorator
+{
+    public override Status Run() => ChildStatus == Status.Success ? RunChild() : Status.Success;
+}

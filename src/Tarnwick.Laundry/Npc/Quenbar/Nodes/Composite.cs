@@ -1,0 +1,48 @@
+namespace Tarnwick.Laundry.Npc.Quenbar.Nodes;
+
+public abstract class Composite : BehaviourNode
+{
+    private readonly BehaviourNode[] _children;
+
+    protected Composite(IEnumerable<BehaviourNode> children)
+    {
+        _children = [.. children];
+        foreach (var (index, child) in _children.Index())
+            Adopt(child, index);
+    }
+
+    public int CurrentChildIndex { get; private set; }
+
+    protected Status LastChildExitStatus { get; set; }
+
+    public sealed override BehaviourNode GetChildAt(int index) => _children[index];
+
+    public sealed override int ChildCount() => _children.Length;
+
+    public sealed override int MaxChildCount() => int.MaxValue;
+
+    public virtual BehaviourNode? CurrentChild() => CurrentChildIndex < _children.Length ? _children[CurrentChildIndex] : null;
+
+    public override void OnEnter()
+    {
+        CurrentChildIndex = 0;
+        TryTraverseCurrentChild();
+    }
+
+    public override void OnAbort(int childIndex) => CurrentChildIndex = childIndex;
+
+    public override void OnChildExit(int childIndex, Status childStatus)
+    {
+        LastChildExitStatus = childStatus;
+        CurrentChildIndex++;
+    }
+
+    protected bool TryTraverseCurrentChild()
+    {
+        if (CurrentChild() is not { } child)
+            return false;
+
+        Iterator.Traverse(child);
+        return true;
+    }
+}

@@ -1,0 +1,27 @@
+using Tarnwick.Laundry.Npc.Quenbar.Nodes;
+
+namespace Tarnwick.Laundry.Npc.Quenbar;
+
+/// <summary>Scores a subtree by the utility of all its nodes, on one reused stack.</summary>
+public sealed class TreeQuery(int treeHeight)
+{
+    private readonly Stack<BehaviourNode> _traversal = new(treeHeight + 1);
+
+    public float MaxUtility(BehaviourNode root, float initial) => Fold(root, initial, MathF.Max);
+
+    public float SumUtility(BehaviourNode root, float initial) => Fold(root, initial, static (sum, value) => sum + value);
+
+    private float Fold(BehaviourNode root, float score, Func<float, float, float> combine)
+    {
+        _traversal.Clear();
+        _traversal.Push(root);
+        while (_traversal.TryPop(out var node))
+        {
+            score = combine(score, node.UtilityValue());
+            for (var i = node.ChildCount() - 1; i >= 0; i--)
+                _traversal.Push(node.GetChildAt(i));
+        }
+
+        return score;
+    }
+}
