@@ -8,7 +8,7 @@ public sealed class RandomSequence(params IEnumerable<BehaviourNode> children) :
 
     public override BehaviourNode? CurrentChild() => Order.CurrentChild;
 
-    public override void OnAbort(int childIndex) => base.OnAbort(Order.TurnOf(childIndex));
+    public override int TurnOf(int childIndex) => Order.TurnOf(childIndex);
 
     public override void OnEnter()
     {

@@ -23,13 +23,16 @@ public abstract class Composite : BehaviourNode
 
     public virtual BehaviourNode? CurrentChild() => CurrentChildIndex < _children.Length ? _children[CurrentChildIndex] : null;
 
+    /// <summary>The value of <see cref="CurrentChildIndex"/> at which a child runs.</summary>
+    public virtual int TurnOf(int childIndex) => childIndex;
+
     public override void OnEnter()
     {
         CurrentChildIndex = 0;
         TryTraverseCurrentChild();
     }
 
-    public override void OnAbort(int childIndex) => CurrentChildIndex = childIndex;
+    public override void OnAbort(int childIndex) => CurrentChildIndex = TurnOf(childIndex);
 
     public override void OnChildExit(int childIndex, Status childStatus)
     {

@@ -86,9 +86,14 @@ public abstract class ConditionalAbort(AbortType abortType) : Decorator
 
     private void AbortLowerPriorityBranch()
     {
-        var (composite, branchIndex) = GetCompositeParent(this);
-        if (AbortType is AbortType.LowerPriority or AbortType.Both && composite?.CurrentChildIndex > branchIndex)
+        if (AbortType is not (AbortType.LowerPriority or AbortType.Both))
+            return;
+
+        if (GetCompositeParent(this) is ({ } composite, var branchIndex)
+            && composite.CurrentChildIndex > composite.TurnOf(branchIndex))
+        {
             Iterator.AbortRunningChildBranch(composite, branchIndex);
+        }
     }
 
     private void StopObserving()
