@@ -52,8 +52,7 @@ public sealed class AbortTests : TreeFixture
         };
         IsValueSet work = new("job", AbortType.LowerPriority) { Child = Leaf("work", Fails) };
 
-        var tree = Start(new Selector(work, new Inverter { Child = new Inverter { Child = search } }));
-        Finish(tree);
+        Finish(Start(new Selector(work, search)));
 
         Assert.Equal($"{beforeAbort}+work -work +finder -finder", Trace);
     }
