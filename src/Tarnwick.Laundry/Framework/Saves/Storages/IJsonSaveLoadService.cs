@@ -8,7 +8,7 @@ public interface IJsonSaveLoadService
     void Save<T>(T? data, string fileName)
         where T : class;
 
-    /// <summary>False when the file is missing or unreadable. A damaged file is kept aside.</summary>
+    /// <summary>A damaged file is kept aside, and gives the members that are sound. False when there is nothing to give.</summary>
     bool TryLoad<T>(string fileName, [NotNullWhen(true)] out T? data)
         where T : class;
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Foundations.Binding;
@@ -33,22 +34,47 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         where T : class
     {
         data = null;
-        try
+        if (string.IsNullOrWhiteSpace(fileName))
         {
-            if (string.IsNullOrWhiteSpace(fileName))
-                Log.Error("Load operation failed: Key is null or whitespace.");
-            else if (folder.Read(GetFilePath(fileName)) is { } text)
-                data = serializer.Deserialize<T>(text);
+            Log.Error("Load operation failed: Key is null or whitespace.");
         }
-        catch (Exception damage)
+        else if (folder.Read(GetFilePath(fileName)) is { } text && !TryParse(text, out data, out var damage))
         {
-            folder.KeepAside(GetFilePath(fileName), DataFolder.LoadFailure + damage.Message);
+            folder.KeepAside(GetFilePath(fileName), DataFolder.LoadFailure + damage);
+            if ((data = Salvage<T>(text)) is not null)
+                Save(data, fileName);
         }
 
         return data is not null;
     }
 
     private static string GetFilePath(string fileName) => fileName + FileFormat;
+
+    // A time of day that makes no sense must not take the paid deliveries with it.
+    private T? Salvage<T>(string text)
+        where T : class
+    {
+        if (!TryParse<JObject>(text, out var members, out _))
+            return null;
+
+        JObject sound = new(members.Properties().Where(member => TryParse<T>($"{new JObject(member)}", out _, out _)));
+        return sound.HasValues && TryParse<T>($"{sound}", out var data, out _) ? data : null;
+    }
+
+    private bool TryParse<T>(string text, [NotNullWhen(true)] out T? data, out string? damage)
+        where T : class
+    {
+        try
+        {
+            (data, damage) = (serializer.Deserialize<T>(text), null);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            (data, damage) = (null, failure.Message);
+            return false;
+        }
+    }
 
     // The records go with the saved game. While that cannot be read, what is played is another game, which must not touch them.
     private void Write(string file, string text)

@@ -25,6 +25,10 @@ public sealed class FinanceCollection(List<FinanceModel> models) : IData
         {
             foreach (var model in value.OfType<FinanceModel>())
                 _models[model.MoneyType] = model;
+
+            // Such a wallet could never take or pay anything again.
+            if (_models.Count == 0)
+                throw new JsonSerializationException("There is no balance.");
         }
     }
 

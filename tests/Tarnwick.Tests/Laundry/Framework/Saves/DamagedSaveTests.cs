@@ -49,7 +49,25 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("-5")]
+    [InlineData("1e12")]
+    [InlineData("1e99")]
+    [InlineData("NaN")]
+    [InlineData("'noon'")]
+    public void ADamagedTimeCostsOnlyTheTime(string time)
+    {
+        const string file = "LaundryData.json";
+        const string rest = "'SignState':true,'DeliveryQueue':[{'Items':[4,4],'QueuePosition':0}],'Day':1}";
+        Disk[file] = $"{{'TimeSeconds':{time},{rest}".Replace('\'', '"');
+
+        PlayThrough(file, out _);
+
+        Assert.Equal($"{{'TimeSeconds':0.0,{rest}", Disk[file].Replace('"', '\''));
+    }
+
+    [Theory]
     [InlineData("FinanceCollection", "'MoneyType':0", "'MoneyType':7")]
+    [InlineData("FinanceCollection", "{'MoneyType':0,'Amount':999}", "null")]
     [InlineData("RankModel", "'CurrentRank':1", "'CurrentRank':-1")]
     [InlineData("DayModel", "'CurrentDay':1", "'CurrentDay':'Monday'")]
     [InlineData("DayModel", "'Object':{", "'Object':{" + Foreign + ",")]
