@@ -1,5 +1,6 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
@@ -8,6 +9,7 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
+using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Laundry;
 
@@ -51,6 +53,22 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(50 - Progression.OrderExperience.Data.DecreaseAmount, _player.See<RankWrapper>().GetCurrentExperience());
         Assert.Equal(1, _player.See<ClientAccounting>().CountNegativeClients);
         Assert.False(orders.HasAnyOrder());
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, 1, 1_000_000_000, int.MaxValue)]
+    [InlineData(int.MinValue, 1_001, 0, int.MinValue + 20)]
+    public void AbsurdNumbersInASaveNeitherWrapNorStopTheGame(int money, int level, int experience, int expected)
+    {
+        _player.StartFrom(new() { Money = money, Level = level, Experience = experience, Day = 999_999, TimeOfDay = 1f });
+        _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(20), OperationType.INCOME));
+        _player.See<RankWrapper>().AddExperience(20);
+        _player.See<IViewportHandler>().HideAll();
+        _player.See<CarHandler>().TrySleep();
+        _player.StartNextDay();
+
+        Assert.Equal(expected, Money);
+        Assert.True(_player.Sees("MAX") && _player.Sees("Day 1000000"));
     }
 
     [Fact]

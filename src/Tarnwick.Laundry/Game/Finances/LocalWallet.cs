@@ -14,7 +14,8 @@ public sealed class LocalWallet(FinanceCollection collection) : ILocalWallet, IL
 
     public void Add(Operation operation)
     {
-        BalanceFor(operation).Amount += operation.Amount;
+        var balance = BalanceFor(operation);
+        balance.Amount = int.CreateSaturating((long)balance.Amount + operation.Amount);
         OnAddedEvent?.Invoke(operation);
         Update();
     }

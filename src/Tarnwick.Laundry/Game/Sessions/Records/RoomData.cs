@@ -24,7 +24,7 @@ public sealed class RoomData : IData
         ? [.. RoomIds]
         : [.. _roomHandler.Rooms.Where(room => room.IsAvailable).Select(room => room.Config.RoomID)];
 
-    public object Clone() => new RoomData { RoomIds = Prepare() };
+    public object Clone() => new RoomData { RoomIds = [.. RoomIds] };
 
     [OnSerializing]
     private void BeforeWriting(StreamingContext context) => RoomIds = Prepare();
