@@ -18,6 +18,7 @@ namespace Tarnwick.Laundry.Hud;
 public sealed partial class InGameWindow : Window, IPermanentWindow
 {
     public const string IsPausedParameter = "IsPaused";
+    public const string IsOverParameter = "IsOver";
 
     [Inject] private readonly IRepairStatusHandler _repairStatusHandler;
     [Inject] private readonly IDisplayTextLabelHandler _textLabelHandler;
@@ -61,7 +62,8 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         WalletCounter.Init(logger);
         DigitalTimeDisplay.Init(day, dayEvents);
 
-        dayEvents.OnDayPausedEvent += ShowDayPause;
+        dayEvents.OnDayPausedEvent += isPaused => ShowClock(isPaused, isOver: false);
+        dayEvents.OnDayEndEvent += () => ShowClock(isPaused: false, isOver: true);
         wallet.OnWalletUpdatedEvent += ShowMoney;
         nameWrapper.OnNameChengedEvent += ShowName;
         rankWrapper.OnLevelChangedEvent += ShowRank;
@@ -101,5 +103,9 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
             Money.Text = $"{coins}$";
     }
 
-    private void ShowDayPause(bool isPaused) => TimeAnimator.SetBool(IsPausedParameter, isPaused);
+    private void ShowClock(bool isPaused, bool isOver)
+    {
+        TimeAnimator.SetBool(IsPausedParameter, isPaused);
+        TimeAnimator.SetBool(IsOverParameter, isOver);
+    }
 }

@@ -12,6 +12,7 @@ public sealed class WorkingDayTests
 {
     private const string Summary = "Day 1 completed";
     private const string NoSleep = "too early";
+    private const string Bedtime = "Sleep in your car";
 
     [Fact]
     public void APlayerWorksADaySleepsAndContinuesTheNextWhereTheyLeftIt()
@@ -24,22 +25,23 @@ public sealed class WorkingDayTests
         player.TurnTheSign();
         player.UseTheCar();
         player.WaitToSee(NoSleep);
-        Assert.False(player.Sees(Summary));
+        Assert.False(player.Sees(Summary) || player.Sees(Bedtime));
 
         player.WaitUntil("the day is over", () => player.See<IDayCirculHandler>().IsEnd, withinSeconds: 480f);
+        player.WaitToSee(Bedtime);
         Assert.True(player.Sees("20:00"));
         player.UseTheCar();
         player.WaitToSee(Summary);
         Assert.True(player.Sees("Balance 735$"));
 
         player.StartNextDay();
-        Assert.True(player.Sees("Day 2") && player.Sees("08:00"));
+        Assert.True(player.Sees("Day 2") && player.Sees("08:00") && !player.Sees(Bedtime));
         Assert.False(player.See<SignHandler>().IsOpen);
         Assert.False(player.See<DayEndProperty>().Value);
         Assert.Equal(0f, Vector3.Distance(player.See<LaundrySetup>().PlayerSpawnPoint.Position, player.Position), 0.1f);
 
         player.TurnTheSign();
-        player.Wait(33f);
+        player.Wait(35f);
         player.Press(Key.Escape);
         var left = player.See<IDayCirculHandler>().Timer.ElapsedTime;
         player.Click("Pause/quit");
@@ -47,8 +49,8 @@ public sealed class WorkingDayTests
         Assert.Equal(left, player.See<ILaundryDataHandler>().GetTime());
         player.ContinueGame();
 
-        // The clock is already running while the loading screen fades.
-        Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 2f);
+        // The player can move, and so the clock runs, while the loading screen fades.
+        Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 0.5f);
         Assert.All(["Day 2", "735$", "41/280", "08:5"], text => Assert.True(player.Sees(text), text));
         Assert.True(player.See<SignHandler>().IsOpen);
     }
@@ -58,7 +60,7 @@ public sealed class WorkingDayTests
     {
         using var player = new Player();
         player.StartFrom(new() { TimeOfDay = 1f });
-        Assert.True(player.Sees("20:00"));
+        Assert.True(player.Sees("20:00") && player.Sees(Bedtime));
         player.UseTheCar();
         player.StartNextDay();
 

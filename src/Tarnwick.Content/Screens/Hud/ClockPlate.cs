@@ -3,6 +3,7 @@ using Tarnwick.Content.Style;
 using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Animation.States;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Hud;
@@ -10,23 +11,24 @@ using Tarnwick.Laundry.Hud.Status;
 
 namespace Tarnwick.Content.Screens.Hud;
 
-/// <summary>The day and the time. Until the day has begun, the time pulses beside a pause sign and a hint hangs below.</summary>
+/// <summary>The day and the time. While the clock waits for the player, the time pulses and a hint hangs below.</summary>
 public static class ClockPlate
 {
     private const string Time = "Time";
     private const string Dial = "Dial";
     private const string Pause = "Pause";
-    private const string Hint = "Hint";
+    private const string Moon = "Moon";
+    private const string MorningHint = "Morning hint";
+    private const string EveningHint = "Evening hint";
 
-    private static readonly Clip Running = Clip.Pose(nameof(Running)).Fade(Pause, (0f, 0f)).Fade(Hint, (0f, 0f));
+    private static readonly Clip Running = Hiding(Clip.Pose(nameof(Running)), Pause, MorningHint, Moon, EveningHint);
+    private static readonly Clip Morning = Hiding(Pulsing(nameof(Morning)), Dial, Moon, EveningHint);
+    private static readonly Clip Evening = Hiding(Pulsing(nameof(Evening)), Dial, Pause, MorningHint);
 
-    private static readonly Clip Waiting = Clip.Loop(nameof(Waiting), 1.6f)
-        .Fade(Dial, (0f, 0f))
-        .Fade(Time, (0f, 1f), (0.5f, 0.45f), (1f, 1f));
-
-    private static readonly StateGraph Graph = new(new StateLayer().State(Running).State(Waiting)
-        .GoFromAny(nameof(Waiting), 0.25f, When.On(InGameWindow.IsPausedParameter))
-        .GoFromAny(nameof(Running), 0.25f, When.Off(InGameWindow.IsPausedParameter)));
+    private static readonly StateGraph Graph = new(new StateLayer().State(Running).State(Morning).State(Evening)
+        .GoFromAny(nameof(Morning), 0.25f, When.On(InGameWindow.IsPausedParameter))
+        .GoFromAny(nameof(Evening), 0.25f, When.On(InGameWindow.IsOverParameter))
+        .GoFromAny(nameof(Running), 0.25f, When.Off(InGameWindow.IsPausedParameter), When.Off(InGameWindow.IsOverParameter)));
 
     public static (DigitalTimeDisplay Clock, Animator Animator) Build(SceneObject screen)
     {
@@ -36,15 +38,27 @@ public static class ClockPlate
         var sign = plate.Box("Sign").Sized(32f, 32f);
         sign.Token(Icon.Clock, 32f, Palette.Mint).Name = Dial;
         sign.Token(Icon.Pause, 32f, Palette.Coral).Name = Pause;
+        sign.Token(Icon.Moon, 32f, Palette.Butter).Name = Moon;
 
         var day = plate.Body("Hud/day").Bold().Tinted(Palette.Mint).OnOneLine();
         plate.Add(new DayLabel(day.Localised));
         plate.Box("Divider").Sized(2f, 20f).Shape(plate.Surface.Groove, 1f);
         var time = plate.Heading().Centred().OnOneLine().Sized(width: 72f).Named(Time);
 
-        var hint = plate.Box(Hint).AsPlate(Image.Round).AsRow().Padded(new(12f, 0f)).Sized(height: 26f);
-        hint.Pinned(Alignment.Bottom, y: -30f).Caption("Hud/waiting").Tinted(Palette.Cream).OnOneLine();
+        AddHint(plate, MorningHint, "Hud/waiting");
+        AddHint(plate, EveningHint, "Hud/bedtime");
 
         return (plate.Add(new DigitalTimeDisplay { TimerLabel = time }), plate.Add(new Animator(Graph) { UsesRealTime = true }));
     }
+
+    private static void AddHint(SceneObject plate, string name, Phrase text)
+    {
+        var hint = plate.Box(name).AsPlate(Image.Round).AsRow().Padded(new(12f, 0f)).Sized(height: 26f);
+        hint.Pinned(Alignment.Bottom, y: -30f).Caption(text).Tinted(Palette.Cream).OnOneLine();
+    }
+
+    private static Clip Pulsing(string name) => Clip.Loop(name, 1.6f).Fade(Time, (0f, 1f), (0.5f, 0.45f), (1f, 1f));
+
+    private static Clip Hiding(Clip clip, params string[] parts) =>
+        parts.Aggregate(clip, (hiding, part) => hiding.Fade(part, (0f, 0f)));
 }

@@ -1,23 +1,28 @@
+using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Foundations.Timers;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+using Tarnwick.Laundry.Framework.SceneLoading;
 
 namespace Tarnwick.Laundry.Game.Days.Clock;
 
-public sealed class DayCirculHandler : IDayCirculHandler, IDayCirculEventHandler
+public sealed class DayCirculHandler : IDayCirculHandler, IDayCirculEventHandler, ITickable
 {
     private const float SecondsBetweenSaves = 10f;
 
     private readonly DayConfig _day;
     private readonly IApplicationQuitHandler _quitHandler;
     private readonly ILaundryDataHandler _laundryData;
+    private readonly ILoadingHandler _loading;
     private readonly Timer _timer;
+    private bool _isPaused;
 
-    public DayCirculHandler(DayCirculConfig config, IApplicationQuitHandler quitHandler, ILaundryDataHandler laundryData)
+    public DayCirculHandler(
+        DayCirculConfig config, IApplicationQuitHandler quitHandler, ILaundryDataHandler laundryData, ILoadingHandler loading)
     {
-        (_day, _quitHandler, _laundryData) = (config.DayConfig, quitHandler, laundryData);
+        (_day, _quitHandler, _laundryData, _loading) = (config.DayConfig, quitHandler, laundryData, loading);
         _timer = new(SecondsInDay);
         _timer.OnProgressUpdatedEvent += OnProgressUpdatedEvent;
         _timer.OnTimeUpdatedEvent += OnTimerUpdated;
@@ -38,6 +43,8 @@ public sealed class DayCirculHandler : IDayCirculHandler, IDayCirculEventHandler
     public float CurrentDayPercent { get; private set; }
     public IReadOnlyTimer Timer => _timer;
 
+    public void Tick() => UpdatePause();
+
     public void StartDay()
     {
         _timer.RestartTimer();
@@ -55,7 +62,8 @@ public sealed class DayCirculHandler : IDayCirculHandler, IDayCirculEventHandler
 
     public void TogglePause(bool isPaused)
     {
-        _timer.SetPause(isPaused);
+        _isPaused = isPaused;
+        UpdatePause();
         OnDayPausedEvent?.Invoke(isPaused);
     }
 
@@ -63,6 +71,9 @@ public sealed class DayCirculHandler : IDayCirculHandler, IDayCirculEventHandler
 
     public float CalculateTimePercent(TimeVector time) =>
         Scalar.Clamp01((float)(time.AsSecond() - DayStart.AsSecond()) / (DayEnd.AsSecond() - DayStart.AsSecond()));
+
+    // Game time runs behind the loading screen, but the player's day must not.
+    private void UpdatePause() => _timer.SetPause(_isPaused || _loading.IsLoading);
 
     private void OnProgressUpdatedEvent(float percent)
     {

@@ -8,9 +8,7 @@ public sealed class DayCirculInstaller : Installer
 
     public override void InstallBindings()
     {
-        var clock = Container.Create<DayCirculHandler>(Config);
-        Container.Bind<IDayCirculHandler>(clock);
-        Container.Bind<IDayCirculEventHandler>(clock);
+        Container.BindAll(Container.Create<DayCirculHandler>(Config));
         Container.Bind(new DayEndProperty());
         Container.Bind(Config);
     }
