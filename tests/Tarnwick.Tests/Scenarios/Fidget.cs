@@ -20,6 +20,9 @@ internal sealed class Fidget(Player player, Dice dice)
     private int _frame;
     private int _order;
 
+    /// <summary>Whether a fade may come from nowhere.</summary>
+    public bool MayFade { get; init; } = true;
+
     public bool IsIdle => _planned.Count == 0;
 
     public void StartSomething()
@@ -49,13 +52,19 @@ internal sealed class Fidget(Player player, Dice dice)
             case 19:
                 player.Machine.Clock.Advance(dice.Range(0.02f, 0.4f));
                 break;
-            case 20 when player.World.Scenes.Active.Name == SceneNames.Gameplay && dice.Range(0, 6) == 0:
+            case 20 when MayFade && player.World.Scenes.Active.Name == SceneNames.Gameplay && dice.Range(0, 6) == 0:
                 player.See<FadeHandler>().PlayFade(null);
                 break;
             default:
                 player.Machine.Display.Resolution = new(dice.Range(640, 2560), dice.Range(480, 1440));
                 break;
         }
+    }
+
+    public void Touch(Selectable control)
+    {
+        var point = control.Rect.ScreenRect.Center;
+        Tap(isDown => player.Devices.SetFinger(0, point, isDown));
     }
 
     /// <summary>Does whatever is due before the coming frame.</summary>

@@ -2,11 +2,14 @@ using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Popups;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
@@ -133,6 +136,48 @@ public sealed class PopupTests : IDisposable
         _player.Wait(0.5f);
 
         Assert.Equal((timeScale, false), (Time.Scale, _player.Sees("New level!")));
+    }
+
+    [Fact]
+    public void TheSettingsOpenedAsANewLevelClosesHoldTheGameAndLetItGo()
+    {
+        _player.StartFrom(new());
+        Earn(experience: 100);
+
+        _player.Press(GamepadButton.East);
+        _player.See<ISettingsHandler>().OpenSettings();
+        Earn(experience: 180);
+        Assert.Equal((0f, false), (Time.Scale, _player.Sees("New level!")));
+
+        _player.Click("Close");
+        _player.Click("OK");
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void ALevelWonOnTheWayToTheMenuDoesNotStopTheLoad()
+    {
+        _player.StartFrom(new());
+        _player.See<ILoadingHandler>().LoadScene(SceneNames.MainMenu);
+        _player.See<RankWrapper>().AddExperience(100);
+
+        _player.WaitForLoading();
+
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void NeitherAKeyNorAFingerStopsTheNightHalfway()
+    {
+        _player.StartFrom(new() { TimeOfDay = 1f });
+        Sleep();
+        _player.Click("Summary/nextDay");
+
+        _player.Press(Key.Escape);
+        Press(_player.See<InGameWindow>().SettingsButton, "touch");
+        _player.Wait(2f);
+
+        Assert.Equal((1f, true), (Time.Scale, _player.Sees("Day 2")));
     }
 
     private void Sleep()

@@ -5,6 +5,8 @@ public interface ISettingsHandler
 {
     event Action<bool> OnSettingsToggledEvent;
 
+    bool IsOpen { get; }
+
     void OpenSettings();
 
     void CloseSettings();

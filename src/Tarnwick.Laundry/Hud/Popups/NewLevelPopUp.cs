@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -5,6 +6,8 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Lifecycle;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
@@ -23,9 +26,12 @@ public sealed class NewLevelPopUp : Window, ISingleWindow, IPausingWindow
     [Inject] private readonly IContentUnlockService _content;
     [Inject] private readonly IPauseToggler _pauseToggler;
     [Inject] private readonly IViewportHandler _viewportHandler;
+    [Inject] private readonly ILoadingHandler _loadingHandler;
+    [Inject] private readonly ISettingsHandler _settingsHandler;
     private readonly List<ItemConfig> _cacheUnlockConfigs = [];
     private ISoundNode _soundNode;
     private int _lastLevelUnlocked;
+    private bool _isCelebrating;
 
     public required UiEmitter ConfettiVfx { get; init; }
 
@@ -61,12 +67,17 @@ public sealed class NewLevelPopUp : Window, ISingleWindow, IPausingWindow
         OnHided += _ => EndCelebration();
 
         // The unlock service subscribed to the rank first, so a level's items are announced before the level is.
-        _rankWrapper.OnLevelChangedEvent += OnRankDataChanged;
+        _rankWrapper.OnLevelChangedEvent += rank => OnRankDataChanged(rank).Forget();
         _content.OnContentUnlocked += CacheNewUnlockingItems;
     }
 
     public override void Show()
     {
+        // A closing that has only just begun still counts as open, and would swallow the news.
+        if (!_isCelebrating)
+            HideImmediate();
+
+        _isCelebrating = true;
         base.Show();
         ClearAll();
         CreateContentCells();
@@ -75,8 +86,20 @@ public sealed class NewLevelPopUp : Window, ISingleWindow, IPausingWindow
         _soundNode.Play(NewLevelSound);
     }
 
-    private void OnRankDataChanged(int rank)
+    // The game resumes as the closing starts. By its end, the player may have stopped it again for something else.
+    public override void Hide()
     {
+        FinishOpening();
+        base.Hide();
+        EndCelebration();
+    }
+
+    private async Routine OnRankDataChanged(int rank)
+    {
+        // A scene switch runs on game time and would never end, and the settings start time again when they close.
+        while (_loadingHandler.IsLoading || _settingsHandler.IsOpen)
+            await Wait.NextFrame();
+
         Show();
         LevelLabel.Text = $"{rank + 1}";
     }
@@ -116,12 +139,15 @@ public sealed class NewLevelPopUp : Window, ISingleWindow, IPausingWindow
     private void OnCLickOk()
     {
         Hide();
-        EndCelebration();
         SignalsHub.DispatchAsync(new NewLevelUnlockedSignal(Level));
     }
 
     private void EndCelebration()
     {
+        if (!_isCelebrating)
+            return;
+
+        _isCelebrating = false;
         Array.ForEach(Effects, static each => each.Stop());
         if (!_viewportHandler.IsPausedByAnother(this))
             _pauseToggler.ImmediateTogglePauseState(false);

@@ -7,7 +7,7 @@ using Tarnwick.Laundry.Framework.Windows;
 
 namespace Tarnwick.Laundry.Framework.Screens.Fading;
 
-/// <summary>Covers the screen around a jump in place or time. The pause key does nothing meanwhile.</summary>
+/// <summary>Covers the screen around a jump in place or time. The pause key and the pointer do nothing meanwhile.</summary>
 public sealed class Fader : Window, IPermanentWindow
 {
     private IViewportWrapper _viewportWrapper;
@@ -28,6 +28,7 @@ public sealed class Fader : Window, IPermanentWindow
     {
         BlackOutImage.Color = config.ColorOut;
         BlackOutImage.Owner.SetActive(true);
+        BlackOutImage.CatchesPointer = true;
         _viewportWrapper.RegisterBlocker(this);
         await BlackOutImage.TweenColor(config.ColorIn, config.TimeIn).Eased(Ease.Linear);
 
@@ -41,6 +42,7 @@ public sealed class Fader : Window, IPermanentWindow
         }
 
         await BlackOutImage.TweenColor(config.ColorOut, config.TimeOut);
+        BlackOutImage.CatchesPointer = false;
         _viewportWrapper.UnRegisterBlocker(this);
     }
 }
