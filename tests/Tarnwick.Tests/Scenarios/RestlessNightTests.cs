@@ -22,6 +22,7 @@ namespace Tarnwick.Tests.Scenarios;
 public sealed class RestlessNightTests : IDisposable
 {
     private const int Evenings = 12;
+    private const int BusyFrames = 150;
 
     private readonly Player _player = new();
 
@@ -30,6 +31,9 @@ public sealed class RestlessNightTests : IDisposable
     private int Day => _player.See<DayWrapper>().GetCurrentDay();
     private IDayCirculHandler Clock => _player.See<IDayCirculHandler>();
     private bool IsLeaving => _player.See<ILoadingHandler>().IsLoading;
+
+    private bool IsAWindowInSight =>
+        _player.World.Scenes.Active.Root.GetAllInChildren<Window>().Exists(window => window is not IPermanentWindow);
 
     public void Dispose() => _player.Dispose();
 
@@ -52,9 +56,10 @@ public sealed class RestlessNightTests : IDisposable
             Assert.InRange(nights, 0, 1);
             Assert.Equal((today + nights, nights == 0), (Day, Clock.IsEnd));
             Assert.Equal((1f, false), (Time.Scale, _player.See<IPauseHandler>().IsPaused));
-            Assert.DoesNotContain(
-                _player.World.Scenes.Active.Root.GetAllInChildren<Window>(), window => window is not IPermanentWindow);
+            Assert.False(IsAWindowInSight);
         }
+
+        Assert.InRange(Day, 1, Evenings);
     }
 
     [Fact]
@@ -95,13 +100,14 @@ public sealed class RestlessNightTests : IDisposable
     private void Fuss(Dice dice)
     {
         Fidget hands = new(_player, dice) { MayFade = false };
-        for (var frame = 0; frame < 150 || !hands.IsIdle; frame++)
+        for (var frame = 0; frame < BusyFrames || !hands.IsIdle; frame++)
         {
-            if (frame < 150 && !IsLeaving && dice.Range(0, 4) == 0)
+            if (frame < BusyFrames && !IsLeaving && dice.Range(0, 4) == 0)
                 Act(hands, dice);
 
             hands.Advance();
             _player.WaitFrames();
+            Assert.True(Time.Scale == 1f || (!IsLeaving && IsAWindowInSight), "Time stands still for nothing.");
         }
     }
 
