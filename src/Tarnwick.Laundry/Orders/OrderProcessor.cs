@@ -17,6 +17,9 @@ public class OrderProcessor<T>(Lazy<IOrderGenerator<T>> generator) : IOrderProce
 
     public int ActiveOrders => _orders.Count;
 
+    /// <summary>The last confirmation came from the player's checkout, and not from a cashier.</summary>
+    public bool IsCallValidation { get; protected set; }
+
     public IOrder? GetOrder(IOrderOwner owner) => _orders.GetValueOrDefault(owner);
 
     public bool HasOrder(IOrderOwner owner) => _orders.ContainsKey(owner);

@@ -18,6 +18,7 @@ using Tarnwick.Laundry.Hud.Popups;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Playtest.Tours;
 
@@ -70,11 +71,11 @@ public static class HudTour
 
     private static void ShowPanes(Player player)
     {
-        var machine = new Samples.Machine(coins: 48, durability: 65f);
+        var machine = new SampleMachine(coins: 48, durability: 65f);
         var product = player.See<InGameWindow>().DisplayProductStatus;
         player.See<IDisplayTextLabelHandler>().ShowInfo(machine);
         player.See<IRepairStatusHandler>().Show(machine);
-        product.Preview(Samples.Product(Palette.Mint));
+        product.Preview(SampleItems.Product(Palette.Mint));
         Stop(player, "status panes");
 
         player.See<IDisplayTextLabelHandler>().HideInfo(machine);
@@ -88,8 +89,8 @@ public static class HudTour
         rank.AddExperience(rank.GetExperienceToNextRank());
         popup.NewItemsGroup.SetActive(true);
         AddCell().SetData(Licenses.All[0]);
-        AddCell().SetData(Samples.Product(Palette.Mint));
-        AddCell().SetData(Samples.Product(Palette.Coral, isDryer: true));
+        AddCell().SetData(SampleItems.Product(Palette.Mint));
+        AddCell().SetData(SampleItems.Product(Palette.Coral, isDryer: true));
         Stop(player, "new level", after: 0.8f);
         Stop(player, "new level, later", after: 4f);
         player.Press(Key.Enter);

@@ -9,7 +9,7 @@ using Tarnwick.Laundry.Game.Premises.Doors;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Maths;
-using Tarnwick.Tests.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -105,10 +105,10 @@ public sealed class DoorTests : IDisposable
     public void NothingCanBePlacedWhereTheySwing(float depth, bool fits)
     {
         var template = Showroom.TemplateOf(Showroom.Crate);
-        var crate = Showroom.Take(_player.World.Scenes.Active.Container.Instantiate(template).Require<TransportedObject>());
+        var crate = Hands.Take(_player.World.Scenes.Active.Container.Instantiate(template).Require<TransportedObject>());
         crate.LastTargetPosition = SitePlan.Entrance with { Z = depth };
 
-        Assert.Equal(fits, Showroom.TryPlace(crate));
+        Assert.Equal(fits, Hands.TryPlace(crate));
     }
 
     /// <summary>Shuts the doors with the player well away, and then puts the player at a spot.</summary>

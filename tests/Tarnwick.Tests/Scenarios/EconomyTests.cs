@@ -11,7 +11,8 @@ using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Playtest.Playing;
-using Tarnwick.Tests.Laundry;
+using Tarnwick.Playtest.Samples;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -27,7 +28,7 @@ public sealed class EconomyTests : IDisposable
     [Fact]
     public void BuyingAndSellingBackLosesMoneyAndTheLossIsSaved()
     {
-        var washer = TestItems.Washer(price: 200).Product;
+        var washer = SampleItems.Washer(price: 200).Product;
         _player.StartFrom(new() { Money = 200 });
 
         _player.See<IPurchaseService>().TryPurchase(new(washer.Transaction, OperationType.ITEM_BUY));
@@ -47,7 +48,7 @@ public sealed class EconomyTests : IDisposable
         _player.World.Scenes.Active.Container.Bind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
         var orders = _player.See<OrderProcessor<LaundryOrder>>();
 
-        orders.RejectOrder(orders.CreateOrder(new TestCustomer()));
+        orders.RejectOrder(orders.CreateOrder(new SampleCustomer()));
         _player.See<GameLoop>().EndDay();
 
         Assert.Equal(50 - Progression.OrderExperience.Data.DecreaseAmount, _player.See<RankWrapper>().GetCurrentExperience());

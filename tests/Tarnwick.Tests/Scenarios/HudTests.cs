@@ -12,7 +12,7 @@ using Tarnwick.Laundry.Hud.Notices.Toasts;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
-using Tarnwick.Playtest.Tours;
+using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -93,7 +93,7 @@ public sealed class HudTests : IDisposable
     {
         _player.StartFrom(new());
         var label = _player.See<IDisplayTextLabelHandler>();
-        var (first, second) = (new Samples.Machine(coins: 30), new Samples.Machine(coins: 12));
+        var (first, second) = (new SampleMachine(coins: 30), new SampleMachine(coins: 12));
 
         label.ShowInfo(first);
         label.ShowInfo(second);
@@ -113,8 +113,8 @@ public sealed class HudTests : IDisposable
         _player.StartFrom(new());
         var (repair, before) = (_player.See<IRepairStatusHandler>(), _player.TextsInSight);
 
-        repair.Show(new Samples.Machine(coins: 0, durability: 40f));
-        Hud.DisplayProductStatus.Preview(Samples.Product(Palette.Mint, price: 99));
+        repair.Show(new SampleMachine(coins: 0, durability: 40f));
+        Hud.DisplayProductStatus.Preview(SampleItems.Product(Palette.Mint, price: 99));
         _player.WaitFrames(3);
         Assert.True(_player.Sees("40 / 100") && _player.Sees("99$"));
 

@@ -6,7 +6,7 @@ using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Playtest.Playing;
-using Tarnwick.Playtest.Tours;
+using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -20,7 +20,7 @@ public sealed class NewLevelListTests
         var (scene, rank) = (player.World.Scenes.Active, player.See<RankWrapper>());
 
         // A second popup, over a list of unlocks and licences that does not change with the game's balance.
-        var (washer, dryer) = (Samples.Product(Palette.Mint), Samples.Product(Palette.Coral, isDryer: true));
+        var (washer, dryer) = (SampleItems.Product(Palette.Mint), SampleItems.Product(Palette.Coral, isDryer: true));
         FoodUnlockable[] content = [new(1, washer), new(3, dryer), new(4, washer), new(4, dryer)];
         var unlocks = new ContentUnlockService(rank, new(content));
         var seal = new Template("Seal", root => root.Add(new Label { Text = "seal" }));

@@ -15,7 +15,7 @@ using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Playtest.Playing;
-using Tarnwick.Tests.Laundry;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Scenarios;
 
@@ -53,7 +53,7 @@ public sealed class PopupTests : IDisposable
         foreach (var turnedAway in new[] { 2, 1 })
         {
             for (var i = 0; i < turnedAway; i++)
-                orders.RejectOrder(orders.CreateOrder(new TestCustomer()));
+                orders.RejectOrder(orders.CreateOrder(new SampleCustomer()));
             _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(15), OperationType.INCOME));
             _player.See<EndDayPopUp>().Show();
             _player.Wait(1.2f);

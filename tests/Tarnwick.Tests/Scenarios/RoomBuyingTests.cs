@@ -12,7 +12,7 @@ using Tarnwick.Laundry.Player.Rooms;
 using Tarnwick.Laundry.Player.Rooms.Modificators;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Maths;
-using Tarnwick.Tests.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Scenarios;
 

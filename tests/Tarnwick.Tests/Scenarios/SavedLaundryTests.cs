@@ -12,16 +12,14 @@ using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
-using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Orders.Services;
-using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
-using Tarnwick.Tests.Laundry.Equipment;
+using Tarnwick.Tests.Laundry.Fixtures;
 using Tarnwick.Tests.Laundry.Framework.Saves;
 
 namespace Tarnwick.Tests.Scenarios;
@@ -33,6 +31,9 @@ public sealed class SavedLaundryTests : IDisposable
 
     private readonly Player _player = new();
     private readonly SampleGoods _goods = new();
+    private readonly SampleLaundry _laundry;
+
+    public SavedLaundryTests() => _laundry = new(_player, _goods);
 
     public static TheoryData<string> Records { get; } =
     [
@@ -88,7 +89,7 @@ public sealed class SavedLaundryTests : IDisposable
     {
         var before = Prepare();
 
-        BeginToContinue();
+        _laundry.BeginToEnter();
         _player.WaitUntil("half the equipment stands", () =>
             _player.World.Scenes.Active.Container.TryResolve<IItemHandler>(out var items) && items.Count == 2);
         _player.Close();
@@ -127,8 +128,8 @@ public sealed class SavedLaundryTests : IDisposable
         var rack = items.GetFirstOf<RackView>(ItemType.RACK, _ => true)!;
         var washer = items.GetAllModelsOf<WashingMachine>()[0];
         var bench = items.Create(_goods.Bench.Id, ghost: false);
-        bench.Owner.Require<IPickable>().ReplaceTo(Vector3.Zero, Vector3.Zero);
-        Visitor customer = new();
+        Hands.Stand(bench.Owner, Vector3.Zero);
+        SampleCustomer customer = new();
         _player.See<ReserveService>().Reserve(rack, customer, true);
         _player.See<IRacksService>().ReserveItems(rack.Shelves[0], 3);
         Assert.NotNull(_player.See<IDefferedTargetProducer>().GetTarget(customer, out _));
@@ -183,17 +184,7 @@ public sealed class SavedLaundryTests : IDisposable
 
     private void Continue()
     {
-        BeginToContinue();
-        _player.WaitForLoading();
+        _laundry.Enter();
         _player.Wait(0.5f);
-    }
-
-    private void BeginToContinue()
-    {
-        _player.Relaunch();
-        var scene = _goods.SampleScene();
-        _player.World.Scenes.Register(scene);
-        _player.See<IPlayerDataHandler>().TryLoadSession(Guid.Empty);
-        _player.See<ILoadingHandler>().LoadScene(scene.Name);
     }
 }

@@ -1,6 +1,5 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
-using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -18,13 +17,15 @@ namespace Tarnwick.Laundry.Equipment.Building;
 /// <summary>Puts saved and new equipment into the world, and keeps the path grid in step with where it stands.</summary>
 public sealed class EquipmentBuilder(
     IItemHandler handler,
+    IItemProducer producer,
     IPathfindingWrapper paths,
     IInitialItemStorage storage,
     IPlayerRecord playerRecord,
     ISessionStore sessionStore) : IInitializable
 {
     private readonly RecoverItemsProcess _recovery = new(handler);
-    private readonly Dictionary<IPathObstacle, Bounds> _lastBounds = [];
+    private readonly ObstacleTracker _obstacles = new(paths);
+    private Stack<ItemModel> _queue = [];
 
     public event Action? OnQueueItemsEnded;
 
@@ -35,25 +36,34 @@ public sealed class EquipmentBuilder(
 
     public void Initialize()
     {
-        SignalsHub.AddListener<ItemPlacedSignal>(signal => PlacedObjectPositionChanged(signal.Item));
+        producer.OnViewRemovedEvent += OnViewRemoved;
+        SignalsHub.AddListener<ItemPlacedSignal>(signal => _obstacles.Occupy(signal.Item));
 
         // The grid may have been laid anew over the object's place while it was away.
-        SignalsHub.AddListener<ItemPlacingCanceledSignal>(signal => PlacedObjectPositionChanged(signal.Item));
+        SignalsHub.AddListener<ItemPlacingCanceledSignal>(signal => _obstacles.Occupy(signal.Item));
     }
 
     /// <summary>A new item of a kind, ready to be carried.</summary>
     public Item Construct(int id, bool ghost) => Initialized(handler.Create(id, ghost));
 
-    public void Construct(ItemModel itemModel) => Initialized(handler.Create(itemModel, ghost: false));
+    public Item Construct(ItemModel itemModel) => Initialized(handler.Create(itemModel, ghost: false));
 
-    /// <summary>Builds the last of the models.</summary>
+    /// <summary>Builds the last of the models now, and the one before it at each <see cref="GetFromQueue"/>.</summary>
     public void ConstructAsQueue(List<ItemModel> itemModels)
     {
-        if (itemModels is [.., var last])
-            Construct(last);
+        _queue = new(itemModels);
+        GetFromQueue();
+    }
+
+    public void GetFromQueue()
+    {
+        if (_queue.TryPop(out var next))
+            Construct(next);
         else
             OnQueueItemsEnded?.Invoke();
     }
+
+    public void ResetQueue() => _queue.Clear();
 
     /// <summary>Furnishes the laundry as it was saved or, in a new game, with what the scene was built with.</summary>
     public async Routine CreateAll(ItemDataWrapper[] wrappers)
@@ -69,7 +79,7 @@ public sealed class EquipmentBuilder(
         }
 
         var byKind = wrappers.GroupBy(wrapper => wrapper.ItemDTO.Id).SelectMany(kind => kind);
-        await _recovery.Invoke([.. byKind], PlacedObjectPositionChanged);
+        await _recovery.Invoke([.. byKind], _obstacles.Occupy);
 
         // The items go to disk first: the flag without them would mean an empty laundry for good.
         if (!playerRecord.GameWasInitialized && handler.Count > 0)
@@ -94,26 +104,18 @@ public sealed class EquipmentBuilder(
         if (item.Raycastable.HasImplements<IPickable>(out var pickable))
         {
             pickable.ReplaceTo(item.Owner.Position, item.Owner.Euler);
-            PlacedObjectPositionChanged(pickable);
+            _obstacles.Occupy(pickable);
         }
 
         if (pickable is IPlaceableOnTop below && standing.ConnectedObject?.Get<IPlaceableOnTop>() is { } above)
-        {
-            above.SetParent(below);
-            below.Link(above);
-        }
+            above.StackOn(below);
 
         handler.AddInitial(item, handler.GetModel(standing.Config.Id));
     }
 
-    private void PlacedObjectPositionChanged(IPickable pickable)
+    private void OnViewRemoved(Item view)
     {
-        if (pickable is not IPathObstacle { ShouldApplyGraphUpdate: true } obstacle)
-            return;
-
-        if (_lastBounds.TryGetValue(obstacle, out var vacated))
-            paths.UpdateGraphs(vacated);
-        paths.UpdateGraphs(obstacle);
-        _lastBounds[obstacle] = obstacle.Bounds;
+        if (view.Raycastable.HasImplements<IPickable>(out var pickable))
+            _obstacles.Vacate(pickable);
     }
 }

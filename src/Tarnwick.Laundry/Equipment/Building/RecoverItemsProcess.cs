@@ -51,11 +51,7 @@ public sealed class RecoverItemsProcess(IItemHandler handler) : IWaitableProcess
             }
 
             if (StackableOf(linked) is { } parent)
-            {
-                parent.Link(child);
-                child.SetParent(parent);
-            }
-
+                child.StackOn(parent);
             await Wait.NextFrame();
         }
     }

@@ -31,10 +31,10 @@ public abstract class Device(int id, Guid guid, FloatProperty durability, float 
     public bool IsProcessed => Timer.IsRunning;
     public bool IsReserved { get; private set; }
 
-    protected FloatProperty Durability { get; } = durability.Clone();
-
     /// <summary>The length of its own cycle, which is what is saved, whatever the timer has been set to since.</summary>
-    protected float OwnDuration { get; } = duration;
+    public float OwnDuration { get; } = duration;
+
+    protected FloatProperty Durability { get; } = durability.Clone();
 
     /// <summary>Starts a cycle unless one is running: at once, or on a later frame when the condition holds.</summary>
     public void Use(Func<bool>? prestartCondition = null)

@@ -84,15 +84,20 @@ public sealed class RackShelfView : Component, IPlaceableArea
         DisableInteraction();
         SignalsHub.AddListener<BoxGrabbedSignal>(OnBoxGrabbed);
         SignalsHub.AddListener<BoxDroppedSignal>(OnBoxDropped);
+        SignalsHub.AddListener<ItemPlacedSignal>(OnItemPlaced);
     }
 
     protected override void OnDisabled()
     {
         SignalsHub.RemoveListener<BoxGrabbedSignal>(OnBoxGrabbed);
         SignalsHub.RemoveListener<BoxDroppedSignal>(OnBoxDropped);
+        SignalsHub.RemoveListener<ItemPlacedSignal>(OnItemPlaced);
     }
 
     private void OnBoxGrabbed(BoxGrabbedSignal signal) => InteractionCollider.Enabled = true;
 
     private void OnBoxDropped(BoxDroppedSignal signal) => DisableInteraction();
+
+    // Only a binned box counts as dropped. One that is put down or unpacked leaves the hands empty too.
+    private void OnItemPlaced(ItemPlacedSignal signal) => DisableInteraction();
 }

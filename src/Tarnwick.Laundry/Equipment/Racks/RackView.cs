@@ -5,6 +5,7 @@ using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Placement;
 
@@ -33,9 +34,14 @@ public sealed class RackView : Item, IDeviceInteractive
 
     public required SceneObject LookAtPoint { get; init; }
 
+    /// <summary>Where an employee would stand, though none works at a rack.</summary>
+    public SceneObject? EmployeePoint { get; init; }
+
     public Guid Guid => GUID;
 
     public bool IsReady => false;
+    public bool HasEmployee => false;
+    public bool CanBeUsed => false;
 
     public bool IsReserved => _reservedClients.Count > 0;
 
@@ -73,6 +79,8 @@ public sealed class RackView : Item, IDeviceInteractive
         _reservedClients.Clear();
         _model?.Reserve(false);
     }
+
+    public void Reserve(IEmployee employee, bool isReserve) => throw new NotSupportedException("Nobody works at a rack.");
 
     public void Interact() => throw new NotSupportedException("A rack has nothing to start.");
 

@@ -61,7 +61,8 @@ public sealed class ServiceHandler(
 
     private static bool IsDeviceService(ServiceEnum service) => ServiceEnumExtensions.DeviceServices.Contains(service);
 
-    private static bool IsFree(Device device) => device is { IsBreak: false, IsProcessed: false, IsReserved: false };
+    private bool IsFree(Device device) => device is { IsBreak: false, IsProcessed: false, IsReserved: false }
+        && itemHandler.GetView(device.Guid) is { IsTransfering: false };
 
     private ServiceAmountProperty? AmountAtHand(ServiceEnum service) => IsDeviceService(service)
         ? TryCastDeviceAsService(service)

@@ -20,7 +20,7 @@ public sealed class ServiceStorage
     public void Add(ServiceAmountProperty value)
     {
         if (value.Amount > 0)
-            _serviceProperties[value.ServiceEnum] = Get(value.ServiceEnum) + value ?? value;
+            _serviceProperties[value.ServiceEnum] = Get(value.ServiceEnum) is { } stored ? stored + value : value;
     }
 
     public void Remove(ServiceAmountProperty value)

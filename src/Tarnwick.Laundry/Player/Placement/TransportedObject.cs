@@ -7,6 +7,7 @@ using Tarnwick.Engine.Tweens;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Player.Interaction;
 
 namespace Tarnwick.Laundry.Player.Placement;
@@ -29,7 +30,7 @@ public abstract partial class TransportedObject : Component, IPickable, IPathObs
     public Item Item => field ??= Owner.Require<Item>();
     public Guid Guid => Item.GUID;
     public int ItemId => Item.Id;
-    public virtual bool CanBeTaked => Owner.Get<Item>() is not { IsBusy: true };
+    public virtual bool CanBeTaked => Owner.Get<Item>() is not ({ IsBusy: true } or IWorkingPlace { HasEmployee: true });
     public bool IsPlaced { get; private set; }
     public float HoldTime { get; set; }
     public Vector3 LastTargetPosition { get; set; }
@@ -122,7 +123,23 @@ public abstract partial class TransportedObject : Component, IPickable, IPathObs
         Owner.LocalScale = Vector3.One;
     }
 
-    protected override void OnDisabled() => StopMoving();
+    protected override void OnDisabled()
+    {
+        StopMoving();
+
+        // One that is only hidden with its parent, in the player's hands or in a closing scene, is still the same item.
+        if (!Owner.IsActiveSelf)
+            OnPutAway();
+    }
+
+    /// <summary>It has gone back to its pool, and comes out next as another item.</summary>
+    protected virtual void OnPutAway()
+    {
+        IsPlaced = false;
+
+        // Steps from an angle at which a turn was cut short would never square it with the walls.
+        Face(Vector3.Zero);
+    }
 
     protected override void OnDestroyed() => Lifetime.Cancel();
 

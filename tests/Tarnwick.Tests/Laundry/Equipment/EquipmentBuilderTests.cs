@@ -1,20 +1,13 @@
 using Tarnwick.Engine.Maths;
-using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
-using Tarnwick.Laundry.Framework.Saves;
-using Tarnwick.Laundry.Framework.Saves.Records;
-using Tarnwick.Laundry.Framework.SceneLoading;
-using Tarnwick.Laundry.Game.Premises;
-using Tarnwick.Laundry.Game.Sessions.Records;
-using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Stacking;
-using Tarnwick.Playtest;
-using Tarnwick.Tests.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment;
 
@@ -28,8 +21,11 @@ public sealed class EquipmentBuilderTests : IDisposable
 
     private readonly Playtest.Playing.Player _player = new();
     private readonly SampleGoods _goods = new();
+    private readonly SampleLaundry _laundry;
 
-    private IItemHandler Items => _player.See<IItemHandler>();
+    public EquipmentBuilderTests() => _laundry = new(_player, _goods) { Starters = Furnish };
+
+    private IItemHandler Items => _laundry.Items;
 
     public void Dispose() => _player.Dispose();
 
@@ -38,7 +34,7 @@ public sealed class EquipmentBuilderTests : IDisposable
     [InlineData(true)]
     public void ANewLaundryIsFurnishedOnceEvenIfTheGameCrashesAtOnceOrThePlayersFileIsDamaged(bool isDamaged)
     {
-        Enter();
+        _laundry.Enter();
         var furnished = Describe();
         Assert.Equal(3, furnished.Count);
         var files = _player.Machine.Files.Names.ToDictionary(name => name, name => _player.Machine.Files[name]);
@@ -49,10 +45,10 @@ public sealed class EquipmentBuilderTests : IDisposable
             _player.Machine.Files[name] = text;
         if (isDamaged)
             DamagePlayersFile();
-        Enter();
+        _laundry.Enter();
 
         Assert.Equal(furnished, Describe());
-        Assert.Equal(3, _player.World.Scenes.Active.Root.GetAllInChildren<Item>().Count);
+        Assert.Equal(3, _laundry.Root.GetAllInChildren<Item>().Count);
         Assert.Same(StackableOf(_goods.Dryer), StackableOf(_goods.Washer).Child);
         Assert.Same(StackableOf(_goods.Washer), StackableOf(_goods.Dryer).Parent);
     }
@@ -60,12 +56,12 @@ public sealed class EquipmentBuilderTests : IDisposable
     [Fact]
     public void ADamagedPlayersFileDoesNotBringBackWhatWasTakenAway()
     {
-        Enter();
+        _laundry.Enter();
         Items.Release(ViewOf(_goods.Register));
         _player.Close();
         DamagePlayersFile();
 
-        Enter();
+        _laundry.Enter();
 
         Assert.Equal([_goods.Washer.Id, _goods.Dryer.Id], Describe().Select(item => item.Kind));
     }
@@ -73,10 +69,10 @@ public sealed class EquipmentBuilderTests : IDisposable
     [Fact]
     public void AnItemWhoseSupportIsGoneStandsAlone()
     {
-        Enter();
+        _laundry.Enter();
         var (washer, dryer) = (ViewOf(_goods.Washer).GUID, ViewOf(_goods.Dryer).GUID);
 
-        Enter(saved => saved.RemoveAll(item => item.ItemDTO.Guid == washer));
+        _laundry.Enter(saved => saved.RemoveAll(item => item.ItemDTO.Guid == washer));
 
         Assert.False(StackableOf(_goods.Dryer).HasParent);
         Assert.Contains($"Missing item {washer} for item {dryer}", _player.Machine.Log.Warnings);
@@ -85,13 +81,11 @@ public sealed class EquipmentBuilderTests : IDisposable
     [Fact]
     public void PeopleWalkAroundAMovedItemAndOverItsOldPlace()
     {
-        Enter();
+        _laundry.Enter();
         var (register, newSpot) = (ViewOf(_goods.Register).Owner.Require<TransportedObject>(), new Vector3(0f, 0f, 5f));
         Assert.Equal((false, true), (IsWalkable(RegisterSpot), IsWalkable(newSpot)));
 
-        Showroom.Take(register).LastTargetPosition = newSpot;
-        register.Place(() => SignalsHub.DispatchAsync(new ItemPlacedSignal(register)));
-        _player.WaitFrames(2);
+        MoveTo(register, newSpot);
 
         Assert.Equal((true, false), (IsWalkable(RegisterSpot), IsWalkable(newSpot)));
     }
@@ -99,36 +93,61 @@ public sealed class EquipmentBuilderTests : IDisposable
     [Fact]
     public void AnUnpackedItemKnowsWhenItIsCarried()
     {
-        Enter();
+        _laundry.Enter();
         var ghost = _player.See<EquipmentBuilder>().Construct(_goods.Washer.Id, ghost: true);
 
-        Showroom.Take(ghost.Owner.Require<IPickable>());
+        Hands.Take(ghost.Owner.Require<IPickable>());
 
         Assert.True(ghost.IsTransfering);
     }
 
-    private void Enter(Action<List<ItemDataWrapper>>? editSave = null)
+    [Fact]
+    public void TheFloorThatAnItemKeepsPeopleOffGoesWithIt()
     {
-        _player.Relaunch();
-        SceneDefinition scene = new("furnished gameplay", Build);
-        _player.World.Scenes.Register(scene);
-        editSave?.Invoke(_player.See<IReadonlyAggregator>().GetData<ItemData>().Items);
-        _player.See<IPlayerDataHandler>().TryLoadSession(Guid.Empty);
-        _player.See<ILoadingHandler>().LoadScene(scene.Name);
-        _player.WaitForLoading();
+        _laundry.Enter();
+        var register = ViewOf(_goods.Register).Owner.Require<TransportedObject>();
+        Vector3 goal = new(0f, 0f, 6f), aside = new(2.5f, 0f, 6f);
+        register.GraphUpdates = [register.Owner.Add(new GraphUpdateDecorator { Center = new(0f, 0f, -2f) })];
+        var direct = _laundry.PathTo(goal);
+
+        MoveTo(register, RegisterSpot);
+        Assert.NotEqual(direct, _laundry.PathTo(goal));
+
+        register.Owner.Euler = Vector3.Zero;
+        MoveTo(register, aside);
+        Assert.Equal(direct, _laundry.PathTo(goal));
     }
 
-    private void Build(SceneObject root)
+    [Fact]
+    public void AQueueIsBuiltFromItsEndUntilItRunsOutOrIsGivenUp()
     {
-        _goods.SampleScene().Build(root);
+        _laundry.Enter();
+        var (builder, endings) = (_player.See<EquipmentBuilder>(), 0);
+        builder.OnQueueItemsEnded += () => endings++;
+        var models = Enumerable.Range(0, 3).Select(_ => Items.GetModel(_goods.Bench.Id)).ToList();
+
+        builder.ConstructAsQueue(models);
+        builder.GetFromQueue();
+        Assert.Equal(0, endings);
+        builder.ResetQueue();
+        builder.GetFromQueue();
+
+        Assert.Equal([false, true, true], models.Select(model => Items.HasView(model.Guid)));
+        Assert.Equal(1, endings);
+    }
+
+    private void MoveTo(TransportedObject item, Vector3 spot)
+    {
+        Hands.Take(item).LastTargetPosition = spot;
+        item.Place(() => SignalsHub.DispatchAsync(new ItemPlacedSignal(item)));
+        _player.WaitFrames(2);
+    }
+
+    private PreLoadedItem[] Furnish(SceneObject root)
+    {
         var dryer = Stand(_goods.Dryer, StackSpot + Vector3.Up);
         var washer = Stand(_goods.Washer, StackSpot) with { ConnectedObject = dryer.Item.Owner };
-        Starters starters = new([washer, dryer, Stand(_goods.Register, RegisterSpot)]);
-
-        var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
-        modes.Detach();
-        modes.Owner.Add(new InlineInstaller(container => container.Rebind<IInitialItemStorage>(starters)));
-        modes.Owner.Add(new GameModeInstaller { TransportingLayer = modes.TransportingLayer });
+        return [washer, dryer, Stand(_goods.Register, RegisterSpot)];
 
         PreLoadedItem Stand(ItemConfig kind, Vector3 position)
         {
@@ -155,12 +174,5 @@ public sealed class EquipmentBuilderTests : IDisposable
 
     private IPlaceableOnTop StackableOf(ItemConfig kind) => ViewOf(kind).Owner.Require<IPlaceableOnTop>();
 
-    private bool IsWalkable(Vector3 spot)
-    {
-        List<Vector2> corners = [];
-        _player.World.Scenes.Active.Root.GetInChildren<PathGrid>()!.FindPath(new(0f, 0f, 1.5f), spot, corners);
-        return Vector2.Distance(corners[^1], spot.XZ) < 0.3f;
-    }
-
-    private sealed record Starters(IReadOnlyList<PreLoadedItem> PreLoadedItems) : IInitialItemStorage;
+    private bool IsWalkable(Vector3 spot) => Vector2.Distance(_laundry.PathTo(spot)[^1], spot.XZ) < 0.3f;
 }

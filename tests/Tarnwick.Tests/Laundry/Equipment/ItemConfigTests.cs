@@ -1,5 +1,6 @@
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Laundry.Equipment;
 
@@ -8,7 +9,7 @@ public sealed class ItemConfigTests
     [Fact]
     public void AKindsIdIsItsPlaceAndEachNewItemOfItHasItsOwnIdentity()
     {
-        var catalogue = TestItems.Catalogue(TestItems.Dryer(), TestItems.Washer());
+        var catalogue = SampleItems.Catalogue(SampleItems.Dryer(), SampleItems.Washer());
         var data = catalogue.GetConfigBy(1).DataConfig!;
 
         Assert.Equal(1, data.ItemDTO.Id);
@@ -19,8 +20,8 @@ public sealed class ItemConfigTests
     [Fact]
     public void APlaceholderStandsForItsTypeAndOtherwiseTheFirstKindDoes()
     {
-        ItemConfig dryer = TestItems.Dryer(), anyWasher = TestItems.Of(ItemType.WASHING_MACHINE);
-        ItemConfigWrapper catalogue = new(new([TestItems.Washer(), dryer, TestItems.Dryer()], placeholders: [anyWasher]));
+        ItemConfig dryer = SampleItems.Dryer(), anyWasher = SampleItems.Of(ItemType.WASHING_MACHINE);
+        ItemConfigWrapper catalogue = new(new([SampleItems.Washer(), dryer, SampleItems.Dryer()], placeholders: [anyWasher]));
 
         Assert.Same(anyWasher, catalogue.GetPlaceholderOrDefault(ItemType.WASHING_MACHINE));
         Assert.Same(dryer, catalogue.GetPlaceholderOrDefault(ItemType.DRYER));

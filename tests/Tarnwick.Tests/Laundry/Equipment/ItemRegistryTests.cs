@@ -1,3 +1,4 @@
+using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Furnishings;
@@ -7,6 +8,9 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment;
 
@@ -98,6 +102,20 @@ public sealed class ItemRegistryTests : IDisposable
         Items.Create(placed, ghost: false);
 
         Assert.Equal([left], warehouse.GetAll());
+    }
+
+    [Fact]
+    public void AnAreaKnowsTheItemsThatStandInIt()
+    {
+        var area = _room.Stage.Root.AddChild("House").Add(new BoundedArea { AreaSize = new(4f) });
+        EquipmentParent house = new(_room.Get<IItemProducer>(), [area]);
+        Item[] inside = [_room.Place(Goods.Washer), _room.Place(Goods.Washer), _room.Place(Goods.Washer)];
+        _room.Place(Goods.Washer, new(5f, 0f, 0f));
+
+        Items.Release(inside[0]);
+        inside[1].Owner.Require<IPickable>().Remove().Forget();
+
+        Assert.Equal([inside[2].Owner], house.Children);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment;
 
@@ -26,7 +27,7 @@ public sealed class RackTests : IDisposable
     {
         var rack = Rack();
         var shelf = rack.Shelves[0];
-        var (saves, added) = (Stockroom.Hear<SaveCurrentSessionSignal>(), Stockroom.Hear<ResourceItemAddedSignal>());
+        var (saves, added) = (Heard.Of<SaveCurrentSessionSignal>(), Heard.Of<ResourceItemAddedSignal>());
 
         Assert.Equal(2, Put(shelf, Goods.Powder, 2));
         Assert.Equal(0, Put(shelf, Goods.Bleach, 1));
@@ -121,7 +122,7 @@ public sealed class RackTests : IDisposable
     public void ARackIsBusyWhileAnyCustomerHoldsIt()
     {
         var rack = Rack();
-        Visitor ann = new(), bob = new();
+        SampleCustomer ann = new(), bob = new();
         List<bool> changes = [];
         rack.OnReserverdChanged += changes.Add;
 
@@ -162,6 +163,10 @@ public sealed class RackTests : IDisposable
         Assert.True(collider.Enabled);
 
         SignalsHub.DispatchSync(new BoxDroppedSignal());
+        Assert.False(collider.Enabled);
+
+        SignalsHub.DispatchSync(new BoxGrabbedSignal());
+        SignalsHub.DispatchSync(new ItemPlacedSignal());
         Assert.False(collider.Enabled);
     }
 

@@ -4,6 +4,7 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Balances;
 using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment;
 
@@ -17,7 +18,7 @@ public sealed class RepairTests : IDisposable
     public void ACyclesWearTakesOneStepToRepairAndAWholeMachineNone()
     {
         var dryer = _room.ModelOf<Dryer>(_room.Place(_room.Goods.Dryer));
-        var steps = Stockroom.Hear<RepairHappenedSignal>();
+        var steps = Heard.Of<RepairHappenedSignal>();
         dryer.Use();
         _room.Stage.RunUntil("the cycle has worn it", () => !dryer.IsMaxDurability, withinSeconds: 30f);
 

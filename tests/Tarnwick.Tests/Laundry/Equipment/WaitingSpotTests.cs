@@ -1,6 +1,7 @@
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
-using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment;
 
@@ -17,7 +18,7 @@ public sealed class WaitingSpotTests : IDisposable
     public void ABenchIsBusyUntilItsLastWaiterLeaves()
     {
         var bench = (WaitingSpot)_room.Place(_room.Goods.Bench);
-        Visitor ann = new(), bob = new(), cy = new();
+        SampleCustomer ann = new(), bob = new(), cy = new();
 
         Assert.Same(bench.Points[0].Owner, _seats.GetTarget(ann, out var facing));
         Assert.Same(bench.Owner, facing);
@@ -36,11 +37,12 @@ public sealed class WaitingSpotTests : IDisposable
     [Fact]
     public void NobodyIsSeatedOnABenchThatIsCarriedOrGone()
     {
+        Item[] gone = [_room.Place(_room.Goods.Bench), _room.Place(_room.Goods.Bench)];
+        Array.ForEach(gone, _room.Items.Release);
         var carried = _room.Items.Create(_room.Goods.Bench.Id, ghost: true);
-        _room.Items.Release(_room.Place(_room.Goods.Bench));
-        Assert.Null(_seats.GetTarget(new Visitor(), out _));
+        Assert.Null(_seats.GetTarget(new SampleCustomer(), out _));
 
-        carried.Owner.Require<IPickable>().ReplaceTo(Vector3.Zero, Vector3.Zero);
-        Assert.Same(carried.Owner, _seats.GetTarget(new Visitor(), out _)?.Parent);
+        Hands.Stand(carried.Owner, Vector3.Zero);
+        Assert.Same(carried.Owner, _seats.GetTarget(new SampleCustomer(), out _)?.Parent);
     }
 }

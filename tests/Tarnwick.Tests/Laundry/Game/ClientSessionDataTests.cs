@@ -1,7 +1,7 @@
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Playtest;
-using Tarnwick.Tests.Laundry.Equipment;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Game;
 
@@ -9,8 +9,8 @@ public sealed class ClientSessionDataTests : IDisposable
 {
     private readonly Stage _stage = new();
     private readonly ClientSessionDataHandler _clients = new(new ClientsSessionStorage());
-    private readonly Visitor _ann = new();
-    private readonly Visitor _bob = new();
+    private readonly SampleCustomer _ann = new();
+    private readonly SampleCustomer _bob = new();
 
     public void Dispose() => _stage.Dispose();
 
@@ -18,7 +18,7 @@ public sealed class ClientSessionDataTests : IDisposable
     public void NoMoreMachinesArePromisedThanThereAre()
     {
         _stage.Root.Add(new Dispatcher());
-        var changes = Stockroom.Hear<ReservedMachinesCountChangedSignal>();
+        var changes = Heard.Of<ReservedMachinesCountChangedSignal>();
         for (var i = 0; i < 3; i++)
             _clients.AddMachine();
 

@@ -9,13 +9,14 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Playtest;
+using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Laundry.Game;
 
 public sealed class LicenseTests
 {
-    private static readonly Template NoIcon = TestItems.NoView;
-    private static readonly DryerConfig Dryer = new() { Prefab = TestItems.NoView };
+    private static readonly Template NoIcon = SampleItems.NoView;
+    private static readonly DryerConfig Dryer = new() { Prefab = SampleItems.NoView };
 
     private static readonly Dictionary<int, LicenseConfig> Offered = new()
     {
@@ -39,13 +40,13 @@ public sealed class LicenseTests
     public void EachRankAnnouncesItsContentOnceAndRacksNeedNoLicence()
     {
         using Stage stage = new();
-        RackConfig rack = new() { Prefab = TestItems.NoView };
+        RackConfig rack = new() { Prefab = SampleItems.NoView };
         UnlockableContentBase[] content =
         [
-            new DeviceUnlockbleConfig(3, TestItems.Of(ItemType.RACK, rack)),
-            new ServiceUnlockable(1, TestItems.Consumable()),
-            new DeviceUnlockbleConfig(1, TestItems.Of(ItemType.DRYER, Dryer)),
-            new FoodUnlockable(0, TestItems.Of(ItemType.LATTE)),
+            new DeviceUnlockbleConfig(3, SampleItems.Of(ItemType.RACK, rack)),
+            new ServiceUnlockable(1, SampleItems.Consumable()),
+            new DeviceUnlockbleConfig(1, SampleItems.Of(ItemType.DRYER, Dryer)),
+            new FoodUnlockable(0, SampleItems.Of(ItemType.LATTE)),
         ];
         ContentUnlockService unlocks = new(_rank, new(content));
         using LicensesService licenses = new(_records, Offered, _rank, unlocks);

@@ -1,4 +1,5 @@
 using Tarnwick.Laundry.Game.Reservations;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Game;
 
@@ -12,7 +13,7 @@ public sealed class ReserveServiceTests
     {
         ReserveService service = new();
         SharedDevice rack = new();
-        var customers = "AB".ToDictionary(name => name, _ => new TestCustomer());
+        var customers = "AB".ToDictionary(name => name, _ => new SampleCustomer());
         foreach (var name in "AAB")
             service.Reserve(rack, customers[name], isReserve: true);
         foreach (var name in whoLetGo)

@@ -1,6 +1,7 @@
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Balances;
 using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Laundry.Game;
 
@@ -63,8 +64,8 @@ public sealed class WalletTests
     [InlineData(0, 2, "0$", 0)]
     public void ASaleRoundsThePriceOfOneUnitFirst(int price, int amount, string shown, int earned)
     {
-        var washer = TestItems.Washer(price: price);
-        SellService sales = new(_wallet, new(0.5f), TestItems.Catalogue(washer));
+        var washer = SampleItems.Washer(price: price);
+        SellService sales = new(_wallet, new(0.5f), SampleItems.Catalogue(washer));
         WalletTransactionLogger log = new(_wallet);
 
         sales.Sell(washer.Product, amount);

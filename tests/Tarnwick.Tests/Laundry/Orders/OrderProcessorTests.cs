@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Playtest;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Orders;
 
@@ -10,7 +11,7 @@ public sealed class OrderProcessorTests : IDisposable
 {
     private readonly Stage _stage = new();
     private readonly Checkout _orders = new();
-    private readonly TestCustomer _customer = new();
+    private readonly SampleCustomer _customer = new();
     private readonly List<string> _events = [];
 
     public OrderProcessorTests()

@@ -3,7 +3,8 @@ using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Orders.Services;
-using Tarnwick.Tests.Laundry.Equipment;
+using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Orders;
 
@@ -36,6 +37,7 @@ public sealed class ServiceHandlerTests : IDisposable
         dryers[0].Break(float.MaxValue);
         dryers[1].Use();
         dryers[2].Reserve(true);
+        Hands.Take(_room.Place(_room.Goods.Dryer).Owner.Require<IPickable>());
         _room.Place(new RackModel(_room.Goods.Rack.Id, Guid.NewGuid(), [new() { ItemType = ItemType.POWDER, Amount = 3 }]));
         Services.Add(ServiceEnum.BLEACH, 9);
 

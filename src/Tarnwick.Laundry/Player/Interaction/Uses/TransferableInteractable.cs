@@ -37,10 +37,7 @@ public sealed class TransferableInteractable(IPickable transportedObject) : Inte
     public void ReturnToStartPosition()
     {
         if (transportedObject is IPlaceableOnTop stacked && _startParent is not null)
-        {
-            _startParent.Link(stacked);
-            stacked.SetParent(_startParent);
-        }
+            stacked.StackOn(_startParent);
 
         transportedObject.ReturnToOldPosition(_startPosition, _startRotation);
     }

@@ -86,6 +86,7 @@ public sealed class PlacebleOnTopTransportedObject(PlacementParts parts) : Horiz
     public override void ReturnToOldPosition(Vector3 position, Quaternion rotation)
     {
         LastTarget = _cachedParent;
+        LastTarget?.Link(this);
         base.ReturnToOldPosition(position, rotation);
     }
 
@@ -96,6 +97,14 @@ public sealed class PlacebleOnTopTransportedObject(PlacementParts parts) : Horiz
     }
 
     public override void PostUpdate() => GroundPoint?.Recalculate();
+
+    protected override void OnPutAway()
+    {
+        LeaveStack();
+        Child?.SetParent(null);
+        (Child, _cachedParent) = (null, null);
+        base.OnPutAway();
+    }
 
     // The object that it sits on is not in its way. Anything else up there still is.
     protected override bool HasCollision(List<Collider> colliders)

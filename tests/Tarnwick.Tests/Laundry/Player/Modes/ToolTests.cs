@@ -5,7 +5,7 @@ using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Tools;
 using Tarnwick.Playtest;
-using Tarnwick.Tests.Laundry.Player.Placement;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Player.Modes;
 
@@ -33,7 +33,7 @@ public sealed class ToolTests : IDisposable
         ]);
 
         var hand = _stage.Root.AddChild("Hand");
-        _tools = new(configs, hand.Add(new Showroom.Bystander()), _stage.Container);
+        _tools = new(configs, hand.Add(new Bystander()), _stage.Container);
         _wrench = Assert.Single(hand.Children);
     }
 

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Placement.Stacking;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Player.Placement;
 

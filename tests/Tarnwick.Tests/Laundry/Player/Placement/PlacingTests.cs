@@ -2,11 +2,14 @@ using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Bodies;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Modificators;
-using static Tarnwick.Tests.Laundry.Player.Placement.Showroom;
+using Tarnwick.Tests.Laundry.Fixtures;
+using static Tarnwick.Tests.Laundry.Fixtures.Hands;
+using static Tarnwick.Tests.Laundry.Fixtures.Showroom;
 
 namespace Tarnwick.Tests.Laundry.Player.Placement;
 
@@ -205,6 +208,41 @@ public sealed class PlacingTests : IDisposable
         Assert.Same(own, MaterialOf(item));
         Assert.True(item is { IsPlaced: true, Item.IsTransfering: false, Parts.Colliders: [{ Enabled: true }] });
         Assert.Equal([item], returned);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void AnItemThatIsInUseOrWorkedAtCannotBeTaken(bool isInUse, bool hasEmployee, bool canBeTaken)
+    {
+        var item = _room.Stand(Crate);
+        var view = item.Owner.Require<SampleView>();
+        view.IsInUse = isInUse;
+        view.Reserve(null, hasEmployee);
+
+        Assert.Equal(canBeTaken, item.CanBeTaked);
+    }
+
+    [Fact]
+    public void AnItemWithABodyStaysInHandAndFallsOnlyOncePutDown()
+    {
+        var rigid = _room.Stand(Crate, new(-2f, 0f, 0f));
+        var (root, body) = (rigid.Owner, rigid.Owner.Add(new RigidBody()));
+        rigid.Detach();
+        PhysicalHorizontalTransported item = new(rigid.Parts) { Rigidbody = body, RequireSurface = SurfaceType.Furniture };
+        root.Add(_room.Stage.Container.Inject(item));
+
+        _room.Aim(Take(item), new(1f, 0f, 1f), frames: 60);
+        AssertAt(new(1f, 0f, 1f), item);
+        Assert.True(TryPlace(item));
+        _room.Stage.Run(1f);
+        Assert.Equal(0f, root.Position.Y, 0.02f);
+
+        _room.Stage.Root.Find("Floor")!.DestroyNow();
+        root.Position += Vector3.Up;
+        _room.Stage.Run(2f);
+        Assert.Equal(YardLevel, root.Position.Y, 0.02f);
     }
 
     [Fact]

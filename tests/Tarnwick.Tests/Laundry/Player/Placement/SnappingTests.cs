@@ -1,7 +1,9 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Placement.Snapping;
-using static Tarnwick.Tests.Laundry.Player.Placement.Showroom;
+using Tarnwick.Tests.Laundry.Fixtures;
+using static Tarnwick.Tests.Laundry.Fixtures.Hands;
+using static Tarnwick.Tests.Laundry.Fixtures.Showroom;
 
 namespace Tarnwick.Tests.Laundry.Player.Placement;
 

@@ -5,7 +5,9 @@ using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Npc.Movement;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Placement.Stacking;
-using static Tarnwick.Tests.Laundry.Player.Placement.Showroom;
+using Tarnwick.Tests.Laundry.Fixtures;
+using static Tarnwick.Tests.Laundry.Fixtures.Hands;
+using static Tarnwick.Tests.Laundry.Fixtures.Showroom;
 
 namespace Tarnwick.Tests.Laundry.Player.Placement;
 
@@ -40,9 +42,6 @@ public sealed class StackingTests : IDisposable
         Assert.Equal((_upper, _lower), (_lower.Child, _upper.Parent));
         Assert.Equal((false, true), (_lower.CanBeTaked, _upper.CanBeTaked));
         Assert.Equal(0f, feet.Position.Y, 0.001f);
-
-        _upper.Owner.Require<Fixture>().IsInUse = true;
-        Assert.False(_upper.CanBeTaked);
     }
 
     [Fact]

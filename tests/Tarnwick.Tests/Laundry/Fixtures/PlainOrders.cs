@@ -1,7 +1,7 @@
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
 
-namespace Tarnwick.Tests.Laundry;
+namespace Tarnwick.Tests.Laundry.Fixtures;
 
 /// <summary>Orders that ask for nothing.</summary>
 internal sealed class PlainOrders : IOrderGenerator<LaundryOrder>

@@ -15,11 +15,11 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Game.Unlocks;
-using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Snapping;
 using Tarnwick.Playtest;
+using Tarnwick.Playtest.Samples;
 
-namespace Tarnwick.Tests.Laundry.Equipment;
+namespace Tarnwick.Tests.Laundry.Fixtures;
 
 /// <summary>The equipment services over <see cref="SampleGoods"/>. Powder, bleach, drying and one washer are unlocked.</summary>
 internal sealed class Stockroom : IDisposable
@@ -34,7 +34,7 @@ internal sealed class Stockroom : IDisposable
 
     public Stockroom()
     {
-        ItemConfig[] services = [Goods.Dryer, Goods.Powder, Goods.Bleach, TestItems.Consumable(ItemType.GEL)];
+        ItemConfig[] services = [Goods.Dryer, Goods.Powder, Goods.Bleach, SampleItems.Consumable(ItemType.GEL)];
         Stage.Open(root =>
         {
             root.Add(new Dispatcher());
@@ -64,22 +64,11 @@ internal sealed class Stockroom : IDisposable
     public Item Place(ItemModel model, Vector3 position = default)
     {
         var view = Items.Create(model, ghost: false);
-        var pickable = view.Owner.Require<IPickable>();
-        pickable.Initialize();
-        pickable.ReplaceTo(position, Vector3.Zero);
+        Hands.Stand(view.Owner, position);
         return view;
     }
 
     public T ModelOf<T>(Item view) => Assert.IsType<T>(Items.GetModel(view.GUID));
-
-    /// <summary>Collects the signals of one kind from now on.</summary>
-    public static List<T> Hear<T>()
-        where T : struct
-    {
-        List<T> heard = [];
-        SignalsHub.AddListener<T>(heard.Add);
-        return heard;
-    }
 
     public void Dispose() => Stage.Dispose();
 
@@ -88,7 +77,7 @@ internal sealed class Stockroom : IDisposable
         Level = 1,
         NeedsLaundryLevel = 1,
         Price = 0,
-        IconPrefab = TestItems.NoView,
+        IconPrefab = SampleItems.NoView,
         EquipmentToUnlock = [.. new[] { Goods.Washer, Goods.Dryer }.Select(kind => kind.DataConfig).Cast<DeviceConfiguration>()],
         ItemsToUnlock = [ItemType.DRYER, ItemType.POWDER, ItemType.BLEACH],
     };

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Game.Reservations;
 
-namespace Tarnwick.Tests.Laundry;
+namespace Tarnwick.Tests.Laundry.Fixtures;
 
 /// <summary>A device that, like a rack, any number of customers can hold at once.</summary>
 internal sealed class SharedDevice : IDeviceInteractive

@@ -1,5 +1,4 @@
 using Tarnwick.Content.Items.Placing;
-using Tarnwick.Content.Scenes;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Consumables;
@@ -8,59 +7,50 @@ using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
-using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
+using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Placement.Stacking;
+using Tarnwick.Playtest.Samples;
 
-namespace Tarnwick.Tests.Laundry.Equipment;
+namespace Tarnwick.Tests.Laundry.Fixtures;
 
-/// <summary>A small catalogue whose items have views, though nothing to look at.</summary>
+/// <summary>A small catalogue with nothing to look at. Whatever can be placed is a metre cube, and stacks.</summary>
 internal sealed class SampleGoods
 {
     public const int ShelfCapacity = 6;
 
     private static readonly Template Plain = View(_ => new Furniture());
-    private static readonly Template Bottle = View(_ => new ConsumableView(new(0.25f, 0.3f, 0.2f)));
+    private static readonly Template Bottle = new("Bottle", root => root.Add(new ConsumableView(new(0.25f, 0.3f, 0.2f))));
 
     public SampleGoods()
     {
-        Rack = TestItems.Of(ItemType.RACK, new RackConfig { Prefab = View(root => BuildRack(root, null, null, Bleach)) });
+        Rack = SampleItems.Of(ItemType.RACK, new RackConfig { Prefab = View(root => BuildRack(root, null, null, Bleach)) });
         Database = new([Washer, BetterWasher, Dryer, Powder, Bleach, OtherBleach, Rack, Bench, Register, Coffee]);
     }
 
     public ItemConfigDatabase Database { get; }
-    public ItemConfig Washer { get; } = TestItems.Washer(Plain);
-    public ItemConfig BetterWasher { get; } = TestItems.Washer(Plain, level: 2);
-    public ItemConfig Dryer { get; } = TestItems.Dryer(Plain);
-    public ItemConfig Powder { get; } = TestItems.Consumable(ItemType.POWDER, Bottle, inPack: 4);
-    public ItemConfig Bleach { get; } = TestItems.Consumable(ItemType.BLEACH, Bottle);
-    public ItemConfig OtherBleach { get; } = TestItems.Consumable(ItemType.BLEACH, Bottle);
-    public ItemConfig Register { get; } = TestItems.Of(ItemType.CASH_REGISTER, new CashRegisterConfig { Prefab = Plain });
-    public ItemConfig Coffee { get; } = TestItems.Of(ItemType.LATTE);
+    public ItemConfig Washer { get; } = SampleItems.Washer(Plain);
+    public ItemConfig BetterWasher { get; } = SampleItems.Washer(Plain, level: 2);
+    public ItemConfig Dryer { get; } = SampleItems.Dryer(Plain);
+    public ItemConfig Powder { get; } = SampleItems.Consumable(ItemType.POWDER, Bottle, inPack: 4);
+    public ItemConfig Bleach { get; } = SampleItems.Consumable(ItemType.BLEACH, Bottle);
+    public ItemConfig OtherBleach { get; } = SampleItems.Consumable(ItemType.BLEACH, Bottle);
+    public ItemConfig Register { get; } = SampleItems.Of(ItemType.CASH_REGISTER, new CashRegisterConfig { Prefab = Plain });
+    public ItemConfig Coffee { get; } = SampleItems.Of(ItemType.LATTE);
 
     /// <summary>It has three shelves, a metre apart in height. The top one is dedicated to <see cref="Bleach"/>.</summary>
     public ItemConfig Rack { get; }
 
     /// <summary>It seats two.</summary>
-    public ItemConfig Bench { get; } = TestItems.Of(ItemType.WAITING_SPOT, new WaitingSpotConfig
+    public ItemConfig Bench { get; } = SampleItems.Of(ItemType.WAITING_SPOT, new WaitingSpotConfig
     {
         Prefab = View(root => new WaitingSpot { Points = [AddPoint(root), AddPoint(root)] }),
     });
 
-    /// <summary>The game's own scene under another name, with these goods for its catalogue.</summary>
-    public SceneDefinition SampleScene() => new("sample gameplay", root =>
-    {
-        GameplayScene.Definition.Build(root);
-        var own = root.GetAllInChildren<GameplayInstaller>(includeInactive: true)[0];
-        var replacement = root.AddChild("Sample goods");
-        replacement.SiblingIndex = own.Owner.SiblingIndex;
-        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = Database } });
-        own.Detach();
-    });
-
     private static Template View(Func<SceneObject, Item> build) => new("Sample", root =>
     {
-        new Placeable(Vector3.One, SurfaceType.Furniture) { Stacks = PlaceableOnTopType.Default }.AddTo(root, _ => { });
+        Placeable placing = new(Vector3.One, SurfaceType.Furniture) { Stacks = PlaceableOnTopType.Default };
+        root.Add(new TransferableInteractable(placing.AddTo(root, _ => { })));
         root.Add(build(root));
     });
 

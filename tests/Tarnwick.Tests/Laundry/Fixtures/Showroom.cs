@@ -3,21 +3,16 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
-using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
-using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Snapping;
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Laundry.Player.Placement;
+namespace Tarnwick.Tests.Laundry.Fixtures;
 
-/// <summary>
-/// A room with walls at X = 3 and Z = 3 and a sunken yard for boxes all around, and hands that move things as a mode does.
-/// </summary>
+/// <summary>A room with walls at X = 3 and Z = 3, and a sunken yard for boxes all around.</summary>
 internal sealed class Showroom : IDisposable
 {
     public const float CeilingHeight = 3f;
@@ -53,17 +48,10 @@ internal sealed class Showroom : IDisposable
     public static Template TemplateOf(Placeable kind) => new("Fixture", root =>
     {
         kind.AddTo(root, model => model.AddModel("Cube", Cube));
-        root.Add(new Fixture());
+        root.Add(new SampleView());
     });
 
     public static Material MaterialOf(TransportedObject item) => item.Parts.PainterMaterial.AllMeshes[0].Material;
-
-    public static bool TryPlace(TransportedObject item)
-    {
-        var isPlaced = false;
-        item.Place(() => isPlaced = true);
-        return isPlaced;
-    }
 
     public static void AssertAt(Vector3 expected, TransportedObject item) =>
         Assert.True(Vector3.Distance(expected, item.Owner.Position) < 0.002f, $"At {item.Owner.Position}, not {expected}.");
@@ -71,24 +59,11 @@ internal sealed class Showroom : IDisposable
     public static void AssertYaw(float expected, TransportedObject item) =>
         Assert.Equal(0f, Scalar.DeltaAngle(expected, item.Owner.Euler.Y), 0.05f);
 
-    public TransportedObject Stand(Placeable kind, Vector3 position = default, float yaw = 0f)
-    {
-        var item = Stage.Container.Instantiate(TemplateOf(kind)).Require<TransportedObject>();
-        item.Initialize();
-        item.ReplaceTo(position, new Vector3(0f, yaw, 0f));
-        return item;
-    }
+    public TransportedObject Stand(Placeable kind, Vector3 position = default, float yaw = 0f) =>
+        Hands.Stand(Stage.Container.Instantiate(TemplateOf(kind)), position, yaw);
 
     /// <summary>A new item, in hand.</summary>
-    public TransportedObject Take(Placeable kind) => Take(Stand(kind, new(-2f, 0f, -2f)));
-
-    public static T Take<T>(T item)
-        where T : IPickable
-    {
-        item.RaisePickingStarted();
-        item.ReplacingStart();
-        return item;
-    }
+    public TransportedObject Take(Placeable kind) => Hands.Take(Stand(kind, new(-2f, 0f, -2f)));
 
     /// <summary>Looks at a point for long enough that turns end and the preview catches up.</summary>
     public void Aim(TransportedObject item, Vector3 point, int frames = 20)
@@ -101,37 +76,11 @@ internal sealed class Showroom : IDisposable
         }
     }
 
-    public void Follow(TransportedObject item)
-    {
-        var isHit = Stage.World.Physics.Raycast(new(_ray.Origin, _ray.Direction), out var hit, 8f, _ray.LayerMask);
-        item.ReplaceTo(isHit ? hit : (RayHit?)null, _ray);
-    }
+    public void Follow(TransportedObject item) => Hands.Follow(item, _ray);
 
     public void AddPlayer(Vector3 feet) =>
         Stage.Root.AddSolid("Player", feet - new Vector3(0.1f, 0f, 0.1f), feet + new Vector3(0.1f, 1.8f, 0.1f), Layers.Player)
             .Owner.Add(new Bystander());
 
     public void Dispose() => Stage.Dispose();
-
-    internal sealed class Fixture : Item
-    {
-        public bool IsInUse { get; set; }
-        public override bool IsBusy => IsInUse;
-    }
-
-    internal sealed class Bystander : Component, IPlayer
-    {
-        public SceneObject HandPoint => Owner;
-        public SceneObject BoxTransferPoint => Owner;
-
-        public void BeforeTeleportation() => throw new NotSupportedException();
-        public void AfterTeleportation() => throw new NotSupportedException();
-        public void LookAtDirection(Vector3 direction) => throw new NotSupportedException();
-        public void StopLookingAtDirection() => throw new NotSupportedException();
-        public void Teleport(Vector3 position) => throw new NotSupportedException();
-
-        public void SetPositionAndLookDirectionAnimated(
-            Vector3 endPosition, Vector3 direction, float moveSpeed, float rotationSpeed, Action? callback = null) =>
-            throw new NotSupportedException();
-    }
 }

@@ -1,3 +1,6 @@
+using Tarnwick.Content.Models.Machines;
+using Tarnwick.Engine.Graphics.Portraits;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Consumables;
@@ -5,10 +8,10 @@ using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
 
-namespace Tarnwick.Tests.Laundry;
+namespace Tarnwick.Playtest.Samples;
 
-/// <summary>Item configs for tests. Each is new, and has no id until it is put in a <see cref="Catalogue"/>.</summary>
-internal static class TestItems
+/// <summary>Item configs for tests and tours. Each is new, and has no id until it is put in a <see cref="Catalogue"/>.</summary>
+public static class SampleItems
 {
     /// <summary>For an item that the test never shows in the world.</summary>
     public static Template NoView { get; } = new("Item", _ => { });
@@ -24,6 +27,18 @@ internal static class TestItems
             ItemView = new(type.ToString(), default(Icon)),
             Product = new(price, revenue),
         };
+
+    /// <summary>A machine with a name and a picture, for the screens to show.</summary>
+    public static ItemConfig Product(Color enamel, int price = 450, bool isDryer = false)
+    {
+        var model = new Template("Sample", root => new FrontLoaderModel(new(enamel) { IsDryer = isDryer }).AddTo(root));
+        return new()
+        {
+            Type = isDryer ? ItemType.DRYER : ItemType.WASHING_MACHINE,
+            ItemView = new(isDryer ? "Kinds/dryer" : "Kinds/washer", new(() => ModelPortrait.Of(model, facing: Vector3.Back))),
+            Product = new(price),
+        };
+    }
 
     public static ItemConfig Washer(Template? prefab = null, int level = 1, int price = 100, int revenue = 10) => Of(
         ItemType.WASHING_MACHINE,

@@ -1,0 +1,4 @@
+namespace Tarnwick.Laundry.Npc.Employees;
+
+/// <summary>One hired employee.</summary>
+public sealed record EmployeeModel(Guid Id, EmployeeType EmployeeType);

@@ -1,0 +1,68 @@
+using Tarnwick.Content.Scenes;
+using Tarnwick.Engine.Navigation;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests.Laundry.Fixtures;
+
+/// <summary>The game's own scene, with <see cref="SampleGoods"/> for its catalogue.</summary>
+internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods goods)
+{
+    /// <summary>Builds what a new laundry is furnished with, under the scene's root.</summary>
+    public Func<SceneObject, PreLoadedItem[]> Starters { get; init; } = _ => [];
+
+    public IItemHandler Items => player.See<IItemHandler>();
+    public SceneObject Root => player.World.Scenes.Active.Root;
+
+    /// <summary>Restarts the game, and loads whatever it has saved.</summary>
+    public void Enter(Action<List<ItemDataWrapper>>? editSave = null)
+    {
+        BeginToEnter(editSave);
+        player.WaitForLoading();
+    }
+
+    public void BeginToEnter(Action<List<ItemDataWrapper>>? editSave = null)
+    {
+        player.Relaunch();
+        SceneDefinition scene = new("sample gameplay", Build);
+        player.World.Scenes.Register(scene);
+        editSave?.Invoke(player.See<IReadonlyAggregator>().GetData<ItemData>().Items);
+        player.See<IPlayerDataHandler>().TryLoadSession(Guid.Empty);
+        player.See<ILoadingHandler>().LoadScene(scene.Name);
+    }
+
+    /// <summary>The corners of the way from just inside the door to a spot, or to as near it as people can get.</summary>
+    public List<Vector2> PathTo(Vector3 spot)
+    {
+        List<Vector2> corners = [];
+        Root.GetInChildren<PathGrid>()!.FindPath(new(0f, 0f, 1.5f), spot, corners);
+        return corners;
+    }
+
+    private void Build(SceneObject root)
+    {
+        GameplayScene.Definition.Build(root);
+        var own = root.GetAllInChildren<GameplayInstaller>(includeInactive: true)[0];
+        var replacement = root.AddChild("Sample goods");
+        replacement.SiblingIndex = own.Owner.SiblingIndex;
+        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = goods.Database } });
+        own.Detach();
+
+        Furnishing furnishing = new(Starters(root));
+        var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
+        modes.Detach();
+        modes.Owner.Add(new InlineInstaller(container => container.Rebind<IInitialItemStorage>(furnishing)));
+        modes.Owner.Add(new GameModeInstaller { TransportingLayer = modes.TransportingLayer });
+    }
+
+    private sealed record Furnishing(IReadOnlyList<PreLoadedItem> PreLoadedItems) : IInitialItemStorage;
+}
