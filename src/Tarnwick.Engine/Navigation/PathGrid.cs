@@ -38,7 +38,7 @@ public sealed class PathGrid : Component
 
     public void Scan() => ScanAll();
 
-    /// <summary>Looks again at the colliders in and around a box, and forgets the penalties there.</summary>
+    /// <summary>Looks again at the colliders and patches in and around a box, and forgets other penalties there.</summary>
     public void Rescan(Bounds bounds)
     {
         // The first scan will see the change. Making it now could be too early: a scene being composed has no colliders.
@@ -58,6 +58,14 @@ public sealed class PathGrid : Component
             new(around.Min with { Y = Knee }, around.Max with { Y = Head }), obstacles.Items, Obstacles, Triggers.Ignore);
         foreach (var obstacle in obstacles.Items)
             Block(map, obstacle.Volume, bounds);
+
+        Bounds column = new(around.Min with { Y = float.MinValue }, around.Max with { Y = float.MaxValue });
+        foreach (var patch in World.Current.Navigation.Patches)
+        {
+            if (patch.AppliesOnScan && patch.Bounds.Intersects(column))
+                patch.Apply();
+        }
+
         Version++;
     }
 
@@ -103,12 +111,6 @@ public sealed class PathGrid : Component
     {
         _map ??= new(Area, CellSize);
         Rescan(new(new(Area.Min.X, 0f, Area.Min.Y), new(Area.Max.X, 0f, Area.Max.Y)));
-        foreach (var patch in World.Current.Navigation.Patches)
-        {
-            if (patch.AppliesOnScan)
-                patch.Apply();
-        }
-
         return _map;
     }
 

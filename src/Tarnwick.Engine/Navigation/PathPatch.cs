@@ -5,7 +5,7 @@ using Tarnwick.Engine.Scenes;
 namespace Tarnwick.Engine.Navigation;
 
 /// <summary>
-/// A box of floor that paths go round if they can, such as a queue. It holds until the grid rescans that floor.
+/// A box of floor that paths go round if they can, such as a queue. It holds until that floor is rescanned without it.
 /// </summary>
 public class PathPatch : Component
 {
@@ -16,7 +16,7 @@ public class PathPatch : Component
     /// <summary>How many metres of detour are worth it to avoid one metre of the patch.</summary>
     public float Penalty { get; init; } = 4f;
 
-    /// <summary>Whether it applies itself again after every full scan.</summary>
+    /// <summary>Whether it is laid again, where it then is, whenever the grid rescans that floor.</summary>
     public bool AppliesOnScan { get; init; } = true;
 
     public Bounds Bounds => Volume.Bounds;

@@ -75,14 +75,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void PathsGoRoundAPatchUntilItsFloorIsRescanned()
+    public void PathsGoRoundAPatchUntilItsFloorIsRescannedWithoutIt()
     {
         var queue = _stage.Root.AddChild("queue", new(0f, 0f, -5f)).Add(new PathPatch { Size = new(1f, 1f, 2f) });
         List<Vector2> corners = [];
 
+        _grid.Scan();
+        _grid.Rescan(queue.Bounds);
         _grid.FindPath(new(-4f, 0f, -5f), new(4f, 0f, -5f), corners);
         Assert.Contains(corners, corner => MathF.Abs(corner.Y + 5f) >= 1f);
 
+        queue.Enabled = false;
         _grid.Rescan(queue.Bounds);
         _grid.FindPath(new(-4f, 0f, -5f), new(4f, 0f, -5f), corners);
         Assert.Equal(2, corners.Count);

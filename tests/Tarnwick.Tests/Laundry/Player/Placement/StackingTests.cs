@@ -111,6 +111,24 @@ public sealed class StackingTests : IDisposable
         Assert.Equal((_upper, _lower), (_lower.Child, _upper.Parent));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemThatIsPutAwayLeavesItsStackAndOneThatIsOnlyHiddenDoesNot(bool isUpper)
+    {
+        Stack();
+        var (item, cupboard) = (isUpper ? _upper : _lower, _room.Stage.Root.AddChild("Cupboard"));
+        item.Owner.SetParent(cupboard);
+
+        cupboard.SetActive(false);
+        cupboard.SetActive(true);
+        Assert.Equal((_upper, _lower), (_lower.Child, _upper.Parent));
+
+        item.Owner.SetActive(false);
+        Assert.Equal((false, false), (_lower.HasChild, _upper.HasParent));
+        AssertYaw(0f, item);
+    }
+
     private void Stack()
     {
         _room.Aim(Take(_upper), Top);
