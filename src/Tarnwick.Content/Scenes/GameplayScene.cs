@@ -46,6 +46,7 @@ public static class GameplayScene
         var building = LaundryBuilding.Build(root);
         var street = StreetScenery.Build(root);
         Daytime.Attach(root, building);
+        TrafficRules.Attach(root, street);
 
         SceneServices.Add(root, MarkedServices.Gameplay);
         SceneSound.AddForGameplay(root);

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
+using Tarnwick.Content.Scenes.Gameplay;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.MainMenu;
 using Tarnwick.Content.Screens.Shared;
@@ -39,7 +40,7 @@ public static class MainMenuScene
     private static void AddBackdrop(SceneObject root)
     {
         root.AddChild("Sun", euler: new(27f, 38f, 0f)).Add(new Daylight { SunColor = Color.FromRgb(0xFFE3B8), Dusk = 0.15f });
-        StreetScenery.Build(root);
+        TrafficRules.Attach(root, StreetScenery.Build(root));
         LaundryBuilding.Build(root);
         ShopDisplay.Build(root);
 

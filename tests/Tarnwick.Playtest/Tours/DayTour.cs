@@ -12,6 +12,7 @@ public static class DayTour
         [("morning", 0f), ("noon", 0.36f), ("evening", 0.78f), ("dusk", 1f)];
 
     private static readonly Vector3 AcrossTheRoad = new(5f, 0f, -11f);
+    private static readonly Vector3 BeforeTheCrossing = AcrossTheRoad with { Z = -2.2f };
 
     public static void Play(Player player)
     {
@@ -20,12 +21,12 @@ public static class DayTour
             player.StartFrom(new() { TimeOfDay = timeOfDay, IsOpen = timeOfDay > 0f });
             player.Photograph($"street {hour}");
 
-            player.WalkTo(new(player.Position.X, 0f, -6f));
+            player.WalkTo(BeforeTheCrossing);
             player.WalkTo(AcrossTheRoad);
             player.LookAt(SitePlan.Entrance + new Vector3(1f, 3f, 0f));
             player.Photograph($"shopfront {hour}");
 
-            player.WalkTo(new(AcrossTheRoad.X, 0f, -6f));
+            player.WalkTo(BeforeTheCrossing);
             player.WalkTo(WalkingTour.BeforeTheDoors);
             player.WalkTo(SitePlan.Entrance + Vector3.Forward * 1.5f);
             player.LookAt(WalkingTour.MiddleOfTheRoom + Vector3.Up * 1.7f);

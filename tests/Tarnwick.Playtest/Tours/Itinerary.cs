@@ -18,5 +18,6 @@ public static class Itinerary
         ["hud-german"] = player => HudTour.Play(player, "German (Deutsch)"),
         ["rooms"] = RoomsTour.Play,
         ["home"] = HomeTour.Play,
+        ["traffic"] = TrafficTour.Play,
     };
 }
