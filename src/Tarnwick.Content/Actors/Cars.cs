@@ -28,7 +28,7 @@ public static class Cars
         [Car("Hatchback", CarShape.Hatchback), Car("Saloon", CarShape.Saloon), Car("Van", CarShape.Van)];
 
     public static IReadOnlyList<Material> Paints { get; } =
-        [.. new[] { Teal, Butter, Cream, Mint, Cornflower, Plum, Leaf, Terracotta, Slate }.Select(CarModel.Paint)];
+        [.. new[] { Teal, Butter, Cream, Mint, Cornflower, Plum, Leaf, Terracotta, Rose }.Select(CarModel.Paint)];
 
     private static Template<TrafficCar> Car(string name, CarShape shape) => new(name, root =>
     {

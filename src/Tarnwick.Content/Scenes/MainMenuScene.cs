@@ -40,7 +40,7 @@ public static class MainMenuScene
     private static void AddBackdrop(SceneObject root)
     {
         root.AddChild("Sun", euler: new(27f, 38f, 0f)).Add(new Daylight { SunColor = Color.FromRgb(0xFFE3B8), Dusk = 0.15f });
-        TrafficRules.Attach(root, StreetScenery.Build(root));
+        TrafficRules.Attach(root, StreetScenery.Build(root), isFarLaneOpen: false);
         LaundryBuilding.Build(root);
         ShopDisplay.Build(root);
 

@@ -1,5 +1,4 @@
 using Tarnwick.Content.Scenery.Street;
-using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Npc.Traffic;
 using Tarnwick.Playtest.Playing;
 
@@ -14,16 +13,16 @@ public static class TrafficTour
 
     public static void Play(Player player)
     {
-        WaitForCar(player, "passes the laundry", car => car.Owner.Position is { X: > -2f and < 0f, Z: > StreetPlan.CenterLine });
+        WaitForCar(player, "passes the laundry", car => car.Owner.Position is { X: > -3f and < -2f, Z: > StreetPlan.CenterLine });
         player.Photograph("menu");
 
         player.StartFrom(new() { TimeOfDay = 0.3f, IsOpen = true });
-        player.WalkTo(new(20f, 0f, NearPavement));
+        player.WalkTo(new(22.5f, 0f, NearPavement));
         player.LookAt(new(32f, 0.8f, -5f));
         WaitForCar(player, "turns the corner", car => car.Owner.Position is { X: > 31f and < 33f, Z: > StreetPlan.CenterLine });
         player.Photograph("corner");
 
-        player.WalkTo(new(16.8f, 0f, NearPavement));
+        player.WalkTo(new(15f, 0f, NearPavement));
         player.LookAt(new(6f, 1.3f, -7f));
         var light = player.Find<TrafficLightView>();
         WaitForCar(player, "waits at the lights", car => light.Red.Enabled && car is { Kmh: 0, Owner.Position.X: > 8f and < 14f });

@@ -30,8 +30,8 @@ internal static class HomeRules
 
     private static void AddLetter(SceneObject root, HomeParts home)
     {
-        // From across the road, with the doors to the right of the open letter.
-        var shot = root.AddChild("Letter shot", new(6.5f, 1.9f, -10.5f));
+        // From across the road and over the cars, with the doors to the right of the open letter.
+        var shot = root.AddChild("Letter shot", new(6.5f, 2.8f, -10.5f));
         shot.LookAt(SitePlan.Entrance + new Vector3(-5.4f, 3.1f, -2f));
 
         var letter = home.LetterSpot.AddChild("Letter");

@@ -31,20 +31,22 @@ public static class TrafficRules
     [
         (SideLane, OutOfSight, StreetKmh),
         (SideLane + 0.3f, 7f, CornerKmh),
-        (SideLane + 0.3f, Lane + 0.9f, RoadCheckpoint.SameLimit),
+        (SideLane + 0.3f, Lane - 0.3f, RoadCheckpoint.SameLimit),
         (SideLane - 8f, Lane, StreetKmh),
         (5f - SideLane, Lane - 0.3f, CornerKmh),
-        (-SideLane - 0.9f, Lane - 0.3f, RoadCheckpoint.SameLimit),
+        (-SideLane - 0.4f, Lane - 0.3f, RoadCheckpoint.SameLimit),
         (-SideLane, 10f, StreetKmh),
         (-SideLane, OutOfSight + 2f, RoadCheckpoint.SameLimit),
     ];
 
-    public static void Attach(SceneObject root, StreetParts street)
+    /// <param name="isFarLaneOpen">False for a scene whose camera stands in that lane.</param>
+    public static void Attach(SceneObject root, StreetParts street, bool isFarLaneOpen = true)
     {
         var traffic = root.AddChild("Traffic");
         traffic.Layer = Layers.Zones;
         AddLane(traffic, "Near lane", yaw: 0f);
-        AddLane(traffic, "Far lane", yaw: 180f);
+        if (isFarLaneOpen)
+            AddLane(traffic, "Far lane", yaw: 180f);
         AddCrossing(traffic, street.TrafficLights);
     }
 
@@ -86,8 +88,8 @@ public static class TrafficRules
         crossing.Add(new CrossingSensor { StopScripts = [forPeople], Pedestrians = LayerMask.Of(Layers.Player, Layers.People) });
         AddTrigger(crossing, Crossing.Center.At(RoadLevel), new(Crossing.Width, Crossing.Height + 0.8f));
 
-        foreach (var (stopLine, red, amber, green) in lights)
-            stopLine.Add(new TrafficLightView { Zones = [forTheLights, forPeople], Red = red, Amber = amber, Green = green });
+        foreach (var (_, red, amber, green) in lights)
+            crossing.Add(new TrafficLightView { Zones = [forTheLights, forPeople], Red = red, Amber = amber, Green = green });
 
         RoadStopZone AddStopZone(string name)
         {

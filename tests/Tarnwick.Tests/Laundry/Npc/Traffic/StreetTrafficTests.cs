@@ -26,10 +26,10 @@ public sealed class StreetTrafficTests : IDisposable
     {
         _stage.Open(root =>
         {
-            // Only the lights are needed, and every other collider would slow each ray.
-            var street = StreetScenery.Build(root);
-            root.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
-            TrafficRules.Attach(root, street);
+            // Asleep, the scenery costs no time and still has its lamps switched.
+            var scenery = root.AddChild("Scenery");
+            scenery.SetActive(false);
+            TrafficRules.Attach(root, StreetScenery.Build(scenery));
         });
         _stage.Step(3);
         _cars = _stage.Root.GetAllInChildren<TrafficCar>(includeInactive: true);
