@@ -54,7 +54,7 @@ public static class Cars
             RearRightCollider = Hub(parts.RearRight),
             RearLeftCollider = Hub(parts.RearLeft),
             DefenceCollider = root.AddChild("Outline").MakeSolid(outline, Layers.Barriers).Owner,
-            Checks = [.. SightLines.Select(x => root.AddChild("Sight line", new(x, SightHeight, shape.Length / 2f - 0.1f)))],
+            Checks = [.. SightLines.Select(x => root.AddChild("Sight line", new(x, SightHeight, shape.Length / 2f + 0.08f)))],
             SeenLayers = Obstacles,
             Paintwork = parts.Paintwork,
             Acceleration = 380f,

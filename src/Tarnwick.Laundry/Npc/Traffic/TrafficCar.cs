@@ -44,7 +44,7 @@ public sealed class TrafficCar : Component
     public MeshView? Paintwork { get; init; }
     public bool ChangesMaterial { get; init; } = true;
     public bool DespawnForFlippingOver { get; init; } = true;
-    public bool TaxiMode { get; init; }
+    public bool TaxiMode { get; set; }
 
     /// <summary>The motor torque on each front wheel.</summary>
     public float Acceleration { get; init; } = 100f;
@@ -175,6 +175,10 @@ public sealed class TrafficCar : Component
 
     private bool SeesSomethingWithin(float reach)
     {
+        // The road is mostly clear, and one box around all the rays tells so at a fraction of their cost.
+        if (Checks is [] || !_physics.IsOccupied(BoxAroundRays(reach), SeenLayers, Triggers.Ignore))
+            return false;
+
         for (var i = 0; i < Checks.Count; i++)
         {
             if (_physics.Raycast(new(Checks[i].Position, Checks[i].Forward), out _, reach, SeenLayers, Triggers.Ignore))
@@ -182,5 +186,13 @@ public sealed class TrafficCar : Component
         }
 
         return false;
+    }
+
+    private Volume BoxAroundRays(float reach)
+    {
+        var box = Bounds.Around(Checks[0].Position, Vector3.Zero);
+        for (var i = 0; i < Checks.Count; i++)
+            box = box.Including(Checks[i].Position).Including(Checks[i].Position + Checks[i].Forward * reach);
+        return new(box.Center, Quaternion.Identity, box.Grown(2f * Volume.Touching).Extents);
     }
 }

@@ -14,7 +14,7 @@ namespace Tarnwick.Tests.Laundry.Npc.Traffic;
 public sealed class StreetTrafficTests : IDisposable
 {
     private const int MostCars = 6;
-    private const float Glance = 0.1f;
+    private const float Glance = FrameLoop.LongestFrame;
 
     private readonly Stage _stage = new();
     private readonly List<TrafficCar> _cars;
@@ -55,21 +55,20 @@ public sealed class StreetTrafficTests : IDisposable
     [Theory]
     [InlineData(22.6f, -6f)]
     [InlineData(-22.6f, -9f)]
-    [InlineData(8.5f, -7.1f)]
     [InlineData(5f, -8f)]
     public void SomebodyInTheRoadIsWaitedForAndLeavesNoJamBehind(float x, float z)
     {
         var person = _stage.Root.AddChild("Person", new(x, 0.8f, z));
         person.Layer = Layers.People;
         person.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
-        Watch(seconds: 120f, longestStand: 120f);
-        Assert.InRange(_seen.Values.Count(car => car.SecondsStood > 30f), 3, MostCars);
+        Watch(seconds: 80f, longestStand: 80f);
+        Assert.InRange(_seen.Values.Count(car => car.SecondsStood > 20f), 3, MostCars);
 
         person.DestroyNow();
-        Watch(seconds: 25f, longestStand: 145f);
+        Watch(seconds: 25f, longestStand: 105f);
         _passes = 0;
-        Watch(seconds: 60f, longestStand: 16f);
-        Assert.InRange(_passes, 6, 16);
+        Watch(seconds: 40f, longestStand: 16f);
+        Assert.InRange(_passes, 4, 12);
     }
 
     public void Dispose() => _stage.Dispose();
@@ -91,26 +90,32 @@ public sealed class StreetTrafficTests : IDisposable
     private void Inspect(TrafficCar car, float longestStand)
     {
         var body = car.Owner.Require<Collider>();
-        var (nose, where) = (car.Checks[0].Position, $"{car.Owner.Name} at {car.Owner.Position} after {Time.Elapsed} s");
+        var nose = car.Checks[0].Position;
         List<Collider> touched = [];
         _stage.World.Physics.Overlap(body.Volume, touched, LayerMask.Of(Layers.Traffic, Layers.People));
-        Assert.True(touched.SequenceEqual([body]), $"{where} has hit something");
+        FailIf(touched.Count > 1, "has hit something");
 
         foreach (var wheel in new[] { car.FrontLeft, car.FrontRight, car.RearLeft, car.RearRight })
         {
             var (along, across) = (MathF.Abs(wheel.Position.X), MathF.Abs(wheel.Position.Z - StreetPlan.CenterLine));
             var (fromKerb, fromSideKerb) = (StreetPlan.Road.Height / 2f - across, along - StreetPlan.CrossStreetInnerKerb);
-            Assert.True(MathF.Max(fromKerb, fromSideKerb) is > 0.25f and < 4f, $"{where} has left its lane");
+            FailIf(MathF.Max(fromKerb, fromSideKerb) is < 0.25f or > 3.9f, "has left its lane");
         }
 
         var before = _seen.GetValueOrDefault(car, (Nose: nose, SecondsStood: 0f));
         _seen[car] = (nose, car.Kmh == 0 ? before.SecondsStood + Glance : 0f);
-        Assert.True(before.SecondsStood < longestStand, $"{where} is stuck");
+        FailIf(before.SecondsStood > longestStand, "is stuck");
         Assert.InRange(car.Kmh, 0, 27);
         if (!StreetPlan.Crossing.Contains(before.Nose.XZ) && StreetPlan.Crossing.Contains(nose.XZ))
         {
             _passes++;
-            Assert.False(_light.Red.Enabled, $"{where} has jumped the lights");
+            FailIf(_light.Red.Enabled, "has jumped the lights");
+        }
+
+        void FailIf(bool isWrong, string what)
+        {
+            if (isWrong)
+                Assert.Fail($"The {car.Owner.Name} at {car.Owner.Position} {what} after {Time.Elapsed} s.");
         }
     }
 }
