@@ -13,7 +13,8 @@ namespace Tarnwick.Content.Actors;
 /// <summary>The cars that pass in the street.</summary>
 public static class Cars
 {
-    private const float BumperDepth = 0.7f;
+    // Ahead of the nose and behind it, so that a car stops short of a person instead of inching into them.
+    private const float BumperReach = 0.3f;
     private const float SightHeight = 0.4f;
 
     // Closer together than a person is wide, and a little wider than the car.
@@ -32,14 +33,14 @@ public static class Cars
 
     private static Template<TrafficCar> Car(string name, CarShape shape) => new(name, root =>
     {
-        var body = root.AddChild("Body");
+        var (body, nose) = (root.AddChild("Body"), shape.Length / 2f);
         var parts = CarModel.Build(body, shape, Cream);
         var outline = new Bounds(parts.Bounds.Min - Overhang, parts.Bounds.Max + Overhang);
         root.MakeSolid(parts.Bounds, Layers.Traffic);
         root.Add(new Chassis
         {
             Body = body,
-            Bumper = outline with { Min = outline.Min with { Z = outline.Max.Z - BumperDepth } },
+            Bumper = new(outline.Min with { Z = nose - BumperReach }, outline.Max with { Z = nose + BumperReach }),
             StopsFor = Obstacles,
         });
 
@@ -54,7 +55,7 @@ public static class Cars
             RearRightCollider = Hub(parts.RearRight),
             RearLeftCollider = Hub(parts.RearLeft),
             DefenceCollider = root.AddChild("Outline").MakeSolid(outline, Layers.Barriers).Owner,
-            Checks = [.. SightLines.Select(x => root.AddChild("Sight line", new(x, SightHeight, shape.Length / 2f + 0.08f)))],
+            Checks = [.. SightLines.Select(x => root.AddChild("Sight line", new(x, SightHeight, nose + 0.08f)))],
             SeenLayers = Obstacles,
             Paintwork = parts.Paintwork,
             Acceleration = 380f,
@@ -62,6 +63,7 @@ public static class Cars
             RotationSpeed = 110f,
         });
 
-        Wheel Hub(SceneObject wheel) => body.AddChild("Hub", wheel.LocalPosition).Add(new Wheel { Radius = CarShape.WheelRadius });
+        Wheel Hub(SceneObject wheel) =>
+            body.AddChild("Hub", wheel.LocalPosition).Add(new Wheel { Radius = CarShape.WheelRadius });
     });
 }

@@ -25,7 +25,7 @@ public static class TrafficTour
         player.WalkTo(new(15f, 0f, NearPavement));
         player.LookAt(new(6f, 1.3f, -7f));
         var light = player.Find<TrafficLightView>();
-        WaitForCar(player, "waits at the lights", car => light.Red.Enabled && car is { Kmh: 0, Owner.Position.X: > 8f and < 14f });
+        WaitForCar(player, "is waiting", car => light.Red.Enabled && car is { Kmh: 0, Owner.Position.X: > 8f and < 14f });
         player.Photograph("red");
         player.WaitUntil("the lights are green", () => light.Green.Enabled, LongestWait);
         player.Wait(2f);

@@ -33,6 +33,7 @@ public static class TrafficRules
         (SideLane + 0.3f, 7f, CornerKmh),
         (SideLane + 0.3f, Lane - 0.3f, RoadCheckpoint.SameLimit),
         (SideLane - 8f, Lane, StreetKmh),
+        (SideLane - 18f, Lane + 0.2f, RoadCheckpoint.SameLimit),
         (5f - SideLane, Lane - 0.3f, CornerKmh),
         (-SideLane - 0.4f, Lane - 0.3f, RoadCheckpoint.SameLimit),
         (-SideLane, 10f, StreetKmh),

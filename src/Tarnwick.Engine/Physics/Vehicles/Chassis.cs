@@ -18,10 +18,10 @@ public sealed class Chassis : Component
 
     public float Mass { get; init; } = 1000f;
 
-    /// <summary>A child that holds all that is seen. It trails the fixed steps, so as to move smoothly at any frame rate.</summary>
+    /// <summary>A child that holds all that is seen. It trails the fixed steps, to move smoothly at any frame rate.</summary>
     public required SceneObject Body { get; init; }
 
-    /// <summary>A box at the nose, in the object's own space. The vehicle stops dead rather than drive it into anything.</summary>
+    /// <summary>A box at the nose, in the object's space. The vehicle stops dead rather than hit anything with it.</summary>
     public required Bounds Bumper { get; init; }
 
     /// <summary>The layers that the bumper feels.</summary>

@@ -5,7 +5,7 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Laundry.Npc.Traffic;
 
-/// <summary>Opens its stop zones one at a time, beginning with the second. A zone's own mesh turns red and green with it.</summary>
+/// <summary>Opens its stop zones one at a time, from the second on. A zone's own mesh turns red and green with it.</summary>
 public sealed class RoadIntersection : Component
 {
     private static readonly Color Red = Color.FromRgb(0xFF0000);

@@ -4,7 +4,7 @@ using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Laundry.Npc.Traffic;
 
-/// <summary>Shows red while any of its stop zones is closed and green otherwise, with a moment of amber on the way to red.</summary>
+/// <summary>Shows red while any of its stop zones is closed and green otherwise, with amber on the way to red.</summary>
 public sealed class TrafficLightView : Component
 {
     private const float AmberSeconds = 1.2f;

@@ -109,6 +109,7 @@ public sealed class StreetTrafficTests : IDisposable
         if (!StreetPlan.Crossing.Contains(before.Nose.XZ) && StreetPlan.Crossing.Contains(nose.XZ))
         {
             _passes++;
+            FailIf(MathF.Abs(nose.Z - StreetPlan.CenterLine) is < 1.7f or > 2.3f, "is off the middle of its lane");
             FailIf(_light.Red.Enabled, "has jumped the lights");
         }
 
