@@ -1,6 +1,9 @@
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Screens.Fading;
 using Tarnwick.Playtest.Playing;
@@ -16,9 +19,12 @@ internal sealed class Fidget(Player player, Dice dice)
     private static readonly GamepadButton[] Buttons =
         [GamepadButton.Start, GamepadButton.East, GamepadButton.South, GamepadButton.DpadUp, GamepadButton.DpadDown];
 
+    private static readonly Key[] PlayKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Digit1, Key.Digit2, Key.Tab, Key.Q];
+
     private readonly PriorityQueue<Action, (int Frame, int Order)> _planned = new();
     private int _frame;
     private int _order;
+    private int _fingers;
 
     /// <summary>Whether a fade may come from nowhere.</summary>
     public bool MayFade { get; init; } = true;
@@ -67,6 +73,40 @@ internal sealed class Fidget(Player player, Dice dice)
         Tap(isDown => player.Devices.SetFinger(0, point, isDown));
     }
 
+    /// <summary>Mostly walks, turns and works the HUD, by any device, and now and then goes for the menus.</summary>
+    public void StartSomethingInPlay()
+    {
+        var devices = player.Devices;
+        switch (dice.Range(0, 16))
+        {
+            case < 4:
+                var key = AnyOf(PlayKeys);
+                Keep(isDown => devices.Set(key, isDown));
+                break;
+            case < 6:
+                var click = AnyOf(Enum.GetValues<MouseButton>());
+                Tap(isDown => devices.Set(click, isDown));
+                break;
+            case < 8:
+                var button = AnyOf(Enum.GetValues<GamepadButton>());
+                Keep(isDown => devices.Set(button, isDown));
+                break;
+            case 8:
+                devices.MoveMouseBy(AnyTilt() * 300f);
+                break;
+            case 9:
+                var (left, right) = (AnyTilt(), AnyTilt());
+                Keep(isHeld => devices.SetSticks(isHeld ? left : default, isHeld ? right : default));
+                break;
+            case < 13:
+                DragAFinger();
+                break;
+            default:
+                StartSomething();
+                break;
+        }
+    }
+
     /// <summary>Does whatever is due before the coming frame.</summary>
     public void Advance()
     {
@@ -77,11 +117,31 @@ internal sealed class Fidget(Player player, Dice dice)
         _frame++;
     }
 
-    private void Tap(Action<bool> set, int after = 0)
+    private void Tap(Action<bool> set, int after = 0) => Hold(set, after, dice.Range(0, 8) == 0 ? 20 : dice.Range(0, 3));
+
+    private void Keep(Action<bool> set) => Hold(set, after: 0, frames: dice.Range(0, 45));
+
+    private void Hold(Action<bool> set, int after, int frames)
     {
-        _planned.Enqueue(() => set(true), (_frame + after, _order++));
-        _planned.Enqueue(() => set(false), (_frame + after + (dice.Range(0, 8) == 0 ? 20 : dice.Range(0, 3)), _order++));
+        Plan(after, () => set(true));
+        Plan(after + frames, () => set(false));
     }
+
+    private void Plan(int after, Action action) => _planned.Enqueue(action, (_frame + after, _order++));
+
+    // It lands anywhere, or on something that takes presses, such as the stick or a button of the HUD.
+    private void DragAFinger()
+    {
+        var targets = player.World.Scenes.Active.Root.GetAllInChildren<IPressTarget>().OfType<Component>().ToList();
+        var from = targets.Count > 0 && dice.Range(0, 3) > 0
+            ? UiRect.Of(AnyOf(targets).Owner).ScreenRect.Center
+            : (AnyTilt() + Vector2.One) / 2f * player.World.Ui.ScreenSize;
+        var (finger, to, frames) = (_fingers++, from + AnyTilt() * 60f, dice.Range(0, 40));
+        Plan(0, () => player.Devices.SetFinger(finger, from, isDown: true));
+        Hold(isDown => player.Devices.SetFinger(finger, to, isDown), after: frames / 2, frames);
+    }
+
+    private Vector2 AnyTilt() => new(dice.Range(-1f, 1f), dice.Range(-1f, 1f));
 
     // Covered and closing controls are aimed at too.
     private Vector2 AnyControl()

@@ -1,4 +1,6 @@
+using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Framework.Lifecycle;
@@ -7,11 +9,17 @@ using Tarnwick.Laundry.Framework.Screens.Options;
 using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Player.Home;
+using Tarnwick.Laundry.Player.Input.Desktop;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Tours;
+using Tarnwick.Tests.Engine.Maths;
 
 namespace Tarnwick.Tests.Scenarios;
 
-/// <summary>No order or timing of inputs may leave the menus in a state that a calm player could not reach.</summary>
+/// <summary>No order or timing of inputs may leave the game in a state that a calm player could not reach.</summary>
 public sealed class RestlessPlayerTests : IDisposable
 {
     private const int Bursts = 60;
@@ -50,19 +58,34 @@ public sealed class RestlessPlayerTests : IDisposable
         Fidget hands = new(_player, dice);
         for (var burst = 0; burst < Bursts; burst++)
         {
-            var haste = dice.Range(2, 12);
-            for (var move = 0; move < MovesInABurst || _framesLoading is not null; move++)
-            {
-                hands.StartSomething();
-                Watch(hands, frames: dice.Range(0, haste) == 0 ? dice.Range(3, 25) : dice.Range(0, 3));
-            }
-
-            while (!hands.IsIdle || _framesLoading is not null)
-                Watch(hands, frames: 1);
-            Watch(hands, frames: 25);
-            AssertNoWindowIsStranded();
+            Burst(hands, dice, hands.StartSomething);
             if (dice.Range(0, 4) == 0)
                 EscapeFromEverything();
+        }
+    }
+
+    [Theory]
+    [InlineData(17, 0.99f)]
+    [InlineData(92, 0f)]
+    public void PlaySurvivesRandomInputAtTheDoorsTheSignAndTheCar(int seed, float timeOfDay)
+    {
+        Dice dice = new(seed);
+        Fidget hands = new(_player, dice);
+        _player.StartFrom(new() { TimeOfDay = timeOfDay });
+        Vector3[] fixtures = [SitePlan.Entrance, _player.Find<SignView>().Owner.Position, _player.Find<CarView>().Owner.Position];
+        foreach (var device in Enum.GetValues<DeviceKind>())
+        {
+            foreach (var fixture in fixtures)
+            {
+                _player.StandAt(fixture with { Y = SitePlan.Ground, Z = -0.9f }, yaw: 0f);
+                _player.LookAt(fixture with { Y = Math.Clamp(fixture.Y, 0.8f, 1.8f) });
+                for (var burst = 0; burst < 3; burst++)
+                    Burst(hands, dice, hands.StartSomethingInPlay);
+
+                _player.PlaysWith = device;
+                ReturnToPlay();
+                AssertThePlayerIsInControl();
+            }
         }
     }
 
@@ -77,6 +100,48 @@ public sealed class RestlessPlayerTests : IDisposable
         _player.MoveMouseBy(Vector2.One);
 
         Assert.Equal((0, 0, 1f), (_framesLoading, StackedWindows, Time.Scale));
+    }
+
+    private void Burst(Fidget hands, Dice dice, Action startSomething)
+    {
+        var haste = dice.Range(2, 12);
+        for (var move = 0; move < MovesInABurst || _framesLoading is not null; move++)
+        {
+            startSomething();
+            Watch(hands, frames: dice.Range(0, haste) == 0 ? dice.Range(3, 25) : dice.Range(0, 3));
+        }
+
+        while (!hands.IsIdle || _framesLoading is not null)
+            Watch(hands, frames: 1);
+        Watch(hands, frames: 25);
+        AssertNoWindowIsStranded();
+    }
+
+    private void ReturnToPlay()
+    {
+        EscapeFromEverything();
+
+        // A window that is fading out still takes a finger.
+        _player.Wait(0.5f);
+        if (_player.World.Scenes.Active.Name != SceneNames.Gameplay)
+            _player.StartFrom(new());
+        if (_player.See<IGameModeProvider>().CurrentGameMode == GameMode.Repair)
+            _player.Press(Shortcut.FirstAction);
+    }
+
+    private void AssertThePlayerIsInControl()
+    {
+        var (rest, view) = (_player.Position, _player.Eyes.Forward);
+        _player.Wait(0.1f);
+        Near.Equal(rest.Flat, _player.Position.Flat, 0.01f);
+        Near.Equal(view, _player.Eyes.Forward);
+        Assert.True(_player.Devices.IsCursorCaptured);
+
+        var sign = _player.See<SignHandler>();
+        var wasOpen = sign.IsOpen;
+        _player.StandAt(WalkingTour.BeforeTheDoors, yaw: 0f);
+        _player.TurnTheSign();
+        Assert.NotEqual(wasOpen, sign.IsOpen);
     }
 
     private void Watch(Fidget hands, int frames)
