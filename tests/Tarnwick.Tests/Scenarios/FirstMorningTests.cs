@@ -27,7 +27,8 @@ public sealed class FirstMorningTests
         var dawn = sun.Forward;
 
         player.WalkTo(player.Position with { Z = WalkingTour.BeforeTheDoors.Z });
-        player.WalkAt(player.Position + Vector3.Right, seconds: 8f);
+        player.WalkAt(player.Position + Vector3.Right, seconds: 3f);
+        Assert.True(player.Sees("Better not stray"));
         Assert.InRange(player.Position.X, StreetPlan.PlayerLimit - 1f, StreetPlan.PlayerLimit);
 
         player.WalkTo(WalkingTour.BeforeTheDoors);

@@ -19,6 +19,7 @@ internal static class PremisesRules
         DoorRules.Attach(building.Doors);
 
         var places = root.AddChild("Places");
+        MarkBlockEdges(places);
         return new()
         {
             EnvironmentSetup = places.Add(StreetSide(places)),
@@ -40,6 +41,18 @@ internal static class PremisesRules
                 Obstacles = LayerMask.Of(Layers.Walls, Layers.Items, Layers.Interactables),
             }),
         };
+    }
+
+    // The pavements and the road must stay open for everyone else, so nothing there can look like a dead end.
+    private static void MarkBlockEdges(SceneObject places)
+    {
+        foreach (var x in (float[])[-StreetPlan.PlayerLimit, StreetPlan.PlayerLimit])
+        {
+            var edge = places.AddSolid(
+                "Block edge", new(x - 0.1f, 0f, StreetPlan.FarFrontage), new(x + 0.1f, 2f, SitePlan.Frontage), Layers.Zones);
+            edge.IsTrigger = true;
+            edge.Owner.Add(new BlockEdge(Palette.Butter));
+        }
     }
 
     // People come and go just round the block's two corners, where the player cannot see from anywhere.
