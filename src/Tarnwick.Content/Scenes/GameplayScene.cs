@@ -1,4 +1,3 @@
-using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery;
@@ -71,7 +70,7 @@ public static class GameplayScene
             WashingTypeContent = WashingProgrammes.All,
         });
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
-        installers.Add(new PlayerInstaller { PlayerPrefab = PlayerBody.Template });
+        installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
