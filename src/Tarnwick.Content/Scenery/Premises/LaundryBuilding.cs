@@ -20,7 +20,8 @@ public static class LaundryBuilding
         root.AddChild("Indoor light", indoors.Center).Add(Lamp.Room(indoors.Size));
 
         var (namePoint, name) = Fascia.Build(root);
-        var rooms = RoomPlans.All.Select(plan => RoomBuilder.Build(root, plan)).ToList();
-        return new(root, rooms, FrontDoors.Build(root), DoorSign.Build(root), namePoint, name);
+        var walls = root.AddChild("Walls");
+        var rooms = RoomPlans.All.Select(plan => RoomBuilder.Build(root, walls, plan)).ToList();
+        return new(root, walls, rooms, FrontDoors.Build(root), DoorSign.Build(root), namePoint, name);
     }
 }

@@ -24,6 +24,7 @@ internal static class RoomRules
             [RoomsForSale.Start, RoomsForSale.Left, RoomsForSale.Right, RoomsForSale.BackLeft, RoomsForSale.BackRight];
         return building.Root.Add(new Building
         {
+            WallsParent = building.Walls,
             Rooms = [.. building.Rooms.Zip(configs, Attach)],
             Connections = RoomsForSale.Connections,
         });

@@ -10,11 +10,5 @@ public sealed class BoundedArea : Component
 
     public Bounds Bounds => Bounds.Around(Owner.Position, AreaSize);
 
-    public Vector3 GetRandomPointInBounds()
-    {
-        var (min, max) = Bounds;
-        return new(Dice.Shared.Range(min.X, max.X), Dice.Shared.Range(min.Y, max.Y), Dice.Shared.Range(min.Z, max.Z));
-    }
-
     public bool IsPointWithinBounds(Vector3 point) => Bounds.Contains(point);
 }

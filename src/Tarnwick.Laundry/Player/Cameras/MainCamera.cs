@@ -7,7 +7,7 @@ using Tarnwick.Laundry.Player.Body;
 namespace Tarnwick.Laundry.Player.Cameras;
 
 /// <summary>The scene's eyes and ears: the real camera, and the virtual one that it follows by default.</summary>
-public sealed class MainCamera : Component, ISoundListener, ITransformable
+public sealed class MainCamera : Component, ISoundListener, ITransformable, IRaycastOrigin
 {
     public required Camera Camera { get; init; }
 

@@ -4,6 +4,8 @@ namespace Tarnwick.Laundry.Player.Rooms;
 
 public sealed class Building : Component
 {
+    public required SceneObject WallsParent { get; init; }
+
     public required IReadOnlyList<Room> Rooms { get; init; }
     public required IReadOnlyList<RoomConnection> Connections { get; init; }
 }

@@ -5,7 +5,7 @@ using Tarnwick.Laundry.Player.Rooms.Modificators;
 
 namespace Tarnwick.Laundry.Player.Rooms;
 
-public sealed class Room : Component
+public class Room : Component
 {
     private bool _isAvailable;
 
@@ -19,10 +19,16 @@ public sealed class Room : Component
         init => _isAvailable = value;
     }
 
+    public Vector2 LocalPosition => Owner.LocalPosition.AsVector2();
+
     public void ToggleAvailable(bool isAvailable)
     {
         _isAvailable = isAvailable;
-        Log.Info($"Room {Config.RoomID} {(isAvailable ? "unlocked" : "locked")}");
+        if (isAvailable)
+            Unlock();
+        else
+            Lock();
+
         foreach (var modificator in Modificators.OfType<IActivityModificator>())
             modificator.OnToggleEnable(isAvailable);
     }
@@ -31,6 +37,10 @@ public sealed class Room : Component
         where T : class => (modificator = Modificators.OfType<T>().FirstOrDefault()) is not null;
 
     public List<T> GetAnyModificators<T>() => [.. Modificators.OfType<T>()];
+
+    protected virtual void Unlock() => Log.Info($"Room {Config.RoomID} unlocked");
+
+    protected virtual void Lock() => Log.Info($"Room {Config.RoomID} locked");
 
     protected override void OnCreated()
     {

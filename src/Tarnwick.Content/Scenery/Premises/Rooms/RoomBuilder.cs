@@ -9,7 +9,7 @@ internal static class RoomBuilder
 {
     private const float Slab = 0.5f;
 
-    public static RoomParts Build(SceneObject building, RoomPlan plan)
+    public static RoomParts Build(SceneObject building, SceneObject wallsParent, RoomPlan plan)
     {
         var room = building.AddChild(plan.Name);
         var interior = room.AddChild("Interior");
@@ -23,13 +23,13 @@ internal static class RoomBuilder
             Shutter.Build(covers, window);
 
         var space = plan.Outline.Raised(SitePlan.Ground, SitePlan.Ceiling);
-        var walls = Carving.Sides.SelectMany(side => space.Slice(side, Openings.WallThickness).Without(Openings.Passages));
+        var walls = Carving.Sides
+            .SelectMany(side => space.Slice(side, Openings.WallThickness).Without(Openings.Passages))
+            .Select(wall => wallsParent.AddSolid("Wall", wall.Min, wall.Max));
         var floor = Solid("Floor", plan.Outline.Raised(SitePlan.Ground - Slab, SitePlan.Ground), Layers.Ground);
         var ceiling = Solid("Ceiling", plan.Outline.Raised(SitePlan.Ceiling, SitePlan.Ceiling + Slab));
         var clock = ClockHands.Build(interior, plan);
-        return new(
-            room, plan.FloorArea, floor, ceiling, [.. walls.Select(wall => Solid("Wall", wall))],
-            interior, covers, boards, clock);
+        return new(room, plan.FloorArea, floor, ceiling, [.. walls], interior, covers, boards, clock);
 
         BoxCollider Solid(string name, Bounds box, int layer = Layers.Walls) => room.AddSolid(name, box.Min, box.Max, layer);
     }

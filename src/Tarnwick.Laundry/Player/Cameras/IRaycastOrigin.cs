@@ -1,0 +1,6 @@
+namespace Tarnwick.Laundry.Player.Cameras;
+
+public interface IRaycastOrigin
+{
+    Vector3 RaycastOrigin { get; }
+}
