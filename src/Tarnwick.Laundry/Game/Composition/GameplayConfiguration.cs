@@ -1,7 +1,7 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Npc;
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Game.Composition;

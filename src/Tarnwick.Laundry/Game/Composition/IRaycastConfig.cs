@@ -1,4 +1,4 @@
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Game.Composition;
 

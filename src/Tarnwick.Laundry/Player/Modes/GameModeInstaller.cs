@@ -10,7 +10,7 @@ using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Bindings;
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Modes;
 

@@ -1,8 +1,8 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Placement.Snapping;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Placement;
 

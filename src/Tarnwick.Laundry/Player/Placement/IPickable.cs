@@ -2,7 +2,7 @@ using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Components;
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Placement;
 

@@ -8,7 +8,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Npc.Employees;
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Placement;
 

@@ -1,6 +1,6 @@
 using Tarnwick.Engine.Physics;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Placement;
 

@@ -6,10 +6,10 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Storage;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Stacking;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment;

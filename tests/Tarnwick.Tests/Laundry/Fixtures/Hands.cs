@@ -1,8 +1,8 @@
 using Tarnwick.Engine;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Tests.Laundry.Fixtures;
 

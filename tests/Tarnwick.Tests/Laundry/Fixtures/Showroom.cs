@@ -5,9 +5,9 @@ using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Snapping;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Laundry.Fixtures;

@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Touch;
 using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Input.Hub;
 

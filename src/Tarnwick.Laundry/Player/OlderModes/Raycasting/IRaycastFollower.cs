@@ -1,5 +1,4 @@
 using Tarnwick.Engine.Physics;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.OlderModes.Raycasting;

@@ -1,7 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Physics;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.OlderModes.Raycasting;

@@ -3,7 +3,7 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Laundry.Npc.Movement;
-using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Placement.Stacking;
 

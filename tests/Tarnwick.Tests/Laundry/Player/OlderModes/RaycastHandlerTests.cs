@@ -1,7 +1,6 @@
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.OlderModes.Raycasting;
 using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Playtest;

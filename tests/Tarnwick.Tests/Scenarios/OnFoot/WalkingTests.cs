@@ -12,7 +12,7 @@ using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
 using Tarnwick.Tests.Engine.Maths;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 [Collection<MemoryMeasuring>]
 public sealed class WalkingTests : IDisposable

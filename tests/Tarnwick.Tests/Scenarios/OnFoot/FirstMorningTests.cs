@@ -9,7 +9,7 @@ using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
 using Tarnwick.Tests.Engine.Maths;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 public sealed class FirstMorningTests
 {

@@ -7,7 +7,7 @@ using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 public sealed class PlayerHouseTests
 {

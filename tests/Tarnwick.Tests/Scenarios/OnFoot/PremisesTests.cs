@@ -12,7 +12,7 @@ using Tarnwick.Laundry.Player.Rooms;
 using Tarnwick.Laundry.Player.Rooms.Modificators;
 using Tarnwick.Playtest.Playing;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 public sealed class PremisesTests : IDisposable
 {

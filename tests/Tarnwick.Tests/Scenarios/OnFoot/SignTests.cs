@@ -8,7 +8,7 @@ using Tarnwick.Laundry.Player.Outlines;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 public sealed class SignTests : IDisposable
 {

@@ -13,7 +13,7 @@ using Tarnwick.Laundry.Player.Input.Touch;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest.Playing;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 /// <summary>The modes are announced to the HUD directly, so that only the buttons and their keys are under test.</summary>
 public sealed class ModeButtonTests : IDisposable

@@ -1,6 +1,6 @@
 using Tarnwick.Engine.Scenes;
 
-namespace Tarnwick.Laundry.Player.Interaction;
+namespace Tarnwick.Laundry.Player.Raycasts;
 
 /// <summary>A ray that looks straight ahead from an object, wherever that is now.</summary>
 public sealed class RaycastProperty(SceneObject origin, float distance, LayerMask layerMask) : IRaycastProperty

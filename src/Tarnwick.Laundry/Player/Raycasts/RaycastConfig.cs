@@ -1,5 +1,5 @@
 using Tarnwick.Engine.Scenes;
 
-namespace Tarnwick.Laundry.Player.Interaction;
+namespace Tarnwick.Laundry.Player.Raycasts;
 
 public sealed record RaycastConfig(float Distance, LayerMask LayerMask);

@@ -11,7 +11,7 @@ using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Maths;
 using Tarnwick.Tests.Laundry.Fixtures;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 public sealed class DoorTests : IDisposable
 {

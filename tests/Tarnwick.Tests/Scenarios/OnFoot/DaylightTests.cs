@@ -3,7 +3,7 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Playtest.Playing;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.OnFoot;
 
 [Collection<MemoryMeasuring>]
 public sealed class DaylightTests

@@ -1,6 +1,6 @@
 using Tarnwick.Engine.Scenes;
 
-namespace Tarnwick.Laundry.Player.Interaction;
+namespace Tarnwick.Laundry.Player.Raycasts;
 
 public interface IRaycastProperty
 {
