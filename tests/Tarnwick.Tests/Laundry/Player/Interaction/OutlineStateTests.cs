@@ -4,10 +4,15 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Reservations;
+using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines;
 using Tarnwick.Laundry.Player.Outlines.Selectables;
+using Tarnwick.Laundry.Player.Placement.Snapping;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Player.Interaction;
 
@@ -67,8 +72,53 @@ public sealed class OutlineStateTests : IDisposable
         Assert.Equal(DeviceState.None, Shown);
     }
 
+    [Fact]
+    public void AnItemIsBusyWhileReservedLockedWhileInUseAndOnlyThenRefusesToBePickedUp()
+    {
+        Cupboard cupboard = new();
+        _gaze.Stage.Container.Bind<IObjectsSnappingSettings>(new ObjectsSnappingSettings());
+        var thing = _gaze.Add(root => root.Add(cupboard).Owner.MakeUsable(
+            [new TransferableInteractable(Showroom.Crate.AddTo(root, _ => { }))],
+            [new TransferableNormalOutlineSelectable { Mode = GameMode.Normal }]));
+        _gaze.LookAt(thing);
+        Assert.Equal(DeviceState.Ready, Shown);
+
+        cupboard.Reserve(cupboard, true);
+        Assert.Equal(DeviceState.Busy, Shown);
+        cupboard.IsInUse = true;
+        cupboard.Unreserve();
+        _gaze.Press(seconds: 0.6f);
+        Assert.Equal(DeviceState.Locked, Shown);
+
+        // The change of mode ends the selection, and with it the following of reservations.
+        cupboard.IsInUse = false;
+        _gaze.Press(seconds: 0.6f);
+        cupboard.Reserve(cupboard, true);
+        Assert.Equal(GameMode.Building, _gaze.Stage.Container.Resolve<IGameModeProvider>().CurrentGameMode);
+        Assert.Equal(DeviceState.None, Shown);
+    }
+
     private void LookAt(Component subject, OutlineSelectable outline) =>
         _gaze.LookAt(_gaze.Add(root => root.Add(subject).Owner.MakeUsable([], [outline])));
+
+    private sealed class Cupboard : Item, IReservable, IReservator
+    {
+        public event Action<bool>? OnReserverdChanged;
+
+        public bool IsInUse { get; set; }
+
+        public override bool IsBusy => IsInUse;
+
+        public bool IsReserved { get; private set; }
+
+        public void Reserve(IReservator reservator, bool isReserve)
+        {
+            IsReserved = isReserve;
+            OnReserverdChanged?.Invoke(isReserve);
+        }
+
+        public void Unreserve() => Reserve(this, false);
+    }
 
     private sealed class Machine : Component, IStatusable, IMoneyCollectable
     {
