@@ -4,7 +4,7 @@ using Tarnwick.Engine.Input.Devices;
 namespace Tarnwick.Playtest.Machine;
 
 /// <summary>Devices worked by a script. What is done to them reaches the game with its next frame.</summary>
-public sealed class ScriptedDevices : IDevicePort
+public sealed class ScriptedDevices : IDevicePort, IHands
 {
     private readonly Queue<Action<UserInput>> _events = [];
     private Vector2 _cursor;
@@ -36,7 +36,6 @@ public sealed class ScriptedDevices : IDevicePort
     public void SetSticks(Vector2 left = default, Vector2 right = default) =>
         UseGamepad(gamepad => gamepad.ReportSticks(left, right));
 
-    /// <summary>Lands, moves or lifts a finger.</summary>
     public void SetFinger(int id, Vector2 point, bool isDown) =>
         _events.Enqueue(input => input.Touchscreen.Report(id, point, isDown));
 

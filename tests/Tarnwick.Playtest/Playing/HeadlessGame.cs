@@ -9,6 +9,7 @@ internal sealed class HeadlessGame : IRunningGame
 {
     public HeadlessGame(HeadlessMachine machine)
     {
+        Hands = machine.Devices;
         World = new(machine.Platform);
         try
         {
@@ -23,6 +24,10 @@ internal sealed class HeadlessGame : IRunningGame
     }
 
     public World World { get; }
+
+    public IHands Hands { get; }
+
+    public void Step() => World.Step();
 
     public void Photograph(string name) => Log.Info($"Picture: {name}");
 

@@ -1,4 +1,5 @@
 using Tarnwick.Engine;
+using Tarnwick.Playtest.Machine;
 
 namespace Tarnwick.Playtest.Playing;
 
@@ -6,6 +7,12 @@ namespace Tarnwick.Playtest.Playing;
 public interface IRunningGame : IDisposable
 {
     World World { get; }
+
+    /// <summary>What the player works the devices with.</summary>
+    IHands Hands { get; }
+
+    /// <summary>Runs one frame, once the clock has moved on.</summary>
+    void Step();
 
     void Photograph(string name);
 }

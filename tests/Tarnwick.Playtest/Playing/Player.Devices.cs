@@ -9,7 +9,7 @@ public sealed partial class Player
 {
     private const float TapSeconds = 0.05f;
 
-    public ScriptedDevices Devices => Machine.Devices;
+    public IHands Devices => Game.Hands;
 
     public void Press(Key key) => Hold(key, TapSeconds);
 

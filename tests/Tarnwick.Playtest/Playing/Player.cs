@@ -41,7 +41,7 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Machine.Clock.Advance(1.0 / Time.FramesPerSecond);
-            World.Step();
+            Game.Step();
             Machine.Log.FailOnErrors();
         }
     }

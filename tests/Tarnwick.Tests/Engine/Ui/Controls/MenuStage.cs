@@ -23,6 +23,7 @@ internal sealed class MenuStage : IRunningGame
     private MenuStage(HeadlessMachine machine, Template[] windows)
     {
         _stage = new(machine);
+        Hands = machine.Devices;
         var letters = "ABCDE".ToDictionary(letter => $"{letter}", letter => $"{letter}");
         World.Phrases.Add(new Language("en", "English", "English") { Phrases = new(() => letters) });
         _stage.Open(root =>
@@ -35,6 +36,10 @@ internal sealed class MenuStage : IRunningGame
     }
 
     public World World => _stage.World;
+
+    public IHands Hands { get; }
+
+    public void Step() => World.Step();
 
     public static Player With(params Template[] windows)
     {
