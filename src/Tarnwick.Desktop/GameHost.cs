@@ -46,6 +46,13 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Takes in what the window has heard, for frames that are run one at a time rather than by <see cref="Play"/>.</summary>
+    public void Listen()
+    {
+        Raylib.PollInputEvents();
+        DesktopWindow.ReportTo(World.Lifetime);
+    }
+
     /// <summary>Draws the world as it stands and returns what the window shows.</summary>
     public Picture Photograph()
     {

@@ -8,6 +8,9 @@ namespace Tarnwick.Tour;
 
 internal static class Program
 {
+    /// <summary>Scripts played with the window's own keyboard and mouse events, which the X server makes, as a person's would.</summary>
+    private static readonly string[] PlayedByHand = ["doorstep"];
+
     private static int Main(string[] args)
     {
         if (args is not [var folder, .. var options] || !TryRead(options, out var size, out var scripts))
@@ -51,7 +54,8 @@ internal static class Program
     {
         try
         {
-            using (var player = new Player(new(), machine => new WindowedGame(machine, size, album)))
+            var byHand = PlayedByHand.Contains(script);
+            using (var player = new Player(new(), machine => new WindowedGame(machine, size, album, byHand)))
                 Itinerary.Scripts[script](player);
             Console.WriteLine($"passed: {script}");
             return true;

@@ -6,8 +6,11 @@ using NativeMouseButton = Raylib_cs.MouseButton;
 
 namespace Tarnwick.Desktop.Devices;
 
-/// <summary>The real devices. A desktop hands a touchscreen to the window as a mouse, so no fingers are reported.</summary>
-internal sealed class DesktopDevices : IDevicePort
+/// <summary>
+/// The real devices, heard through the window, which must be open. A desktop hands a touchscreen to the window as a mouse, so
+/// no fingers are reported.
+/// </summary>
+public sealed class DesktopDevices : IDevicePort
 {
     private const int GamepadSlots = 4;
 

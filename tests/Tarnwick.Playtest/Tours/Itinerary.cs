@@ -11,6 +11,7 @@ public static class Itinerary
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,
+        ["doorstep"] = DoorstepTour.Play,
         ["sign"] = SignTour.Play,
         ["controls"] = ControlsTour.Play,
         ["day"] = DayTour.Play,
