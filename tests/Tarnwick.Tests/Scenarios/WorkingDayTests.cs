@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
 
@@ -52,6 +53,7 @@ public sealed class WorkingDayTests
         // The player can move, and so the clock runs, while the loading screen fades.
         Assert.InRange(player.See<IDayCirculHandler>().Timer.ElapsedTime, left, left + 0.5f);
         Assert.All(["Day 2", "735$", "41/280", "08:5"], text => Assert.True(player.Sees(text), text));
+        Assert.Equal("3", player.See<InGameWindow>().LevelLaundry.Text);
         Assert.True(player.See<SignHandler>().IsOpen);
     }
 
