@@ -22,6 +22,8 @@ public static class DoorstepTour
     public static void Play(Player player)
     {
         player.StartNewGame();
+        var sun = player.Find<Daylight>().Owner;
+        var dawn = sun.Forward;
         Expect(player.Position.Z < SitePlan.Frontage, $"The player starts out in the street, not at {player.Position}.");
 
         player.WalkTo(WalkingTour.BeforeTheDoors);
@@ -44,6 +46,7 @@ public static class DoorstepTour
         Expect(
             player.Position.X is > -StreetPlan.PlayerLimit - 0.1f and < -StreetPlan.PlayerLimit + 1f,
             $"The end of the block holds the player back at {-StreetPlan.PlayerLimit}, yet they stand at {player.Position}.");
+        Expect(player.Sees("Better not stray"), "Nothing tells the player why the street ends there.");
         player.Photograph("the end of the block");
 
         var sign = player.See<LaundrySetup>().OpenedSign.Owner;
@@ -51,17 +54,17 @@ public static class DoorstepTour
         player.WalkTo(WalkingTour.BeforeTheDoors with { Z = PavementMiddle } + Vector3.Right);
         player.WalkTo(WalkingTour.BeforeTheDoors + Vector3.Right);
         player.LookAt(face);
-        player.WaitUntil("the door sign is outlined", () => sign.Require<Outline>().Enabled, withinSeconds: 1f);
+        player.WaitUntil("the door sign is outlined", () => sign.GetInChildren<Outline>() is { IsActiveAndEnabled: true }, 1f);
         player.Photograph("the sign outlined");
 
-        var sun = player.Find<Daylight>().Owner;
-        var morning = sun.Forward;
+        Expect(sun.Forward == dawn, "The sun moved before the laundry opened.");
         player.Interact();
         player.WaitUntil("the laundry is open", () => player.See<ILaundryDataHandler>().GetSignState(), withinSeconds: 2f);
         player.WaitUntil(
             "the sun has moved on",
-            () => Vector3.Angle(morning, sun.Forward) > LeastTurnOfTheSun,
+            () => Vector3.Angle(dawn, sun.Forward) > LeastTurnOfTheSun,
             withinSeconds: 240f);
+        Expect(player.World.Input.LastUsed == player.PlaysWith, $"The game took the player for one using {player.World.Input.LastUsed}.");
         player.Photograph("the day under way");
     }
 
