@@ -73,6 +73,26 @@ public sealed class TouchControlTests : IDisposable
         Assert.Equal(Vector2.Zero, _hub.LookInputDelta);
     }
 
+    [Fact]
+    public void ALockedStickLetsGoAtOnceAndIgnoresTheFingerUntilItLandsAgain()
+    {
+        var stick = _hub.LeftJoystick!;
+        Touch(StickCentre);
+        Touch(StickCentre + new Vector2(0f, 50f));
+        stick.SetLocked(true);
+        Assert.Equal(Vector2.Zero, _hub.RawMovementInput);
+
+        Touch(StickCentre + new Vector2(0f, 40f));
+        Assert.Equal(Vector2.Zero, _hub.RawMovementInput);
+
+        stick.SetLocked(false);
+        _stage.Machine.Devices.SetFinger(0, StickCentre, isDown: false);
+        _stage.Step();
+        Touch(StickCentre);
+        Touch(StickCentre + new Vector2(0f, 25f));
+        Assert.Equal(0.5f, _hub.RawMovementInput.Y, 0.001f);
+    }
+
     private static UiRect Panel(SceneObject parent, UiRect rect)
     {
         parent.AddChild("Panel").Add(rect).Owner.Add(new Image { CatchesPointer = true });
