@@ -22,9 +22,21 @@ public sealed class GameHost : IDisposable
     {
         _window = new(TarnwickGame.Title, size);
         World = new(platformFor(_window));
-        _renderer = new(World.Graphics);
-        _interface = new(World.Ui);
-        TarnwickGame.Launch(World);
+        try
+        {
+            _renderer = new(World.Graphics);
+            _interface = new(World.Ui);
+            TarnwickGame.Launch(World);
+        }
+        catch
+        {
+            // Else the thread would keep a world that nobody can reach, and could start no other.
+            World.Dispose();
+            _interface?.Dispose();
+            _renderer?.Dispose();
+            _window.Dispose();
+            throw;
+        }
     }
 
     public static Resolution DefaultSize => new(1280, 720);
