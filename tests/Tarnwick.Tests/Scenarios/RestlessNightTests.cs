@@ -19,6 +19,7 @@ using Tarnwick.Playtest.Playing;
 namespace Tarnwick.Tests.Scenarios;
 
 /// <summary>Whatever happens around the summary and a new level, time goes on afterwards and each night ends one day.</summary>
+[Collection<MemoryMeasuring>]
 public sealed class RestlessNightTests : IDisposable
 {
     private const int Evenings = 12;
