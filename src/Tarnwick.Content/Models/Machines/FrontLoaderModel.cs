@@ -53,14 +53,16 @@ public sealed class FrontLoaderModel : IMachineModel
     private float Radius => _design.Porthole;
     private float Base => _design.Plinth > 0f ? _design.Plinth : Feet;
     private float BodyTop => Size.Y - (_design.HasConsole ? Console : Strip);
-    private float Front => -Size.Z / 2f + 0.02f;
+    // The door stands proud of the cabinet, and its glass bulges further, yet both stay within the size.
+    private float Front => -Size.Z / 2f + MathF.Max(0.065f, 0.4f * Radius) + 0.005f;
+    private float Back => Size.Z / 2f - 0.01f;
     private Vector3 Hub => new(0f, (BodyTop + Base) / 2f + 0.02f, Front);
     private Vector3 HingeToHub => new(Radius + 2f * Rim, 0f, 0f);
     private bool HasTray => _design is { IsDryer: false, HasTray: true };
 
     private Vector3 Controls => _design.HasConsole
         ? new(0f, BodyTop + Console / 2f, Size.Z / 2f - 0.14f)
-        : new(0f, Size.Y - Strip / 2f, -Size.Z / 2f);
+        : new(0f, Size.Y - Strip / 2f, Front - 0.01f);
 
     private Vector3 TraySlot => new(0.13f - Size.X / 2f, 0f, 0f);
     private Vector3 KnobSpot => new(Size.X / 2f - (_design.HasCoinSlot ? 0.26f : 0.13f), 0f, 0f);
@@ -80,8 +82,8 @@ public sealed class FrontLoaderModel : IMachineModel
 
     private Mesh Cabinet()
     {
-        var body = new Vector3(Size.X - 0.02f, BodyTop - Base + 0.03f, Size.Z - 0.04f);
-        var middle = new Vector3(0f, Base + body.Y / 2f, 0f);
+        var body = new Vector3(Size.X - 0.02f, BodyTop - Base + 0.03f, Back - Front);
+        var middle = new Vector3(0f, Base + body.Y / 2f, (Front + Back) / 2f);
         var rounding = _design.HasConsole ? _design.Rounding : 0.03f;
         var cabinet = new MeshBuilder()
             .ShadeTowardFloor()
@@ -89,23 +91,23 @@ public sealed class FrontLoaderModel : IMachineModel
             .Extrude(middle, Modelling.RoundedRect(body.XY, rounding, steps: rounding > 0.05f ? 3 : 1), body.Z, _design.Enamel,
                 bevel: 0.018f, holes: [Modelling.Circle(Radius, 20, (Hub - middle).XY)])
             .Use(Material.Matte)
-            .Box(Hub with { Z = -Front - 0.03f }, new(2.2f * Radius, 2.2f * Radius, 0.03f), Steel, bevel: 0f)
-            .GroundShadow(body.XZ);
+            .Box(Hub with { Z = Back - 0.03f }, new(2.2f * Radius, 2.2f * Radius, 0.03f), Steel, bevel: 0f)
+            .GroundShadow(body.XZ, center: middle with { Y = 0f });
         Stand(cabinet, body);
         Face(cabinet, body);
         if (_design.HasConsole)
             Lid(cabinet, body);
         else
-            ControlStrip(cabinet);
+            ControlStrip(cabinet, body, middle);
         if (_design.IsDryer)
-            cabinet.LintFilter(new(0f, Size.Y, -Size.Z / 2f + 0.09f), Size.X - 0.2f).Duct(new(0.16f, Base + 0.3f, Size.Z / 2f));
+            cabinet.LintFilter(new(0f, Size.Y - 0.005f, Front + 0.07f), Size.X - 0.2f).Duct(new(0.16f, Base + 0.3f, Size.Z / 2f));
         Panel(cabinet.Push(Controls));
         return cabinet.Build();
     }
 
-    private void ControlStrip(MeshBuilder cabinet) => cabinet
+    private void ControlStrip(MeshBuilder cabinet, Vector3 body, Vector3 middle) => cabinet
         .Use(_design.StripFinish)
-        .Extrude(Controls with { Z = 0f }, Modelling.RoundedRect(new(Size.X, Strip), _design.Rounding, 2), Size.Z,
+        .Extrude(Controls with { Z = middle.Z - 0.005f }, Modelling.RoundedRect(new(Size.X, Strip), _design.Rounding, 2), body.Z + 0.01f,
             _design.ControlStrip, bevel: 0.03f)
         .Use(Material.Matte);
 
@@ -113,12 +115,14 @@ public sealed class FrontLoaderModel : IMachineModel
     {
         if (_design.Plinth > 0f)
         {
-            cabinet.Box(new(0f, Base / 2f, 0.01f), new(body.X - 0.04f, Base + 0.01f, body.Z - 0.06f), Navy, bevel: 0.01f);
+            cabinet.Box(new(0f, Base / 2f, Back - body.Z / 2f + 0.02f), new(body.X - 0.04f, Base, body.Z - 0.04f), Navy, bevel: 0.01f);
             return;
         }
 
-        cabinet.Around(2, pair => pair.Mirrored(foot => foot
-            .Box(new(body.X / 2f - 0.08f, Feet / 2f, body.Z / 2f - 0.08f), new(0.08f, Feet, 0.08f), Navy, bevel: 0f)));
+        cabinet.Push(new(0f, 0f, Back - body.Z / 2f))
+            .Around(2, pair => pair.Mirrored(foot => foot
+                .Box(new(body.X / 2f - 0.08f, Feet / 2f, body.Z / 2f - 0.08f), new(0.08f, Feet, 0.08f), Navy, bevel: 0f)))
+            .Pop();
     }
 
     // Paint and trim on the cabinet's face.
@@ -137,9 +141,9 @@ public sealed class FrontLoaderModel : IMachineModel
 
     private void Lid(MeshBuilder cabinet, Vector3 body)
     {
-        var lid = new Vector3(body.X - 0.12f, 0.018f, body.Z - 0.3f);
-        cabinet.Box(new(0f, BodyTop + 0.02f, -body.Z / 2f + 0.06f + lid.Z / 2f), lid, _design.Enamel.Lighter(0.25f), bevel: 0.008f)
-            .Box(new(0f, BodyTop + 0.025f, -body.Z / 2f + 0.04f), new(0.14f, 0.02f, 0.04f), Navy, bevel: 0.008f)
+        var lid = new Vector3(body.X - 0.12f, 0.018f, body.Z - 0.24f);
+        cabinet.Box(new(0f, BodyTop + 0.02f, Front + 0.05f + lid.Z / 2f), lid, _design.Enamel.Lighter(0.25f), bevel: 0.008f)
+            .Box(new(0f, BodyTop + 0.025f, Front + 0.035f), new(0.14f, 0.02f, 0.04f), Navy, bevel: 0.008f)
             .Use(_design.StripFinish)
             .Box(Controls with { Z = Controls.Z + 0.06f }, new(Size.X, Console, 0.12f), _design.ControlStrip, bevel: 0.03f)
             .Use(Material.Matte);

@@ -6,8 +6,8 @@ namespace Tarnwick.Content.Models.Machines;
 /// <summary>What tells one ironing board from another.</summary>
 public sealed record IroningBoardDesign(Color Cover)
 {
-    /// <summary>The length, height and width of the board, nose toward -X and its rest toward +X.</summary>
-    public Vector3 Size { get; init; } = new(1.3f, 0.88f, 0.38f);
+    /// <summary>The length, height with the iron and width of the board, nose toward -X and its rest toward +X.</summary>
+    public Vector3 Size { get; init; } = new(1.3f, 0.98f, 0.38f);
 
     public Color Frame { get; init; } = Navy;
 

@@ -29,14 +29,14 @@ public sealed class IroningBoardModel : IMachineModel
     private float End => _design.HasSteamStation ? Platform : Rest;
     private float Length => Size.X - End;
     private float Width => Size.Z - 0.02f;
-    private float Top => _design.HasSteamStation ? 0.9f : Size.Y - 0.06f;
+    private float Top => _design.HasSteamStation ? 0.9f : 0.84f;
 
     // The board's middle along X, left of the origin by half the end.
     private float Middle => -End / 2f;
 
     private Vector3 Station => new(Size.X / 2f - Platform / 2f, Top, 0.02f);
 
-    private Vector3 IronSpot => _design.HasSteamStation ? Station + new Vector3(-0.01f, 0.1f, -0.04f) : new(Size.X / 2f - Rest / 2f, Top + 0.012f, 0f);
+    private Vector3 IronSpot => _design.HasSteamStation ? Station + new Vector3(-0.01f, 0.08f, -0.04f) : new(Size.X / 2f - 0.14f, Top, 0f);
 
     public IroningBoardParts AddTo(SceneObject parent, Vector3 position = default, float yaw = 0f)
     {
@@ -86,8 +86,8 @@ public sealed class IroningBoardModel : IMachineModel
         var (foot, reach, rail) = (0.4f, 0.3f, Width / 2f - 0.07f);
         board.Mirrored(leg => leg
             .Tube([new(foot, 0.025f, -rail - 0.04f), new(foot, 0.025f, rail + 0.04f)], 0.016f, _design.Frame)
-            .Capsule(new(foot, 0.02f, -rail - 0.05f), new(foot, 0.02f, -rail - 0.04f), 0.022f, Coral)
-            .Capsule(new(foot, 0.02f, rail + 0.04f), new(foot, 0.02f, rail + 0.05f), 0.022f, Coral)
+            .Capsule(new(foot, 0.022f, -rail - 0.05f), new(foot, 0.022f, -rail - 0.04f), 0.022f, Coral)
+            .Capsule(new(foot, 0.022f, rail + 0.04f), new(foot, 0.022f, rail + 0.05f), 0.022f, Coral)
             .Push(new(Middle, 0f, 0f))
             .Row(2, new(0f, 0f, 2f * rail), side => side
                 .Tube([new(foot - Middle, 0.025f, -rail), new(-reach, Top - Pad - 0.02f, -rail)], 0.014f, _design.Frame))

@@ -28,7 +28,7 @@ public static class MachineModels
         new OrderedDictionary<string, IroningBoardModel>
         {
             ["Plain board"] = new(new(Mint) { Bands = Cream }),
-            ["Steam board"] = new(new(Coral) { Size = new(1.56f, 1.08f, 0.42f), Bands = Butter, HasSteamStation = true }),
+            ["Steam board"] = new(new(Coral) { Size = new(1.56f, 1.15f, 0.42f), Bands = Butter, HasSteamStation = true }),
         };
 
     /// <summary>Washers, then dryers, then ironing boards, each from the cheapest.</summary>
