@@ -51,6 +51,10 @@ public static class Modelling
             .Spot(center, radius, color)
             .Spot(center + new Vector3(-0.36f * radius, 0.4f * radius, -0.004f), radius * 0.24f, Color.White);
 
+        /// <summary>A polygon in the XZ plane, with its Y as Z, made <paramref name="depth"/> thick upward about its centre.</summary>
+        public MeshBuilder Lying(Vector3 center, Vector2[] polygon, float depth, Color color, float bevel = 0f) =>
+            model.Push(center, new(90f, 0f, 0f)).Extrude(Vector3.Zero, polygon, depth, color, bevel).Pop();
+
         /// <summary>Four bars just inside the edge of a rectangle.</summary>
         public MeshBuilder Frame(Vector3 center, Vector2 size, float bar, float depth, Color color, float bevel = 0f) =>
             model.Extrude(center, Corners(size), depth, color, bevel, holes: [Corners(size - new Vector2(2f * bar))]);

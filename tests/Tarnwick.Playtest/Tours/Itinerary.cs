@@ -8,6 +8,7 @@ public static class Itinerary
     public static IReadOnlyDictionary<string, Action<Player>> Scripts { get; } = new OrderedDictionary<string, Action<Player>>
     {
         ["models"] = ModelTour.Play,
+        ["catalogue"] = CatalogueTour.Play,
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,

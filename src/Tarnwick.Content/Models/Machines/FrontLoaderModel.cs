@@ -7,18 +7,12 @@ using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Models.Machines;
 
-/// <summary>The moving parts of one washer or dryer.</summary>
-/// <param name="Door">Swings open as its yaw grows.</param>
-/// <param name="Drum">Spins about its Z axis.</param>
-/// <param name="Load">The clothes in the drum.</param>
-/// <param name="Tray">A washer's powder tray, which slides out toward -Z.</param>
-public sealed record FrontLoaderParts(SceneObject Root, SceneObject Door, SceneObject Drum, SceneObject Load, SceneObject? Tray);
-
 /// <summary>The meshes of a washer or dryer, which stands on its origin and faces toward -Z. Make one for each design.</summary>
-public sealed class FrontLoaderModel
+public sealed class FrontLoaderModel : IMachineModel
 {
     private const float Feet = 0.04f;
     private const float Strip = 0.17f;
+    private const float Console = 0.13f;
     private const float Rim = 0.036f;
     private const float DrumDepth = 0.3f;
 
@@ -37,6 +31,10 @@ public sealed class FrontLoaderModel
         .Ellipsoid(new(-0.5f, 0.2f, 0.55f), new(0.36f, 0.24f, 0.25f), Teal, sides: 8, euler: new(0f, 0f, 70f))
         .Build();
 
+    // A washer's glass bulges into the drum; a dryer's is nearly flat.
+    private static readonly Vector2[] DomedGlass = [new(1f, 0.1f), new(0.75f, 0.28f), new(0.4f, 0.38f), new(0f, 0.4f)];
+    private static readonly Vector2[] FlatGlass = [new(1f, 0.06f), new(0.7f, 0.1f), new(0f, 0.12f)];
+
     private readonly FrontLoaderDesign _design;
     private readonly Mesh _cabinet;
     private readonly Mesh _door;
@@ -50,12 +48,24 @@ public sealed class FrontLoaderModel
 
     public Vector3 Size => _design.Size;
 
+    public bool IsDryer => _design.IsDryer;
+
     private float Radius => _design.Porthole;
-    private float Front => -Size.Z / 2f + 0.02f;
-    private Vector3 Hub => new(0f, (Size.Y - Strip + Feet) / 2f + 0.02f, Front);
+    private float Base => _design.Plinth > 0f ? _design.Plinth : Feet;
+    private float BodyTop => Size.Y - (_design.HasConsole ? Console : Strip);
+    // The door stands proud of the cabinet, and its glass bulges further, yet both stay within the size.
+    private float Front => -Size.Z / 2f + MathF.Max(0.065f, 0.4f * Radius) + 0.005f;
+    private float Back => Size.Z / 2f - 0.01f;
+    private Vector3 Hub => new(0f, (BodyTop + Base) / 2f + 0.02f, Front);
     private Vector3 HingeToHub => new(Radius + 2f * Rim, 0f, 0f);
-    private Vector3 Controls => new(0f, Size.Y - Strip / 2f, -Size.Z / 2f);
+    private bool HasTray => _design is { IsDryer: false, HasTray: true };
+
+    private Vector3 Controls => _design.HasConsole
+        ? new(0f, BodyTop + Console / 2f, Size.Z / 2f - 0.14f)
+        : new(0f, Size.Y - Strip / 2f, Front - 0.01f);
+
     private Vector3 TraySlot => new(0.13f - Size.X / 2f, 0f, 0f);
+    private Vector3 KnobSpot => new(Size.X / 2f - (_design.HasCoinSlot ? 0.26f : 0.13f), 0f, 0f);
 
     public FrontLoaderParts AddTo(SceneObject parent, Vector3 position = default, float yaw = 0f)
     {
@@ -63,48 +73,116 @@ public sealed class FrontLoaderModel
         var drum = root.AddModel("Drum", _drum, Hub, castsShadows: false);
         var load = drum.AddModel("Load", Clothes, castsShadows: false);
         load.LocalScale = new(Radius);
-        var tray = _design.IsDryer ? null : root.AddModel("Tray", Tray, Controls + TraySlot, castsShadows: false);
+        var tray = HasTray ? root.AddModel("Tray", Tray, Controls + TraySlot, castsShadows: false) : null;
         return new(root, root.AddModel("Door", _door, Hub - HingeToHub, castsShadows: false), drum, load, tray);
     }
 
+    public SceneObject Place(SceneObject parent, Vector3 position = default, float yaw = 0f) =>
+        AddTo(parent, position, yaw).Root;
+
     private Mesh Cabinet()
     {
-        var body = new Vector3(Size.X - 0.02f, Size.Y - Strip - Feet + 0.03f, Size.Z - 0.04f);
-        var middle = new Vector3(0f, Feet + body.Y / 2f, 0f);
-        return new MeshBuilder()
+        var body = new Vector3(Size.X - 0.02f, BodyTop - Base + 0.03f, Back - Front);
+        var middle = new Vector3(0f, Base + body.Y / 2f, (Front + Back) / 2f);
+        var rounding = _design.HasConsole ? _design.Rounding : 0.03f;
+        var cabinet = new MeshBuilder()
             .ShadeTowardFloor()
+            .Use(_design.Finish)
+            .Extrude(middle, Modelling.RoundedRect(body.XY, rounding, steps: rounding > 0.05f ? 3 : 1), body.Z, _design.Enamel,
+                bevel: 0.018f, holes: [Modelling.Circle(Radius, 20, (Hub - middle).XY)])
+            .Use(Material.Matte)
+            .Box(Hub with { Z = Back - 0.03f }, new(2.2f * Radius, 2.2f * Radius, 0.03f), Steel, bevel: 0f)
+            .GroundShadow(body.XZ, center: middle with { Y = 0f });
+        Stand(cabinet, body);
+        Face(cabinet, body);
+        if (_design.HasConsole)
+            Lid(cabinet, body);
+        else
+            ControlStrip(cabinet, body, middle);
+        if (_design.IsDryer)
+            cabinet.LintFilter(new(0f, Size.Y - 0.005f, Front + 0.07f), Size.X - 0.2f).Duct(new(0.16f, Base + 0.3f, Size.Z / 2f));
+        Panel(cabinet.Push(Controls));
+        return cabinet.Build();
+    }
+
+    private void ControlStrip(MeshBuilder cabinet, Vector3 body, Vector3 middle) => cabinet
+        .Use(_design.StripFinish)
+        .Extrude(Controls with { Z = middle.Z - 0.005f }, Modelling.RoundedRect(new(Size.X, Strip), _design.Rounding, 2), body.Z + 0.01f,
+            _design.ControlStrip, bevel: 0.03f)
+        .Use(Material.Matte);
+
+    private void Stand(MeshBuilder cabinet, Vector3 body)
+    {
+        if (_design.Plinth > 0f)
+        {
+            cabinet.Box(new(0f, Base / 2f, Back - body.Z / 2f + 0.02f), new(body.X - 0.04f, Base, body.Z - 0.04f), Navy, bevel: 0.01f);
+            return;
+        }
+
+        cabinet.Push(new(0f, 0f, Back - body.Z / 2f))
             .Around(2, pair => pair.Mirrored(foot => foot
                 .Box(new(body.X / 2f - 0.08f, Feet / 2f, body.Z / 2f - 0.08f), new(0.08f, Feet, 0.08f), Navy, bevel: 0f)))
-            .Extrude(middle, Modelling.RoundedRect(body.XY, 0.03f, steps: 1), body.Z, _design.Enamel, bevel: 0.018f,
-                holes: [Modelling.Circle(Radius, 16, (Hub - middle).XY)])
-            .Box(Hub with { Z = -Front - 0.03f }, new(2.2f * Radius, 2.2f * Radius, 0.03f), Steel, bevel: 0f)
-            .Patch(new(0f, Feet + 0.055f, Front - 0.003f), new(body.X - 0.1f, 0.04f), _design.Enamel.Darker(0.22f))
-            .Box(Controls with { Z = 0f }, Size with { Y = Strip }, _design.ControlStrip, bevel: 0.03f)
-            .GroundShadow(body.XZ)
-            .Push(Controls)
-            .Cylinder(-TraySlot, new(-TraySlot.X, 0f, -0.035f), 0.042f, _design.Knob, bevel: 0.008f)
-            .Patch(new(0.02f, 0f, -0.003f), new(0.2f, 0.08f), Navy)
-            .Detail(Markings)
-            .Build();
+            .Pop();
+    }
+
+    // Paint and trim on the cabinet's face.
+    private void Face(MeshBuilder cabinet, Vector3 body)
+    {
+        var kick = new Vector3(0f, Base + 0.055f, Front - 0.003f);
+        for (var slat = -1; _design.IsDryer && slat <= 1; slat++)
+            cabinet.Patch(kick + Vector3.Up * (slat * 0.022f), new(body.X * 0.5f, 0.011f), _design.Enamel.Darker(0.3f));
+        if (!_design.IsDryer)
+            cabinet.Patch(kick, new(body.X - 0.1f, 0.04f), _design.Enamel.Darker(0.22f));
+        if (_design.Stripe is { } stripe)
+            cabinet.Patch(new(0f, BodyTop - 0.035f, Front - 0.003f), new(body.X - 0.04f, 0.028f), stripe);
+        if (_design.HasBezel)
+            cabinet.Bezel(Hub + Vector3.Back * 0.006f, Radius, Radius + 2f * Rim + 0.025f);
+    }
+
+    private void Lid(MeshBuilder cabinet, Vector3 body)
+    {
+        var lid = new Vector3(body.X - 0.12f, 0.018f, body.Z - 0.24f);
+        cabinet.Box(new(0f, BodyTop + 0.02f, Front + 0.05f + lid.Z / 2f), lid, _design.Enamel.Lighter(0.25f), bevel: 0.008f)
+            .Box(new(0f, BodyTop + 0.025f, Front + 0.035f), new(0.14f, 0.02f, 0.04f), Navy, bevel: 0.008f)
+            .Use(_design.StripFinish)
+            .Box(Controls with { Z = Controls.Z + 0.06f }, new(Size.X, Console, 0.12f), _design.ControlStrip, bevel: 0.03f)
+            .Use(Material.Matte);
+    }
+
+    // The knob, lights and the rest, about the middle of the face of the controls.
+    private void Panel(MeshBuilder strip)
+    {
+        strip.Cylinder(KnobSpot, KnobSpot + new Vector3(0f, 0f, -0.035f), 0.042f, _design.Knob, bevel: 0.008f)
+            .Patch(new(0.02f, 0f, -0.003f), new(0.2f, 0.08f), Navy);
+        if (_design.HasCoinSlot)
+            strip.CoinSlot(new(Size.X / 2f - 0.11f, 0f, 0f));
+        strip.Detail(Markings);
     }
 
     private void Markings(MeshBuilder strip)
     {
-        strip.Patch(new(-TraySlot.X, 0.017f, -0.036f), new(0.01f, 0.03f), Color.White);
+        strip.Patch(KnobSpot + new Vector3(0f, 0.017f, -0.036f), new(0.01f, 0.03f), Color.White);
         for (var slat = -1; _design.IsDryer && slat <= 1; slat++)
             strip.Patch(TraySlot + new Vector3(0f, slat * 0.028f, -0.002f), new(0.15f, 0.012f), Steel.Darker(0.3f));
-        for (var light = -1; light <= 1; light++)
+        if (_design.HasDisplay)
+            strip.Readout(new(-0.02f, 0f, -0.005f), _design.IsDryer ? Butter : Mint);
+        for (var light = _design.HasDisplay ? 1 : -1; light <= 1; light++)
             strip.Patch(new(0.02f + light * 0.05f, 0f, -0.005f), new(0.032f), _design.IsDryer ? Butter : Mint);
     }
 
-    private Mesh Door() => new MeshBuilder()
-        .Box(new(0.012f, 0f, -0.015f), new(0.04f, 0.11f, 0.04f), Steel, bevel: 0.008f)
-        .Push(HingeToHub)
-        .Box(new(Radius + 0.025f, 0f, -0.045f), new(0.04f, 0.12f, 0.035f), Navy, bevel: 0.012f)
-        .Use(Material.Chrome).Torus(new(0f, 0f, -0.012f), Vector3.Back, Radius + 0.015f, Rim, _design.DoorRim, sides: 24)
-        .Use(Material.Glass).Push(scale: new(Radius))
-        .Lathe(Vector3.Zero, [new(1f, 0.1f), new(0.75f, 0.28f), new(0.4f, 0.38f), new(0f, 0.4f)], Mint, Vector3.Back, sides: 16)
-        .Build();
+    private Mesh Door()
+    {
+        var door = new MeshBuilder()
+            .Box(new(0.012f, 0f, -0.015f), new(0.04f, 0.11f, 0.04f), Steel, bevel: 0.008f)
+            .Push(HingeToHub)
+            .Box(new(Radius + 0.025f, 0f, -0.045f), new(0.04f, 0.12f, 0.035f), Navy, bevel: 0.012f)
+            .Use(Material.Chrome).Torus(new(0f, 0f, -0.012f), Vector3.Back, Radius + 0.015f, Rim, _design.DoorRim, sides: 24);
+        if (_design.IsDryer)
+            door.Torus(new(0f, 0f, -0.02f), Vector3.Back, Radius * 0.72f, 0.012f, _design.DoorRim, sides: 20);
+        return door.Use(Material.Glass).Push(scale: new(Radius))
+            .Lathe(Vector3.Zero, _design.IsDryer ? FlatGlass : DomedGlass, _design.IsDryer ? Navy.Lighter(0.5f) : Mint, Vector3.Back, 16)
+            .Build();
+    }
 
     private Mesh Drum() => new MeshBuilder()
         .Lathe(Vector3.Zero, [new(Radius - 0.006f, -0.01f), new(Radius * 0.85f, -DrumDepth)], Asphalt, Vector3.Back, sides: 16)
