@@ -1,3 +1,4 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Unlocks;
 
@@ -42,5 +43,5 @@ public static class Progression
         new(MaxRank: Climbs[^1].Level, [.. Climbs.Select(climb => new RankData(climb.Level - 1, climb.Experience))]);
 
     /// <summary>The racks, services and foods that come with a level rather than with a licence.</summary>
-    public static UnlockableContentConfig Unlocks { get; } = new([]);
+    public static UnlockableContentConfig Unlocks => Catalogue.Unlocks;
 }

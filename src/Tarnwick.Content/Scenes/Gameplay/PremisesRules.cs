@@ -1,3 +1,4 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
@@ -30,6 +31,7 @@ internal static class PremisesRules
                 PointLaundryEntrance = places.AddChild("Entrance", SitePlan.Entrance with { Z = 1.4f }),
                 BuildingSettings = RoomRules.Attach(building),
                 OpenedSign = SignRules.Attach(building.Sign),
+                PreLoadedItems = FirstRoom.Place(places),
             }),
             Unlockables = RoomsForSale.Offers,
             NoSleepNoticeColor = new(Palette.Butter),

@@ -1,0 +1,87 @@
+using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Models.Furnishings;
+using Tarnwick.Content.Scenery;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Game.Premises.Surfaces;
+using Tarnwick.Laundry.Game.Unlocks;
+
+namespace Tarnwick.Content.Items;
+
+/// <summary>The register, the seats and the furniture that stand on the floor.</summary>
+public static class FurnishingItems
+{
+    // How far in front of a seat its sitter looks.
+    private const float Gaze = 1.2f;
+
+    public static ItemConfig Register { get; } = Furnishing.Config(
+        ItemType.CASH_REGISTER, "register", Furnishing.Icon(RegisterModel.Counter), new(300),
+        new CashRegisterConfig
+        {
+            TipBonus = 0.02f,
+            Prefab = Furnishing.Placeable(
+                "Register", new(RegisterModel.Size, SurfaceType.Furniture) { Clearance = 0.9f }, parent => RegisterModel.Counter.Place(parent),
+                root =>
+                {
+                    root.AddChild("Customer spot", RegisterModel.CustomerSpot);
+                    root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
+                    return new CashRegisterView();
+                }),
+        });
+
+    public static ItemConfig PlasticChair { get; } = Seat("plasticChair", SeatModel.PlasticChair, price: 40, tip: 0.01f);
+    public static ItemConfig Bench { get; } = Seat("bench", SeatModel.Bench, price: 110, tip: 0.02f);
+    public static ItemConfig Sofa { get; } = Seat("sofa", SeatModel.Sofa, price: 280, tip: 0.05f);
+
+    public static IReadOnlyList<ItemConfig> Seats { get; } = [PlasticChair, Bench, Sofa];
+
+    public static ItemConfig CoffeeTable { get; } = Piece("coffeeTable", Pieces.CoffeeTable, price: 70, tip: 0.02f);
+    public static ItemConfig Fern { get; } = Piece("fern", Pieces.Fern, price: 45, tip: 0.02f, clearance: 0f);
+    public static ItemConfig MagazineRack { get; } = Piece("magazineRack", Pieces.MagazineRack, price: 60, tip: 0.02f);
+    public static ItemConfig SoapDispenser { get; } = Piece("soapDispenser", Pieces.SoapDispenser, price: 350, tip: 0.03f, clearance: 0.6f);
+    public static ItemConfig LaundryCart { get; } = Piece("laundryCart", Pieces.LaundryCart, price: 80, tip: 0.01f);
+    public static ItemConfig FoldingTable { get; } = Piece("foldingTable", Pieces.FoldingTable, price: 120, tip: 0.03f, clearance: 0.6f);
+    public static ItemConfig CoatStand { get; } = Piece("coatStand", Pieces.CoatStand, price: 50, tip: 0.01f, clearance: 0f);
+    public static ItemConfig WaterCooler { get; } = Piece("waterCooler", Pieces.WaterCooler, price: 160, tip: 0.04f);
+
+    public static IReadOnlyList<ItemConfig> Furniture { get; } =
+        [CoffeeTable, Fern, MagazineRack, SoapDispenser, LaundryCart, FoldingTable, CoatStand, WaterCooler];
+
+    public static IReadOnlyList<UnlockableContentBase> Unlocks { get; } =
+    [
+        Furnishing.Unlock(0, Register),
+        Furnishing.Unlock(0, PlasticChair),
+        Furnishing.Unlock(1, Bench),
+        Furnishing.Unlock(4, Sofa),
+        Furnishing.Unlock(1, CoffeeTable),
+        Furnishing.Unlock(0, Fern),
+        Furnishing.Unlock(2, MagazineRack),
+        Furnishing.Unlock(5, SoapDispenser),
+        Furnishing.Unlock(1, LaundryCart),
+        Furnishing.Unlock(2, FoldingTable),
+        Furnishing.Unlock(3, CoatStand),
+        Furnishing.Unlock(4, WaterCooler),
+    ];
+
+    private static ItemConfig Seat(string key, SeatModel model, int price, float tip)
+    {
+        var placing = new Placeable(model.Size, SurfaceType.Furniture) { Clearance = 0.45f };
+        var prefab = Furnishing.Placeable(model.Name, placing, parent => parent.AddModel(model.Name, model.Mesh), root => new WaitingSpot
+        {
+            Points = [.. model.Seats.Select((seat, index) => Furnishing.AddPoint(root, $"Seat {index + 1}", seat, seat + new Vector3(0f, 0.4f, -Gaze)))],
+        });
+        return Furnishing.Config(
+            ItemType.WAITING_SPOT, key, Furnishing.Icon(model.Name, root => root.AddModel(model.Name, model.Mesh)), new(price),
+            new WaitingSpotConfig { Prefab = prefab, TipBonus = tip });
+    }
+
+    private static ItemConfig Piece(string key, FurnishingModel model, int price, float tip, float clearance = 0.35f) =>
+        Decoration(ItemType.DECOR, key, model, new(model.Size, SurfaceType.Furniture) { Clearance = clearance }, price, tip);
+
+    /// <summary>Any piece that is only looked at, wherever it is mounted.</summary>
+    internal static ItemConfig Decoration(ItemType type, string key, FurnishingModel model, Placeable placing, int price, float tip) =>
+        Furnishing.Config(
+            type, key, Furnishing.Icon(model), new(price),
+            new FurnitureConfig { Prefab = Furnishing.Placeable(model.Name, placing, parent => model.Place(parent), _ => new Furniture()), TipBonus = tip });
+}

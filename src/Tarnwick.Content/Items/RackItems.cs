@@ -1,0 +1,66 @@
+using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Models.Furnishings;
+using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Grids;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Premises.Surfaces;
+using Tarnwick.Laundry.Game.Unlocks;
+
+namespace Tarnwick.Content.Items;
+
+/// <summary>The shelving units that hold the washing aids for the customers to take.</summary>
+public static class RackItems
+{
+    // Room above each shelf for the goods that stand on it.
+    private const float Headroom = 0.34f;
+
+    // Where a customer stands to take from a shelf, in front of the unit.
+    private const float Reach = 0.6f;
+
+    public static ItemConfig SmallShelving { get; } = Rack("smallShelving", ShelvingModel.Small, price: 120, level: 0, dedications: []);
+
+    /// <summary>Its lowest shelf keeps to powder, which every customer wants.</summary>
+    public static ItemConfig TallShelving { get; } = Rack("tallShelving", ShelvingModel.Tall, price: 240, level: 3, dedications: [ConsumableItems.Powder]);
+
+    public static IReadOnlyList<ItemConfig> All { get; } = [SmallShelving, TallShelving];
+
+    public static IReadOnlyList<UnlockableContentBase> Unlocks { get; } = [Furnishing.Unlock(0, SmallShelving), Furnishing.Unlock(3, TallShelving)];
+
+    private static ItemConfig Rack(string key, ShelvingModel model, int price, int level, ItemConfig?[] dedications)
+    {
+        var placing = new Placeable(model.Size, SurfaceType.Furniture) { Clearance = 0.5f };
+        var prefab = Furnishing.Placeable(model.Name, placing, parent => parent.AddModel("Shelving", model.Mesh), root => new RackView
+        {
+            Shelves = [.. model.Levels.Select((height, index) => AddShelf(root, model, index, height, dedications.ElementAtOrDefault(index)))],
+            InteractionPoint = root.AddChild("Interaction point", new(0f, 0f, -model.Size.Z / 2f - Reach)),
+            ContactPoint = root.AddChild("Contact point", new(0f, 1f, -model.Size.Z / 2f)),
+            LookAtPoint = root.AddChild("Look at point", new(0f, 1f, 0f)),
+        });
+        return Furnishing.Config(
+            ItemType.RACK, key, Furnishing.Icon(model.Name, root => root.AddModel("Shelving", model.Mesh)), new(price),
+            new RackConfig { Prefab = prefab, Level = level, MaxDurability = 100f });
+    }
+
+    private static RackShelfView AddShelf(SceneObject root, ShelvingModel model, int index, float height, ItemConfig? only)
+    {
+        var shelf = root.AddChild($"Shelf {index + 1}", new(0f, height, 0f));
+        var deck = new Vector3(model.Deck.X, Headroom, model.Deck.Y);
+        var touch = shelf.AddChild("Touch");
+        touch.Layer = Layers.Interactables;
+        var collider = touch.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck, IsTrigger = true });
+        var label = shelf.AddModel("Dedication", ShelvingModel.Label, new(0f, -0.045f, 0.005f - model.Size.Z / 2f));
+        label.SetActive(false);
+        return shelf.Add(new RackShelfView
+        {
+            TargetPoint = Furnishing.AddPoint(shelf, "Customer", new(0f, -height, -model.Size.Z / 2f - Reach), new(0f, 0.1f, 0f)),
+            Grid = shelf.Add(new ItemsGridView { Zone = new(new(-deck.X / 2f, 0f, -deck.Z / 2f), new(deck.X / 2f, Headroom, deck.Z / 2f)), Sound = SoundEnum.CAFE_PUT_ITEM }),
+            InteractionCollider = collider,
+            SpecificItem = only,
+            SpecificItemMarker = label,
+        });
+    }
+}
