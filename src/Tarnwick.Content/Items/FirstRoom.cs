@@ -10,11 +10,11 @@ public static class FirstRoom
     /// <summary>Each kind with where it stands and how far it is turned about the vertical, in degrees; 0 faces the street.</summary>
     public static IReadOnlyList<(ItemConfig Config, Vector3 Position, float Yaw)> Items { get; } =
     [
-        // Beside the doors on the right, facing across the room, so that a queue can form along the glass.
-        (FurnishingItems.Register, new(2.55f, SitePlan.Ground, 2.1f), 90f),
+        // Inside the right-hand window, facing across the room to the doors, and clear of the arch to the next room.
+        (FurnishingItems.Register, new(2.6f, SitePlan.Ground, 1.3f), 90f),
 
-        // Against the middle of the left wall, open toward the room.
-        (RackItems.SmallShelving, new(SitePlan.StartingRoom.Min.X + 0.15f + 0.22f, SitePlan.Ground, 3.5f), -90f),
+        // Against the back wall, right of its middle, open toward the street.
+        (RackItems.SmallShelving, new(0.9f, SitePlan.Ground, SitePlan.StartingRoom.Max.Y - 0.15f - 0.22f), 0f),
     ];
 
     /// <summary>Sets each item up in the scene, for a new game to adopt and a saved one to put away.</summary>

@@ -80,7 +80,9 @@ public sealed class SaveSafetyTests : IDisposable
         Enter(NewGame);
 
         Assert.Equal(saveWasDeleted ? default : OldGame, Progress);
-        Assert.Equal(!saveWasDeleted, _player.See<IPlayerDataHandler>().GameWasInitialized);
+
+        // A new game is furnished at once, and so is marked as begun as soon as the old one is.
+        Assert.True(_player.See<IPlayerDataHandler>().GameWasInitialized);
     }
 
     [Fact]

@@ -11,13 +11,13 @@ public static class DecorModels
 {
     private static readonly Vector2 Sheet = new(0.6f, 0.84f);
 
-    public static FurnishingModel BubblePoster { get; } = new("Bubble poster", new(0.64f, 0.88f, 0.04f), Poster("WASH", "& RELAX", Mint, Navy)
+    public static FurnishingModel BubblePoster { get; } = new("Bubble poster", new(0.64f, 0.88f, 0.04f), Poster("WASH", "AND RELAX", Mint, Navy)
         .Bubble(new(-0.1f, 0.04f, 0f), 0.14f, Color.White.Darker(0.05f))
         .Bubble(new(0.12f, -0.06f, 0f), 0.1f, Teal.Lighter(0.5f))
         .Bubble(new(0.05f, 0.14f, 0f), 0.06f, Cream)
         .Build(), Mount.Wall);
 
-    public static FurnishingModel SockPoster { get; } = new("Sock poster", new(0.64f, 0.88f, 0.04f), Poster("SOFT", "& CLEAN", Butter, Coral)
+    public static FurnishingModel SockPoster { get; } = new("Sock poster", new(0.64f, 0.88f, 0.04f), Poster("SOFT", "AND CLEAN", Butter, Coral)
         .Spot(Vector3.Zero, 0.2f, Cream)
         .Patch(new(-0.02f, 0.05f, -0.002f), new(0.08f, 0.2f), Coral)
         .Patch(new(0.03f, -0.07f, -0.002f), new(0.16f, 0.07f), Coral)

@@ -22,18 +22,18 @@ public static class Pieces
         .GroundShadow(new(0.85f, 0.5f), strength: 0.25f)
         .Build());
 
-    public static FurnishingModel Fern { get; } = new("Potted fern", new(0.9f, 1.3f, 0.9f), new MeshBuilder()
-        .Place(Plants.Houseplant, Vector3.Zero, scale: 1.3f)
+    public static FurnishingModel Fern { get; } = new("Potted fern", new(0.98f, 1.2f, 0.98f), new MeshBuilder()
+        .Place(Plants.Houseplant, Vector3.Zero)
         .GroundShadow(new(0.5f, 0.5f), strength: 0.3f)
         .Build());
 
     public static FurnishingModel MagazineRack { get; } = new("Magazine rack", new(0.56f, 1.1f, 0.34f), MagazineRackMesh());
 
-    public static FurnishingModel SoapDispenser { get; } = new("Soap dispenser", new(0.64f, 1.78f, 0.6f), SoapDispenserMesh());
+    public static FurnishingModel SoapDispenser { get; } = new("Soap dispenser", new(0.64f, 1.78f, 0.66f), SoapDispenserMesh());
 
-    public static FurnishingModel LaundryCart { get; } = new("Laundry cart", new(0.72f, 0.98f, 0.5f), LaundryCartMesh());
+    public static FurnishingModel LaundryCart { get; } = new("Laundry cart", new(0.7f, 0.98f, 0.56f), LaundryCartMesh());
 
-    public static FurnishingModel FoldingTable { get; } = new("Folding table", new(1.5f, 0.92f, 0.72f), FoldingTableMesh());
+    public static FurnishingModel FoldingTable { get; } = new("Folding table", new(1.5f, 1.14f, 0.72f), FoldingTableMesh());
 
     public static FurnishingModel CoatStand { get; } = new("Coat stand", new(0.56f, 1.8f, 0.56f), CoatStandMesh());
 
@@ -103,8 +103,8 @@ public static class Pieces
             .Cylinder(new(-0.3f, 0.12f, 0.2f), new(0.3f, 0.12f, 0.2f), 0.012f, Steel)
             .Use(Material.Matte)
             .Mirrored(side => side
-                .Cylinder(new(0.3f, 0.045f, -0.2f), new(0.32f, 0.045f, -0.2f), 0.04f, Asphalt)
-                .Cylinder(new(0.3f, 0.045f, 0.2f), new(0.32f, 0.045f, 0.2f), 0.04f, Asphalt));
+                .Cylinder(new(0.3f, 0.04f, -0.2f), new(0.32f, 0.04f, -0.2f), 0.04f, Asphalt)
+                .Cylinder(new(0.3f, 0.04f, 0.2f), new(0.32f, 0.04f, 0.2f), 0.04f, Asphalt));
 
         // A canvas sack that sags between the rails, heaped with washing.
         return cart
@@ -125,8 +125,8 @@ public static class Pieces
             .Box(new(0f, 0.84f, 0f), new(1.42f, 0.03f, 0.64f), Steel.Darker(0.1f), bevel: 0.005f)
             .Use(Material.Chrome)
             .Mirrored(side => side
-                .Cylinder(new(0.62f, 0.02f, -0.3f), new(0.6f, 0.84f, -0.28f), 0.018f, Steel)
-                .Cylinder(new(0.62f, 0.02f, 0.3f), new(0.6f, 0.84f, 0.28f), 0.018f, Steel)
+                .Cylinder(new(0.62f, 0f, -0.3f), new(0.6f, 0.84f, -0.28f), 0.018f, Steel)
+                .Cylinder(new(0.62f, 0f, 0.3f), new(0.6f, 0.84f, 0.28f), 0.018f, Steel)
                 .Cylinder(new(0.61f, 0.25f, -0.3f), new(0.61f, 0.25f, 0.3f), 0.012f, Steel))
             .Use(Material.Matte)
             .Place(Furniture.Towels, new(-0.35f, 0.89f, 0.05f))

@@ -10,7 +10,7 @@ public static class RegisterModel
 {
     private const float Top = 1.02f;
 
-    public static Vector3 Size { get; } = new(1.4f, 1.36f, 0.62f);
+    public static Vector3 Size { get; } = new(1.4f, 1.4f, 0.62f);
 
     /// <summary>Where the customer at the head of the queue stands, and where the cashier stands behind.</summary>
     public static Vector3 CustomerSpot { get; } = new(0f, 0f, -0.75f);

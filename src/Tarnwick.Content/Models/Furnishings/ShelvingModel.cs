@@ -47,7 +47,7 @@ public sealed record ShelvingModel(string Name, Vector3 Size, float[] Levels, Co
         .Patch(new(0f, 0f, -0.0085f), new(0.08f, 0.012f), Navy)
         .Build();
 
-    public static ShelvingModel Small { get; } = new("Small shelving", new(1.0f, 1.25f, 0.42f), [0.1f, 0.52f, 0.94f], Teal, Cream);
+    public static ShelvingModel Small { get; } = new("Small shelving", new(1.0f, 1.4f, 0.42f), [0.1f, 0.52f, 0.94f], Teal, Cream);
 
     public static ShelvingModel Tall { get; } = new("Tall shelving", new(1.3f, 1.95f, 0.46f), [0.1f, 0.52f, 0.94f, 1.36f], Navy, Furniture.Pine);
 }

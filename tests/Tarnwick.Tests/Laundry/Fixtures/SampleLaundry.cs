@@ -57,6 +57,10 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
         replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = goods.Database } });
         own.Detach();
 
+        // What the game's own catalogue puts in a new laundry has no place among the sample goods.
+        foreach (var standing in root.GetAllInChildren<LaundrySetup>(includeInactive: true)[0].PreLoadedItems)
+            standing.Item.Owner.DestroyNow();
+
         Furnishing furnishing = new(Starters(root));
         var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
         modes.Detach();

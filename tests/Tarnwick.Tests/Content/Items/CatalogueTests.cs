@@ -1,0 +1,112 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Content.Phrases;
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Game.Premises.Surfaces;
+using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests.Content.Items;
+
+public sealed class CatalogueTests : IDisposable
+{
+    // Saves hold these positions, so the list may only ever grow at its end.
+    private static readonly string[] AfterTheMachines =
+    [
+        "smallShelving", "tallShelving", "register", "plasticChair", "bench", "sofa",
+        "coffeeTable", "fern", "magazineRack", "soapDispenser", "laundryCart", "foldingTable", "coatStand", "waterCooler",
+        "bubblePoster", "sockPoster", "wallClock", "rug", "pendantLamp", "wallLamp",
+        "powder", "conditioner", "bleach", "stainRemover", "flavouring", "disinfection", "oxygenPencil", "rinseAid", "gel", "antistatic",
+    ];
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    private static IReadOnlyList<ItemConfig> Kinds => Catalogue.Database.ItemConfigs;
+
+    private static bool IsMachine(ItemConfig config) =>
+        config.Type is ItemType.WASHING_MACHINE or ItemType.DRYER or ItemType.IRONING_BOARD;
+
+    [Fact]
+    public void TheMachinesComeFirstAndTheRestKeepTheirPlaces()
+    {
+        var machines = Kinds.TakeWhile(IsMachine).Count();
+        Assert.DoesNotContain(Kinds.Skip(machines), IsMachine);
+        Assert.Equal(AfterTheMachines.Select(name => $"Items/{name}"), Kinds.Skip(machines).Select(config => config.ItemView.ItemName));
+        Assert.All(Kinds.Index(), entry => Assert.Equal(entry.Index, entry.Item.Id));
+    }
+
+    [Fact]
+    public void EveryKindIsNamedDescribedOfferedAndStandsInTheWorld()
+    {
+        var english = Languages.All[0].Phrases.Value;
+        var unlocks = Catalogue.Unlocks.ContentList;
+        foreach (var config in Kinds.Where(config => !IsMachine(config)))
+        {
+            var name = config.ItemView.ItemName;
+            Assert.Contains(name, english);
+            Assert.Contains(config.ItemView.Description, english);
+            Assert.NotNull(config.ItemView.Icon);
+            Assert.True(config.Product.Transaction.GetCost() > 0, $"{name} is free");
+            Assert.True(config.CountInPack >= 1, $"{name} comes in empty packs");
+            Assert.Single(unlocks, unlock => unlock.ItemConfig == config);
+            Assert.NotNull(config.DataConfig?.Prefab.Sample.Get<Item>());
+        }
+
+        Assert.All(unlocks.OfType<ServiceUnlockable>(), unlock => Assert.IsType<ConsumableConfig>(unlock.ItemConfig.DataConfig));
+    }
+
+    [Fact]
+    public void EachWashingAidStandsForItsKindUnderItsOwnId()
+    {
+        ItemConfigWrapper wrapper = new(Catalogue.Database);
+        var aids = Kinds.Where(config => config.DataConfig is ConsumableConfig).ToList();
+
+        Assert.Equal(10, aids.Count);
+        Assert.Equal(aids, Catalogue.Database.Placeholders);
+        Assert.All(aids, aid =>
+        {
+            Assert.Same(aid, wrapper.GetPlaceholderOrDefault(aid.Type));
+            Assert.Same(aid, wrapper.GetConfigBy(aid.Id));
+            Assert.Equal(aid.Id, aid.DataConfig!.Id);
+            Assert.Equal(aid.Type, TranslateTypeItemVsService.CastServiceToItem(TranslateTypeItemVsService.CastItemToService(aid.Type)));
+        });
+    }
+
+    [Fact]
+    public void EveryPlaceableKindNeedsASurfaceAndIsSolid()
+    {
+        foreach (var config in Kinds.Where(config => config.DataConfig is not ConsumableConfig))
+        {
+            var sample = config.DataConfig!.Prefab.Sample;
+            var placing = sample.Get<TransportedObject>();
+            Assert.True(placing is not null, $"{config.ItemView.ItemName} cannot be placed");
+            if (placing is HorizontalTransportedObject standing)
+                Assert.NotEqual(SurfaceType.None, standing.RequireSurface);
+            else
+                Assert.IsType<VerticalTransportedObject>(placing);
+        }
+    }
+
+    [Fact]
+    public void EveryWashingAidFitsSeveralToAShelfOfEveryRack()
+    {
+        foreach (var rack in Kinds.Where(config => config.DataConfig is RackConfig))
+        {
+            var view = rack.DataConfig!.Prefab.Instantiate(_stage.Root).Require<RackView>();
+            Assert.True(view.Shelves.Count >= 3, $"{rack.ItemView.ItemName} has too few shelves");
+            foreach (var shelf in view.Shelves)
+            {
+                Assert.True(shelf.SpecificItem is null || Kinds.Contains(shelf.SpecificItem));
+                foreach (var aid in Catalogue.Database.Placeholders)
+                {
+                    var pack = aid.DataConfig!.Prefab.Sample.Require<ConsumableView>();
+                    Assert.InRange(shelf.Grid.CalculateGrid(pack), Math.Min(aid.CountInPack, 6), 100);
+                }
+            }
+        }
+    }
+}
