@@ -1,5 +1,5 @@
-using Tarnwick.Content.Items;
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
