@@ -9,6 +9,7 @@ public static class Itinerary
     {
         ["models"] = ModelTour.Play,
         ["catalogue"] = CatalogueTour.Play,
+        ["furnishings"] = FurnishingsTour.Play,
         ["menus"] = player => MenuTour.Play(player, "English"),
         ["menus-russian"] = player => MenuTour.Play(player, "Russian (Русский)"),
         ["walk"] = WalkingTour.Play,

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Graphics.Meshes;
 using Tarnwick.Engine.Maths;
@@ -18,10 +19,8 @@ public static class DecorModels
         .Build(), Mount.Wall);
 
     public static FurnishingModel SockPoster { get; } = new("Sock poster", new(0.64f, 0.88f, 0.04f), Poster("SOFT", "AND CLEAN", Butter, Coral)
-        .Spot(Vector3.Zero, 0.2f, Cream)
-        .Patch(new(-0.02f, 0.05f, -0.002f), new(0.08f, 0.2f), Coral)
-        .Patch(new(0.03f, -0.07f, -0.002f), new(0.16f, 0.07f), Coral)
-        .Patch(new(-0.02f, 0.14f, -0.004f), new(0.08f, 0.03f), Cream.Darker(0.1f))
+        .Spot(Vector3.Zero, 0.21f, Cream)
+        .Place(Murals.Sock, new(-0.05f, 0.17f, -0.003f), scale: 0.38f, tint: Coral)
         .Build(), Mount.Wall);
 
     public static FurnishingModel WallClock { get; } = new("Wall clock", new(0.5f, 0.5f, 0.08f), new MeshBuilder()
