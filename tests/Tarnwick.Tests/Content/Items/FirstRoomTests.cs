@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -50,6 +51,22 @@ public sealed class FirstRoomTests
         Assert.Equal((ItemType.GEL, Stocked), (shelves[0].ItemType, shelves[0].Amount));
         Assert.Equal(Stocked, restored.Shelves[0].ItemsCount);
         Assert.Equal(Stocked, restored.Shelves[0].Grid.Owner.GetAllInChildren<ConsumableView>().Count);
+    }
+
+    [Fact]
+    public void A_rack_that_is_carried_when_the_game_is_saved_comes_back_where_it_stood()
+    {
+        using Player player = new();
+        player.StartNewGame();
+        var pickable = player.World.Scenes.Active.Root.GetInChildren<RackView>()!.Owner.Require<IPickable>();
+        pickable.RaisePickingStarted();
+        pickable.ReplacingStart();
+        pickable.ReplaceTo(new Vector3(-1f, 1.2f, 3f));
+        player.See<Tarnwick.Laundry.Framework.Saves.IPlayerDataHandler>().SaveImmediately();
+
+        player.Relaunch();
+        player.ContinueGame();
+        AssertFurnished(player);
     }
 
     private static void AssertFurnished(Player player)
