@@ -26,6 +26,17 @@ public static class FurnishingsTour
         .Box(new(0f, 2.95f, -0.4f), new(5.2f, 0.1f, 1f), Palette.Cream.Darker(0.05f), bevel: 0.01f)
         .Build();
 
+    private static readonly (ItemConfig Config, Vector3 Position, float Yaw)[] Extras =
+    [
+        (FurnishingItems.Bench, new(-3.45f, 0f, 4.9f), -90f),
+        (FurnishingItems.Fern, new(-3.35f, 0f, 6.3f), 0f),
+        (FurnishingItems.CoffeeTable, new(-2.45f, 0f, 4.9f), 90f),
+        (DecorItems.Rug, new(-2.3f, 0f, 4.9f), 0f),
+        (DecorItems.PendantLamp, new(-2.4f, 3.2f, 4.9f), 0f),
+        (DecorItems.WallLamp, new(-0.85f, 1.9f, 6.85f), 180f),
+        (FurnishingItems.PlasticChair, new(-0.6f, 0f, 6.35f), 0f),
+    ];
+
     public static void Play(Player player)
     {
         player.StartNewGame();
@@ -35,6 +46,17 @@ public static class FurnishingsTour
         player.WalkTo(new(-2.2f, 0f, 1.2f));
         player.LookAt(new(1.2f, 1.1f, 4.6f));
         player.Photograph("first room");
+
+        // A few more pieces from the catalogue, as a player might arrange them in the first week.
+        var root = player.World.Scenes.Active.Root;
+        foreach (var (config, position, yaw) in Extras)
+        {
+            var piece = config.DataConfig!.Prefab.Instantiate(root);
+            (piece.Position, piece.Euler) = (position, new(0f, yaw, 0f));
+        }
+
+        player.LookAt(new(-1.5f, 1.2f, 5f));
+        player.Photograph("first room furnished");
 
         var camera = new VirtualCamera { Priority = 10, FieldOfView = 40f };
         var eye = SceneObject.Create("Eye").Add(camera).Owner;
