@@ -81,6 +81,7 @@ public sealed class FirstRoomTests
             Assert.InRange(Scalar.DeltaAngle(yaw, view.ActualRotation.Y), -0.5f, 0.5f);
         }
 
-        Assert.IsType<CashRegisterItemModel>(items.GetModel(views.OfType<CashRegisterView>().Single().Guid));
+        var register = views.OfType<CashRegisterView>().Single();
+        Assert.Same(Assert.IsType<CashRegisterItemModel>(items.GetModel(register.Guid)), register.TipContainer);
     }
 }
