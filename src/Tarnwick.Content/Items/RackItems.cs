@@ -49,9 +49,10 @@ public static class RackItems
     {
         var shelf = root.AddChild($"Shelf {index + 1}", new(0f, height, 0f));
         var deck = new Vector3(model.Deck.X, Headroom, model.Deck.Y);
-        var touch = shelf.AddChild("Touch");
-        touch.Layer = Layers.Interactables;
-        var collider = touch.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck, IsTrigger = true });
+
+        // The player aims at the shelf itself, with a box in hand, to stock it.
+        shelf.Layer = Layers.Interactables;
+        var collider = shelf.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck });
         var label = shelf.AddModel("Dedication", ShelvingModel.Label, new(0f, -0.045f, 0.005f - model.Size.Z / 2f));
         label.SetActive(false);
         return shelf.Add(new RackShelfView

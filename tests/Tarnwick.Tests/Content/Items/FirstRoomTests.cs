@@ -7,10 +7,10 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Pools;
-using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Content.Items;
