@@ -33,7 +33,7 @@ public static class FurnishingsTour
         (FurnishingItems.CoffeeTable, new(-2.45f, 0f, 4.9f), 90f),
         (DecorItems.Rug, new(-2.3f, 0f, 4.9f), 0f),
         (DecorItems.PendantLamp, new(-2.4f, 3.2f, 4.9f), 0f),
-        (DecorItems.WallLamp, new(-0.85f, 1.9f, 6.85f), 180f),
+        (DecorItems.WallLamp, new(1.55f, 1.95f, 6.85f), 180f),
         (FurnishingItems.PlasticChair, new(-0.6f, 0f, 6.35f), 0f),
     ];
 
