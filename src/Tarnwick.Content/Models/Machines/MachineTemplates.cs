@@ -202,8 +202,9 @@ public static class MachineTemplates
     private static SceneObject InFront(SceneObject root, Vector3 size) =>
         root.AddChild("Interaction point", new(0f, 0f, -(size.Z / 2f + 0.45f)));
 
+    // From the back of the top, so that it rises behind the label rather than through it.
     private static ParticleEmitter AddSmoke(SceneObject root, Vector3 size) =>
-        root.AddChild("Smoke", new(0f, size.Y + 0.02f, 0f)).Add(new ParticleEmitter(Smoke));
+        root.AddChild("Smoke", new(0f, size.Y + 0.02f, size.Z / 2f - 0.12f)).Add(new ParticleEmitter(Smoke));
 
     private static DeviceTimer AddLabel(SceneObject root, Vector3 size)
     {
