@@ -1,6 +1,6 @@
 namespace Tarnwick.Laundry.Equipment.Devices.Views;
 
-public sealed class DryerView : DeviceView<Dryer>
+public sealed class DryerView : DeviceView<Dryer>, IWashingCycleView
 {
     public event Action? OnStartWashing;
 

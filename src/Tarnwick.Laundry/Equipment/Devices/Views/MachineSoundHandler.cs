@@ -4,10 +4,10 @@ using Tarnwick.Laundry.Framework.Sound.Cues;
 namespace Tarnwick.Laundry.Equipment.Devices.Views;
 
 /// <summary>
-/// The sounds of a washer or dryer: its running loop, the chime at the end, its door and its breakdown. A machine that is put
-/// away falls silent.
+/// The sounds of a washer or dryer while it is enabled: its running loop, the chime at the end, its door and its breakdown.
+/// A machine that is put away falls silent.
 /// </summary>
-public abstract class MachineSoundHandler : ComponentSoundHandler
+public abstract class MachineSoundHandler(IWashingCycleView view) : ComponentSoundHandler
 {
     private bool _isRunning;
     private bool _isBroken;
@@ -17,29 +17,46 @@ public abstract class MachineSoundHandler : ComponentSoundHandler
     protected abstract SoundEnum Door { get; }
     protected abstract SoundEnum Broken { get; }
 
-    protected void OnStartWashing()
+    protected override void OnEnabled()
+    {
+        view.OnStartWashing += OnStartWashing;
+        view.OnEndWashing += OnEndWashing;
+        view.OnOpenToggledEvent += OnOpenToggled;
+        view.OnBrokenEvent += OnBroken;
+    }
+
+    protected override void OnDisabled()
+    {
+        view.OnStartWashing -= OnStartWashing;
+        view.OnEndWashing -= OnEndWashing;
+        view.OnOpenToggledEvent -= OnOpenToggled;
+        view.OnBrokenEvent -= OnBroken;
+        StopLoop();
+    }
+
+    private void OnStartWashing()
     {
         _isRunning = true;
         Play(Owner.Position, Working);
     }
 
-    protected void OnEndWashing()
+    private void OnEndWashing()
     {
         StopLoop();
         Play(Owner.Position, Finished);
     }
 
-    protected void OnOpenToggled(bool isOpen) => Play(Owner.Position, Door);
+    private void OnOpenToggled(bool isOpen) => Play(Owner.Position, Door);
 
     // Every change of durability reports, so only the moment of breaking sounds.
-    protected void OnBroken(bool isBroken)
+    private void OnBroken(bool isBroken)
     {
         if (isBroken && !_isBroken)
             Play(Owner.Position, Broken);
         _isBroken = isBroken;
     }
 
-    protected void StopLoop()
+    private void StopLoop()
     {
         if (_isRunning)
             Stop(Working);
@@ -47,52 +64,18 @@ public abstract class MachineSoundHandler : ComponentSoundHandler
     }
 }
 
-public sealed class WashingMachineSoundHandler(WashingMachineView view) : MachineSoundHandler
+public sealed class WashingMachineSoundHandler(WashingMachineView view) : MachineSoundHandler(view)
 {
     protected override SoundEnum Working => SoundEnum.WASHING_WORKING;
     protected override SoundEnum Finished => SoundEnum.WASHING_STOP;
     protected override SoundEnum Door => SoundEnum.WASHING_DOOR;
     protected override SoundEnum Broken => SoundEnum.WASHING_IS_BROKEN;
-
-    protected override void OnEnabled()
-    {
-        view.OnStartWashing += OnStartWashing;
-        view.OnEndWashing += OnEndWashing;
-        view.OnOpenToggledEvent += OnOpenToggled;
-        view.OnBrokenEvent += OnBroken;
-    }
-
-    protected override void OnDisabled()
-    {
-        view.OnStartWashing -= OnStartWashing;
-        view.OnEndWashing -= OnEndWashing;
-        view.OnOpenToggledEvent -= OnOpenToggled;
-        view.OnBrokenEvent -= OnBroken;
-        StopLoop();
-    }
 }
 
-public sealed class DryerSoundHandler(DryerView view) : MachineSoundHandler
+public sealed class DryerSoundHandler(DryerView view) : MachineSoundHandler(view)
 {
     protected override SoundEnum Working => SoundEnum.DRYER_IS_ON;
     protected override SoundEnum Finished => SoundEnum.DRYER_IS_OVER;
     protected override SoundEnum Door => SoundEnum.DRYER_DOOR;
     protected override SoundEnum Broken => SoundEnum.DRYER_IS_BROKEN;
-
-    protected override void OnEnabled()
-    {
-        view.OnStartWashing += OnStartWashing;
-        view.OnEndWashing += OnEndWashing;
-        view.OnOpenToggledEvent += OnOpenToggled;
-        view.OnBrokenEvent += OnBroken;
-    }
-
-    protected override void OnDisabled()
-    {
-        view.OnStartWashing -= OnStartWashing;
-        view.OnEndWashing -= OnEndWashing;
-        view.OnOpenToggledEvent -= OnOpenToggled;
-        view.OnBrokenEvent -= OnBroken;
-        StopLoop();
-    }
 }

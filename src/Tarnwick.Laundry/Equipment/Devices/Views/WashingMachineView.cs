@@ -14,7 +14,7 @@ namespace Tarnwick.Laundry.Equipment.Devices.Views;
 /// A washer. While the laundry is at its first level every wash is short. Each washer that stands placed is counted once
 /// among the machines that customers can ask for, however it got there.
 /// </summary>
-public sealed class WashingMachineView : DeviceView<WashingMachine>, IHasThingable
+public sealed class WashingMachineView : DeviceView<WashingMachine>, IHasThingable, IWashingCycleView
 {
     [Inject]
     private readonly RankWrapper _rankWrapper;

@@ -132,6 +132,20 @@ public sealed class MachineViewTests : IDisposable
         Assert.False(slot.IsAnimPlaying);
     }
 
+    [Fact]
+    public void ADryerThatIsPutAwayInTheMiddleOfACycleFallsSilent()
+    {
+        var dryer = _machinery.Place<DryerView>(_machinery.Dryer);
+        dryer.ToggleOpen(true);
+        dryer.ToggleOpen(false);
+        dryer.Interact();
+        _machinery.Stage.Step();
+        Assert.False(_machinery.Heard[^1].IsStopped);
+
+        _machinery.Items.Release(dryer);
+        Assert.Equal([(SoundEnum.DRYER_DOOR, false), (SoundEnum.DRYER_DOOR, false), (SoundEnum.DRYER_IS_ON, true)], _machinery.Heard);
+    }
+
     [Theory]
     [InlineData(9.5f, "00:10 ")]
     [InlineData(8.5f, "00:08 ")]
