@@ -58,6 +58,14 @@ public static class MachinesTour
         player.Wait(0.3f);
         player.Photograph("dryer and ironing board in use");
 
+        // The player's coin tool draws the coins out of the slot.
+        var tool = root.AddChild("Coin tool", new(0.1f, 1.2f, BackWall - 1.6f));
+        paid.ReceiverDevice.PlayMoneyAnimation(tool);
+        Frame(eye, new(-0.4f, 0.95f, BackWall - 0.4f), new(0.3f, 1.45f, BackWall - 2.2f));
+        player.Wait(0.35f);
+        player.Photograph("coins drawn out");
+        paid.ReceiverDevice.Stop();
+
         player.Wait(5f);
         Frame(eye, new(-1.05f, 0.6f, BackWall - 0.4f), new(-0.9f, 1.3f, BackWall - 2.3f));
         player.Wait(0.3f);
