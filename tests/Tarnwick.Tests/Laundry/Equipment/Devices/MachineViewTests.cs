@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Reservations;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment.Devices;
@@ -88,6 +89,25 @@ public sealed class MachineViewTests : IDisposable
         // The holder has been forgotten, so anyone may reserve it now.
         washer.Reserve(other, true);
         Assert.Equal(("Wait", 2), (LabelOf(washer).Text, changes));
+    }
+
+    [Fact]
+    public void OneHiredEmployeeAtATimeWorksAtAMachineAndAnyoneMayFreeIt()
+    {
+        var board = _machinery.Place<IroningBoardView>(_machinery.Board);
+        Worker first = new(hired: true), second = new(hired: true), stranger = new(hired: false);
+
+        board.Reserve(stranger, true);
+        Assert.False(board.HasEmployee);
+        board.Reserve(first, true);
+        board.Reserve(second, true);
+        board.Reserve(second, false);
+        Assert.False(board.HasEmployee);
+
+        board.Reserve(second, true);
+        board.Reserve(first, true);
+        Assert.True(board.HasEmployee);
+        Assert.NotEqual(board.InteractionPoint, board.EmployeePoint);
     }
 
     [Fact]
@@ -187,4 +207,11 @@ public sealed class MachineViewTests : IDisposable
     }
 
     private sealed class Holder : IReservator;
+
+    private sealed class Worker(bool hired) : IEmployee
+    {
+        public EmployeeModel? Data { get; private set; } = hired ? new(Guid.NewGuid(), EmployeeType.REPAIRER) : null;
+
+        public void Init(EmployeeModel data) => Data = data;
+    }
 }
