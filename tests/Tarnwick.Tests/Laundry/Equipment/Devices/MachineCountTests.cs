@@ -42,6 +42,10 @@ public sealed class MachineCountTests : IDisposable
         _machinery.Place<DryerView>(_machinery.Dryer);
         Assert.Equal(2, _machinery.CountedMachines);
         Assert.True(restored.IsCounted);
+
+        // Sold where it stands: its view goes back to the pool.
+        _machinery.Items.Release(restored);
+        Assert.Equal((1, false), (_machinery.CountedMachines, restored.IsCounted));
     }
 }
 
