@@ -52,6 +52,23 @@ public sealed class MachineItemsTests
     }
 
     [Fact]
+    public void EachMachineComesWithOneLicenceAndTheCheaperMachinesWithTheEarlierOnes()
+    {
+        var byLicence = Licenses.All.OrderBy(license => license.NeedsLaundryLevel).SelectMany(license => license.EquipmentToUnlock).ToList();
+        var data = MachineItems.All.Select(machine => (DeviceConfiguration)machine.DataConfig!).ToList();
+
+        Assert.Equal(data.ToHashSet(), byLicence.ToHashSet());
+        Assert.Equal(data.Count, byLicence.Count);
+        foreach (var family in (IReadOnlyList<ItemConfig>[])[MachineItems.Washers, MachineItems.Dryers, MachineItems.IroningBoards])
+        {
+            var kinds = family.Select(machine => machine.DataConfig).ToHashSet();
+            Assert.Equal(family.Select(machine => machine.DataConfig), byLicence.Where(kinds.Contains));
+        }
+
+        Assert.Equal(0, Licenses.All.Single(license => license.NeedsLaundryLevel == 1).Price);
+    }
+
+    [Fact]
     public void EveryMachineIsNamedInEveryLanguage() => Assert.All(Languages.All, language =>
         Assert.All(MachineItems.All, machine => Assert.Contains(machine.ItemView.ItemName, language.Phrases.Value)));
 
