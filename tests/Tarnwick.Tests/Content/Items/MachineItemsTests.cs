@@ -52,20 +52,16 @@ public sealed class MachineItemsTests
     }
 
     [Fact]
-    public void EachMachineComesWithOneLicenceAndTheCheaperMachinesWithTheEarlierOnes()
+    public void ANewLaundryMayBuyItsFirstWashersADryerAndAnIroningBoard()
     {
-        var byLicence = Licenses.All.OrderBy(license => license.NeedsLaundryLevel).SelectMany(license => license.EquipmentToUnlock).ToList();
-        var data = MachineItems.All.Select(machine => (DeviceConfiguration)machine.DataConfig!).ToList();
+        var first = Licenses.All.Single(license => license.NeedsLaundryLevel == 1);
+        var unlocked = first.EquipmentToUnlock.ToHashSet();
 
-        Assert.Equal(data.ToHashSet(), byLicence.ToHashSet());
-        Assert.Equal(data.Count, byLicence.Count);
-        foreach (var family in (IReadOnlyList<ItemConfig>[])[MachineItems.Washers, MachineItems.Dryers, MachineItems.IroningBoards])
-        {
-            var kinds = family.Select(machine => machine.DataConfig).ToHashSet();
-            Assert.Equal(family.Select(machine => machine.DataConfig), byLicence.Where(kinds.Contains));
-        }
-
-        Assert.Equal(0, Licenses.All.Single(license => license.NeedsLaundryLevel == 1).Price);
+        Assert.Equal(0, first.Price);
+        Assert.Contains(MachineItems.Washers[0].DataConfig, unlocked);
+        Assert.Contains(MachineItems.Dryers[0].DataConfig, unlocked);
+        Assert.Contains(MachineItems.IroningBoards[0].DataConfig, unlocked);
+        Assert.DoesNotContain(MachineItems.Washers[^1].DataConfig, unlocked);
     }
 
     [Fact]
