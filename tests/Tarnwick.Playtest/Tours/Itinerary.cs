@@ -22,5 +22,6 @@ public static class Itinerary
         ["rooms"] = RoomsTour.Play,
         ["home"] = HomeTour.Play,
         ["traffic"] = TrafficTour.Play,
+        ["machines"] = MachinesTour.Play,
     };
 }

@@ -50,6 +50,21 @@ public sealed class FrontLoaderModel : IMachineModel
 
     public bool IsDryer => _design.IsDryer;
 
+    /// <summary>The middle of the door's glass, where the drum's front is.</summary>
+    public Vector3 DoorCentre => Hub;
+
+    /// <summary>The radius of the opening that the door closes.</summary>
+    public float Porthole => Radius;
+
+    /// <summary>The front of the cabinet, where the door is hung.</summary>
+    public float FrontFace => Front;
+
+    /// <summary>The rightmost lamp of the controls, which tells the machine's state.</summary>
+    public Vector3 StatusLamp => Controls + new Vector3(0.07f, 0f, -0.004f);
+
+    /// <summary>Where paid coins go in: the coin slot, or, on a machine without one, the middle of the controls.</summary>
+    public Vector3 CoinSpot => Controls + (_design.HasCoinSlot ? new Vector3(Size.X / 2f - 0.11f, 0.035f, -0.03f) : new(-0.12f, 0f, -0.01f));
+
     private float Radius => _design.Porthole;
     private float Base => _design.Plinth > 0f ? _design.Plinth : Feet;
     private float BodyTop => Size.Y - (_design.HasConsole ? Console : Strip);

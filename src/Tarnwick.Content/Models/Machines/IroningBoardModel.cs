@@ -26,6 +26,12 @@ public sealed class IroningBoardModel : IMachineModel
 
     public Vector3 Size => _design.Size;
 
+    /// <summary>Where the iron stands when nobody irons.</summary>
+    public Vector3 IronRest => IronSpot;
+
+    /// <summary>The middle of the cover's top, where laundry is laid.</summary>
+    public Vector3 Cover => new(Middle, Top, 0f);
+
     private float End => _design.HasSteamStation ? Platform : Rest;
     private float Length => Size.X - End;
     private float Width => Size.Z - 0.02f;

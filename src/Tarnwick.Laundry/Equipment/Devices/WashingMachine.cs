@@ -9,6 +9,13 @@ public sealed class WashingMachine(
     int id, Guid guid, FloatProperty durability, float duration, IReadOnlyList<WashingMachineType> machineTypes, int coinAmount)
     : Device(id, guid, durability, duration), ICoinStoragable
 {
+    /// <summary>For the powder tray animation. No washer moves its tray by itself, so it never fires, and keeps nobody.</summary>
+    public event Action<bool>? OnPowderTrayToggledEvent
+    {
+        add { }
+        remove { }
+    }
+
     public IReadOnlyList<WashingMachineType> MachineTypes { get; } = machineTypes;
 
     /// <summary>The coins in the machine.</summary>

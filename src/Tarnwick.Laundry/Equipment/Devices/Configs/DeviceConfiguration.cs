@@ -12,6 +12,9 @@ public abstract class DeviceConfiguration : ItemDataConfig
     /// <summary>The seconds that one cycle takes.</summary>
     public float MaxDuration { get; init; }
 
+    /// <summary>The durability that one step of a repair by the player gives back, and the units of price it costs.</summary>
+    public int RepairValue { get; init; }
+
     public override ItemCategory Category => ItemCategory.Devices;
     public override ItemDTO ItemDTO => new DeviceDTO(Id, GetNewGuid(), MaxDuration, new(MaxDurability));
 }

@@ -1,0 +1,81 @@
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Framework.Sound.Cues;
+
+namespace Tarnwick.Laundry.Equipment.Devices.Views;
+
+/// <summary>
+/// The sounds of a washer or dryer while it is enabled: its running loop, the chime at the end, its door and its breakdown.
+/// A machine that is put away falls silent.
+/// </summary>
+public abstract class MachineSoundHandler(IWashingCycleView view) : ComponentSoundHandler
+{
+    private bool _isRunning;
+    private bool _isBroken;
+
+    protected abstract SoundEnum Working { get; }
+    protected abstract SoundEnum Finished { get; }
+    protected abstract SoundEnum Door { get; }
+    protected abstract SoundEnum Broken { get; }
+
+    protected override void OnEnabled()
+    {
+        view.OnStartWashing += OnStartWashing;
+        view.OnEndWashing += OnEndWashing;
+        view.OnOpenToggledEvent += OnOpenToggled;
+        view.OnBrokenEvent += OnBroken;
+    }
+
+    protected override void OnDisabled()
+    {
+        view.OnStartWashing -= OnStartWashing;
+        view.OnEndWashing -= OnEndWashing;
+        view.OnOpenToggledEvent -= OnOpenToggled;
+        view.OnBrokenEvent -= OnBroken;
+        StopLoop();
+    }
+
+    private void OnStartWashing()
+    {
+        _isRunning = true;
+        Play(Owner.Position, Working);
+    }
+
+    private void OnEndWashing()
+    {
+        StopLoop();
+        Play(Owner.Position, Finished);
+    }
+
+    private void OnOpenToggled(bool isOpen) => Play(Owner.Position, Door);
+
+    // Every change of durability reports, so only the moment of breaking sounds.
+    private void OnBroken(bool isBroken)
+    {
+        if (isBroken && !_isBroken)
+            Play(Owner.Position, Broken);
+        _isBroken = isBroken;
+    }
+
+    private void StopLoop()
+    {
+        if (_isRunning)
+            Stop(Working);
+        _isRunning = false;
+    }
+}
+
+public sealed class WashingMachineSoundHandler(WashingMachineView view) : MachineSoundHandler(view)
+{
+    protected override SoundEnum Working => SoundEnum.WASHING_WORKING;
+    protected override SoundEnum Finished => SoundEnum.WASHING_STOP;
+    protected override SoundEnum Door => SoundEnum.WASHING_DOOR;
+    protected override SoundEnum Broken => SoundEnum.WASHING_IS_BROKEN;
+}
+
+public sealed class DryerSoundHandler(DryerView view) : MachineSoundHandler(view)
+{
+    protected override SoundEnum Working => SoundEnum.DRYER_IS_ON;
+    protected override SoundEnum Finished => SoundEnum.DRYER_IS_OVER;
+    protected override SoundEnum Door => SoundEnum.DRYER_DOOR;
+    protected override SoundEnum Broken => SoundEnum.DRYER_IS_BROKEN;
+}
