@@ -9,6 +9,9 @@ public static class Catalogue
     public static IReadOnlyList<ItemConfig> Kinds { get; } =
     [
         // Machines come first: the washers, then the dryers, then the ironing boards.
+        .. MachineItems.Washers,
+        .. MachineItems.Dryers,
+        .. MachineItems.IroningBoards,
         .. RackItems.All,
         FurnishingItems.Register,
         .. FurnishingItems.Seats,

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Models.Machines;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Items;
@@ -12,6 +13,9 @@ public static class FirstRoom
     [
         // Inside the right-hand window, facing across the room to the doors, and clear of the arch to the next room.
         (FurnishingItems.Register, new(2.6f, SitePlan.Ground, 1.3f), 90f),
+
+        // Against the back wall, left of the rack, its door toward the street.
+        (MachineItems.Washers[0], new(-0.5f, SitePlan.Ground, SitePlan.StartingRoom.Max.Y - 0.15f - (WasherDesigns.Pocket.Size.Z / 2f)), 0f),
 
         // Against the back wall, right of its middle, open toward the street.
         (RackItems.SmallShelving, new(0.9f, SitePlan.Ground, SitePlan.StartingRoom.Max.Y - 0.15f - 0.22f), 0f),
