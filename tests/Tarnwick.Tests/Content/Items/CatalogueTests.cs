@@ -13,12 +13,15 @@ namespace Tarnwick.Tests.Content.Items;
 public sealed class CatalogueTests : IDisposable
 {
     // Saves hold these positions, so the list may only ever grow at its end.
-    private static readonly string[] AfterTheMachines =
+    private static readonly string[] Order =
     [
-        "smallShelving", "tallShelving", "register", "plasticChair", "bench", "sofa",
-        "coffeeTable", "fern", "magazineRack", "soapDispenser", "laundryCart", "foldingTable", "coatStand", "waterCooler",
-        "bubblePoster", "sockPoster", "wallClock", "rug", "pendantLamp", "wallLamp",
-        "powder", "conditioner", "bleach", "stainRemover", "flavouring", "disinfection", "oxygenPencil", "rinseAid", "gel", "antistatic",
+        "Machines/pocketWasher", "Machines/breezeWasher", "Machines/blossomWasher", "Machines/sunnyWasher",
+        "Machines/harbourWasher", "Machines/towerWasher", "Machines/regentWasher", "Machines/titanWasher",
+        "Machines/cosyDryer", "Machines/toastyDryer", "Machines/cycloneDryer", "Machines/plainBoard", "Machines/steamBoard",
+        "Items/smallShelving", "Items/tallShelving", "Items/register", "Items/plasticChair", "Items/bench", "Items/sofa",
+        "Items/coffeeTable", "Items/fern", "Items/magazineRack", "Items/soapDispenser", "Items/laundryCart", "Items/foldingTable", "Items/coatStand", "Items/waterCooler",
+        "Items/bubblePoster", "Items/sockPoster", "Items/wallClock", "Items/rug", "Items/pendantLamp", "Items/wallLamp",
+        "Items/powder", "Items/conditioner", "Items/bleach", "Items/stainRemover", "Items/flavouring", "Items/disinfection", "Items/oxygenPencil", "Items/rinseAid", "Items/gel", "Items/antistatic",
     ];
 
     private readonly Stage _stage = new();
@@ -35,7 +38,7 @@ public sealed class CatalogueTests : IDisposable
     {
         var machines = Kinds.TakeWhile(IsMachine).Count();
         Assert.DoesNotContain(Kinds.Skip(machines), IsMachine);
-        Assert.Equal(AfterTheMachines.Select(name => $"Items/{name}"), Kinds.Skip(machines).Select(config => config.ItemView.ItemName));
+        Assert.Equal(Order, Kinds.Select(config => config.ItemView.ItemName));
         Assert.All(Kinds.Index(), entry => Assert.Equal(entry.Index, entry.Item.Id));
     }
 
