@@ -1,4 +1,5 @@
 using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Consumables;
@@ -50,7 +51,7 @@ internal sealed class SampleGoods
     private static Template View(Func<SceneObject, Item> build) => new("Sample", root =>
     {
         Placeable placing = new(Vector3.One, SurfaceType.Furniture) { Stacks = PlaceableOnTopType.Default };
-        root.Add(new TransferableInteractable(placing.AddTo(root, _ => { })));
+        root.MakeUsable(new TransferableInteractable(placing.AddTo(root, _ => { })));
         root.Add(build(root));
     });
 
