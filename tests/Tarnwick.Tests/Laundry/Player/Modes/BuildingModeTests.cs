@@ -26,7 +26,7 @@ public sealed class BuildingModeTests : IDisposable
     private static readonly Vector3 FreeSpot = new(1.2f, 0f, 6f);
 
     private readonly Playtest.Playing.Player _player = new();
-    private readonly SampleGoods _goods = new();
+    private readonly SampleGoods _goods = new(isUsable: true);
     private readonly SampleLaundry _laundry;
 
     public BuildingModeTests()
