@@ -9,11 +9,15 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.OlderModes.Building;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Stacking;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Tests.Laundry.Fixtures;
 using Tarnwick.Tests.Scenarios;
 using static Tarnwick.Tests.Laundry.Fixtures.Showroom;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
+using IGameModeSwitcher = Tarnwick.Laundry.Player.OlderModes.Switching.IGameModeSwitcher;
 
 namespace Tarnwick.Tests.Laundry.Player.Modes;
 
@@ -175,6 +179,26 @@ public sealed class BuildingModeTests : IDisposable
         _player.See<IPlayerDataHandler>().SaveImmediately();
         _laundry.Enter();
         Assert.Contains(_player.See<EquipmentBuilder>().Unrestored, wrapper => wrapper.ItemDTO.Guid == lost);
+    }
+
+    [Fact]
+    public void TheOlderBuildingModeCarriesANewObjectItIsHandedAlongTheCarryRay()
+    {
+        var building = (BuildingMode)_player.See<IGameModeSwitcher>().GetGameMode(GameModeType.BUILDING)!;
+        var ghost = _player.See<EquipmentBuilder>().Construct(_goods.Bench.Id, ghost: true);
+        Assert.Equal(GameModeType.BUILDING, _player.See<IGameModeSwitcher>().ActualGameMode);
+
+        building.ReplaceObject(ghost.Raycastable).Forget();
+        _player.LookAt(FreeSpot);
+        _player.WaitFrames(3);
+
+        Assert.Same(ghost.Owner.Require<IPickable>(), building.Pickable);
+        Assert.True(building.IsCustomRaycastHandlingSupported());
+        var carry = _player.World.Scenes.Active.Container.Resolve<IRaycastProperty>(RaycastProperty.ReplaceObject);
+        Assert.Same(carry, building.GetProperty());
+
+        // The older pump reports no hits, so the object keeps to the ground below the far end of the ray.
+        AssertNear((carry.Origin + carry.Direction).XZ, ghost.Owner.Position.XZ, 0.05f);
     }
 
     private void PickUp(Item item)
