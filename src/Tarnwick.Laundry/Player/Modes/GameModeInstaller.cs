@@ -68,6 +68,7 @@ public sealed class GameModeInstaller : ServiceInstaller
 
         var config = Container.Resolve<IGameModeConfig>();
         switcher.SwitchModeTo(config.InitialGameMode);
+        Container.BindAll(Container.Create<ItemRemover>());
         Container.Bind<IGameModeContentConfig>(new GameModeContextContainer(config.GameModeContent));
 
         IRaycastProperty Ray(string id) => Container.Resolve<IRaycastProperty>(id);

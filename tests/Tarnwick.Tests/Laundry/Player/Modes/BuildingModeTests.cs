@@ -5,6 +5,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Player.Input.Desktop;
@@ -199,6 +200,20 @@ public sealed class BuildingModeTests : IDisposable
 
         // The older pump reports no hits, so the object keeps to the ground below the far end of the ray.
         AssertNear((carry.Origin + carry.Direction).XZ, ghost.Owner.Position.XZ, 0.05f);
+    }
+
+    [Fact]
+    public void AnItemTakenAwayShrinksIntoTheWarehouseAndAnotherIsPutBackAtOnce()
+    {
+        var (remover, warehouse) = (_player.See<ItemRemover>(), _player.See<Warehouse>());
+        var (washer, dryer) = (Washer, Dryer);
+
+        var removal = remover.Remove(washer);
+        _player.WaitUntil("the washer has shrunk away", () => removal.IsFinished);
+        remover.RemoveImmediate(dryer);
+
+        Assert.Equal([washer.GUID, dryer.GUID], warehouse.GetAll().Select(model => model.Guid));
+        Assert.False(_laundry.Items.HasView(washer.GUID) || _laundry.Items.HasView(dryer.GUID));
     }
 
     private void PickUp(Item item)
