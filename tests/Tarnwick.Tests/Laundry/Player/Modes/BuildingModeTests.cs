@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Player.Input.Desktop;
+using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Building;
 using Tarnwick.Laundry.Player.Placement;
@@ -99,7 +100,7 @@ public sealed class BuildingModeTests : IDisposable
     }
 
     [Fact]
-    public void AnItemAtThePlayersFeetShowsRedAndIsRefusedUntilItIsMovedOn()
+    public void AnItemAtThePlayersFeetShowsRedAndIsRefusedAndSellingItDoesNothing()
     {
         PickUp(Washer);
         _player.LookAt(new(0f, 0f, 3.1f));
@@ -109,6 +110,9 @@ public sealed class BuildingModeTests : IDisposable
         Assert.Equal(PlacementLook.Previews.Wrong.Color, MaterialOf(washer).Color);
 
         _player.Interact();
+        _player.See<IInputController>().TriggerInteractionInput(
+            InteractionType.Building, InteractionSubtype.Sell, InteractionButtonType.Down);
+        _player.WaitFrames(3);
         Assert.Equal(GameMode.Building, Mode);
         Assert.True(Washer.IsTransfering);
 
