@@ -124,7 +124,7 @@ public sealed class BuildingModeTests : IDisposable
     }
 
     [Fact]
-    public void ADryerAimedAtAWasherStandsOnItAndStaysThereAfterARestart()
+    public void ADryerAimedAtAWasherStandsOnItStaysThereAfterARestartAndGoesBackThereOnACancel()
     {
         PickUp(Dryer);
         _player.LookAt(WasherSpot + Vector3.Up * 0.9f);
@@ -138,7 +138,20 @@ public sealed class BuildingModeTests : IDisposable
 
         _player.See<IPlayerDataHandler>().SaveImmediately();
         _laundry.Enter();
+        _player.StandAt(new(0f, 0f, 2.7f), yaw: 0f);
         Assert.Same(Washer.Owner.Require<IPlaceableOnTop>(), Dryer.Owner.Require<IPlaceableOnTop>().Parent);
+
+        // The washer cannot be taken from under it, and the dryer sent back goes back on top.
+        PickUp(Washer);
+        Assert.Equal(GameMode.Normal, Mode);
+        PickUp(Dryer);
+        _player.LookAt(FreeSpot);
+        _player.Wait(0.2f);
+        Assert.Null(Washer.Owner.Require<IPlaceableOnTop>().Child);
+        _player.Press(Shortcut.Cancel);
+        _player.Wait(0.5f);
+        Assert.Same(Washer.Owner.Require<IPlaceableOnTop>(), Dryer.Owner.Require<IPlaceableOnTop>().Parent);
+        Assert.Same(Dryer.Owner.Require<IPlaceableOnTop>(), Washer.Owner.Require<IPlaceableOnTop>().Child);
     }
 
     [Fact]
