@@ -1,4 +1,5 @@
 using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -8,6 +9,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Modes;
@@ -200,7 +202,7 @@ public sealed class BuildingModeTests : IDisposable
     }
 
     [Fact]
-    public void TheOlderBuildingModeCarriesANewObjectItIsHandedAlongTheCarryRay()
+    public void TheOlderBuildingModeCarriesANewObjectItIsHandedAlongTheCarryRayInSight()
     {
         var building = (BuildingMode)_player.See<IGameModeSwitcher>().GetGameMode(GameModeType.BUILDING)!;
         var ghost = _player.See<EquipmentBuilder>().Construct(_goods.Bench.Id, ghost: true);
@@ -211,6 +213,7 @@ public sealed class BuildingModeTests : IDisposable
         _player.WaitFrames(3);
 
         Assert.Same(ghost.Owner.Require<IPickable>(), building.Pickable);
+        Assert.True(_player.See<MainCamera>().Camera.Layers.Contains(Layers.Clearances));
         Assert.True(building.IsCustomRaycastHandlingSupported());
         var carry = _player.World.Scenes.Active.Container.Resolve<IRaycastProperty>(RaycastProperty.ReplaceObject);
         Assert.Same(carry, building.GetProperty());
