@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
@@ -39,6 +40,9 @@ public sealed class PathGrid : Component
     public void Scan() => ScanAll();
 
     /// <summary>Looks again at the colliders and patches in and around a box, and forgets other penalties there.</summary>
+    // Compiled once and fully: replacing it on the stack in the middle of its first long loop, as the runtime does with a
+    // method that starts out unoptimised, crashed the release build in a window.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rescan(Bounds bounds)
     {
         // The first scan will see the change. Making it now could be too early: a scene being composed has no colliders.

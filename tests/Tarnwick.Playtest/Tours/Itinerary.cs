@@ -23,5 +23,6 @@ public static class Itinerary
         ["home"] = HomeTour.Play,
         ["traffic"] = TrafficTour.Play,
         ["machines"] = MachinesTour.Play,
+        ["building"] = BuildingTour.Play,
     };
 }

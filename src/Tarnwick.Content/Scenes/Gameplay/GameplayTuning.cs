@@ -3,7 +3,9 @@ using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Game.Composition;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
 
 namespace Tarnwick.Content.Scenes.Gameplay;
 
@@ -20,5 +22,11 @@ internal static class GameplayTuning
         BuildingSystemRaycast = new(Distance: 4.5f, Layers.Seen & ~LayerMask.Of(Layers.People, Layers.Traffic)),
         ItemDatabase = Catalogue.Database,
         Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime },
+        GameModeContent = new(
+        [
+            new(GameModeType.BUILDING, "Screens/loc_cmd_pick_up", Icon.Move),
+            new(GameModeType.REPAIRING, "Controls/wrench", Icon.Wrench),
+            new(GameModeType.COIN_COLLECT, "Controls/cashCleaner", Icon.Coins),
+        ]),
     };
 }

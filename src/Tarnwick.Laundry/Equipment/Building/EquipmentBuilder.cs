@@ -7,8 +7,11 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.OlderModes.Building;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Stacking;
+using Tarnwick.Laundry.Player.Raycasts;
 using IPlayerRecord = Tarnwick.Laundry.Framework.Saves.Storages.Player.IPlayerDataHandler;
 using ISessionStore = Tarnwick.Laundry.Framework.Saves.IPlayerDataHandler;
 
@@ -21,7 +24,8 @@ public sealed class EquipmentBuilder(
     IPathfindingWrapper paths,
     IInitialItemStorage storage,
     IPlayerRecord playerRecord,
-    ISessionStore sessionStore) : IInitializable
+    ISessionStore sessionStore,
+    IGameModeSwitcher switcher) : IInitializable
 {
     private readonly RecoverItemsProcess _recovery = new(handler);
     private readonly ObstacleTracker _obstacles = new(paths);
@@ -41,6 +45,15 @@ public sealed class EquipmentBuilder(
 
         // The grid may have been laid anew over the object's place while it was away.
         SignalsHub.AddListener<ItemPlacingCanceledSignal>(signal => _obstacles.Occupy(signal.Item));
+
+        if (switcher.GetGameMode(GameModeType.BUILDING) is not BuildingMode building)
+            return;
+
+        building.OnPlaceObject += _ => GetFromQueue();
+        building.OnTakePlacedObject += _ => ResetQueue();
+        building.OnPlaceObject += _obstacles.Occupy;
+        building.OnTakePlacedObject += OnObjectPickedUp;
+        building.OnObjectRemoveEvent += OnObjectPickedUp;
     }
 
     /// <summary>A new item of a kind, ready to be carried.</summary>
@@ -111,6 +124,12 @@ public sealed class EquipmentBuilder(
             above.StackOn(below);
 
         handler.AddInitial(item, handler.GetModel(standing.Config.Id));
+    }
+
+    private void OnObjectPickedUp(IRaycastable raycastable)
+    {
+        if (raycastable.Implements<IPickable>() is { } pickable)
+            _obstacles.Vacate(pickable);
     }
 
     private void OnViewRemoved(Item view)

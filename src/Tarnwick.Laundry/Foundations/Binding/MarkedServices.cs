@@ -70,6 +70,7 @@ public static class MarkedServices
         GameplayOnly(typeof(GameModeProvider)),
         GameplayOnly(typeof(DisabledGameModeHandler)),
         GameplayOnly(typeof(NormalGameModeHandler)),
+        GameplayOnly(typeof(BuildingGameModeHandler)),
         GameplayOnly(typeof(SelectableProcessor)),
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),

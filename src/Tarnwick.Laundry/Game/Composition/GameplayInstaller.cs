@@ -2,6 +2,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
 
 namespace Tarnwick.Laundry.Game.Composition;
 
@@ -21,6 +22,7 @@ public sealed class GameplayInstaller : Installer
         Container.Bind<IRaycastConfig>(Configuration);
         Container.Bind<IDeviceConfig>(Configuration);
         Container.Bind<INPCConfig>(Configuration);
+        Container.Bind<IGameModeConfig>(Configuration);
         Container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Configuration.ItemDatabase));
     }
 }

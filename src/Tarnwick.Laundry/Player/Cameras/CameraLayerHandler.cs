@@ -3,6 +3,9 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Player.OlderModes.Building;
+using Tarnwick.Laundry.Player.Placement;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Cameras;
 
@@ -13,15 +16,22 @@ public sealed class CameraLayerHandler : ICameraLayerHandler, IDisposable
     private readonly Camera _camera;
     private readonly IItemProducer _itemProducer;
     private readonly EquipmentBuilder _equipmentBuilder;
+    private readonly BuildingMode _buildingMode;
 
     public CameraLayerHandler(
-        LayerMask transportingLayer, MainCamera mainCamera, IItemProducer itemProducer, EquipmentBuilder equipmentBuilder)
+        LayerMask transportingLayer,
+        MainCamera mainCamera,
+        IItemProducer itemProducer,
+        EquipmentBuilder equipmentBuilder,
+        BuildingMode buildingMode)
     {
         (_transportingLayer, _camera) = (transportingLayer, mainCamera.Camera);
-        (_itemProducer, _equipmentBuilder) = (itemProducer, equipmentBuilder);
+        (_itemProducer, _equipmentBuilder, _buildingMode) = (itemProducer, equipmentBuilder, buildingMode);
         Hide();
         itemProducer.OnViewRemovedEvent += OnViewRemoved;
         equipmentBuilder.OnQueueItemsEnded += Hide;
+        buildingMode.OnObjectHandledEvent += OnHandled;
+        buildingMode.OnReplaceCancelEvent += OnCancelled;
     }
 
     public void ShowTransportingLayer(bool show) =>
@@ -31,7 +41,13 @@ public sealed class CameraLayerHandler : ICameraLayerHandler, IDisposable
     {
         _itemProducer.OnViewRemovedEvent -= OnViewRemoved;
         _equipmentBuilder.OnQueueItemsEnded -= Hide;
+        _buildingMode.OnObjectHandledEvent -= OnHandled;
+        _buildingMode.OnReplaceCancelEvent -= OnCancelled;
     }
+
+    private void OnHandled(IPickable pickable) => ShowTransportingLayer(true);
+
+    private void OnCancelled(IRaycastable raycastable) => Hide();
 
     private void OnViewRemoved(Item item) => Hide();
 

@@ -10,6 +10,11 @@ using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Bindings;
+using Tarnwick.Laundry.Player.Input.Bindings.Modes;
+using Tarnwick.Laundry.Player.Input.Commands;
+using Tarnwick.Laundry.Player.OlderModes.Building;
+using Tarnwick.Laundry.Player.OlderModes.Raycasting;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
 using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Player.Modes;
@@ -22,8 +27,11 @@ public sealed class GameModeInstaller : ServiceInstaller
 
     public override void InstallBindings()
     {
+        var switcher = Container.Create<GameModeSwitcher>();
+        Container.BindAll(switcher);
         BindRays();
         BindBuilder();
+        BindOlderModes(switcher);
         Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
@@ -46,6 +54,24 @@ public sealed class GameModeInstaller : ServiceInstaller
         var builder = Container.Create<EquipmentBuilder>();
         Container.BindAll(builder);
         WaitProcess(builder.CreateItemsRecoverEquipmentProcess);
+    }
+
+    // The older layer is composed as it always was, though its pump reports nothing and so none of it acts on a target.
+    private void BindOlderModes(GameModeSwitcher switcher)
+    {
+        var (pump, expector) = (Container.Resolve<IRaycastHandler>(), Container.Resolve<ICommandExpector>());
+        var building = Container.Create<BuildingMode>(
+            Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>());
+        Container.Bind(building);
+        pump.Bind(building);
+        switcher.AddGamemode(building);
+
+        var config = Container.Resolve<IGameModeConfig>();
+        switcher.SwitchModeTo(config.InitialGameMode);
+        Container.BindAll(Container.Create<ItemRemover>());
+        Container.Bind<IGameModeContentConfig>(new GameModeContextContainer(config.GameModeContent));
+
+        IRaycastProperty Ray(string id) => Container.Resolve<IRaycastProperty>(id);
     }
 
     private void BindRays()

@@ -44,9 +44,13 @@ public abstract partial class TransportedObject : Component, IPickable, IPathObs
 
     public void Initialize() => _eventListener = Owner.Get<ITransportableObjectEventListener>();
 
+    // The item's own pick and place hooks run even for an object that nobody initialised, or it would be saved where it
+    // was carried to and come back floating.
+    private ITransportableObjectEventListener? Listener => _eventListener ??= Owner.Get<ITransportableObjectEventListener>();
+
     public void RaisePickingStarted()
     {
-        _eventListener?.OnPicked(this);
+        Listener?.OnPicked(this);
         OnPickingStartedEvent?.Invoke();
     }
 
@@ -107,7 +111,7 @@ public abstract partial class TransportedObject : Component, IPickable, IPathObs
     {
         LeavePlace();
         OnPickedEvent?.Invoke(this);
-        _eventListener?.OnPicked(this);
+        Listener?.OnPicked(this);
         Play(Parts.RemoveObjectVfx);
         await Parts.OnTakedFeedback.WaitDo();
     }
@@ -211,7 +215,7 @@ public abstract partial class TransportedObject : Component, IPickable, IPathObs
     private void AnnouncePlaced()
     {
         OnPlacedEvent?.Invoke(this);
-        _eventListener?.OnPlaced(this);
+        Listener?.OnPlaced(this);
     }
 
     private void StopMoving()

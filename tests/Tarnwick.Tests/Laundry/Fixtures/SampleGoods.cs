@@ -1,4 +1,5 @@
 using Tarnwick.Content.Items.Placing;
+using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Consumables;
@@ -19,23 +20,30 @@ internal sealed class SampleGoods
 {
     public const int ShelfCapacity = 6;
 
-    private static readonly Template Plain = View(_ => new Furniture());
+    private static readonly Template Plain = View(_ => new Furniture(), isUsable: false);
+    private static readonly Template UsablePlain = View(_ => new Furniture(), isUsable: true);
     private static readonly Template Bottle = new("Bottle", root => root.Add(new ConsumableView(new(0.25f, 0.3f, 0.2f))));
 
-    public SampleGoods()
+    /// <param name="isUsable">Whether the player can pick the placeable goods up, which needs the whole game around them.</param>
+    public SampleGoods(bool isUsable = false)
     {
-        Rack = SampleItems.Of(ItemType.RACK, new RackConfig { Prefab = View(root => BuildRack(root, null, null, Bleach)) });
+        var plain = isUsable ? UsablePlain : Plain;
+        Washer = SampleItems.Washer(plain);
+        BetterWasher = SampleItems.Washer(plain, level: 2);
+        Dryer = SampleItems.Dryer(plain);
+        Register = SampleItems.Of(ItemType.CASH_REGISTER, new CashRegisterConfig { Prefab = plain });
+        Rack = SampleItems.Of(ItemType.RACK, new RackConfig { Prefab = View(root => BuildRack(root, null, null, Bleach), isUsable) });
         Database = new([Washer, BetterWasher, Dryer, Powder, Bleach, OtherBleach, Rack, Bench, Register, Coffee]);
     }
 
     public ItemConfigDatabase Database { get; }
-    public ItemConfig Washer { get; } = SampleItems.Washer(Plain);
-    public ItemConfig BetterWasher { get; } = SampleItems.Washer(Plain, level: 2);
-    public ItemConfig Dryer { get; } = SampleItems.Dryer(Plain);
+    public ItemConfig Washer { get; }
+    public ItemConfig BetterWasher { get; }
+    public ItemConfig Dryer { get; }
     public ItemConfig Powder { get; } = SampleItems.Consumable(ItemType.POWDER, Bottle, inPack: 4);
     public ItemConfig Bleach { get; } = SampleItems.Consumable(ItemType.BLEACH, Bottle);
     public ItemConfig OtherBleach { get; } = SampleItems.Consumable(ItemType.BLEACH, Bottle);
-    public ItemConfig Register { get; } = SampleItems.Of(ItemType.CASH_REGISTER, new CashRegisterConfig { Prefab = Plain });
+    public ItemConfig Register { get; }
     public ItemConfig Coffee { get; } = SampleItems.Of(ItemType.LATTE);
 
     /// <summary>It has three shelves, a metre apart in height. The top one is dedicated to <see cref="Bleach"/>.</summary>
@@ -44,13 +52,17 @@ internal sealed class SampleGoods
     /// <summary>It seats two.</summary>
     public ItemConfig Bench { get; } = SampleItems.Of(ItemType.WAITING_SPOT, new WaitingSpotConfig
     {
-        Prefab = View(root => new WaitingSpot { Points = [AddPoint(root), AddPoint(root)] }),
+        Prefab = View(root => new WaitingSpot { Points = [AddPoint(root), AddPoint(root)] }, isUsable: false),
     });
 
-    private static Template View(Func<SceneObject, Item> build) => new("Sample", root =>
+    private static Template View(Func<SceneObject, Item> build, bool isUsable) => new("Sample", root =>
     {
         Placeable placing = new(Vector3.One, SurfaceType.Furniture) { Stacks = PlaceableOnTopType.Default };
-        root.Add(new TransferableInteractable(placing.AddTo(root, _ => { })));
+        TransferableInteractable transfer = new(placing.AddTo(root, _ => { }));
+        if (isUsable)
+            root.MakeUsable(transfer);
+        else
+            root.Add(transfer);
         root.Add(build(root));
     });
 

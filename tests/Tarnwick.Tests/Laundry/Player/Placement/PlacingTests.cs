@@ -48,6 +48,19 @@ public sealed class PlacingTests : IDisposable
             (item.IsPlaced, parts.Colliders[0].Enabled, parts.PlaceArea!.IsActive, light.IsActive);
     }
 
+    [Fact]
+    public void AnItemThatNobodyInitialisedStillKnowsItIsCarriedAndWhereItBelongs()
+    {
+        var item = _room.Stage.Container.Instantiate(TemplateOf(Crate)).Require<TransportedObject>();
+        item.Owner.Position = new(-2f, 0f, 0f);
+
+        _room.Aim(Take(item), new(1f, 0f, 1f));
+        Assert.Equal((true, new Vector3(-2f, 0f, 0f)), (item.Item.IsTransfering, item.Item.ActualPosition));
+
+        Assert.True(TryPlace(item));
+        Assert.Equal((false, item.Owner.Position), (item.Item.IsTransfering, item.Item.ActualPosition));
+    }
+
     [Theory]
     [InlineData("on free floor", 0f, 0.5f, true)]
     [InlineData("in a wall", 0f, 2.8f, false)]
