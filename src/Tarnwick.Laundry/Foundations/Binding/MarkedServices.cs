@@ -70,6 +70,8 @@ public static class MarkedServices
         GameplayOnly(typeof(GameModeProvider)),
         GameplayOnly(typeof(DisabledGameModeHandler)),
         GameplayOnly(typeof(NormalGameModeHandler)),
+        GameplayOnly(typeof(CashCleanerGameModeHandler)),
+        GameplayOnly(typeof(RepairGameModeHandler)),
         GameplayOnly(typeof(SelectableProcessor)),
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),

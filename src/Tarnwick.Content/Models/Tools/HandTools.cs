@@ -1,0 +1,80 @@
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Tweens;
+using Tarnwick.Laundry.Player.Tools;
+using Tarnwick.Laundry.Player.Tools.Feedbacks;
+
+namespace Tarnwick.Content.Models.Tools;
+
+/// <summary>
+/// The tools that the player holds: each rests in the hand, rises into view when its mode begins and sinks out of it when the
+/// mode ends. They point along +Z, away from the eyes.
+/// </summary>
+public static class HandTools
+{
+    private const float ComeAndGo = 0.28f;
+
+    private static readonly Vector3 Lowered = new(0.04f, -0.34f, -0.08f);
+    private static readonly Vector3 LoweredTilt = new(40f, -10f, 0f);
+
+    /// <summary>A hand-held coin vacuum with a counter on its back.</summary>
+    public static Template<ToolAnimator> CoinCollector { get; } = new("Coin collector", root =>
+    {
+        var (rest, lowered, anchor) = Stations(root, new(-8f, -6f, 0f));
+        anchor.AddChild("Body").Add(new MeshView(CoinCollectorModel.Body));
+        var display = CoinCollectorModel.AddDisplay(anchor);
+        return root.Add(new CoinReciverTool
+        {
+            Display = display,
+            PointSuctionMoney = anchor.AddChild("Nozzle mouth", CoinCollectorModel.Mouth),
+            OnShow = root.Add(new ShowToolFeedback
+            {
+                AnchorTool = anchor, FromPoint = lowered, ToPoint = rest, Duration = ComeAndGo, Ease = Ease.OutBack,
+            }),
+            OnHide = root.Add(new HideToolFeedback
+            {
+                AnchorTool = anchor, FromPoint = rest, ToPoint = lowered, Duration = ComeAndGo, Ease = Ease.InQuad,
+            }),
+            OnUse = root.Add(new TenseToolFeedback { AnchorTool = anchor, IntenciveShakeCamera = 0.09f }),
+        });
+    });
+
+    /// <summary>An open-ended spanner with a rubber grip, which turns to and fro while it works.</summary>
+    public static Template<ToolAnimator> Wrench { get; } = new("Wrench", root =>
+    {
+        var restTilt = new Vector3(-20f, -14f, 28f);
+        var (rest, lowered, anchor) = Stations(root, restTilt);
+        anchor.AddChild("Spanner").Add(new MeshView(WrenchModel.Spanner));
+        var turnStart = root.AddChild("Turn start", rest.LocalPosition, restTilt + new Vector3(-6f, 0f, -22f));
+        var turnEnd = root.AddChild("Turn end", rest.LocalPosition, restTilt + new Vector3(4f, 0f, 26f));
+        return root.Add(new ToolAnimator
+        {
+            OnShow = root.Add(new ShowToolFeedback
+            {
+                AnchorTool = anchor, FromPoint = lowered, ToPoint = rest, Duration = ComeAndGo, Ease = Ease.OutBack,
+            }),
+            OnHide = root.Add(new HideToolFeedback
+            {
+                AnchorTool = anchor, FromPoint = rest, ToPoint = lowered, Duration = ComeAndGo, Ease = Ease.InQuad,
+            }),
+            OnUse = root.Add(new RotationToolFeedback
+            {
+                AnchorTool = anchor,
+                PointStartRotate = turnStart,
+                PointEndRotate = turnEnd,
+                IdlePoint = rest,
+                Duration = 0.22f,
+                Ease = Ease.InOutSine,
+            }),
+        });
+    });
+
+    /// <summary>Where the tool rests in the hand, where it waits out of sight, and the object that moves between them.</summary>
+    private static (SceneObject Resting, SceneObject Away, SceneObject Moving) Stations(SceneObject root, Vector3 restTilt)
+    {
+        var rest = root.AddChild("Rest", Vector3.Zero, restTilt);
+        var lowered = root.AddChild("Lowered", Lowered, restTilt + LoweredTilt);
+        var anchor = root.AddChild("Anchor", Lowered, restTilt + LoweredTilt);
+        return (rest, lowered, anchor);
+    }
+}
