@@ -1,6 +1,7 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Composition;
@@ -20,5 +21,13 @@ internal static class GameplayTuning
         BuildingSystemRaycast = new(Distance: 4.5f, Layers.Seen & ~LayerMask.Of(Layers.People, Layers.Traffic)),
         ItemDatabase = Catalogue.Database,
         Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime },
+        TrashConfig = new()
+        {
+            Prefabs = LitterPieces.All,
+            MaxAmount = 8,
+            SpawnFrequency = 25f,
+            OverlapConfig = new(Radius: 0.35f, LayerMask.Of(Layers.Walls, Layers.Items, Layers.Interactables, Layers.Doors)),
+            AddExperienceForCleaning = 2,
+        },
     };
 }
