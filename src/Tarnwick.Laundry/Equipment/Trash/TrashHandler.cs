@@ -116,8 +116,13 @@ public sealed class TrashHandler : IInitializable
 
     private async Routine SpawnLoop()
     {
+        // Waiting for a chance allocates nothing from frame to frame, unlike a fresh attempt in each.
+        Func<bool> mayTry = () => _laundrySetup.IsDestroyed || MayCreate();
         while (!_laundrySetup.IsDestroyed)
         {
+            await Wait.Until(mayTry);
+            if (_laundrySetup.IsDestroyed)
+                return;
             if (await TryCreate())
                 await Wait.Seconds(_spawnFrequency);
             else
@@ -125,9 +130,11 @@ public sealed class TrashHandler : IInitializable
         }
     }
 
+    private bool MayCreate() => _processor.HasAnyOrder() && _storage.Count < MaxTrashAmount && _cleaner is not null;
+
     private async Routine<bool> TryCreate()
     {
-        if (!_processor.HasAnyOrder() || _storage.Count >= MaxTrashAmount || _cleaner is not { } cleaner)
+        if (!MayCreate() || _cleaner is not { } cleaner)
             return false;
         if (GetSpawnPosition() is not { } point)
             return false;

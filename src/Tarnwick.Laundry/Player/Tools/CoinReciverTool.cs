@@ -9,6 +9,7 @@ public sealed class CoinReciverTool : ToolAnimator
     private const string Format = "{0}$";
 
     private int _currentValue;
+    private int? _shownValue;
     private Tween? _tween;
 
     public required SegmentDisplay Display { get; init; }
@@ -30,5 +31,11 @@ public sealed class CoinReciverTool : ToolAnimator
             .Eased(CountEase).TiedTo(Owner);
     }
 
-    protected override void OnUpdate() => Display.Text = string.Format(Format, _currentValue);
+    protected override void OnUpdate()
+    {
+        if (_shownValue == _currentValue)
+            return;
+        _shownValue = _currentValue;
+        Display.Text = string.Format(Format, _currentValue);
+    }
 }

@@ -100,9 +100,14 @@ public sealed class RepairGameModeHandler(
 
         ToolService.Use(Mode);
         _soundNode?.Play(SoundEnum.WRENC_REPAIR);
+        Step(repairable, settings.RepairValue);
+    }
+
+    // Apart from the tick, whose idle frames would otherwise make the closure for nothing.
+    private void Step(IRepairable repairable, int value)
+    {
         var price = _utilityPrices?.PriceRepairUnit ?? throw new InvalidOperationException("The repair prices are missing.");
-        ItemRepairUtility.Repair(
-            repairable, settings.RepairValue, () => ItemRepairUtility.SpendOnRepair(purchaseService, settings.RepairValue, price));
+        ItemRepairUtility.Repair(repairable, value, () => ItemRepairUtility.SpendOnRepair(purchaseService, value, price));
     }
 
     private void OnSelected(InteractableSelectedSignal signal) => Select(signal.InteractablesStorage);
