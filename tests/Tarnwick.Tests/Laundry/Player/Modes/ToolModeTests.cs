@@ -94,12 +94,15 @@ public sealed class ToolModeTests : IDisposable
             Assert.NotEqual("0$", Collector.Display.Text);
             _player.LookAt(Aside);
             _player.Wait(0.5f);
+
+            // Banked at once, with the button still down, and nothing more taken.
+            var taken = 500 - machine.Amount.GetCost();
+            Assert.True(taken > 0, "Some coins should have been taken before the look went away.");
+            Assert.Equal((before + taken, $"{taken}", false), (Money, Sent, Collecting.IsCollecting));
+            Assert.Null(machine.CoinsFlyTo);
         });
 
-        var taken = 500 - machine.Amount.GetCost();
-        Assert.True(taken > 0, "Some coins should have been taken before the look went away.");
-        Assert.Equal((before + taken, $"{taken}"), (Money, Sent));
-        Assert.Null(machine.CoinsFlyTo);
+        Assert.Equal(before + 500 - machine.Amount.GetCost(), Money);
     }
 
     [Theory]
