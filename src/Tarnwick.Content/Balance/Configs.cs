@@ -1,8 +1,8 @@
 using Tarnwick.Content.Models.Tools;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Bills;
-using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Configs;
+using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines;
 using Tarnwick.Laundry.Player.Tools;

@@ -29,11 +29,19 @@ public static class HandTools
             PointSuctionMoney = anchor.AddChild("Nozzle mouth", CoinCollectorModel.Mouth),
             OnShow = root.Add(new ShowToolFeedback
             {
-                AnchorTool = anchor, FromPoint = lowered, ToPoint = rest, Duration = ComeAndGo, Ease = Ease.OutBack,
+                AnchorTool = anchor,
+                FromPoint = lowered,
+                ToPoint = rest,
+                Duration = ComeAndGo,
+                Ease = Ease.OutBack,
             }),
             OnHide = root.Add(new HideToolFeedback
             {
-                AnchorTool = anchor, FromPoint = rest, ToPoint = lowered, Duration = ComeAndGo, Ease = Ease.InQuad,
+                AnchorTool = anchor,
+                FromPoint = rest,
+                ToPoint = lowered,
+                Duration = ComeAndGo,
+                Ease = Ease.InQuad,
             }),
             OnUse = root.Add(new TenseToolFeedback { AnchorTool = anchor, IntenciveShakeCamera = 0.09f }),
         });
@@ -51,11 +59,19 @@ public static class HandTools
         {
             OnShow = root.Add(new ShowToolFeedback
             {
-                AnchorTool = anchor, FromPoint = lowered, ToPoint = rest, Duration = ComeAndGo, Ease = Ease.OutBack,
+                AnchorTool = anchor,
+                FromPoint = lowered,
+                ToPoint = rest,
+                Duration = ComeAndGo,
+                Ease = Ease.OutBack,
             }),
             OnHide = root.Add(new HideToolFeedback
             {
-                AnchorTool = anchor, FromPoint = rest, ToPoint = lowered, Duration = ComeAndGo, Ease = Ease.InQuad,
+                AnchorTool = anchor,
+                FromPoint = rest,
+                ToPoint = lowered,
+                Duration = ComeAndGo,
+                Ease = Ease.InQuad,
             }),
             OnUse = root.Add(new RotationToolFeedback
             {

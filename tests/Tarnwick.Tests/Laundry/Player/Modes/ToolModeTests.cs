@@ -1,12 +1,12 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Models.Machines;
-using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Buttons;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
 using Tarnwick.Laundry.Player.Tools;
