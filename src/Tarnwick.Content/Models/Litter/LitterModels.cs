@@ -20,7 +20,7 @@ public static class LitterModels
         .Faceted(false)
         .Face([new(0.03f, 0.09f, -0.01f), new(0.075f, 0.1f, -0.035f), new(0.05f, 0.07f, -0.04f)], Paper)
         .Patch(new(-0.01f, 0.06f, -0.053f), new(0.04f, 0.004f), Teal.Lighter(0.3f))
-        .GroundShadow(new(0.14f, 0.13f), strength: 0.25f)
+        .GroundShadow(new(0.14f, 0.13f), softness: 0.04f, strength: 0.2f)
         .Build();
 
     /// <summary>An empty soda can on its side.</summary>
@@ -32,7 +32,7 @@ public static class LitterModels
         .Cylinder(new(-0.062f, 0.033f, 0f), new(-0.05f, 0.033f, 0f), 0.029f, Steel, bevel: 0.004f)
         .Use(Material.Matte)
         .Disc(new(0.0625f, 0.04f, 0.008f), Vector3.Right, 0.008f, Navy)
-        .GroundShadow(new(0.14f, 0.08f), strength: 0.3f)
+        .GroundShadow(new(0.12f, 0.07f), softness: 0.03f, strength: 0.25f)
         .Build();
 
     /// <summary>A lost mint sock with a navy heel and toe and a butter cuff.</summary>
@@ -43,7 +43,7 @@ public static class LitterModels
         .Ellipsoid(new(-0.004f, 0.017f, 0.048f), new(0.024f, 0.02f, 0.024f), Navy, sides: 10)
         .Cylinder(new(0f, 0.019f, -0.1f), new(0f, 0.019f, -0.08f), 0.024f, Butter, bevel: 0.005f)
         .Torus(new(0f, 0.018f, -0.055f), Vector3.Forward, 0.0225f, 0.003f, Butter)
-        .GroundShadow(new(0.12f, 0.24f), strength: 0.25f, center: new(0.02f, 0f, -0.01f))
+        .GroundShadow(new(0.1f, 0.22f), softness: 0.03f, strength: 0.2f, center: new(0.02f, 0f, -0.01f))
         .Build();
 
     /// <summary>Spilled washing powder round a torn sachet.</summary>

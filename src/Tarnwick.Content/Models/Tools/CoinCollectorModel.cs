@@ -17,7 +17,10 @@ public static class CoinCollectorModel
     private const float Stroke = 0.0032f;
     private const int Cells = 4;
 
-    private static readonly Vector3 Screen = new(0.006f, 0.066f, -0.113f);
+    private static readonly Vector3 Screen = new(0f, 0.078f, -0.1f);
+
+    // The counter leans back toward the eyes of whoever holds the tool.
+    private static readonly Vector3 ScreenTilt = new(-38f, 0f, 0f);
     private static readonly Color Lit = Butter.Lighter(0.3f);
 
     public static Mesh Body { get; } = new MeshBuilder()
@@ -27,14 +30,18 @@ public static class CoinCollectorModel
         .Cylinder(new(0f, 0f, -0.14f), new(0f, 0f, -0.12f), 0.04f, Navy, bevel: 0.006f)
         .Capsule(new(0f, -0.035f, -0.055f), new(0f, -0.14f, -0.09f), 0.024f, Navy, toRadius: 0.027f)
         .Box(new(0f, -0.066f, -0.02f), new(0.014f, 0.03f, 0.018f), Coral, bevel: 0.005f)
-        .Box(new(0f, 0.066f, -0.085f), new(0.085f, 0.042f, 0.058f), Navy, bevel: 0.01f)
-        .Quad(Screen + new Vector3(0f, 0f, 0.0005f), Vector3.Back, new(0.074f, 0.032f), Navy.Darker(0.55f))
+        .Box(new(0f, 0.05f, -0.085f), new(0.05f, 0.03f, 0.04f), Navy, bevel: 0.008f)
         .Use(Material.Chrome)
         .Cone(new(0f, 0f, 0.07f), new(0f, 0f, 0.2f), 0.042f, 0.026f, Steel, bevel: 0.004f)
         .Torus(Mouth, Vector3.Forward, 0.027f, 0.006f, Steel)
         .Use(Material.Matte)
         .Disc(Mouth - new Vector3(0f, 0f, 0.004f), Vector3.Back, 0.024f, Navy.Darker(0.6f))
         .ShadeCreases(0.2f)
+        .Build();
+
+    private static readonly Mesh Housing = new MeshBuilder()
+        .Box(new(0f, 0f, 0.018f), new(0.09f, 0.044f, 0.034f), Navy, bevel: 0.01f)
+        .Quad(new(0f, 0f, -0.0005f), Vector3.Back, new(0.078f, 0.034f), Navy.Darker(0.6f))
         .Build();
 
     private static readonly Mesh Across = new MeshBuilder().Use(Material.Glowing)
@@ -55,13 +62,15 @@ public static class CoinCollectorModel
     /// <summary>Four digits and the currency sign, lit on a dark screen.</summary>
     public static SegmentDisplay AddDisplay(SceneObject body)
     {
-        var screen = body.AddChild("Counter", Screen);
+        var screen = body.AddChild("Counter", Screen, ScreenTilt);
+        screen.AddChild("Housing").Add(new MeshView(Housing));
         var pitch = CellWidth + 0.0045f;
-        var left = -(Cells * pitch) / 2f;
+        var left = -(Cells * pitch) / 2f + pitch / 4f;
         List<IReadOnlyList<SceneObject>> cells = [];
         for (var i = 0; i < Cells; i++)
-            cells.Add(AddCell(screen.AddChild($"Digit {i + 1}", new(left + i * pitch, 0f, 0f))));
-        var sign = screen.AddChild("Sign", new(left + Cells * pitch, 0f, 0f));
+            cells.Add(AddCell(screen.AddChild($"Digit {i + 1}", new(left + i * pitch, 0f, -0.001f))));
+        var sign = screen.AddChild("Sign", new(left + Cells * pitch - pitch / 6f, 0f, -0.001f));
+        sign.LocalScale = new(0.8f);
         sign.Add(new MeshView(Dollar) { CastsShadows = false });
         return screen.Add(new SegmentDisplay { Cells = cells, Sign = '$', SignMark = sign });
     }

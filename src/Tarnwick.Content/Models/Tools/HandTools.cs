@@ -14,13 +14,16 @@ public static class HandTools
 {
     private const float ComeAndGo = 0.28f;
 
-    private static readonly Vector3 Lowered = new(0.04f, -0.34f, -0.08f);
+    // Up and in from the hand, so that the tool clears the buttons in the corner of the screen.
+    private static readonly Vector3 InSight = new(-0.1f, 0.1f, 0.02f);
+    private static readonly Vector3 Lowered = new(-0.06f, -0.26f, -0.06f);
     private static readonly Vector3 LoweredTilt = new(40f, -10f, 0f);
 
     /// <summary>A hand-held coin vacuum with a counter on its back.</summary>
     public static Template<ToolAnimator> CoinCollector { get; } = new("Coin collector", root =>
     {
-        var (rest, lowered, anchor) = Stations(root, new(-8f, -6f, 0f));
+        var (rest, lowered, anchor) = Stations(root, new(12f, -8f, 0f));
+        anchor.LocalScale = new(0.6f);
         anchor.AddChild("Body").Add(new MeshView(CoinCollectorModel.Body));
         var display = CoinCollectorModel.AddDisplay(anchor);
         return root.Add(new CoinReciverTool
@@ -52,6 +55,7 @@ public static class HandTools
     {
         var restTilt = new Vector3(-20f, -14f, 28f);
         var (rest, lowered, anchor) = Stations(root, restTilt);
+        anchor.LocalScale = new(0.85f);
         anchor.AddChild("Spanner").Add(new MeshView(WrenchModel.Spanner));
         var turnStart = root.AddChild("Turn start", rest.LocalPosition, restTilt + new Vector3(-6f, 0f, -22f));
         var turnEnd = root.AddChild("Turn end", rest.LocalPosition, restTilt + new Vector3(4f, 0f, 26f));
@@ -88,7 +92,7 @@ public static class HandTools
     /// <summary>Where the tool rests in the hand, where it waits out of sight, and the object that moves between them.</summary>
     private static (SceneObject Resting, SceneObject Away, SceneObject Moving) Stations(SceneObject root, Vector3 restTilt)
     {
-        var rest = root.AddChild("Rest", Vector3.Zero, restTilt);
+        var rest = root.AddChild("Rest", InSight, restTilt);
         var lowered = root.AddChild("Lowered", Lowered, restTilt + LoweredTilt);
         var anchor = root.AddChild("Anchor", Lowered, restTilt + LoweredTilt);
         return (rest, lowered, anchor);
