@@ -30,22 +30,8 @@ public static class HandTools
         {
             Display = display,
             PointSuctionMoney = anchor.AddChild("Nozzle mouth", CoinCollectorModel.Mouth),
-            OnShow = root.Add(new ShowToolFeedback
-            {
-                AnchorTool = anchor,
-                FromPoint = lowered,
-                ToPoint = rest,
-                Duration = ComeAndGo,
-                Ease = Ease.OutBack,
-            }),
-            OnHide = root.Add(new HideToolFeedback
-            {
-                AnchorTool = anchor,
-                FromPoint = rest,
-                ToPoint = lowered,
-                Duration = ComeAndGo,
-                Ease = Ease.InQuad,
-            }),
+            OnShow = ComingUp(root, anchor, lowered, rest),
+            OnHide = GoingDown(root, anchor, rest, lowered),
             OnUse = root.Add(new TenseToolFeedback { AnchorTool = anchor, IntenciveShakeCamera = 0.09f }),
         });
     });
@@ -61,22 +47,8 @@ public static class HandTools
         var turnEnd = root.AddChild("Turn end", rest.LocalPosition, restTilt + new Vector3(4f, 0f, 26f));
         return root.Add(new ToolAnimator
         {
-            OnShow = root.Add(new ShowToolFeedback
-            {
-                AnchorTool = anchor,
-                FromPoint = lowered,
-                ToPoint = rest,
-                Duration = ComeAndGo,
-                Ease = Ease.OutBack,
-            }),
-            OnHide = root.Add(new HideToolFeedback
-            {
-                AnchorTool = anchor,
-                FromPoint = rest,
-                ToPoint = lowered,
-                Duration = ComeAndGo,
-                Ease = Ease.InQuad,
-            }),
+            OnShow = ComingUp(root, anchor, lowered, rest),
+            OnHide = GoingDown(root, anchor, rest, lowered),
             OnUse = root.Add(new RotationToolFeedback
             {
                 AnchorTool = anchor,
@@ -88,6 +60,12 @@ public static class HandTools
             }),
         });
     });
+
+    private static ShowToolFeedback ComingUp(SceneObject root, SceneObject anchor, SceneObject from, SceneObject to) =>
+        root.Add(new ShowToolFeedback { AnchorTool = anchor, FromPoint = from, ToPoint = to, Duration = ComeAndGo, Ease = Ease.OutBack });
+
+    private static HideToolFeedback GoingDown(SceneObject root, SceneObject anchor, SceneObject from, SceneObject to) =>
+        root.Add(new HideToolFeedback { AnchorTool = anchor, FromPoint = from, ToPoint = to, Duration = ComeAndGo, Ease = Ease.InQuad });
 
     /// <summary>Where the tool rests in the hand, where it waits out of sight, and the object that moves between them.</summary>
     private static (SceneObject Resting, SceneObject Away, SceneObject Moving) Stations(SceneObject root, Vector3 restTilt)
