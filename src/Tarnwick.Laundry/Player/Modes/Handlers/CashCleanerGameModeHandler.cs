@@ -51,6 +51,7 @@ public sealed class CashCleanerGameModeHandler(
     {
         base.Enable();
         SoundNode ??= soundSource.GetSoundNode(this);
+        SoundNode.Play(SoundEnum.COIN_RECEIVER_ON);
     }
 
     public override void Disable()
@@ -58,6 +59,7 @@ public sealed class CashCleanerGameModeHandler(
         OnCanceled();
         MoneyCollectable?.StopMoneyAnimation();
         MoneyCollectable = null;
+        SoundNode?.Play(SoundEnum.COIN_RECEIVER_OFF);
         base.Disable();
     }
 

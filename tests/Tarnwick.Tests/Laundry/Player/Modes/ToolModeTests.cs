@@ -1,7 +1,9 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Models.Machines;
+using Tarnwick.Content.Sounds;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -57,6 +59,7 @@ public sealed class ToolModeTests : IDisposable
         var taken = 500 - machine.Amount.GetCost();
         Assert.InRange(taken, expected - 3, expected + 3);
         Assert.Equal((before + taken, taken > 0 ? $"{taken}" : ""), (Money, Sent));
+        Assert.Equal(taken > 0 ? 1 : 0, Heard(SoundEnum.COIN_RECEIVER_MONEY_TO_ACCOUNT));
         Assert.False(Collecting.IsCollecting);
         Assert.Null(machine.CoinsFlyTo);
     }
@@ -132,6 +135,7 @@ public sealed class ToolModeTests : IDisposable
         _player.HoldInteract(1.2f);
         Assert.Equal((40f + 3 * step, before - 3 * cost), (machine.DeviceInfo.DurabilityProperty.Value, Money));
         Assert.False(_player.See<RepairGameModeHandler>().IsRepairing);
+        Assert.Equal(3, Heard(SoundEnum.WRENC_REPAIR));
 
         _player.Wait(1f);
         Assert.Equal(40f + 3 * step, machine.DeviceInfo.DurabilityProperty.Value);
@@ -160,6 +164,12 @@ public sealed class ToolModeTests : IDisposable
         _player.HoldInteract(1.2f);
 
         Assert.Equal((10f + Configs.ToolSettings.RepairValue, 0), (machine.DeviceInfo.DurabilityProperty.Value, Money));
+    }
+
+    private int Heard(SoundEnum sound)
+    {
+        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
+        return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
     }
 
     private StandInMachine Place(int coins, float durability = 100f) => StandInMachine.Place(
