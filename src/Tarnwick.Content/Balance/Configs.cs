@@ -1,5 +1,9 @@
+using Tarnwick.Content.Models.Tools;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Configs;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines;
 using Tarnwick.Laundry.Player.Tools;
 
@@ -17,7 +21,16 @@ public static class Configs
         new(DeviceState.Locked) { Color = Color.FromRgb(0x76839E), Width = 4f },
     ]);
 
-    public static ToolAnimationKit Tools { get; } = new([]);
+    public static ToolAnimationKit Tools { get; } = new(
+    [
+        new(GameMode.CashCleaner, HandTools.CoinCollector),
+        new(GameMode.Repair, HandTools.Wrench),
+    ]);
 
-    public static IReadOnlyList<Config> All { get; } = [Outlines, Tools];
+    /// <summary>A broken machine takes ten seconds and sixty coins to mend.</summary>
+    public static ToolsSettingsConfig ToolSettings { get; } = new() { RepairValue = 5 };
+
+    public static UtilityPrices Prices { get; } = new() { PriceRepairUnit = new(0.6f, MoneyType.SOFT_MONEY_COIN) };
+
+    public static IReadOnlyList<Config> All { get; } = [Outlines, Tools, ToolSettings, Prices];
 }

@@ -24,5 +24,6 @@ public static class Itinerary
         ["traffic"] = TrafficTour.Play,
         ["machines"] = MachinesTour.Play,
         ["building"] = BuildingTour.Play,
+        ["tools"] = ToolsTour.Play,
     };
 }

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Actors;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -28,5 +29,13 @@ internal static class GameplayTuning
             new(GameModeType.REPAIRING, "Controls/wrench", Icon.Wrench),
             new(GameModeType.COIN_COLLECT, "Controls/cashCleaner", Icon.Coins),
         ]),
+        TrashConfig = new()
+        {
+            Prefabs = LitterPieces.All,
+            MaxAmount = 8,
+            SpawnFrequency = 25f,
+            OverlapConfig = new(Radius: 0.35f, LayerMask.Of(Layers.Walls, Layers.Items, Layers.Interactables, Layers.Doors)),
+            AddExperienceForCleaning = 2,
+        },
     };
 }

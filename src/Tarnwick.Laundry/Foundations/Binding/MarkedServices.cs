@@ -71,6 +71,8 @@ public static class MarkedServices
         GameplayOnly(typeof(DisabledGameModeHandler)),
         GameplayOnly(typeof(NormalGameModeHandler)),
         GameplayOnly(typeof(BuildingGameModeHandler)),
+        GameplayOnly(typeof(CashCleanerGameModeHandler)),
+        GameplayOnly(typeof(RepairGameModeHandler)),
         GameplayOnly(typeof(SelectableProcessor)),
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions;
@@ -17,11 +18,13 @@ public sealed class GameplayEntrypoint : Component
     [Inject] private readonly TeleportHandler _teleportHandler;
     [Inject] private readonly NameWrapper _nameWrapper;
     [Inject] private readonly GameLoop _gameLoop;
+    [Inject] private readonly TrashHandler _trashHandler;
 
     protected override void OnStart()
     {
         _contentUnlockService.UnlockContent(_rankWrapper.GetCurrentRank());
         _teleportHandler.SetTargetPlayer(_player);
+        _trashHandler.SetCleaner(_player);
         _nameWrapper.Update();
         _gameLoop.StartNewDay(restoreFromSave: true);
     }

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Player.OlderModes.Switching;
@@ -23,6 +24,7 @@ public sealed class GameplayInstaller : Installer
         Container.Bind<IDeviceConfig>(Configuration);
         Container.Bind<INPCConfig>(Configuration);
         Container.Bind<IGameModeConfig>(Configuration);
+        Container.Bind<ITrashConfig>(Configuration);
         Container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Configuration.ItemDatabase));
     }
 }

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Navigation;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Paths;
+using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Screens.Fading;
@@ -38,6 +39,7 @@ public sealed class EnvironmentInstaller : Installer
         InstallMovement();
         InstallSleep();
         InstallRooms();
+        InstallTrash();
         InstallItemServices();
     }
 
@@ -81,6 +83,14 @@ public sealed class EnvironmentInstaller : Installer
         Container.Resolve<IReadonlyAggregator>().GetData<RoomData>().Init(rooms);
         Container.Bind(rooms);
         Container.Bind(Container.Create<RoomExpandingHandler>(Unlockables));
+    }
+
+    private void InstallTrash()
+    {
+        var trash = Container.Create<TrashHandler>();
+        Container.BindAll(trash);
+        Container.BindAll(Container.Create<TrashLaundrySoundHandler>());
+        Container.BindAll(Container.Create<RewarderForTrash>());
     }
 
     // These follow the items that stand in the laundry, so they must exist before the saved ones are restored.
