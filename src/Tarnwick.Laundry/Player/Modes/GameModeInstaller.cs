@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -25,6 +26,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         BindRays();
         BindBuilder();
         Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
+        Container.Bind(new BoxTransferHandler());
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }
