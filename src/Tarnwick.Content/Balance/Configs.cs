@@ -1,3 +1,4 @@
+using Tarnwick.Content.Models.Boxes;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Player.Outlines;
@@ -17,7 +18,7 @@ public static class Configs
         new(DeviceState.Locked) { Color = Color.FromRgb(0x76839E), Width = 4f },
     ]);
 
-    public static ToolAnimationKit Tools { get; } = new([]);
+    public static ToolAnimationKit Tools { get; } = new([BoxTool.Visualization]);
 
     public static IReadOnlyList<Config> All { get; } = [Outlines, Tools];
 }

@@ -1,8 +1,11 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Bodies;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 
 namespace Tarnwick.Laundry.Equipment.Boxes;
@@ -13,6 +16,8 @@ namespace Tarnwick.Laundry.Equipment.Boxes;
 /// </summary>
 public abstract class BoxView : Item, ITransferable, IPoolableResource
 {
+    [Inject] private readonly Lazy<Source<SoundEnum>> _sounds;
+
     public abstract BoxType Type { get; }
 
     public required SceneObject Pivot { get; init; }
@@ -24,6 +29,9 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
     public required RigidBody Rigidbody { get; init; }
 
     public BoxState State { get; private set; }
+
+    /// <summary>The box's sounds, by what happens to it. A template may leave any of them out.</summary>
+    public BoxSounds Sounds { get; init; } = new();
 
     public override bool IsBusy => IsTransfering || Transportable.HasChild;
 
@@ -37,6 +45,7 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
 
     public void PickUp()
     {
+        Play(Sounds.PickUp);
         OnPicked(Transportable);
         Collider.Enabled = false;
         SetStatic();
@@ -58,6 +67,13 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
         OnPicked(Transportable);
         Collider.Enabled = false;
         SetStatic();
+    }
+
+    /// <summary>Back where it was picked up, as it was.</summary>
+    public void PutBack()
+    {
+        PlaceAt(ActualPosition, Quaternion.FromEuler(ActualRotation));
+        Drop();
     }
 
     public void SetPhysical()
@@ -85,6 +101,12 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
     }
 
     public abstract BoxItemData CreateItemData();
+
+    public void Play(SoundEnum? sound)
+    {
+        if (sound is { } some)
+            _sounds.Value.GetSoundNode(this).PlayLocal(Owner.Position, some);
+    }
 
     protected T Describe<T>(T data)
         where T : BoxItemData

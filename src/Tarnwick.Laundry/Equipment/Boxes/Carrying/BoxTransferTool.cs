@@ -43,6 +43,13 @@ public sealed class BoxTransferTool : ToolAnimator
             Place();
     }
 
+    /// <summary>Puts a box that is still in hand back where it was picked up, when its mode is left in another way.</summary>
+    public void PutBack()
+    {
+        if (Release() is BoxView box)
+            box.PutBack();
+    }
+
     private ITransferable? Release()
     {
         if (_current is not { } box)

@@ -23,6 +23,7 @@ public sealed class BoxCarryingGameModeHandler
     private IInteractablesStorage? _interactablesStorage;
     private RackShelfInteractable? _selectedRackShelf;
     private TrashCanInteractable? _selectedTrashCan;
+    private bool _isUnpacking;
 
     public BoxCarryingGameModeHandler(
         IInputController inputController,
@@ -79,6 +80,14 @@ public sealed class BoxCarryingGameModeHandler
 
     public void Disable()
     {
+        // A box that is being unpacked stays hidden in the hands; one abandoned for another mode goes back to the ground.
+        if (!_isUnpacking)
+        {
+            BoxTransferTool.PutBack();
+            _transferHandler.ClearTransferable();
+        }
+
+        _isUnpacking = false;
         _toolService.Hide(GameMode.BoxCarrying);
         (_boxInteractable, _interactablesStorage, _selectedRackShelf, _selectedTrashCan) = (null, null, null, null);
     }
@@ -126,6 +135,7 @@ public sealed class BoxCarryingGameModeHandler
                     Bin(consumables, can.TrashCan);
                 break;
             case FurnitureBoxView when _selectedTrashCan is null:
+                _isUnpacking = true;
                 SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.BoxUnpacking, _interactablesStorage));
                 break;
         }

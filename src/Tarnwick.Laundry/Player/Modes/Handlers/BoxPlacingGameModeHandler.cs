@@ -79,7 +79,10 @@ public sealed class BoxPlacingGameModeHandler(
         held.EndTransfer(() =>
         {
             if (storage.TryGetInteractable(out BoxInteractable? box))
+            {
                 box.Box.Drop();
+                box.Box.Play(box.Box.Sounds.PutDown);
+            }
             SignalsHub.DispatchAsync(new ItemPlacedSignal(held.TransportedObject));
             (_currentInteractable, _storage) = (null, null);
             SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));

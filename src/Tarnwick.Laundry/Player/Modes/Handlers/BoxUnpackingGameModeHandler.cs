@@ -11,6 +11,7 @@ using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Raycasts;
+using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Player.Modes.Handlers;
 
@@ -24,7 +25,8 @@ public sealed class BoxUnpackingGameModeHandler(
     EquipmentBuilder builder,
     IItemHandler itemHandler,
     ICameraLayerHandler cameraLayerHandler,
-    BoxTransferHandler transferHandler)
+    BoxTransferHandler transferHandler,
+    IToolService toolService)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
     private readonly List<int> _subscriptions = [];
@@ -62,6 +64,14 @@ public sealed class BoxUnpackingGameModeHandler(
 
     public void Disable()
     {
+        // Left in another way than a place or a cancel, the item goes and the box lies where it was picked up.
+        if (_item is { } item)
+        {
+            itemHandler.Release(item);
+            toolService.Get<BoxTransferTool>(GameMode.BoxCarrying)?.PutBack();
+            transferHandler.ClearTransferable();
+        }
+
         (_boxInteractable, _transferableInteractable, _item, _storage) = (null, null, null, null);
         cameraLayerHandler.ShowTransportingLayer(false);
         SignalsHub.DispatchAsync(new SetGameModeUISignal(GameMode.BoxUnpacking, GameModeUIState.Hide));
@@ -96,6 +106,8 @@ public sealed class BoxUnpackingGameModeHandler(
         held.EndTransfer(() =>
         {
             itemHandler.RegisterItemGhost(item);
+            box.Box.Play(box.Box.Sounds.Unpack);
+            toolService.Get<BoxTransferTool>(GameMode.BoxCarrying)?.Place();
             SignalsHub.DispatchSync(new BoxRemovedSignal(box.Box));
             SignalsHub.DispatchSync(new BoxDespawnSignal(box.Box));
             SignalsHub.DispatchAsync(new BoxPlacedSignal());
