@@ -44,7 +44,11 @@ public static class DeliveryBoxes
         });
         Finish(root, box, new ConsumablesBoxView
         {
-            Grid = grid, Pivot = parts.Pivot, Collider = parts.Body, Transportable = box, Rigidbody = parts.Rigidbody,
+            Grid = grid,
+            Pivot = parts.Pivot,
+            Collider = parts.Body,
+            Transportable = box,
+            Rigidbody = parts.Rigidbody,
             Sounds = Sounds,
         });
     });
@@ -64,8 +68,13 @@ public static class DeliveryBoxes
         });
         Finish(root, box, new FurnitureBoxView
         {
-            Prints = prints, GenericPrint = generic, Pivot = parts.Pivot, Collider = parts.Body, Transportable = box,
-            Rigidbody = parts.Rigidbody, Sounds = Sounds,
+            Prints = prints,
+            GenericPrint = generic,
+            Pivot = parts.Pivot,
+            Collider = parts.Body,
+            Transportable = box,
+            Rigidbody = parts.Rigidbody,
+            Sounds = Sounds,
         });
     });
 
