@@ -46,7 +46,11 @@ public abstract class BoxFactory<TView>(IPrefabPool pool, IDeliveryZoneService z
 
     protected abstract void Refill(TView view, BoxItemData data, ItemConfig? config);
 
-    private TView Spawn(BoxesPrefabProvider.BoxPreset preset) =>
-        pool.Spawn(preset.View ?? throw new InvalidOperationException($"The {preset.Type} template has no view."))
+    private TView Spawn(BoxesPrefabProvider.BoxPreset preset)
+    {
+        var view = pool.Spawn(preset.View ?? throw new InvalidOperationException($"The {preset.Type} template has no view."))
             .Require<TView>();
+        view.Transportable.Initialize();
+        return view;
+    }
 }
