@@ -21,5 +21,6 @@ public static class Itinerary
         ["rooms"] = RoomsTour.Play,
         ["home"] = HomeTour.Play,
         ["traffic"] = TrafficTour.Play,
+        ["deliveries"] = DeliveryTour.Play,
     };
 }

@@ -12,10 +12,10 @@ namespace Tarnwick.Content.Models.Boxes;
 /// <summary>Two gloved hands that hold a box in front of the player, low enough to see over it.</summary>
 public static class BoxTool
 {
-    private const float Grip = 0.45f;
+    private const float Grip = 0.445f;
 
     // From the tool's hand point to below the middle of the view.
-    private static readonly Vector3 Held = new(-0.28f, -0.3f, 0.36f);
+    private static readonly Vector3 Held = new(-0.28f, -0.28f, 0.62f);
     private static readonly Vector3 Lowered = Held + new Vector3(0f, -0.6f, 0f);
 
     private static readonly Mesh Glove = new MeshBuilder()
@@ -27,11 +27,11 @@ public static class BoxTool
     public static Template<ToolAnimator> Template { get; } = new("Box tool", root =>
     {
         var anchor = root.AddChild("Hands", Lowered);
-        var point = anchor.AddChild("Transfer point");
+        // Tipped toward the player, so that what a carton holds shows over its front.
+        var point = anchor.AddChild("Transfer point", euler: new(-18f, 0f, 0f));
         foreach (var side in (float[])[-1f, 1f])
         {
-            var glove = point.AddModel("Glove", Glove, new(side * Grip, 0.02f, 0.02f), yaw: side * 12f, castsShadows: false);
-            glove.Layer = Layers.Carried;
+            point.AddModel("Glove", Glove, new(side * Grip, -0.06f, -0.18f), yaw: side * 12f, castsShadows: false);
         }
         return root.Add(new BoxTransferTool
         {

@@ -105,8 +105,8 @@ public static class DeliveryBoxes
         var box = (PlacebleOnTopTransportedObject)placing.AddTo(root, addModel);
         var rigidbody = root.Add(new RigidBody { Mass = 4f, IsKinematic = true });
 
-        // Held by its middle, a little toward the player.
-        var pivot = root.AddChild("Pivot", new(0f, size.Y * 0.5f, -size.Z * 0.1f));
+        // Held near its top, so that a tall box hangs low enough to be seen over.
+        var pivot = root.AddChild("Pivot", new(0f, size.Y - 0.17f, -size.Z * 0.1f));
         return (box, new(box.Parts.Colliders[0], rigidbody, pivot));
     }
 

@@ -15,7 +15,7 @@ public static class DeliveryPlate
 
     public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy) Build(SceneObject screen)
     {
-        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Small, StretchesChildren = false }).Owner
+        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Small, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
             .Pinned(Alignment.TopRight, HudScreen.Margin, HudScreen.TopMargin + HudScreen.BarHeight + Gap.Small);
         var energy = Energy(column);
         return (Timer(column), energy);
