@@ -1,3 +1,4 @@
+using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Scenes;
@@ -5,6 +6,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Windows.Transitions;
 using Tarnwick.Laundry.Hud.Deliveries;
+using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Content.Screens.Hud;
 
@@ -15,7 +17,8 @@ public static class DeliveryPlate
 
     public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy) Build(SceneObject screen)
     {
-        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Small, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
+        // Wide enough apart for the key cap that stands over the skip button.
+        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Medium, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
             .Pinned(Alignment.TopRight, HudScreen.Margin, HudScreen.TopMargin + HudScreen.BarHeight + Gap.Small);
         var energy = Energy(column);
         return (Timer(column), energy);
@@ -38,6 +41,7 @@ public static class DeliveryPlate
         var countdown = plate.Heading().Tinted(Palette.Cream).Centred().OnOneLine().Sized(width: 80f);
 
         var energyButton = plate.BlankButton("Skip for energy", ButtonStyle.Money).Sized(height: ButtonSize);
+        energyButton.Button.OnKey(Shortcut.SkipDelivery);
         energyButton.Owner.Padded(new(Gap.Small, 0f)).Item.MinWidth = 64f;
         energyButton.Owner.Icon(Icon.Bolt, TextSize.Body);
         var price = energyButton.Owner.Body().Bold().OnOneLine();
