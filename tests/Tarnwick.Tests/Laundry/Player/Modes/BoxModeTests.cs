@@ -1,11 +1,17 @@
+using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Equipment.Boxes.Creation;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Player.Input.Desktop;
+using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
 using Tarnwick.Tests.Laundry.Fixtures;
@@ -111,6 +117,42 @@ public sealed class BoxModeTests : IDisposable
         Assert.Same(box, Tool.Current);
         Assert.Empty(_yard.Laundry.Items.GetAllModelsOf<WashingMachine>());
         Assert.Equal(_yard.Goods.Washer.Id, ((FurnitureBoxItemData)Assert.Single(_yard.Live)).ItemId);
+    }
+
+    [Fact]
+    public void GoodsGoOntoAShelfOneAPressAndComeBackOnlyIntoABoxOfTheirKind()
+    {
+        var rack = (RackView)_yard.Laundry.Items.Create(_yard.Goods.Rack.Id, ghost: false);
+        Hands.Stand(rack.Owner, new(3f, 0f, 5f));
+        var shelf = rack.Shelves[0];
+        var front = Player.See<IPrefabPool>().Spawn(new("Shelf front", root =>
+        {
+            root.Add(new BoxCollider { Size = new(1f, 0.4f, 0.3f) });
+            root.Layer = Layers.Interactables;
+            root.Add(new RackShelfInteractable(shelf) { GameMode = GameMode.BoxCarrying });
+            root.Add(new InteractablesStorage());
+        }));
+        front.Position = new(1f, 1f, 3.4f);
+
+        var bleach = (ConsumablesBoxView)Lay(_yard.Goods.Bleach, Indoors);
+        Player.StandAt(Indoors + new Vector3(0f, 0f, -1.6f), 0f);
+        PickUp(bleach);
+        Player.LookAt(front.Position);
+        Player.Interact();
+        Player.Interact();
+        Assert.Equal((_yard.Goods.Bleach.CountInPack - 2, 2), (bleach.ItemsCount, shelf.ItemsCount));
+
+        Player.Press(Shortcut.FirstAction);
+        Assert.Equal((_yard.Goods.Bleach.CountInPack - 1, 1), (bleach.ItemsCount, shelf.ItemsCount));
+
+        Player.Press(Shortcut.SecondAction);
+        Player.LookAt(Indoors + new Vector3(-1f, 0f, 0f));
+        Player.Press(Shortcut.Interact);
+        var powder = (ConsumablesBoxView)Lay(_yard.Goods.Powder, Indoors + new Vector3(0.6f, 0f, 0.2f));
+        PickUp(powder);
+        Player.LookAt(front.Position);
+        Player.Press(Shortcut.FirstAction);
+        Assert.Equal((_yard.Goods.Powder.CountInPack, 1), (powder.ItemsCount, shelf.ItemsCount));
     }
 
     [Fact]
