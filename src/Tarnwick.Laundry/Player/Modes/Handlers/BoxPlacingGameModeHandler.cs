@@ -48,6 +48,13 @@ public sealed class BoxPlacingGameModeHandler(
 
     public void Disable()
     {
+        // Left in another way than a place or a cancel, the box goes back to where it was picked up rather than hang in the air.
+        if (_currentInteractable is { } held && _storage?.TryGetInteractable(out BoxInteractable? box) == true)
+        {
+            (held.TransportedObject as TransportedObject)?.CancelPlacement();
+            box.Box.PutBack();
+        }
+
         (_currentInteractable, _storage) = (null, null);
         cameraLayerHandler.ShowTransportingLayer(false);
         SignalsHub.DispatchAsync(new SetGameModeUISignal(GameMode.BoxPlacing, GameModeUIState.Hide));

@@ -58,6 +58,27 @@ public sealed class BoxModeTests : IDisposable
         Assert.Equal(box.Owner.Position, Assert.Single(_yard.Live).Position);
     }
 
+    [Theory]
+    [InlineData(GameMode.BoxCarrying)]
+    [InlineData(GameMode.BoxPlacing)]
+    public void ABoxAbandonedForAnotherModeGoesBackToWhereItWasPickedUp(GameMode abandoned)
+    {
+        var box = Lay(_yard.Goods.Bleach, OnThePavement);
+        Player.StandAt(OnThePavement + new Vector3(0f, 0f, 1.8f), 180f);
+        PickUp(box);
+        if (abandoned == GameMode.BoxPlacing)
+            Player.Press(Shortcut.SecondAction);
+        Assert.Equal(abandoned, Mode);
+
+        SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Repair));
+        Player.Wait(0.5f);
+
+        Assert.Null(Tool.Current);
+        Assert.Equal(OnThePavement, box.Owner.Position);
+        Assert.True(box.Owner.IsActive);
+        Assert.Equal((true, false), (box.Collider.Enabled, box.IsBusy));
+    }
+
     [Fact]
     public void ABoxOfGoodsInTheBinLeavesTheRegistryAtOnceAndThePoolAfterItsFlight()
     {
