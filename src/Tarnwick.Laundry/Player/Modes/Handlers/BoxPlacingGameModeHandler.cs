@@ -18,7 +18,7 @@ public sealed class BoxPlacingGameModeHandler(
     ICameraLayerHandler cameraLayerHandler)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
-    private readonly List<int> _subscriptions = [];
+    private readonly BoxPlacementInputs _inputs = new(inputController);
     private TransferableInteractable? _currentInteractable;
     private IInteractablesStorage? _storage;
 
@@ -60,23 +60,9 @@ public sealed class BoxPlacingGameModeHandler(
         SignalsHub.DispatchAsync(new SetGameModeUISignal(GameMode.BoxPlacing, GameModeUIState.Hide));
     }
 
-    public void SubscribeEvents()
-    {
-        Subscribe(Place, InteractionType.Generic, InteractionSubtype.None);
-        Subscribe(Place, InteractionType.Building, InteractionSubtype.Apply);
-        Subscribe(RotateLeft, InteractionType.Building, InteractionSubtype.RotateLeft);
-        Subscribe(RotateRight, InteractionType.Building, InteractionSubtype.RotateRight);
-        Subscribe(Cancel, InteractionType.Building, InteractionSubtype.Cancel);
-    }
+    public void SubscribeEvents() => _inputs.Subscribe(Place, Cancel, () => _currentInteractable);
 
-    public void UnsubscribeEvents()
-    {
-        _subscriptions.ForEach(inputController.UnsubscribeById);
-        _subscriptions.Clear();
-    }
-
-    private void Subscribe(Action callback, InteractionType type, InteractionSubtype subtype) =>
-        _subscriptions.Add(inputController.Subscribe(callback, type, subtype, InteractionButtonType.Down));
+    public void UnsubscribeEvents() => _inputs.Unsubscribe();
 
     private void Place()
     {
@@ -95,10 +81,6 @@ public sealed class BoxPlacingGameModeHandler(
             SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
         });
     }
-
-    private void RotateLeft() => _currentInteractable?.TransportedObject.Rotate(new(0f, -1f));
-
-    private void RotateRight() => _currentInteractable?.TransportedObject.Rotate(new(0f, 1f));
 
     private void Cancel()
     {

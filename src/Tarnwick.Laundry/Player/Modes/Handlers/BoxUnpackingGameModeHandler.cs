@@ -29,7 +29,7 @@ public sealed class BoxUnpackingGameModeHandler(
     IToolService toolService)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
-    private readonly List<int> _subscriptions = [];
+    private readonly BoxPlacementInputs _inputs = new(inputController);
     private BoxInteractable? _boxInteractable;
     private TransferableInteractable? _transferableInteractable;
     private Item? _item;
@@ -77,23 +77,9 @@ public sealed class BoxUnpackingGameModeHandler(
         SignalsHub.DispatchAsync(new SetGameModeUISignal(GameMode.BoxUnpacking, GameModeUIState.Hide));
     }
 
-    public void SubscribeEvents()
-    {
-        Subscribe(Place, InteractionType.Generic, InteractionSubtype.None);
-        Subscribe(Place, InteractionType.Building, InteractionSubtype.Apply);
-        Subscribe(RotateLeft, InteractionType.Building, InteractionSubtype.RotateLeft);
-        Subscribe(RotateRight, InteractionType.Building, InteractionSubtype.RotateRight);
-        Subscribe(Cancel, InteractionType.Building, InteractionSubtype.Cancel);
-    }
+    public void SubscribeEvents() => _inputs.Subscribe(Place, Cancel, () => _transferableInteractable);
 
-    public void UnsubscribeEvents()
-    {
-        _subscriptions.ForEach(inputController.UnsubscribeById);
-        _subscriptions.Clear();
-    }
-
-    private void Subscribe(Action callback, InteractionType type, InteractionSubtype subtype) =>
-        _subscriptions.Add(inputController.Subscribe(callback, type, subtype, InteractionButtonType.Down));
+    public void UnsubscribeEvents() => _inputs.Unsubscribe();
 
     private void Place()
     {
@@ -117,10 +103,6 @@ public sealed class BoxUnpackingGameModeHandler(
             SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
         });
     }
-
-    private void RotateLeft() => _transferableInteractable?.TransportedObject.Rotate(new(0f, -1f));
-
-    private void RotateRight() => _transferableInteractable?.TransportedObject.Rotate(new(0f, 1f));
 
     private void Cancel()
     {

@@ -49,6 +49,10 @@ public sealed class BoxModeTests : IDisposable
         var spot = OnThePavement + new Vector3(1.2f, 0f, 0f);
         Player.LookAt(spot);
         Player.Wait(0.5f);
+        var yaw = box.Owner.Euler.Y;
+        Player.Press(Shortcut.RotateRight);
+        Player.Wait(0.5f);
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(yaw, box.Owner.Euler.Y)), 10f, 180f);
         Player.Press(Shortcut.Interact);
 
         Assert.Equal(GameMode.Normal, Mode);
