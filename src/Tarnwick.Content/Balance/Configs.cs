@@ -1,3 +1,4 @@
+using Tarnwick.Content.Models.Boxes;
 using Tarnwick.Content.Models.Tools;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Game.Bills;
@@ -25,6 +26,7 @@ public static class Configs
     [
         new(GameMode.CashCleaner, HandTools.CoinCollector),
         new(GameMode.Repair, HandTools.Wrench),
+        BoxTool.Visualization,
     ]);
 
     /// <summary>A broken machine takes ten seconds and sixty coins to mend.</summary>

@@ -69,6 +69,7 @@ public static class GameplayScene
             UnlockableContent = Progression.Unlocks,
             WashingTypeContent = WashingProgrammes.All,
         });
+        installers.Add(DeliveryRules.Attach(street));
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));

@@ -65,6 +65,9 @@ public static class SoundTable
         Plain(CAFE_PUT_ITEM, HandSounds.ServeItem, 0.38f, spread: 0.06f),
         Plain(TRASH_LAUDNRY_REMOVE, HandSounds.SweepUp, 0.34f, spread: 0.1f),
         Plain(CLIENTS_ENTERS, MachineSounds.ShopBell, 0.22f),
+        Plain(BOX_PICK_UP, BoxSounds.PickUp, 0.34f, spread: 0.06f),
+        Plain(BOX_PUT_DOWN, BoxSounds.PutDown, 0.42f, spread: 0.06f),
+        Plain(BOX_UNPACK, BoxSounds.Unpack, 0.4f, spread: 0.04f),
     ];
 
     private static SoundEntity[] Shop() =>
@@ -82,6 +85,7 @@ public static class SoundTable
         Placed(CAFE_COFFEE_COOCKING, MachineSounds.Brewing, 0.26f, distance: 9f),
         Placed(TIPS_ADD_CASH, HandSounds.TipDropped, 0.4f, distance: 14f),
         Placed(TIPS_REMOVE_CASH, HandSounds.TipsTaken, 0.4f, distance: 10f),
+        Placed(BOX_INTO_BIN, BoxSounds.IntoBin, 0.5f, distance: 12f),
     ];
 
     private static SoundEntity[] Customers() =>

@@ -35,6 +35,7 @@ public sealed partial class InGameWindow
         base.OnEnabled();
         SignalsHub.AddListener<SetGameModeUISignal>(OnSetGameModeUI);
         SignalsHub.AddListener<SelectionStateChanged>(OnSelectionStateChanged);
+        SubscribeDeliveries();
         SettingsButton.Init(_settingsHandler.OpenSettings);
         LeaveCashRegisterButton.OnClick += LeaveCashRegister;
         BuildingModeInputWidget.Hide();
@@ -44,6 +45,7 @@ public sealed partial class InGameWindow
     {
         SignalsHub.RemoveListener<SetGameModeUISignal>(OnSetGameModeUI);
         SignalsHub.RemoveListener<SelectionStateChanged>(OnSelectionStateChanged);
+        UnsubscribeDeliveries();
         SettingsButton.Reset();
         LeaveCashRegisterButton.OnClick -= LeaveCashRegister;
     }

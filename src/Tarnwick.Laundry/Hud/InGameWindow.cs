@@ -75,6 +75,7 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         InputActionView.Init(_inputGUIDrawer);
         DisplayDeviceStatus.Init(_repairStatusHandler);
         DisplayTextLabel.Init(_textLabelHandler);
+        DeliveryTimer.Init();
         if (_productStatusHandler is not null)
             DisplayProductStatus.Init(_productStatusHandler);
 

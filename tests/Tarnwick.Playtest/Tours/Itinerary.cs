@@ -25,5 +25,6 @@ public static class Itinerary
         ["machines"] = MachinesTour.Play,
         ["building"] = BuildingTour.Play,
         ["tools"] = ToolsTour.Play,
+        ["deliveries"] = DeliveryTour.Play,
     };
 }

@@ -24,6 +24,7 @@ public static class HudScreen
         var corner = root.Row(Gap.Small).Pinned(Alignment.TopRight, Margin, TopMargin);
         var (money, moneyChanges) = MoneyPlate.Build(corner);
         var panes = StatusPanes.Stack(root);
+        var (deliveries, energy) = DeliveryPlate.Build(root);
 
         return root.Add(new InGameWindow
         {
@@ -45,6 +46,8 @@ public static class HudScreen
             BuildingModeInputWidget = ModeButtons.Building(root),
             LeaveCashRegisterButton = ModeButtons.LeaveRegister(root),
             CashRegisterDisableGroups = [UiGroup.Of(laundry.Plate), UiGroup.Of(panes)],
+            DeliveryTimer = deliveries,
+            EnergyCounter = energy,
         });
     });
 

@@ -1,3 +1,6 @@
+using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Equipment.Boxes.Creation;
+using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Grids;
@@ -73,6 +76,17 @@ public static class MarkedServices
         GameplayOnly(typeof(BuildingGameModeHandler)),
         GameplayOnly(typeof(CashCleanerGameModeHandler)),
         GameplayOnly(typeof(RepairGameModeHandler)),
+        GameplayOnly(typeof(BoxCarryingGameModeHandler)),
+        GameplayOnly(typeof(BoxPlacingGameModeHandler)),
+        GameplayOnly(typeof(BoxUnpackingGameModeHandler)),
+        GameplayOnly(typeof(DeliveryQueueStorage)),
+        GameplayOnly(typeof(DeliveryZoneService)),
+        GameplayOnly(typeof(ConsumablesBoxFactory)),
+        GameplayOnly(typeof(FurnitureBoxFactory)),
+        GameplayOnly(typeof(BoxesCreator)),
+        GameplayOnly(typeof(BoxesService)),
+        GameplayOnly(typeof(BoxSignalsService)),
+        GameplayOnly(typeof(DeliveryService)),
         GameplayOnly(typeof(SelectableProcessor)),
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),

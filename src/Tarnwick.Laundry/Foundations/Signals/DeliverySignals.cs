@@ -21,3 +21,12 @@ public readonly record struct BoxDroppedSignal(BoxType Type);
 
 /// <summary>The carried box was placed, unpacked or recycled.</summary>
 public readonly record struct BoxPlacedSignal;
+
+/// <summary>Delivered at once: the box is in the registry by the time its maker returns it.</summary>
+public readonly record struct BoxCreatedSignal(BoxView View);
+
+/// <summary>Delivered at once. The box leaves play and the registry, though its object may still be seen for a moment.</summary>
+public readonly record struct BoxRemovedSignal(ITransferable View);
+
+/// <summary>Delivered at once, after <see cref="BoxRemovedSignal"/>: the box's object goes back to the pool.</summary>
+public readonly record struct BoxDespawnSignal(ITransferable View);

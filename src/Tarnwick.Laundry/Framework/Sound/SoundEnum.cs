@@ -111,4 +111,9 @@ public enum SoundEnum
     CAFE_COFFEE_COOCKING = 2704,
 
     TRASH_LAUDNRY_REMOVE = 2800,
+
+    BOX_PICK_UP = 2900,
+    BOX_PUT_DOWN = 2901,
+    BOX_UNPACK = 2902,
+    BOX_INTO_BIN = 2903,
 }

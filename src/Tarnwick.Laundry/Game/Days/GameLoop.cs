@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
@@ -34,6 +35,7 @@ public sealed class GameLoop
     [Inject] private readonly IPlayer _player;
     [Inject] private readonly TeleportHandler _teleportHandler;
     [Inject] private readonly LaundrySetup _laundrySetup;
+    [Inject] private readonly IDeliveryService _deliveries;
 
     private readonly IDayCirculHandler _clock;
     private readonly SignHandler _sign;
@@ -75,6 +77,7 @@ public sealed class GameLoop
         if (!IsClockAtZero)
             _clock.ContinueDay();
         _sign.RestoreState();
+        _deliveries.RestoreQueue();
     }
 
     private void ResetDay()

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -33,6 +34,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         BindBuilder();
         BindOlderModes(switcher);
         Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
+        Container.Bind(new BoxTransferHandler());
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }

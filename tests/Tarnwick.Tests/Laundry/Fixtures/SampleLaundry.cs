@@ -30,12 +30,20 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
         player.WaitForLoading();
     }
 
-    public void BeginToEnter(Action<List<ItemDataWrapper>>? editSave = null)
+    /// <summary>Restarts the game, and loads what it has saved once the edit has changed it.</summary>
+    public void EnterWith(Action<IReadonlyAggregator> editRecords)
+    {
+        BeginToEnter(null, editRecords);
+        player.WaitForLoading();
+    }
+
+    public void BeginToEnter(Action<List<ItemDataWrapper>>? editSave = null, Action<IReadonlyAggregator>? editRecords = null)
     {
         player.Relaunch();
         SceneDefinition scene = new("sample gameplay", Build);
         player.World.Scenes.Register(scene);
         editSave?.Invoke(player.See<IReadonlyAggregator>().GetData<ItemData>().Items);
+        editRecords?.Invoke(player.See<IReadonlyAggregator>());
         player.See<IPlayerDataHandler>().TryLoadSession(Guid.Empty);
         player.See<ILoadingHandler>().LoadScene(scene.Name);
     }

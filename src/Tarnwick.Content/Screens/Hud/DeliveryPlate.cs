@@ -1,0 +1,68 @@
+using Tarnwick.Content.Screens.Hud.Controls;
+using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Style;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Framework.Windows.Transitions;
+using Tarnwick.Laundry.Hud.Deliveries;
+using Tarnwick.Laundry.Player.Input.Desktop;
+
+namespace Tarnwick.Content.Screens.Hud;
+
+/// <summary>Under the money: the energy, and while goods are on their way, their countdown with the two ways to skip it.</summary>
+public static class DeliveryPlate
+{
+    private const float ButtonSize = 40f;
+
+    public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy) Build(SceneObject screen)
+    {
+        // Wide enough apart for the key cap that stands over the skip button.
+        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Medium, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
+            .Pinned(Alignment.TopRight, HudScreen.Margin, HudScreen.TopMargin + HudScreen.BarHeight + Gap.Small);
+        var energy = Energy(column);
+        return (Timer(column), energy);
+    }
+
+    private static EnergyCounterWidget Energy(SceneObject column)
+    {
+        var plate = column.Box("Energy").AsPlate(Image.Round).AsRow(Gap.Small).Padded(new(Gap.Small, 0f, Gap.Medium, 0f));
+        plate.Sized(height: 36f).Token(Icon.Bolt, 24f, Palette.Butter);
+        var value = plate.Body().Bold().Tinted(Palette.Butter).OnOneLine();
+        value.Owner.Item.MinWidth = 24f;
+        return plate.Add(new EnergyCounterWidget { EnergyValueText = value });
+    }
+
+    private static DeliveryTimerWidget Timer(SceneObject column)
+    {
+        var plate = column.Box("Delivery").AsPlate(Image.Round).AsRow(Gap.Small).Padded(new(Gap.Small, 0f, Gap.Small, 0f));
+        plate.Sized(height: HudScreen.BarHeight).Token(Icon.Truck, 32f, Palette.Mint);
+        plate.Caption("Hud/deliveryDue").Tinted(Palette.Mint).OnOneLine();
+        var countdown = plate.Heading().Tinted(Palette.Cream).Centred().OnOneLine().Sized(width: 80f);
+
+        var energyButton = plate.BlankButton("Skip for energy", ButtonStyle.Money).Sized(height: ButtonSize);
+        energyButton.Button.OnKey(Shortcut.SkipDelivery);
+        energyButton.Owner.Padded(new(Gap.Small, 0f)).Item.MinWidth = 64f;
+        energyButton.Owner.Icon(Icon.Bolt, TextSize.Body);
+        var price = energyButton.Owner.Body().Bold().OnOneLine();
+        var energySkip = energyButton.Owner.Add(new DeliverySkipEnergyButtonWidget { EnergyText = price, Button = energyButton });
+
+        // The button sits in a slot of its own, which stays to watch for an advertisement while the button is away.
+        var adSlot = plate.Box("Advertisement slot").AsRow(0f, Alignment.Center);
+        var adButton = adSlot.BlankButton("Skip for an advertisement", ButtonStyle.Main).Sized(height: ButtonSize);
+        adButton.Owner.Padded(new(Gap.Small, 0f));
+        adButton.Owner.Icon(Icon.Video, TextSize.Body);
+        adButton.Owner.Body("Hud/skip").Bold().OnOneLine();
+        adSlot.Add(new DeliverySkipAdButtonWidget { Button = adButton, Face = adButton.Owner });
+
+        return plate.Add(new DeliveryTimerWidget
+        {
+            TimerView = countdown,
+            Panel = plate,
+            SkipEnergyButton = energySkip,
+            CanBlockRaycast = false,
+            WindowTransition = plate.Add(new WindowAnimator(
+                plate.Fading(), plate.Add(new ScaleWindowTransition { Duration = 0.25f }))),
+        });
+    }
+}
