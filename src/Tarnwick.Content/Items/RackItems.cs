@@ -9,6 +9,9 @@ using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Player.Interaction.Uses;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Outlines.Selectables;
 
 namespace Tarnwick.Content.Items;
 
@@ -55,7 +58,7 @@ public static class RackItems
         var collider = shelf.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck });
         var label = shelf.AddModel("Dedication", ShelvingModel.Label, new(0f, -0.045f, 0.005f - model.Size.Z / 2f));
         label.SetActive(false);
-        return shelf.Add(new RackShelfView
+        var view = shelf.Add(new RackShelfView
         {
             TargetPoint = Furnishing.AddPoint(shelf, "Customer", new(0f, -height, -model.Size.Z / 2f - Reach), new(0f, 0.1f, 0f)),
             Grid = shelf.Add(new ItemsGridView { Zone = new(new(-deck.X / 2f, 0f, -deck.Z / 2f), new(deck.X / 2f, Headroom, deck.Z / 2f)), Sound = SoundEnum.CAFE_PUT_ITEM }),
@@ -63,5 +66,9 @@ public static class RackItems
             SpecificItem = only,
             SpecificItemMarker = label,
         });
+        shelf.MakeUsable(
+            [new RackShelfInteractable(view) { GameMode = GameMode.BoxCarrying }],
+            [new NormalOutlineSelectable { Mode = GameMode.BoxCarrying }]);
+        return view;
     }
 }

@@ -16,6 +16,7 @@ using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Placement.Snapping;
+using Tarnwick.Laundry.Player.Placement.Stacking;
 using static Tarnwick.Content.Style.Palette;
 
 namespace Tarnwick.Content.Models.Machines;
@@ -95,7 +96,7 @@ public static class MachineTemplates
 
     public static Template Washer(string name, FrontLoaderModel model)
     {
-        var placing = PlacingOf(model.Size);
+        var placing = PlacingOf(model.Size, stacks: PlaceableOnTopType.Default);
         return new(name, root =>
         {
             FrontLoaderParts? parts = null;
@@ -126,7 +127,7 @@ public static class MachineTemplates
 
     public static Template Dryer(string name, FrontLoaderModel model)
     {
-        var placing = PlacingOf(model.Size);
+        var placing = PlacingOf(model.Size, stacks: PlaceableOnTopType.Default);
         return new(name, root =>
         {
             FrontLoaderParts? parts = null;
@@ -196,8 +197,9 @@ public static class MachineTemplates
         });
     }
 
-    private static Placeable PlacingOf(Vector3 size) =>
-        new(size, SurfaceType.Device) { Clearance = Clearance, SnapsTo = SnappingFlag.Devices };
+    // Washers and dryers stand two high, as in any laundry short of floor; an ironing board stands alone.
+    private static Placeable PlacingOf(Vector3 size, PlaceableOnTopType? stacks = null) =>
+        new(size, SurfaceType.Device) { Clearance = Clearance, SnapsTo = SnappingFlag.Devices, Stacks = stacks };
 
     private static SceneObject InFront(SceneObject root, Vector3 size) =>
         root.AddChild("Interaction point", new(0f, 0f, -(size.Z / 2f + 0.45f)));
