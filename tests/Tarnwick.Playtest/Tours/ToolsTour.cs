@@ -1,6 +1,6 @@
-using Tarnwick.Content.Models.Machines;
-using Tarnwick.Engine.Injection;
+using Tarnwick.Content.Items;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Buttons;
@@ -11,7 +11,10 @@ using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Playtest.Tours;
 
-/// <summary>The coin collector emptying a washer, the wrench mending a broken one, and litter swept off the floor.</summary>
+/// <summary>
+/// The coin collector emptying a washer of the catalogue, the wrench mending a broken one, and litter swept off the floor,
+/// in a laundry saved with those two washers and that litter.
+/// </summary>
 public static class ToolsTour
 {
     private static readonly Vector3 Middle = WalkingTour.MiddleOfTheRoom;
@@ -25,22 +28,21 @@ public static class ToolsTour
             Middle + new Vector3(-0.9f, 0f, 0.5f), Middle + new Vector3(0.7f, 0f, 0.7f),
             Middle + new Vector3(0.1f, 0f, 0.25f), Middle + new Vector3(-0.3f, 0f, 1.1f),
         ];
+        var full = Middle + new Vector3(-0.55f, 0f, 2f);
+        var (paid, broken) = (Guid.Empty, Guid.Empty);
         player.StartFrom(new()
         {
             Money = 640,
             Edit = records =>
             {
+                paid = records.AddWasher(MachineItems.Washers[2], full, coins: 1840);
+                broken = records.AddWasher(MachineItems.Washers[7], full + (Vector3.Right * 1.1f), coins: 0, durability: 0f);
                 records.GetData<TrashData>().Positions = [.. litter];
                 records.GetData<QuestData>().CompleteQuest(MobileButtonsSwitcherWidget.CashCleanerQuest);
             },
         });
         SignalsHub.DispatchAsync(new QuestCompletedSignal(MobileButtonsSwitcherWidget.CashCleanerQuest));
-        var container = player.See<Container>();
-        var (washers, full) = (MachineModels.Washers.Values.ToList(), Middle + new Vector3(-0.55f, 0f, 2f));
-        var coins = StandInMachine.Place(container, root => washers[0].Place(root), full, coins: 1840);
-        var broken = StandInMachine.Place(container, root => washers[^1].Place(root), full + Vector3.Right * 1.1f, 0, 8f);
-        player.See<TeleportHandler>().TeleportImmediate(Stand, Quaternion.Identity, player.See<IPlayer>());
-        player.Wait(0.5f);
+        StepTo(player, Stand);
 
         player.LookAt(litter[1] + Vector3.Up * 0.05f);
         player.Wait(0.3f);
@@ -50,7 +52,9 @@ public static class ToolsTour
         player.Wait(1f);
         player.Photograph("swept");
 
-        var aimAtCoins = coins.Owner.Position + new Vector3(0.1f, 0.55f, 0f);
+        // Close enough to see the coins fly out of the slot into the collector's mouth.
+        var aimAtCoins = player.Washer(paid).Owner.Position + new Vector3(0.05f, 0.7f, -0.2f);
+        StepTo(player, full + new Vector3(-0.35f, 0f, -1.5f));
         player.LookAt(aimAtCoins);
         player.Press(Shortcut.SecondAction);
         player.Wait(0.6f);
@@ -65,11 +69,15 @@ public static class ToolsTour
         player.Wait(0.2f);
         player.Photograph("coins banked");
 
-        var aimAtBroken = broken.Owner.Position + new Vector3(-0.1f, 0.55f, 0f);
+        // Close enough to see the smoke, the red lamp and the label go.
+        var aimAtBroken = player.Washer(broken).Owner.Position + new Vector3(-0.05f, 0.75f, -0.25f);
+        StepTo(player, player.Washer(broken).Owner.Position + new Vector3(-0.2f, 0f, -1.45f));
         player.Press(Shortcut.FirstAction);
         player.Wait(0.6f);
         player.LookAt(Aside);
         player.LookAt(aimAtBroken);
+        var lamp = player.Washer(broken).Owner.GetInChildren<DeviceStatusLamp>()!;
+        player.WaitUntil("the red lamp blinks on", () => lamp.Broken.IsActiveSelf, withinSeconds: 1f);
         player.Photograph("wrench in hand");
         player.While(Shortcut.Interact, () =>
         {
@@ -79,5 +87,11 @@ public static class ToolsTour
         player.Press(Shortcut.FirstAction);
         player.Wait(0.15f);
         player.Photograph("putting the wrench away");
+    }
+
+    private static void StepTo(Player player, Vector3 spot)
+    {
+        player.See<TeleportHandler>().TeleportImmediate(spot, Quaternion.Identity, player.See<IPlayer>());
+        player.Wait(0.5f);
     }
 }

@@ -14,7 +14,11 @@ using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
+using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Outlines.Selectables;
+using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Placement.Snapping;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 using static Tarnwick.Content.Style.Palette;
@@ -121,7 +125,7 @@ public static class MachineTemplates
             });
             AddLamp(cabinet, model.StatusLamp, () => view.Device);
             root.Add(new WashingMachineSoundHandler(view) { IsLocalSpace = true });
-            root.MakeUsable(new TransferableInteractable(transported));
+            MakeUsable(root, transported, takesCoins: true);
         });
     }
 
@@ -157,7 +161,7 @@ public static class MachineTemplates
             cabinet.Add(new LoadWhileRunning { Device = () => view.Device, Load = parts.Load });
             AddLamp(cabinet, model.StatusLamp, () => view.Device);
             root.Add(new DryerSoundHandler(view) { IsLocalSpace = true });
-            root.MakeUsable(new TransferableInteractable(transported));
+            MakeUsable(root, transported, takesCoins: false);
         });
     }
 
@@ -193,8 +197,23 @@ public static class MachineTemplates
                 Pose = seconds => (toCover + new Vector3(0.2f * MathF.Sin(seconds * 2.4f), 0f, 0.04f * MathF.Sin(seconds * 1.1f)),
                     new(0f, 8f * MathF.Sin(seconds * 1.1f), 0f)),
             });
-            root.MakeUsable(new TransferableInteractable(transported));
+            MakeUsable(root, transported, takesCoins: false);
         });
+    }
+
+    // Carried off in the building mode, mended with the wrench and, a washer, emptied with the coin collector.
+    private static void MakeUsable(SceneObject root, IPickable transported, bool takesCoins)
+    {
+        List<Interactable> uses = [new TransferableInteractable(transported), new RepairInteractable { GameMode = GameMode.Repair }];
+        List<OutlineSelectable> outlines =
+            [new NormalOutlineSelectable { Mode = GameMode.Normal }, new RepairOutlineSelectable { Mode = GameMode.Repair }];
+        if (takesCoins)
+        {
+            uses.Add(new CashStorageInteractable { GameMode = GameMode.CashCleaner });
+            outlines.Add(new CashCleanerOutlineSelectable { Mode = GameMode.CashCleaner });
+        }
+
+        root.MakeUsable([.. uses], [.. outlines]);
     }
 
     // Washers and dryers stand two high, as in any laundry short of floor; an ironing board stands alone.
@@ -225,7 +244,9 @@ public static class MachineTemplates
         slot.LocalRotation = Quaternion.Between(Vector3.Up, Vector3.Forward + Vector3.Up);
         var (first, second) = (slot.AddChild("Coins 1").Add(new ParticleEmitter(Coins)), slot.AddChild("Coins 2")
             .Add(new ParticleEmitter(Coins with { Rate = 10f, Size = (0.02f, 0.03f) })));
-        return slot.Add(new CoinReceiverDevice
+
+        // On the machine itself, where the coin collector looks for it; the coins fly out of the slot.
+        return root.Add(new CoinReceiverDevice
         {
             Particle1 = first,
             Particle2 = second,

@@ -3,9 +3,13 @@ using Tarnwick.Content.Items;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
+using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
+using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Interaction.Uses;
+using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Placement;
 
 namespace Tarnwick.Tests.Content.Items;
@@ -48,6 +52,13 @@ public sealed class MachineItemsTests
             Assert.NotNull(sample.Get<Item>());
             if (type != ItemType.IRONING_BOARD)
                 Assert.NotNull(sample.GetInChildren<DeviceTimer>());
+
+            // What the wrench and, on a washer, the coin collector find on the machine that is looked at.
+            var resolver = sample.Require<ObjectComponentResolver>();
+            Assert.Equal(GameMode.Repair, sample.Require<RepairInteractable>().GameMode);
+            Assert.True(resolver.Get<IRepairable>() is not null && resolver.Get<IStatusable>() is not null);
+            Assert.Equal(type == ItemType.WASHING_MACHINE, sample.Get<CashStorageInteractable>()?.GameMode == GameMode.CashCleaner);
+            Assert.Equal(type == ItemType.WASHING_MACHINE, resolver.Get<IMoneyCollectable>() is CoinReceiverDevice);
         });
     }
 

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
+using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
@@ -165,6 +166,7 @@ internal sealed class Machinery : IDisposable
         container.Bind<IObjectsSnappingSettings>(new ObjectsSnappingSettings());
         container.Bind<ILicensesService, LicensesService>();
         container.Bind<IOutlinesStorage>(new NoOutlines());
+        container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
         container.Bind<IGameModeProvider>(new WalkingAbout());
     }
 

@@ -1,8 +1,9 @@
 using Tarnwick.Content.Balance;
-using Tarnwick.Content.Models.Machines;
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Sounds;
+using Tarnwick.Laundry.Equipment.Devices.Configs;
+using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Foundations.Signals;
-using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
@@ -27,14 +28,7 @@ public sealed class ToolModeTests : IDisposable
     private readonly Playtest.Playing.Player _player = new();
     private readonly List<int> _sent = [];
 
-    public ToolModeTests()
-    {
-        _player.StartFrom(new() { Money = 1000 });
-        _player.See<IReadonlyAggregator>().GetData<QuestData>().CompleteQuest(MobileButtonsSwitcherWidget.CashCleanerQuest);
-        SignalsHub.DispatchAsync(new QuestCompletedSignal(MobileButtonsSwitcherWidget.CashCleanerQuest));
-        SignalsHub.AddListener<CashCleanerSentIntoAccountSignal>(sent => _sent.Add(sent.CollectedAmount));
-        _player.StandAt(WalkingTour.MiddleOfTheRoom - new Vector3(0f, 0f, 0.2f), yaw: 0f);
-    }
+    private static float Strength => ((WashingMachineConfig)MachineItems.Washers[0].DataConfig!).MaxDurability;
 
     private int Money => _player.See<IPurchaseService>().GetMoneyAmount(MoneyType.SOFT_MONEY_COIN)?.Amount ?? 0;
     private string Sent => string.Join(", ", _sent);
@@ -56,12 +50,12 @@ public sealed class ToolModeTests : IDisposable
         _player.WaitFrames(2);
 
         // After the wait, ten coins a second that grow by fifty a second: 0.8 s give 8 + 16.
-        var taken = 500 - machine.Amount.GetCost();
+        var taken = 500 - machine.ReceiverDevice.Amount.GetCost();
         Assert.InRange(taken, expected - 3, expected + 3);
         Assert.Equal((before + taken, taken > 0 ? $"{taken}" : ""), (Money, Sent));
         Assert.Equal(taken > 0 ? 1 : 0, Heard(SoundEnum.COIN_RECEIVER_MONEY_TO_ACCOUNT));
         Assert.False(Collecting.IsCollecting);
-        Assert.Null(machine.CoinsFlyTo);
+        Assert.False(machine.ReceiverDevice.IsAnimPlaying);
     }
 
     [Fact]
@@ -73,7 +67,7 @@ public sealed class ToolModeTests : IDisposable
 
         _player.While(Shortcut.Interact, () =>
         {
-            _player.WaitUntil("the machine is empty", () => !machine.HasMoney, withinSeconds: 3f);
+            _player.WaitUntil("the machine is empty", () => !machine.ReceiverDevice.HasMoney, withinSeconds: 3f);
             _player.WaitFrames(2);
             Assert.False(Collecting.IsCollecting);
             _player.Wait(1.2f);
@@ -99,27 +93,27 @@ public sealed class ToolModeTests : IDisposable
             _player.Wait(0.5f);
 
             // Banked at once, with the button still down, and nothing more taken.
-            var taken = 500 - machine.Amount.GetCost();
+            var taken = 500 - machine.ReceiverDevice.Amount.GetCost();
             Assert.True(taken > 0, "Some coins should have been taken before the look went away.");
             Assert.Equal((before + taken, $"{taken}", false), (Money, Sent, Collecting.IsCollecting));
-            Assert.Null(machine.CoinsFlyTo);
+            Assert.False(machine.ReceiverDevice.IsAnimPlaying);
         });
 
-        Assert.Equal(before + 500 - machine.Amount.GetCost(), Money);
+        Assert.Equal(before + 500 - machine.ReceiverDevice.Amount.GetCost(), Money);
     }
 
     [Theory]
-    [InlineData(0, 100f)]
-    [InlineData(300, 0f)]
-    public void AMachineWithoutCoinsOrBrokenGivesNothing(int coins, float durability)
+    [InlineData(0, false)]
+    [InlineData(300, true)]
+    public void AMachineWithoutCoinsOrBrokenGivesNothing(int coins, bool isBroken)
     {
-        var machine = Place(coins, durability);
+        var machine = Place(coins, isBroken ? 0f : null);
         TakeUp(Shortcut.SecondAction, machine);
         var before = Money;
 
         _player.HoldInteract(1f);
 
-        Assert.Equal((coins, before), (machine.Amount.GetCost(), Money));
+        Assert.Equal((coins, before), (machine.ReceiverDevice.Amount.GetCost(), Money));
         Assert.Empty(_sent);
     }
 
@@ -133,37 +127,50 @@ public sealed class ToolModeTests : IDisposable
 
         // Turns come at once and then every half second.
         _player.HoldInteract(1.2f);
-        Assert.Equal((40f + 3 * step, before - 3 * cost), (machine.DeviceInfo.DurabilityProperty.Value, Money));
+        Assert.Equal((40f + 3 * step, before - 3 * cost), (Durability(machine), Money));
         Assert.False(_player.See<RepairGameModeHandler>().IsRepairing);
         Assert.Equal(3, Heard(SoundEnum.WRENC_REPAIR));
 
         _player.Wait(1f);
-        Assert.Equal(40f + 3 * step, machine.DeviceInfo.DurabilityProperty.Value);
+        Assert.Equal(40f + 3 * step, Durability(machine));
+    }
+
+    [Fact]
+    public void TheFirstTurnOnABrokenWasherPutsOutItsSmokeAndItWorksAgain()
+    {
+        var machine = Place(coins: 0, durability: 0f);
+        Assert.Equal(("Broken", true), (Label(machine), machine.BrokenParticle!.IsEmitting));
+        TakeUp(Shortcut.FirstAction, machine);
+
+        _player.HoldInteract(0.2f);
+
+        Assert.Equal((Configs.ToolSettings.RepairValue, "Ready", false),
+            (Durability(machine), Label(machine), machine.BrokenParticle.IsEmitting));
     }
 
     [Fact]
     public void AMachineNearlyWholeIsChargedOneFullStepAndThenNoMore()
     {
-        var machine = Place(coins: 0, durability: 98f);
+        var machine = Place(coins: 0, durability: Strength - 2f);
         TakeUp(Shortcut.FirstAction, machine);
         var before = Money;
 
         _player.HoldInteract(2f);
 
         var cost = (int)MathF.Round(Configs.ToolSettings.RepairValue * Configs.Prices.PriceRepairUnit.Price);
-        Assert.Equal((100f, before - cost), (machine.DeviceInfo.DurabilityProperty.Value, Money));
+        Assert.Equal((Strength, before - cost), (Durability(machine), Money));
     }
 
     [Fact]
     public void TheLastCoinsStillBuyATurn()
     {
-        _player.See<ILocalWallet>().Remove(new(Transaction.Coins(Money - 1), OperationType.REPAIR));
         var machine = Place(coins: 0, durability: 10f);
+        _player.See<ILocalWallet>().Remove(new(Transaction.Coins(Money - 1), OperationType.REPAIR));
         TakeUp(Shortcut.FirstAction, machine);
 
         _player.HoldInteract(1.2f);
 
-        Assert.Equal((10f + Configs.ToolSettings.RepairValue, 0), (machine.DeviceInfo.DurabilityProperty.Value, Money));
+        Assert.Equal((10f + Configs.ToolSettings.RepairValue, 0), (Durability(machine), Money));
     }
 
     private int Heard(SoundEnum sound)
@@ -172,15 +179,34 @@ public sealed class ToolModeTests : IDisposable
         return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
     }
 
-    private StandInMachine Place(int coins, float durability = 100f) => StandInMachine.Place(
-        _player.See<Tarnwick.Engine.Injection.Container>(),
-        root => MachineModels.Washers.Values.First().Place(root, yaw: 180f),
-        Spot,
-        coins,
-        durability);
+    private static string Label(WashingMachineView machine) => machine.Owner.Find("Timer")!.Require<Tarnwick.Engine.Ui.Label>().Text;
+
+    private static float Durability(WashingMachineView machine) => machine.DeviceInfo.DurabilityProperty.Value;
+
+    /// <summary>
+    /// A laundry whose only machine is the catalogue's cheapest washer, saved with that many coins in it and that wear,
+    /// in front of the player; the coin collector is already earned.
+    /// </summary>
+    private WashingMachineView Place(int coins, float? durability = null)
+    {
+        var guid = Guid.Empty;
+        _player.StartFrom(new()
+        {
+            Money = 1000,
+            Edit = records =>
+            {
+                guid = records.AddWasher(MachineItems.Washers[0], Spot, coins, durability);
+                records.GetData<QuestData>().CompleteQuest(MobileButtonsSwitcherWidget.CashCleanerQuest);
+            },
+        });
+        SignalsHub.DispatchAsync(new QuestCompletedSignal(MobileButtonsSwitcherWidget.CashCleanerQuest));
+        SignalsHub.AddListener<CashCleanerSentIntoAccountSignal>(sent => _sent.Add(sent.CollectedAmount));
+        _player.StandAt(WalkingTour.MiddleOfTheRoom - new Vector3(0f, 0f, 0.2f), yaw: 0f);
+        return _player.Washer(guid);
+    }
 
     /// <summary>Chooses the mode on its button and looks at the machine, away, and back, which is what selects it.</summary>
-    private void TakeUp(Shortcut button, StandInMachine machine)
+    private void TakeUp(Shortcut button, WashingMachineView machine)
     {
         var aim = machine.Owner.Position + new Vector3(0f, 0.6f, 0f);
         _player.LookAt(aim);
