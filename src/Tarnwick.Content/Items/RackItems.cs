@@ -55,7 +55,8 @@ public static class RackItems
 
         // The player aims at the shelf itself, with a box in hand, to stock it.
         shelf.Layer = Layers.Interactables;
-        var collider = shelf.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck });
+        // It stands a little proud of the unit's own collider, so that a look at the shelf finds the shelf.
+        var collider = shelf.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck with { Z = model.Size.Z + 0.04f } });
         var label = shelf.AddModel("Dedication", ShelvingModel.Label, new(0f, -0.045f, 0.005f - model.Size.Z / 2f));
         label.SetActive(false);
         var view = shelf.Add(new RackShelfView

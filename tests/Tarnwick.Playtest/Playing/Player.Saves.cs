@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
@@ -31,6 +32,7 @@ public sealed partial class Player
         var laundry = See<ILaundryDataHandler>();
         laundry.SetDay(save.Day - 1, save.TimeOfDay * WorkingDay.Hours.RealTimeSecondsInDay);
         laundry.SetSignState(save.IsOpen);
+        laundry.SetDeliveryQueue(save.Deliveries.Select((units, place) => new DeliveryOrder { Items = [.. units], QueuePosition = place }));
 
         See<ILoadingHandler>().LoadScene(SceneNames.Gameplay);
         WaitForLoading();

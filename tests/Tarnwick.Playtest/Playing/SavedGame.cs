@@ -19,6 +19,9 @@ public sealed record SavedGame
     /// <summary>The ids of the rooms that have been bought.</summary>
     public IReadOnlyList<string> Rooms { get; init; } = [];
 
+    /// <summary>Paid deliveries on their way, first to arrive first: the catalogue ids of the units of each.</summary>
+    public IReadOnlyList<IReadOnlyList<int>> Deliveries { get; init; } = [];
+
     /// <summary>Changes any other record of the session.</summary>
     public Action<IReadonlyAggregator>? Edit { get; init; }
 }
