@@ -229,8 +229,6 @@ public sealed class FittingOutTests : IDisposable
 
         _player.Press(Shortcut.SecondAction);
         Assert.Equal(GameMode.CashCleaner, Mode);
-        _player.LookAt(OldWasher + new Vector3(1.5f, 1.2f, 0f));
-        _player.LookAt(OldWasher + Vector3.Up * 0.6f);
         money = Money;
         _player.WaitUntil("the coins are out", () =>
         {

@@ -52,6 +52,9 @@ public sealed class CashCleanerGameModeHandler(
         base.Enable();
         SoundNode ??= soundSource.GetSoundNode(this);
         SoundNode.Play(SoundEnum.COIN_RECEIVER_ON);
+
+        // A machine already in view is ready at once, as it is for the wrench, rather than after the look leaves it and returns.
+        OnSelected(new(InteractableProvider.InteractablesStorage));
     }
 
     public override void Disable()
