@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Grids;
@@ -11,6 +12,7 @@ using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Outlines.Selectables;
 
 namespace Tarnwick.Content.Items;
@@ -67,9 +69,14 @@ public static class RackItems
             SpecificItem = only,
             SpecificItemMarker = label,
         });
+        // With a box in hand the shelf is stocked; with empty hands the whole unit is picked up. Either way the unit is outlined.
+        var unit = root.Require<Outline>();
         shelf.MakeUsable(
-            [new RackShelfInteractable(view) { GameMode = GameMode.BoxCarrying }],
-            [new NormalOutlineSelectable { Mode = GameMode.BoxCarrying }]);
+            [new RackShelfInteractable(view) { GameMode = GameMode.BoxCarrying }, new TransferableInteractable(root.Require<TransportedObject>())],
+            [
+                new NormalOutlineSelectable { Mode = GameMode.BoxCarrying, Outline = unit },
+                new NormalOutlineSelectable { Mode = GameMode.Normal, Outline = unit },
+            ]);
         return view;
     }
 }

@@ -70,6 +70,7 @@ public sealed class FittingOutTests : IDisposable
         Assert.Empty(Boxes());
 
         CancelAMove(dryer, washer);
+        CancelAMove(rack, null);
         RepairAndEmptyTheOldWasher();
         SweepUpTheLitter();
 
@@ -192,8 +193,8 @@ public sealed class FittingOutTests : IDisposable
         _player.Wait(1.5f);
     }
 
-    /// <summary>Lifts the dryer off the washer, carries it off, and sends it back onto the washer with the cancel button.</summary>
-    private void CancelAMove(Item dryer, Item washer)
+    /// <summary>Lifts the item off what it stands on, carries it off, and sends it back there with the cancel button.</summary>
+    private void CancelAMove(Item dryer, Item? washer)
     {
         var (position, yaw) = (dryer.Owner.Position, dryer.Owner.Euler.Y);
         GoTo(new(dryer.Owner.Position.X + 0.4f, 0f, 4.6f));
@@ -208,7 +209,7 @@ public sealed class FittingOutTests : IDisposable
         Assert.Equal(GameMode.Normal, Mode);
         _player.Wait(1f);
         Assert.Equal((position, yaw), (dryer.Owner.Position, dryer.Owner.Euler.Y));
-        Assert.Equal(washer.GUID, ItemData.GetLinkedParent(dryer));
+        Assert.Equal(washer?.GUID, ItemData.GetLinkedParent(dryer));
     }
 
     private void RepairAndEmptyTheOldWasher()
