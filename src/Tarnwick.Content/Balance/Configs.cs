@@ -5,6 +5,7 @@ using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Content.Balance;
@@ -23,8 +24,8 @@ public static class Configs
 
     public static ToolAnimationKit Tools { get; } = new(
     [
-        new(GameMode.CashCleaner, HandTools.CoinCollector),
-        new(GameMode.Repair, HandTools.Wrench),
+        new(GameModeType.COIN_COLLECT, GameMode.CashCleaner, HandTools.CoinCollector),
+        new(GameModeType.REPAIRING, GameMode.Repair, HandTools.Wrench),
     ]);
 
     /// <summary>A broken machine takes ten seconds and sixty coins to mend.</summary>

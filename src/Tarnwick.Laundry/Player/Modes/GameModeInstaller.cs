@@ -4,7 +4,13 @@ using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Binding;
+using Tarnwick.Laundry.Equipment.Upkeep;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Bills;
+using Tarnwick.Laundry.Game.Configs;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -13,9 +19,12 @@ using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.OlderModes.Building;
+using Tarnwick.Laundry.Player.OlderModes.Interaction;
+using Tarnwick.Laundry.Player.OlderModes.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Raycasting;
 using Tarnwick.Laundry.Player.OlderModes.Switching;
 using Tarnwick.Laundry.Player.Raycasts;
+using Tarnwick.Laundry.Player.Tools;
 
 namespace Tarnwick.Laundry.Player.Modes;
 
@@ -31,9 +40,10 @@ public sealed class GameModeInstaller : ServiceInstaller
         Container.BindAll(switcher);
         BindRays();
         BindBuilder();
+        Container.Bind<IDeviceStatusHandler>(new DeviceStatusHandler(switcher));
         BindOlderModes(switcher);
         Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
-        Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
+        Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler(switcher));
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
     }
 
@@ -60,16 +70,35 @@ public sealed class GameModeInstaller : ServiceInstaller
     private void BindOlderModes(GameModeSwitcher switcher)
     {
         var (pump, expector) = (Container.Resolve<IRaycastHandler>(), Container.Resolve<ICommandExpector>());
+        var statusHandler = Container.Resolve<IDeviceStatusHandler>();
         var building = Container.Create<BuildingMode>(
-            Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>());
+            Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>(),
+            statusHandler);
         Container.Bind(building);
         pump.Bind(building);
         switcher.AddGamemode(building);
+
+        var purchases = Container.Resolve<IPurchaseService>();
+        var prices = Container.Resolve<IConfigStore>().Get<UtilityPrices>()
+            ?? throw new InvalidOperationException("The repair prices are missing.");
+        var repair = Container.Create<RepairMode>(
+            Ray(RaycastProperty.FirstPersonShort), expector, statusHandler, Container.Create<RepairModeBinding>(),
+            Container.Resolve<ItemRepairer>(), new DecreatorMoneyForRepair(purchases, prices.PriceRepairUnit), purchases);
+        pump.Bind(repair);
+        switcher.AddGamemode(repair);
+        pump.Bind(Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>()));
+        var cashRegister = new CashRegisterMode(Ray(RaycastProperty.FirstPerson), expector);
+        pump.Bind(cashRegister);
+        switcher.AddGamemode(cashRegister);
+        var coinCollector = new CoinCollector(
+            Container.Resolve<IToolService>().Get<CoinReciverTool>(GameMode.CashCleaner), Container.Resolve<ILocalWalletHandler>());
+        _ = new RepairModeSoundHandler(Container.Resolve<Source<SoundEnum>>(), repair);
 
         var config = Container.Resolve<IGameModeConfig>();
         switcher.SwitchModeTo(config.InitialGameMode);
         Container.BindAll(Container.Create<ItemRemover>());
         Container.Bind<IGameModeContentConfig>(new GameModeContextContainer(config.GameModeContent));
+        Container.Bind<ICoinCollector>(coinCollector);
 
         IRaycastProperty Ray(string id) => Container.Resolve<IRaycastProperty>(id);
     }
