@@ -5,8 +5,8 @@ using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines;
-using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 using Tarnwick.Laundry.Player.Tools;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 
 namespace Tarnwick.Content.Balance;
 

@@ -103,11 +103,7 @@ public sealed class RepairMode(
             Use(null);
 
             RepairCommand.StartTimerImmediately(StepSeconds);
-
-            // A release stops the timer; without this the loop would wait for ever and a second one would join it.
-            await Wait.Until(() => RepairCommand.TimerIsComplete || !RepairCommand.TimerIsStarted);
-            if (!RepairCommand.TimerIsComplete)
-                return;
+            await Wait.Until(() => RepairCommand.TimerIsComplete);
         }
     }
 

@@ -5,8 +5,8 @@ using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Tools;
 using Tarnwick.Playtest;
-using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 using Tarnwick.Tests.Laundry.Fixtures;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 
 namespace Tarnwick.Tests.Laundry.Player.Modes;
 
