@@ -21,6 +21,7 @@ using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.OlderModes.Building;
 using Tarnwick.Laundry.Player.OlderModes.Interaction;
 using Tarnwick.Laundry.Player.OlderModes.Modes;
+using Tarnwick.Laundry.Player.OlderModes.Outlines;
 using Tarnwick.Laundry.Player.OlderModes.Raycasting;
 using Tarnwick.Laundry.Player.OlderModes.Switching;
 using Tarnwick.Laundry.Player.Raycasts;
@@ -33,6 +34,12 @@ public sealed class GameModeInstaller : ServiceInstaller
 {
     /// <summary>Drawn only while something is being placed.</summary>
     public required LayerMask TransportingLayer { get; init; }
+
+    /// <summary>How the older modes outline what they can work on.</summary>
+    public required OutlineConfig AvailableOutline { get; init; }
+
+    /// <summary>How the older building mode outlines what it cannot take.</summary>
+    public required OutlineConfig NonAvailableOutline { get; init; }
 
     public override void InstallBindings()
     {
@@ -70,6 +77,7 @@ public sealed class GameModeInstaller : ServiceInstaller
     private void BindOlderModes(GameModeSwitcher switcher)
     {
         var (pump, expector) = (Container.Resolve<IRaycastHandler>(), Container.Resolve<ICommandExpector>());
+        var outlines = Container.Resolve<IOutlineHandler>();
         var statusHandler = Container.Resolve<IDeviceStatusHandler>();
         var building = Container.Create<BuildingMode>(
             Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>(),
@@ -77,6 +85,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         Container.Bind(building);
         pump.Bind(building);
         switcher.AddGamemode(building);
+        outlines.AddStrategy(new BuildingModeOulineStrategy(building, AvailableOutline, NonAvailableOutline));
 
         var purchases = Container.Resolve<IPurchaseService>();
         var prices = Container.Resolve<IConfigStore>().Get<UtilityPrices>()
@@ -86,7 +95,10 @@ public sealed class GameModeInstaller : ServiceInstaller
             Container.Resolve<ItemRepairer>(), new DecreatorMoneyForRepair(purchases, prices.PriceRepairUnit), purchases);
         pump.Bind(repair);
         switcher.AddGamemode(repair);
-        pump.Bind(Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>()));
+        outlines.AddStrategy(new RepairOutlineStrategy(repair, AvailableOutline));
+        var cleaning = Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>());
+        pump.Bind(cleaning);
+        outlines.AddStrategy(new CleanOutlineStrategy(cleaning, AvailableOutline));
         var cashRegister = new CashRegisterMode(Ray(RaycastProperty.FirstPerson), expector);
         pump.Bind(cashRegister);
         switcher.AddGamemode(cashRegister);
