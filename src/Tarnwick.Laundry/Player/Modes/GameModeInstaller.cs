@@ -52,12 +52,20 @@ public sealed class GameModeInstaller : ServiceInstaller
         Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler(switcher));
         Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
+        BindBoxTransferMode();
     }
 
     protected override void OnStart()
     {
         InitEquipment();
         SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
+    }
+
+    // The binding made here is never handed out: whoever first asks for one gets another, made then.
+    private void BindBoxTransferMode()
+    {
+        Container.Create<BoxTransferModeBinding>();
+        Container.Bind<BoxTransferModeBinding>();
     }
 
     private static RaycastProperty GetRaycastProperty(MainCamera camera, RaycastConfig config) =>
@@ -79,6 +87,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         var (pump, expector) = (Container.Resolve<IRaycastHandler>(), Container.Resolve<ICommandExpector>());
         var outlines = Container.Resolve<IOutlineHandler>();
         var statusHandler = Container.Resolve<IDeviceStatusHandler>();
+        pump.Bind(new InteractionBehaviour(Ray(RaycastProperty.FirstPerson), expector, Container.Create<InteractionInputBinding>(), [], []));
         var building = Container.Create<BuildingMode>(
             Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>(),
             statusHandler);
