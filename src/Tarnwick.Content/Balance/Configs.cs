@@ -5,8 +5,10 @@ using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.OlderModes.Outlines;
 using Tarnwick.Laundry.Player.Outlines;
 using Tarnwick.Laundry.Player.Tools;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 
 namespace Tarnwick.Content.Balance;
 
@@ -22,10 +24,15 @@ public static class Configs
         new(DeviceState.Locked) { Color = Color.FromRgb(0x76839E), Width = 4f },
     ]);
 
+    /// <summary>What the older modes outline: what they can work on, and what they cannot.</summary>
+    public static OutlineConfig OlderAvailable { get; } = new() { Color = Color.FromRgb(0x2BEB8B), Width = 6f };
+
+    public static OutlineConfig OlderNonAvailable { get; } = new() { Color = Color.FromRgb(0xFF4538), Width = 6f };
+
     public static ToolAnimationKit Tools { get; } = new(
     [
-        new(GameMode.CashCleaner, HandTools.CoinCollector),
-        new(GameMode.Repair, HandTools.Wrench),
+        new(GameModeType.COIN_COLLECT, GameMode.CashCleaner, HandTools.CoinCollector),
+        new(GameModeType.REPAIRING, GameMode.Repair, HandTools.Wrench),
         BoxTool.Visualization,
     ]);
 

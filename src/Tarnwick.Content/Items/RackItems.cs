@@ -12,8 +12,8 @@ using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
-using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Outlines.Selectables;
+using Tarnwick.Laundry.Player.Placement;
 
 namespace Tarnwick.Content.Items;
 

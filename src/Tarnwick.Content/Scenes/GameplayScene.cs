@@ -31,6 +31,7 @@ using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Prompts;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.OlderModes.Outlines;
 using Tarnwick.Laundry.Player.OlderModes.Raycasting;
 
 namespace Tarnwick.Content.Scenes;
@@ -75,7 +76,13 @@ public static class GameplayScene
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
-        installers.Add(new GameModeInstaller { TransportingLayer = LayerMask.Of(Layers.Clearances) });
+        installers.Add(new OutlineInstaller());
+        installers.Add(new GameModeInstaller
+        {
+            TransportingLayer = LayerMask.Of(Layers.Clearances),
+            AvailableOutline = Configs.OlderAvailable,
+            NonAvailableOutline = Configs.OlderNonAvailable,
+        });
         installers.Add(new BillingServiceInstaller());
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
 

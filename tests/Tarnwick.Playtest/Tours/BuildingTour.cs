@@ -118,7 +118,12 @@ public static class BuildingTour
         var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
         modes.Detach();
         modes.Owner.Add(new InlineInstaller(container => container.Rebind<IInitialItemStorage>(starters)));
-        modes.Owner.Add(new GameModeInstaller { TransportingLayer = modes.TransportingLayer });
+        modes.Owner.Add(new GameModeInstaller
+        {
+            TransportingLayer = modes.TransportingLayer,
+            AvailableOutline = modes.AvailableOutline,
+            NonAvailableOutline = modes.NonAvailableOutline,
+        });
     }
 
     private static PreLoadedItem Stand(SceneObject root, ItemConfig kind, Vector3 position)

@@ -6,6 +6,7 @@ using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Tools;
 using static Tarnwick.Content.Style.Palette;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 
 namespace Tarnwick.Content.Models.Boxes;
 
@@ -41,5 +42,5 @@ public static class BoxTool
         });
     });
 
-    public static ToolVisualization Visualization { get; } = new(GameMode.BoxCarrying, Template);
+    public static ToolVisualization Visualization { get; } = new(GameModeType.BOX_TRANSFER, GameMode.BoxCarrying, Template);
 }

@@ -1,12 +1,14 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
 
 namespace Tarnwick.Laundry.Player.Tools;
 
 /// <summary>A tool in the player's hand, which comes out, works and is put away.</summary>
 public class ToolAnimator : Component
 {
+    private IGameModeEvent? _modeEvent;
     private bool _isEnable;
 
     public ToolFeedback? OnShow { get; init; }
@@ -38,6 +40,33 @@ public class ToolAnimator : Component
         OnUse?.Reset();
         OnHide?.Reset();
         OnShow?.Reset();
+    }
+
+    /// <summary>Follows an older mode: shown while it is enabled, used and reset with it.</summary>
+    public virtual void Init(IGameModeEvent modeEvent)
+    {
+        Unfollow();
+        _modeEvent = modeEvent;
+        modeEvent.OnSwitchedEvent += Switch;
+        modeEvent.OnUsedEvent += Use;
+        modeEvent.OnResetedEvent += ResetTool;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Unfollow();
+        base.OnDestroyed();
+    }
+
+    private void Unfollow()
+    {
+        if (_modeEvent is not { } modeEvent)
+            return;
+
+        modeEvent.OnSwitchedEvent -= Switch;
+        modeEvent.OnUsedEvent -= Use;
+        modeEvent.OnResetedEvent -= ResetTool;
+        _modeEvent = null;
     }
 
     private void Play(ToolFeedback? feedback, SceneObject? target)

@@ -13,7 +13,7 @@ public sealed class ToolService : IToolService, IEarlyContainerConstructable
 
     public ToolService(IConfigStore configStore, IPlayer player, Container container)
     {
-        foreach (var (mode, template) in configStore.Get<ToolAnimationKit>()?.Contents ?? [])
+        foreach (var (_, mode, template) in configStore.Get<ToolAnimationKit>()?.Contents ?? [])
         {
             if (mode == GameMode.None || template is null)
                 continue;

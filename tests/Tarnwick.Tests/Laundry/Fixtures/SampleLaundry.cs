@@ -73,7 +73,12 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
         var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
         modes.Detach();
         modes.Owner.Add(new InlineInstaller(container => container.Rebind<IInitialItemStorage>(furnishing)));
-        modes.Owner.Add(new GameModeInstaller { TransportingLayer = modes.TransportingLayer });
+        modes.Owner.Add(new GameModeInstaller
+        {
+            TransportingLayer = modes.TransportingLayer,
+            AvailableOutline = modes.AvailableOutline,
+            NonAvailableOutline = modes.NonAvailableOutline,
+        });
     }
 
     private sealed record Furnishing(IReadOnlyList<PreLoadedItem> PreLoadedItems) : IInitialItemStorage;

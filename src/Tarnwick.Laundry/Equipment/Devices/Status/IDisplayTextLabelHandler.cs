@@ -1,4 +1,5 @@
 using Tarnwick.Laundry.Equipment.Devices.Roles;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Laundry.Equipment.Devices.Status;
 
@@ -9,6 +10,9 @@ public interface IDisplayTextLabelHandler
     event Action<IMoneyCollectable?>? OnStartPreviewEvent;
 
     event Action<IMoneyCollectable?>? OnStopPreviewEvent;
+
+    /// <summary>The coins of what the older coin-collect mode looks at.</summary>
+    void TryPreviewInfo(IRaycastable? raycastable);
 
     void ShowInfo(IMoneyCollectable? collectable);
 

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Logging;
+using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
@@ -20,6 +21,7 @@ public sealed partial class BuildingMode(
     IRaycastProperty replaceObject,
     ICommandExpector expector,
     BuildingModeBinding binding,
+    IDeviceStatusHandler statusHandler,
     IInputController inputController,
     IItemConfigWrapper itemConfigWrapper,
     IPathfindingWrapper pathfindingWrapper) : GameMode(playerVision, expector), IDisposable
@@ -128,6 +130,8 @@ public sealed partial class BuildingMode(
         Expector.ExpectCommand(_pickable is not null, binding.CancelCommand);
         OnNotifiedAndDisabled(raycastable);
     }
+
+    protected override void OnNotifiedAndDisabled(IRaycastable? raycastable) => statusHandler.TryPreviewStatus(raycastable);
 
     private void ForgetTarget()
     {

@@ -26,6 +26,7 @@ using Tarnwick.Laundry.Player.Placement.Snapping;
 using Tarnwick.Playtest;
 using Tarnwick.Tests.Engine.Audio;
 using Tarnwick.Tests.Laundry.Fixtures;
+using Older = Tarnwick.Laundry.Player.OlderModes.Switching;
 
 namespace Tarnwick.Tests.Laundry.Equipment.Devices;
 
@@ -166,8 +167,25 @@ internal sealed class Machinery : IDisposable
         container.Bind<IObjectsSnappingSettings>(new ObjectsSnappingSettings());
         container.Bind<ILicensesService, LicensesService>();
         container.Bind<IOutlinesStorage>(new NoOutlines());
-        container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler());
+        container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler(new NoOlderModes()));
         container.Bind<IGameModeProvider>(new WalkingAbout());
+    }
+
+    private sealed class NoOlderModes : Older.IGameModeSwitcher
+    {
+        public event Action<Older.GameModeType>? OnGameModeSwitchedEvent
+        {
+            add { }
+            remove { }
+        }
+
+        public Older.GameModeType ActualGameMode => default;
+
+        public void SwitchModeTo(Older.GameModeType modeType) =>
+            throw new InvalidOperationException("The machines are tested without the older modes.");
+
+        public Older.IGameMode? GetGameMode(
+            Older.GameModeType modeType) => null;
     }
 
     private sealed class WalkingAbout : IGameModeProvider

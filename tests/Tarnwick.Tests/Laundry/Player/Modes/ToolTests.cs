@@ -6,6 +6,7 @@ using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Tools;
 using Tarnwick.Playtest;
 using Tarnwick.Tests.Laundry.Fixtures;
+using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 
 namespace Tarnwick.Tests.Laundry.Player.Modes;
 
@@ -28,7 +29,7 @@ public sealed class ToolTests : IDisposable
         ConfigStore configs = new();
         configs.Initialize(
         [
-            new ToolAnimationKit([new(GameMode.None, Wrench), new(GameMode.CashCleaner, null), new(GameMode.Repair, Wrench)]),
+            new ToolAnimationKit([new(GameModeType.NONE, GameMode.None, Wrench), new(GameModeType.COIN_COLLECT, GameMode.CashCleaner, null), new(GameModeType.REPAIRING, GameMode.Repair, Wrench)]),
             new ToolAnimationKit([]),
         ]);
 

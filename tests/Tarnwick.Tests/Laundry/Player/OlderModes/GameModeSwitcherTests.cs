@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Navigation;
+using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
@@ -68,7 +69,8 @@ public sealed class GameModeSwitcherTests : IDisposable
         var container = _input.Stage.Container;
         var paths = new GridPathfinderWrapper(_input.Stage.Root.Add(new PathGrid { Area = Rect.At(0f, 0f, 4f, 4f), Obstacles = default }), threshold: 0.3f);
         var building = container.Create<BuildingMode>(
-            sight, carry, container.Resolve<ICommandExpector>(), container.Create<BuildingModeBinding>(), SampleItems.Catalogue(), paths);
+            sight, carry, container.Resolve<ICommandExpector>(), container.Create<BuildingModeBinding>(), new DeviceStatusHandler(_switcher),
+            SampleItems.Catalogue(), paths);
         _switcher.AddGamemode(building);
 
         _switcher.SwitchModeTo(GameModeType.BUILDING);
