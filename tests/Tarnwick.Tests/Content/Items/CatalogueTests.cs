@@ -1,5 +1,7 @@
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Models.Boxes;
 using Tarnwick.Content.Phrases;
+using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
@@ -110,6 +112,17 @@ public sealed class CatalogueTests : IDisposable
                     Assert.InRange(shelf.Grid.CalculateGrid(pack), Math.Min(aid.CountInPack, 6), 100);
                 }
             }
+        }
+    }
+
+    [Fact]
+    public void EveryWashingAidComesAsAWholePackInTheBoxOfGoods()
+    {
+        var box = DeliveryBoxes.Goods.Instantiate(_stage.Root).Require<ConsumablesBoxView>();
+        foreach (var aid in Catalogue.Database.Placeholders)
+        {
+            var pack = aid.DataConfig!.Prefab.Sample.Require<ConsumableView>();
+            Assert.True(box.Grid.CalculateGrid(pack) >= aid.CountInPack, $"A pack of {aid.ItemView.ItemName} does not fit its box");
         }
     }
 }
