@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -20,6 +21,8 @@ public sealed partial class Player
     /// </summary>
     public void StartFrom(SavedGame save)
     {
+        // The catalogue numbers its kinds when it is first reached, and a prepared save names kinds by those numbers.
+        _ = Catalogue.Database;
         WaitUntil("the main menu is open", () => World.Scenes.Active.Name == SceneNames.MainMenu);
         WaitUntil("nothing is loading", () => !See<ILoadingHandler>().IsLoading);
 
@@ -32,7 +35,7 @@ public sealed partial class Player
         var laundry = See<ILaundryDataHandler>();
         laundry.SetDay(save.Day - 1, save.TimeOfDay * WorkingDay.Hours.RealTimeSecondsInDay);
         laundry.SetSignState(save.IsOpen);
-        laundry.SetDeliveryQueue(save.Deliveries.Select((units, place) => new DeliveryOrder { Items = [.. units], QueuePosition = place }));
+        laundry.SetDeliveryQueue(save.Deliveries.Select((units, place) => new DeliveryOrder { Items = [.. units.Select(unit => unit.Id)], QueuePosition = place }));
 
         See<ILoadingHandler>().LoadScene(SceneNames.Gameplay);
         WaitForLoading();

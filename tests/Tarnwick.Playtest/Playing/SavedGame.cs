@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Saves.Records;
 
 namespace Tarnwick.Playtest.Playing;
@@ -19,8 +20,8 @@ public sealed record SavedGame
     /// <summary>The ids of the rooms that have been bought.</summary>
     public IReadOnlyList<string> Rooms { get; init; } = [];
 
-    /// <summary>Paid deliveries on their way, first to arrive first: the catalogue ids of the units of each.</summary>
-    public IReadOnlyList<IReadOnlyList<int>> Deliveries { get; init; } = [];
+    /// <summary>Paid deliveries on their way, first to arrive first: the kind of each unit of each.</summary>
+    public IReadOnlyList<IReadOnlyList<ItemConfig>> Deliveries { get; init; } = [];
 
     /// <summary>Changes any other record of the session.</summary>
     public Action<IReadonlyAggregator>? Edit { get; init; }

@@ -28,6 +28,16 @@ public static class SavedMachines
         return guid;
     }
 
+    /// <summary>Adds a dryer to the laundry's saved equipment, standing on the floor or, if given, on a saved washer.</summary>
+    public static Guid AddDryer(this IReadonlyAggregator records, ItemConfig kind, Vector3 position, Guid? onTopOf = null)
+    {
+        var data = (DryerConfig)kind.DataConfig!;
+        var guid = Guid.NewGuid();
+        var saved = new DeviceDTO(kind.Id, guid, data.MaxDuration, new(data.MaxDurability, data.MaxDurability));
+        records.GetData<ItemData>().Items.Add(new(position, Vector3.Zero, saved, onTopOf));
+        return guid;
+    }
+
     /// <summary>The washer that the game stood up for a saved one.</summary>
     public static WashingMachineView Washer(this Player player, Guid guid) =>
         (WashingMachineView?)player.See<IItemHandler>().GetView(guid) ?? throw new InvalidOperationException($"No washer {guid} stands.");

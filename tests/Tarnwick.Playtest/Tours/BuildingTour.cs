@@ -1,21 +1,7 @@
-using Tarnwick.Content.Items.Placing;
-using Tarnwick.Content.Models.Machines;
-using Tarnwick.Content.Scenery;
-using Tarnwick.Content.Scenes;
+using Tarnwick.Content.Items;
 using Tarnwick.Engine.Maths;
-using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Equipment.Furnishings;
-using Tarnwick.Laundry.Equipment.Items;
-using Tarnwick.Laundry.Framework.Saves;
-using Tarnwick.Laundry.Framework.SceneLoading;
-using Tarnwick.Laundry.Game.Composition;
-using Tarnwick.Laundry.Game.Premises;
-using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Input.Desktop;
-using Tarnwick.Laundry.Player.Interaction.Uses;
-using Tarnwick.Laundry.Player.Modes;
-using Tarnwick.Laundry.Player.Placement.Stacking;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;
 
@@ -85,77 +71,14 @@ public static class BuildingTour
             throw new PlaytestException($"Not so: {what}.");
     }
 
-    /// <summary>A new game in the laundry with a small catalogue, two washers and a dryer standing at the back wall.</summary>
-    private static void Enter(Player player)
+    /// <summary>A laundry with two of the catalogue's washers and a dryer standing at the back wall.</summary>
+    private static void Enter(Player player) => player.StartFrom(new()
     {
-        player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu);
-        Machines machines = new();
-        SceneDefinition scene = new("furnished gameplay", root => Build(root, machines));
-        player.World.Scenes.Register(scene);
-
-        var store = player.See<IPlayerDataHandler>();
-        store.Delete(store.GetSession().SessionId);
-        store.TryLoadSession(Guid.NewGuid());
-        player.See<ILoadingHandler>().LoadScene(scene.Name);
-        player.WaitForLoading();
-    }
-
-    private static void Build(SceneObject root, Machines machines)
-    {
-        GameplayScene.Definition.Build(root);
-        var own = root.GetAllInChildren<GameplayInstaller>(includeInactive: true)[0];
-        var replacement = root.AddChild("Tour goods");
-        replacement.SiblingIndex = own.Owner.SiblingIndex;
-        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = machines.Database } });
-        own.Detach();
-
-        Furnishing starters = new(
-        [
-            Stand(root, machines.Washer, FirstWasher),
-            Stand(root, machines.Washer, SecondWasher),
-            Stand(root, machines.Dryer, Dryer),
-        ]);
-        var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];
-        modes.Detach();
-        modes.Owner.Add(new InlineInstaller(container => container.Rebind<IInitialItemStorage>(starters)));
-        modes.Owner.Add(new GameModeInstaller
+        Edit = records =>
         {
-            TransportingLayer = modes.TransportingLayer,
-            AvailableOutline = modes.AvailableOutline,
-            NonAvailableOutline = modes.NonAvailableOutline,
-        });
-    }
-
-    private static PreLoadedItem Stand(SceneObject root, ItemConfig kind, Vector3 position)
-    {
-        var item = kind.DataConfig!.Prefab.Instantiate(root);
-        item.SetPose(position, Quaternion.Identity);
-        return new(item.Require<Item>(), kind);
-    }
-
-    private sealed record Furnishing(IReadOnlyList<PreLoadedItem> PreLoadedItems) : IInitialItemStorage;
-
-    private sealed class Machines
-    {
-        public Machines() => Database = new([Washer, Dryer]);
-
-        public ItemConfig Washer { get; } = SampleItems.Washer(Movable(WasherDesigns.Breeze));
-        public ItemConfig Dryer { get; } = SampleItems.Dryer(Movable(DryerDesigns.Cosy));
-        public ItemConfigDatabase Database { get; }
-
-        private static Template Movable(FrontLoaderDesign design)
-        {
-            FrontLoaderModel model = new(design);
-            Placeable placing = new(model.Size, SurfaceType.Device)
-            {
-                Clearance = 0.5f,
-                Stacks = PlaceableOnTopType.Default,
-            };
-            return new(design.IsDryer ? "Dryer" : "Washer", root =>
-            {
-                root.MakeUsable(new TransferableInteractable(placing.AddTo(root, parent => model.AddTo(parent))));
-                root.Add(new Furniture());
-            });
-        }
-    }
+            records.AddWasher(MachineItems.Washers[1], FirstWasher, coins: 0);
+            records.AddWasher(MachineItems.Washers[3], SecondWasher, coins: 0);
+            records.AddDryer(MachineItems.Dryers[0], Dryer);
+        },
+    });
 }

@@ -15,10 +15,7 @@ public static class DeliveryTour
 
     public static void Play(Player player)
     {
-        // A kind's id is its place in the catalogue, which numbers them all when it is first reached.
-        var kinds = Catalogue.Database.ItemConfigs.ToList();
-        int[] order = [kinds.IndexOf(MachineItems.Washers[1]), kinds.IndexOf(ConsumableItems.Bleach)];
-        player.StartFrom(new() { TimeOfDay = 0.3f, IsOpen = true, Deliveries = [order] });
+        player.StartFrom(new() { TimeOfDay = 0.3f, IsOpen = true, Deliveries = [[MachineItems.Washers[1], ConsumableItems.Bleach]] });
         Stand(player, Bay + new Vector3(-0.6f, 0f, 2.7f), 170f);
         player.LookAt(Bay + new Vector3(0f, 0.4f, 0f));
         player.Wait(0.3f);

@@ -47,7 +47,7 @@ public sealed class FittingOutTests : IDisposable
     {
         _player.StartFrom(new()
         {
-            Deliveries = [[.. new[] { RackItems.SmallShelving, MachineItems.Washers[0], MachineItems.Dryers[0], ConsumableItems.Bleach }.Select(IdOf)]],
+            Deliveries = [[RackItems.SmallShelving, MachineItems.Washers[0], MachineItems.Dryers[0], ConsumableItems.Bleach]],
             Edit = records =>
             {
                 _oldWasher = records.AddWasher(MachineItems.Washers[0], OldWasher, CoinsInTheOldWasher, durability: 0f);
@@ -83,9 +83,6 @@ public sealed class FittingOutTests : IDisposable
         Assert.Empty(Boxes());
         Assert.Empty(_player.See<TrashHandler>().GetAll());
     }
-
-    // A kind's id is its place in the catalogue, which numbers them all when it is first reached.
-    private static int IdOf(ItemConfig kind) => Catalogue.Database.ItemConfigs.ToList().IndexOf(kind);
 
     private List<BoxView> Boxes() =>
         [.. _player.See<IBoxesService>().GetViews().Select(saved => _player.See<IBoxesService>().GetView(saved.Guid)!)];
