@@ -1,0 +1,49 @@
+using Tarnwick.Content.Models.People;
+using Tarnwick.Engine.Graphics.Cameras;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Npc.Body;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Playtest.Tours;
+
+/// <summary>A row of differently dressed people in the laundry, one walking across the room, and more on the pavement.</summary>
+public static class PeopleTour
+{
+    public static void Play(Player player)
+    {
+        player.StartFrom(new() { TimeOfDay = 0.4f });
+        var container = player.World.Scenes.Active.Container;
+        var root = player.World.Scenes.Active.Root.AddChild("People");
+        for (var i = 0; i < 6; i++)
+        {
+            var person = container.Instantiate(People.Template, root);
+            person.Position = new(-2.5f + i, 0f, 5f);
+            person.Rotation = Quaternion.FromEuler(new(0f, 180f + (i - 2.5f) * 8f, 0f));
+        }
+
+        var walker = container.Instantiate(People.Template, root);
+        walker.Position = new(-3f, 0f, 3.2f);
+        var goal = root.AddChild("Across the room", new(3f, 0f, 3.2f));
+        var camera = new VirtualCamera { Priority = 10, FieldOfView = 55f };
+        var eye = SceneObject.Create("Eye").Add(camera).Owner;
+        eye.Position = new(0f, 1.55f, 0.3f);
+        eye.LookAt(new(0f, 1.0f, 5f));
+        player.Wait(0.5f);
+        walker.Require<NPCMovementHandler>().MoveTo(goal);
+        player.Wait(1.5f);
+        player.Photograph("people in the laundry");
+
+        camera.FieldOfView = 30f;
+        eye.Position = new(0f, 1.5f, 2.6f);
+        eye.LookAt(new(0f, 1.45f, 5f));
+        player.Wait(0.3f);
+        player.Photograph("faces close up");
+
+        camera.FieldOfView = 50f;
+        eye.Position = new(0f, 1.3f, 0.8f);
+        eye.LookAt(walker.Position + new Vector3(0f, 0.9f, 0f));
+        player.Wait(0.2f);
+        player.Photograph("walking across the room");
+    }
+}
