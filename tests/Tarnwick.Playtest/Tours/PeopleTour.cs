@@ -2,6 +2,7 @@ using Tarnwick.Content.Models.People;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Npc.Animation;
 using Tarnwick.Laundry.Npc.Body;
 using Tarnwick.Playtest.Playing;
 
@@ -15,9 +16,11 @@ public static class PeopleTour
         player.StartFrom(new() { TimeOfDay = 0.4f });
         var container = player.World.Scenes.Active.Container;
         var root = player.World.Scenes.Active.Root.AddChild("People");
+        var row = new List<SceneObject>();
         for (var i = 0; i < 6; i++)
         {
             var person = container.Instantiate(People.Template, root);
+            row.Add(person);
             person.Position = new(-2.5f + i, 0f, 5f);
             person.Rotation = Quaternion.FromEuler(new(0f, 180f + (i - 2.5f) * 8f, 0f));
         }
@@ -45,5 +48,40 @@ public static class PeopleTour
         eye.LookAt(walker.Position + new Vector3(0f, 0.9f, 0f));
         player.Wait(0.2f);
         player.Photograph("walking across the room");
+
+        // Each in the row at one of the moves that customers make.
+        (string Clip, string? Thing)[] moves =
+        [
+            (PersonClips.Greeting.Name, NPCEquipment.Bag), (PersonClips.GrabTop.Name, null),
+            (PersonClips.Ironing.Name, NPCEquipment.Iron), (PersonClips.Happy.Name, null),
+            (PersonClips.HandleWasherBottom.Name, null), (PersonClips.SitDown.Name, null),
+        ];
+        for (var i = 0; i < row.Count; i++)
+        {
+            row[i].Require<NPCEquipment>().SetContext(moves[i].Thing);
+            row[i].Require<NPCAnimationPlayer>().PlayAnimation(moves[i].Clip, false);
+        }
+
+        walker.Require<NPCEquipment>().SetContext(NPCEquipment.BasketEquipment);
+        walker.Require<NPCMovementHandler>().MoveTo(row[2]);
+        camera.FieldOfView = 55f;
+        eye.Position = new(0f, 1.55f, 0.3f);
+        eye.LookAt(new(0f, 1.0f, 5f));
+        player.Wait(0.55f);
+        player.Photograph("customers at their moves");
+
+        for (var i = 0; i < 4; i++)
+        {
+            var passer = container.Instantiate(People.Template, root);
+            passer.Position = new(-5f + i * 2.6f, 0f, -1.5f - i % 2 * 1.2f);
+            passer.Require<NPCEquipment>().SetContext(i % 2 == 0 ? NPCEquipment.Bag : null);
+            var end = root.AddChild("Along the pavement", new(passer.Position.X + (i % 2 == 0 ? 6f : -6f), 0f, passer.Position.Z));
+            passer.Require<NPCMovementHandler>().MoveTo(end);
+        }
+
+        eye.Position = new(0.5f, 1.7f, -8f);
+        eye.LookAt(new(0f, 1.1f, -1.5f));
+        player.Wait(1.2f);
+        player.Photograph("people on the pavement");
     }
 }

@@ -1,7 +1,6 @@
 using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Npc.Animation;
 using Tarnwick.Laundry.Npc.Body;
 using Tarnwick.Laundry.Npc.Looks;
@@ -17,9 +16,9 @@ public static class People
         var follower = root.Add(new PathFollower { MaxSpeed = 1.3f, Radius = 0.28f, EndReachedDistance = 0.25f });
         var movement = root.Add(new NPCMovementHandler { PathFollower = follower });
         root.Add(new RandomizeAvoidancePriority { Controller = follower });
-        var clips = root.Add(new ClipPlayer(PersonClips.Idle, PersonClips.Walk));
-        root.Add(new BoneConstraints(clips));
-        root.Add(new WalkAnimation { Clips = clips, Movement = movement, Blend = PersonClips.IdleWalk });
+        var clips = root.Add(new ClipPlayer([PersonClips.Idle, PersonClips.Walk, .. PersonClips.Actions]) { Limbs = CarriedThings.Arms });
+        CarriedThings.AddTo(root, clips);
+        root.Add(new NPCAnimationPlayer { Clips = clips, Movementable = movement, IdleWalkTransition = PersonClips.IdleWalk });
         var voice = root.Add(new NPCSoundHandler());
         root.Add(new SkinMixer { NpcOutfit = character, NPCSoundHandler = voice, StartingLooks = PeopleLooks.All });
     });

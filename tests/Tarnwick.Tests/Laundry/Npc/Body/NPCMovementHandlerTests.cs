@@ -24,7 +24,7 @@ public sealed class NPCMovementHandlerTests : IDisposable
         var follower = person.Add(new PathFollower { MaxSpeed = 1.3f, EndReachedDistance = 0.25f });
         _body = person.Add(new NPCMovementHandler { PathFollower = follower });
         _clips = person.Add(new ClipPlayer(PersonClips.Idle, PersonClips.Walk));
-        person.Add(new WalkAnimation { Clips = _clips, Movement = _body, Blend = PersonClips.IdleWalk });
+        person.Add(new NPCAnimationPlayer { Clips = _clips, Movementable = _body, IdleWalkTransition = PersonClips.IdleWalk });
     }
 
     public void Dispose() => _stage.Dispose();
