@@ -1,7 +1,7 @@
 using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Animation.States;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Equipment.Devices.Animation;
-using Tarnwick.Laundry.Foundations.Diagnostics;
 using Tarnwick.Laundry.Npc.Body;
 using static Tarnwick.Laundry.Equipment.Devices.Animation.AnimationCallType;
 
@@ -83,11 +83,11 @@ public sealed class NPCAnimator(Animator animator) : AnimationHandler(animator),
         raised?.Invoke();
     }
 
-    private void Run<T>(Dictionary<string, T> table, string name, Action<T> run)
+    private static void Run<T>(Dictionary<string, T> table, string name, Action<T> run)
     {
         if (table.TryGetValue(name, out var action))
             run(action);
         else
-            this.LogError("Animation " + name + " does not exist");
+            Log.Error("Animation " + name + " does not exist");
     }
 }
