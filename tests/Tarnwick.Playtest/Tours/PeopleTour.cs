@@ -67,6 +67,8 @@ public static class PeopleTour
         camera.FieldOfView = 55f;
         eye.Position = new(0f, 1.55f, 0.3f);
         eye.LookAt(new(0f, 1.0f, 5f));
+        row[3].Require<NPCAnimationPlayer>().PlayReactionVFX(ClientReactionType.Happy);
+        row[4].Require<NPCAnimationPlayer>().PlayReactionVFX(ClientReactionType.Frustrated);
         player.Wait(0.55f);
         player.Photograph("customers at their moves");
 
