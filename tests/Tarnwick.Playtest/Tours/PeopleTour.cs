@@ -72,6 +72,11 @@ public static class PeopleTour
         player.Wait(0.55f);
         player.Photograph("customers at their moves");
 
+        eye.Position = walker.Position + new Vector3(-1.2f, 1.4f, 1.9f);
+        eye.LookAt(walker.Position + new Vector3(0f, 1f, 0f));
+        player.Wait(0.1f);
+        player.Photograph("carrying a basket");
+
         for (var i = 0; i < 4; i++)
         {
             var passer = container.Instantiate(People.Template, root);

@@ -137,7 +137,7 @@ public static class Wardrobe
         .Row(4, new(0f, -0.1f, 0f), part => part.Sphere(new(0f, 0.42f, 0.111f), 0.009f, Color.White, 6)).Build();
 
     private static Mesh Band(float height) => new MeshBuilder()
-        .Box(new(0f, height + 0.04f, 0f), new(0.4f, 0.06f, 0.232f), Color.White, 0.03f).Build();
+        .Box(new(0f, height + 0.04f, 0f), new(0.33f, 0.06f, 0.232f), Color.White, 0.02f).Build();
 
     private static Mesh Seat() => new MeshBuilder().Box(new(0f, -0.02f, 0f), new(0.32f, 0.16f, 0.2f), Color.White, 0.07f).Build();
 
