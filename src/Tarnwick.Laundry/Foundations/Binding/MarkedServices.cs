@@ -16,6 +16,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
@@ -91,6 +92,8 @@ public static class MarkedServices
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),
         GameplayOnly(typeof(ObjectsSnappingSettings)),
+        GameplayOnly(typeof(CheckoutSelfServiceToggler)),
+        GameplayOnly(typeof(CashRegisterGameModeHandler)),
     ];
 
     public static IReadOnlyList<Type> MainMenu { get; } =
