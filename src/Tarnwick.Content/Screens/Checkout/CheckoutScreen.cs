@@ -294,7 +294,10 @@ public static class CheckoutScreen
         disabled.Body("Checkout/confirm").Bold().OnOneLine();
         return footer.Add(new ProcessOrderButtonWidget
         {
-            NormalState = normal, PartialState = partial, DisabledState = disabled, Behavior = button,
+            NormalState = normal,
+            PartialState = partial,
+            DisabledState = disabled,
+            Behavior = button,
         });
     }
 
