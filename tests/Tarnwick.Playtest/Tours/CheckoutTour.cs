@@ -1,6 +1,5 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Equipment.Consumables;
-using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;
 using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
@@ -8,8 +7,8 @@ using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// The checkout for a customer who wants a cotton wash and a wool wash with bleach, in a laundry of three washers of two
-/// models, one of them broken: as it opens, with two machines chosen, and with a service picked that was not asked for.
+/// The checkout for a customer who wants a cotton wash and a wool wash with bleach, in a laundry of cotton-and-synthetics
+/// washers, one of them broken: as it opens, with one fitting machine chosen, and with a second that lacks wool.
 /// </summary>
 public static class CheckoutTour
 {
@@ -24,7 +23,7 @@ public static class CheckoutTour
             {
                 records.AddWasher(MachineItems.Washers[0], middle + new Vector3(-1.65f, 0f, 2f), coins: 0);
                 records.AddWasher(MachineItems.Washers[0], middle + new Vector3(-0.55f, 0f, 2f), coins: 0, durability: 0f);
-                records.AddWasher(MachineItems.Washers[4], middle + new Vector3(1.65f, 0f, 0.6f), coins: 0);
+                records.AddWasher(MachineItems.Washers[0], middle + new Vector3(1.65f, 0f, 0.6f), coins: 0);
             },
         });
 
@@ -33,14 +32,14 @@ public static class CheckoutTour
         player.Wait(0.8f);
         player.Photograph("checkout opened");
 
-        foreach (var stack in checkout.Popup.MachineItemStack.Elements.Where(static slot => slot.Owner.IsActiveSelf).Reverse())
-            stack.OnClick();
+        var stack = checkout.Popup.MachineItemStack.Elements[0];
+        stack.OnClick();
         player.Wait(1f);
-        player.Photograph("checkout two machines");
+        player.Photograph("checkout one machine");
 
-        if (checkout.Popup.ServiceGroup.Elements.FirstOrDefault(static slot => slot.Owner.IsActiveSelf && slot.CurrentState == StateType.DEFAULT) is { } service)
-            service.OnClick();
-        player.Wait(0.5f);
+        // A second washer of the same model, which lacks the wool programme: the order can only be served in part.
+        stack.OnClick();
+        player.Wait(1f);
         player.Photograph("checkout partial");
     }
 }

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -35,6 +36,9 @@ public static class CheckoutScreen
     private static Template<WashingMachineItemSlot> OrderMachine { get; } = new("Wanted machine", root =>
     {
         var parts = MachineParts(root, "Wanted machine", iconSize: 40f, horizontal: true);
+
+        // Never clickable, and so never greyed as a button that is switched off would be.
+        parts.Button.SetTransition(ControlTransition.None);
         return root.Add(new WashingMachineItemSlot
         {
             ViewStates =
@@ -60,7 +64,7 @@ public static class CheckoutScreen
         var right = Frame(parts.Card, Right);
         var wrong = Frame(parts.Card, Wrong);
         var fits = Badge(parts.Card, Icon.Star, Palette.Butter, Alignment.TopLeft);
-        var amount = parts.Card.Caption().Bold().OnOneLine().Pinned(Alignment.TopRight, -Gap.Small, -Gap.Small);
+        var amount = parts.Card.Caption().Bold().OnOneLine().Pinned(Alignment.BottomLeft, Gap.Medium, Gap.Medium);
         var deselect = parts.Card.IconButton(Icon.Minus).Sized(32f, 32f).Pinned(Alignment.BottomRight, -Gap.Hair, Gap.Hair);
         return root.Add(new WashingMachineStackItemSlot
         {
@@ -161,7 +165,7 @@ public static class CheckoutScreen
 
         var offer = body.Column(Gap.Small).Wide().Tall();
         offer.Heading("Checkout/machines").OnOneLine();
-        var stacks = offer.ScrollRow(Gap.Small).Sized(height: 246f);
+        var stacks = offer.ScrollRow(Gap.Small).Sized(height: 214f);
         stacks.Owner.Item.FlexibleHeight = 0f;
         var machineStack = stacks.Content.Owner.Add(new WashingMachineItemStack { Prefab = MachineStack });
 
@@ -208,7 +212,7 @@ public static class CheckoutScreen
 
     private static TextWithIcon TextWithIcon(SceneObject row, float iconSize, bool caption = false)
     {
-        var icon = row.Icon(null, iconSize);
+        var icon = row.Icon(null, iconSize, row.Surface.Ink);
         var text = (caption ? row.Caption() : row.Body()).OnOneLine();
         return row.Add(new TextWithIcon { Text = text, Localize = text.Localised, Icon = icon, BoldColor = Palette.Teal });
     }
@@ -220,7 +224,7 @@ public static class CheckoutScreen
         if (horizontal)
             card.Sized(height: 72f).Padded(new(Gap.Small, Gap.Hair));
         else
-            card.Sized(MachineCardWidth, 230f).Padded(new(Gap.Small, Gap.Medium, Gap.Small, Gap.Small));
+            card.Sized(MachineCardWidth, 196f).Padded(new(Gap.Small, Gap.Medium, Gap.Small, Gap.Small));
 
         var stripe = Stripe(card);
         var content = horizontal ? card : card.Column(Gap.Hair).Wide().Tall();
