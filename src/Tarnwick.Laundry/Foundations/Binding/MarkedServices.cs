@@ -16,6 +16,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
@@ -55,6 +56,7 @@ public static class MarkedServices
         GameplayOnly(typeof(PlayerInteractableProvider)),
         GameplayOnly(typeof(ToolService)),
         GameplayOnly(typeof(RepairStatusHandler)),
+        GameplayOnly(typeof(ClientBubblesService)),
     ];
 
     private static readonly Entry[] Ordinary =
