@@ -4,6 +4,7 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
+using Tarnwick.Content.Screens.Checkout;
 using Tarnwick.Content.Screens.Hud;
 using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
@@ -25,6 +26,7 @@ using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Body.Composition;
@@ -85,7 +87,9 @@ public static class GameplayScene
         });
         installers.Add(new BillingServiceInstaller());
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
+        installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
 
+        root.ScreenCanvas("Client bubbles").Add(new ClientBubblesRoot());
         var windows = root.ScreenCanvas("Windows");
         windows.Add(new ViewportInstaller
         {

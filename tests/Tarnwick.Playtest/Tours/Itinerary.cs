@@ -27,5 +27,6 @@ public static class Itinerary
         ["tools"] = ToolsTour.Play,
         ["deliveries"] = DeliveryTour.Play,
         ["people"] = PeopleTour.Play,
+        ["checkout"] = CheckoutTour.Play,
     };
 }

@@ -16,6 +16,8 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
@@ -54,6 +56,7 @@ public static class MarkedServices
         GameplayOnly(typeof(PlayerInteractableProvider)),
         GameplayOnly(typeof(ToolService)),
         GameplayOnly(typeof(RepairStatusHandler)),
+        GameplayOnly(typeof(ClientBubblesService)),
     ];
 
     private static readonly Entry[] Ordinary =
@@ -91,6 +94,8 @@ public static class MarkedServices
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),
         GameplayOnly(typeof(ObjectsSnappingSettings)),
+        GameplayOnly(typeof(CheckoutSelfServiceToggler)),
+        GameplayOnly(typeof(CashRegisterGameModeHandler)),
     ];
 
     public static IReadOnlyList<Type> MainMenu { get; } =

@@ -1,0 +1,123 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Modes.Handlers;
+using Tarnwick.Playtest.Samples;
+using Tarnwick.Playtest.Tours;
+using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
+
+namespace Tarnwick.Tests.Laundry.Orders.Checkout;
+
+/// <summary>The checkout in the running game, for a laundry of two cotton-and-synthetics washers.</summary>
+public sealed class CheckoutTests : IDisposable
+{
+    private readonly Playtest.Playing.Player _player = new();
+    private readonly List<GameMode> _switches = [];
+    private readonly SampleCheckout _checkout;
+
+    public CheckoutTests()
+    {
+        var middle = WalkingTour.MiddleOfTheRoom;
+        _player.StartFrom(new()
+        {
+            Level = 8,
+            Edit = records =>
+            {
+                records.AddWasher(MachineItems.Washers[0], middle + new Vector3(-1.65f, 0f, 2f), coins: 0);
+                records.AddWasher(MachineItems.Washers[0], middle + new Vector3(-0.55f, 0f, 2f), coins: 0);
+            },
+        });
+        _checkout = new(_player);
+        SignalsHub.AddListener<SwitchGameModeSignal>(signal => _switches.Add(signal.Mode));
+    }
+
+    private CheckoutSelfServicePopup Popup => _checkout.Popup;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void MachinesThatLackAWantedProgrammeServeTheOrderInPartAndAreChargedOnce()
+    {
+        var customer = _checkout.Serve([[COTTON], [COTTON, WOOL]]);
+        _player.Wait(0.6f);
+        Assert.True(Popup.IsShowed);
+        Assert.Equal(ProcessOrderButtonState.Disabled, Popup.ProcessOrderButtonWidget.State);
+
+        var stack = Popup.MachineItemStack.Elements[0];
+        stack.OnClick();
+        Assert.Equal((ProcessOrderButtonState.Disabled, true), (Popup.ProcessOrderButtonWidget.State, Popup.WrongMachinesMessage.IsActiveSelf));
+        stack.OnClick();
+        stack.OnClick();
+
+        // The second machine lacks wool: a confirmation now would be partial. The panel holds no more than two.
+        Assert.Equal(2, Popup.MachinePanel.GetAllSelected().Count);
+        Assert.Equal((ProcessOrderButtonState.Partial, false, true),
+            (Popup.ProcessOrderButtonWidget.State, Popup.WrongMachinesMessage.IsActiveSelf, Popup.WrongServicesMessage.IsActiveSelf));
+        Assert.Equal(16, Popup.MachineRevenue.GetCost());
+        Assert.Equal("0/2", stack.AmountInStack.Text);
+
+        Popup.OnOrderConfirmed();
+        Popup.OnOrderConfirmed();
+        var order = _checkout.Orders.GetOrder(customer);
+        Assert.Equal(OrderStatus.CONFIRMED_PARTIALLY, _checkout.Orders.GetOrderStatus(order));
+        Assert.Equal([16], _checkout.Orders.Revenues.Select(static each => each.Revenue.GetCost()));
+        Assert.False(_checkout.Toggler.IsOpen);
+        _player.Wait(0.6f);
+        Assert.False(Popup.IsShowed);
+        Assert.Empty(_switches);
+    }
+
+    [Fact]
+    public void GivingAMachineBackFreesItsEntryAndItsPrice()
+    {
+        _checkout.Serve([[COTTON]]);
+        _player.Wait(0.6f);
+        Popup.MachineItemStack.Elements[0].OnClick();
+        Assert.Equal(ProcessOrderButtonState.Normal, Popup.ProcessOrderButtonWidget.State);
+        Assert.Equal(StateType.RIGHT_SELECTION, Popup.ClientMachineGroup.Elements[0].CurrentState);
+
+        Popup.MachinePanel.Elements[0].OnClick();
+        Assert.Equal((0, ProcessOrderButtonState.Disabled), (Popup.MachineRevenue.GetCost(), Popup.ProcessOrderButtonWidget.State));
+        Assert.Equal(StateType.DEFAULT, Popup.ClientMachineGroup.Elements[0].CurrentState);
+    }
+
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("close button")]
+    public void HoweverItIsClosedTheOrderWaitsAndTheCounterCanServeAgain(string how)
+    {
+        var customer = _checkout.Serve([[COTTON]]);
+        _player.Wait(0.6f);
+        Popup.MachineItemStack.Elements[0].OnClick();
+
+        if (how == "back key")
+            _player.Press(Key.Escape);
+        else
+            Popup.BackButton.OnClicked();
+        _player.Wait(0.6f);
+
+        Assert.False(Popup.IsShowed);
+        Assert.False(_checkout.Toggler.IsOpen);
+        Assert.Equal([GameMode.Normal], _switches);
+        Assert.Equal(OrderStatus.PENDING, _checkout.Orders.GetOrderStatus(_checkout.Orders.GetOrder(customer)));
+
+        _checkout.Toggler.Open(customer);
+        _player.Wait(0.6f);
+        Assert.True(Popup.IsShowed);
+        Assert.Equal((0, 0), (Popup.MachineRevenue.GetCost(), Popup.MachinePanel.GetAllSelected().Count));
+    }
+
+    [Fact]
+    public void LeavingTheRegisterClosesTheCheckoutThatWasOpen()
+    {
+        _checkout.Serve([[COTTON]]);
+        _player.Wait(0.6f);
+        _player.See<CashRegisterGameModeHandler>().Disable();
+        _player.Wait(0.6f);
+        Assert.False(_checkout.Toggler.IsOpen);
+        Assert.False(Popup.IsShowed);
+    }
+}
