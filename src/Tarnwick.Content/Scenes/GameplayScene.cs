@@ -71,7 +71,7 @@ public static class GameplayScene
             WashingTypeContent = WashingProgrammes.All,
         });
         installers.Add(DeliveryRules.Attach(street));
-        installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
+        installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience, OrderGenerationConfigs = OrderTables.All });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new GameCurcleInstaller());

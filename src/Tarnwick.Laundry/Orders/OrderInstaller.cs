@@ -1,6 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Game.Ranks;
-using Tarnwick.Laundry.Orders.Washing;
+using Tarnwick.Laundry.Orders.Generation;
 
 namespace Tarnwick.Laundry.Orders;
 
@@ -8,10 +8,20 @@ public sealed class OrderInstaller : Installer
 {
     public required ExperienceSourceConfig OrderConfig { get; init; }
 
+    /// <summary>What customers ask for, one table for each level from 1.</summary>
+    public required IReadOnlyList<OrderGenerationConfig> OrderGenerationConfigs { get; init; }
+
     public override void InstallBindings()
     {
-        var orders = Container.Create<OrderProcessor<LaundryOrder>>();
+        var configProvider = new OrderGenerationConfigProvider(OrderGenerationConfigs);
+        var revenueProvider = new OrderRevenueProvider();
+        Container.Bind(configProvider);
+        Container.BindAll(Container.Create<LaundryOrderGenerator>());
+        var orders = Container.Create<LaundryOrderProcessor>();
         Container.Resolve<RankExperienceProvider>().AddExperienceSource(new OrderExperienceSource(orders, OrderConfig.Data));
-        Container.BindAll(orders);
+        Container.Bind(orders);
+        Container.Bind<IOrderProcessor>(orders);
+        Container.Bind(revenueProvider);
+        Container.Bind(Container.Create<AutoOrderProcessor>());
     }
 }
