@@ -1,11 +1,16 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Orders.Tips;
 
 namespace Tarnwick.Content.Items;
 
@@ -26,6 +31,7 @@ public static class FurnishingItems
                 {
                     root.AddChild("Customer spot", RegisterModel.CustomerSpot);
                     root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
+                    AddTipJar(root);
                     return new CashRegisterView();
                 }),
         });
@@ -84,4 +90,23 @@ public static class FurnishingItems
         Furnishing.Config(
             type, key, Furnishing.Icon(model), new(price),
             new FurnitureConfig { Prefab = Furnishing.Placeable(model.Name, placing, parent => model.Place(parent), _ => new Furniture()), TipBonus = tip });
+
+    // The amount floats a little above the jar, small enough not to hide the till.
+    private static TipContainerView AddTipJar(SceneObject root)
+    {
+        var jar = root.AddChild("Tip jar", RegisterModel.TipJarSpot);
+        var label = jar.AddChild("Tips", new(0f, 0.34f, 0f));
+        label.LocalScale = new(0.0032f);
+        label.Add(new UiRect { Size = new(120f, 40f) });
+        label.Add(new Canvas { Space = CanvasSpace.World });
+        var amount = label.Add(new Label { FontSize = 30f, IsBold = true, Alignment = Alignment.Center });
+        label.Add(new BillboardText());
+        var view = jar.Add(new TipContainerView
+        {
+            InteractionPoint = root.AddChild("Tip jar point", new(RegisterModel.TipJarSpot.X, 0f, RegisterModel.CustomerSpot.Z)),
+            ValueAmountLabel = amount,
+        });
+        jar.Add(new TipContainerSoundHandler(view) { IsLocalSpace = true });
+        return view;
+    }
 }

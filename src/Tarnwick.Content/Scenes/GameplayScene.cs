@@ -27,6 +27,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Prompts;
@@ -74,6 +75,7 @@ public static class GameplayScene
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience, OrderGenerationConfigs = OrderTables.All });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
+        installers.Add(new TipsInstaller { Config = Progression.Tips });
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
         installers.Add(new OutlineInstaller());

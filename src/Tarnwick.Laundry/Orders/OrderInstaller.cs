@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Orders.Generation;
+using Tarnwick.Laundry.Orders.Washing;
 
 namespace Tarnwick.Laundry.Orders;
 
@@ -20,6 +21,7 @@ public sealed class OrderInstaller : Installer
         var orders = Container.Create<LaundryOrderProcessor>();
         Container.Resolve<RankExperienceProvider>().AddExperienceSource(new OrderExperienceSource(orders, OrderConfig.Data));
         Container.Bind(orders);
+        Container.Bind<OrderProcessor<LaundryOrder>>(orders);
         Container.Bind<IOrderProcessor>(orders);
         Container.Bind(revenueProvider);
         Container.Bind(Container.Create<AutoOrderProcessor>());

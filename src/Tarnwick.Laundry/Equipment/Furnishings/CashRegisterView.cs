@@ -1,4 +1,5 @@
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Orders.Tips;
 
 namespace Tarnwick.Laundry.Equipment.Furnishings;
 
@@ -14,5 +15,10 @@ public class CashRegisterView : Furniture
     {
         base.Init(model, isInitial);
         TipContainer = model as CashRegisterItemModel;
+        if (TipContainer is not null)
+            TipJar?.Init(TipContainer);
     }
+
+    /// <summary>The jar on the counter, which shows the model's tips and lets the player take them.</summary>
+    public TipContainerView? TipJar => Owner.GetInChildren<TipContainerView>();
 }
