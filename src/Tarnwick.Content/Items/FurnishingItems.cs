@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Tips;
 
 namespace Tarnwick.Content.Items;
@@ -29,10 +30,17 @@ public static class FurnishingItems
                 "Register", new(RegisterModel.Size, SurfaceType.Furniture) { Clearance = 0.9f }, parent => RegisterModel.Counter.Place(parent),
                 root =>
                 {
-                    root.AddChild("Customer spot", RegisterModel.CustomerSpot);
-                    root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
+                    var customer = root.AddChild("Customer spot", RegisterModel.CustomerSpot);
+                    var cashier = root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
                     AddTipJar(root);
-                    return new CashRegisterView();
+                    AddQueue(root);
+                    return new CashRegisterView
+                    {
+                        CashierPoint = cashier,
+                        CashierLookAtPoint = customer,
+                        PlayerPoint = cashier,
+                        PlayerLookAtPoint = customer,
+                    };
                 }),
         });
 
@@ -108,5 +116,21 @@ public static class FurnishingItems
         });
         jar.Add(new TipContainerSoundHandler(view) { IsLocalSpace = true });
         return view;
+    }
+
+    // The queue runs straight out from the counter and bends a little to the side, so a long one does not block the room.
+    private static QueueHandler AddQueue(SceneObject root)
+    {
+        var queue = root.AddChild("Queue");
+        var (start, end) = (RegisterModel.CustomerSpot, RegisterModel.CustomerSpot + new Vector3(1.2f, 0f, -4.2f));
+        queue.Add(new BezierCurve
+        {
+            StartPoint = queue.AddChild("Start", start),
+            ControlPoint1 = queue.AddChild("Control 1", start + new Vector3(0f, 0f, -2f)),
+            ControlPoint2 = queue.AddChild("Control 2", end + new Vector3(-0.6f, 0f, 1f)),
+            EndPoint = queue.AddChild("End", end),
+            NumPoints = RegisterModel.QueueLength,
+        });
+        return queue.Add(new QueueHandler { LookAtPoint = root.AddChild("Queue look", new(0f, 1.2f, 0f)) });
     }
 }

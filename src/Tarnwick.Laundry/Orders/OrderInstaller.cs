@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Orders.Generation;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Washing;
 
 namespace Tarnwick.Laundry.Orders;
@@ -25,5 +26,9 @@ public sealed class OrderInstaller : Installer
         Container.Bind<IOrderProcessor>(orders);
         Container.Bind(revenueProvider);
         Container.Bind(Container.Create<AutoOrderProcessor>());
+
+        // The registers are tracked from the first one the equipment sets up.
+        Container.BindAll(Container.Create<CashRegisterHandler>());
+        Container.BindAll(Container.Create<CheckoutSelfServiceHandler>());
     }
 }
