@@ -26,5 +26,6 @@ public static class Itinerary
         ["building"] = BuildingTour.Play,
         ["tools"] = ToolsTour.Play,
         ["deliveries"] = DeliveryTour.Play,
+        ["register"] = RegisterTour.Play,
     };
 }
