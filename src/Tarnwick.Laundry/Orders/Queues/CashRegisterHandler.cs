@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -74,7 +75,7 @@ public sealed class CashRegisterHandler : IEmployeePointProducer
         if (candidates.Count == 0)
             return null;
 
-        var chosen = candidates[Random.Shared.Next(candidates.Count)];
+        var chosen = Dice.Shared.Pick(candidates);
         return TryReserve(employee, chosen) ? chosen : null;
     }
 
