@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
@@ -12,6 +13,7 @@ using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Tips;
+using Tarnwick.Laundry.Player.Modes;
 
 namespace Tarnwick.Content.Items;
 
@@ -115,6 +117,12 @@ public static class FurnishingItems
             ValueAmountLabel = amount,
         });
         jar.Add(new TipContainerSoundHandler(view) { IsLocalSpace = true });
+
+        // The jar answers the player's gaze on its own, apart from the counter it stands on. Its hit box stands out of the
+        // counter's, toward the customers and above, so that a look at the jar finds it before the counter.
+        jar.Layer = Layers.Interactables;
+        jar.Add(new BoxCollider { Size = new(0.24f, 0.44f, 0.44f), Center = new(0f, 0.2f, -0.12f), IsTrigger = true });
+        jar.MakeUsable(new TipsInteractable(view) { GameMode = GameMode.Normal });
         return view;
     }
 

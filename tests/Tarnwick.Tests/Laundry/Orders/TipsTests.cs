@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Playtest.Tours;
 using Tarnwick.Tests.Laundry.Fixtures;
+using Tarnwick.Tests.Scenarios;
 
 namespace Tarnwick.Tests.Laundry.Orders;
 
@@ -69,6 +70,17 @@ public sealed class TipsTests : IDisposable
         Assert.Equal((false, 0), (jar.HasMoney, jar.Get().GetCost()));
         var income = Assert.Single(_incomes);
         Assert.Equal((23, OperationType.INCOME), (income.Amount, income.Type));
+    }
+
+    [Fact]
+    public void ThePlayerEmptiesTheRegistersJarByUsingIt()
+    {
+        var jar = _player.Find<CashRegisterView>().TipJar!;
+        jar.Store(Transaction.Coins(9));
+        _player.StandAt(jar.InteractionPoint.Position, yaw: 0f);
+        _player.InteractWith(jar.Owner.Position + new Vector3(0f, 0.1f, 0f));
+
+        Assert.Equal((false, 9), (jar.HasMoney, Assert.Single(_incomes).Amount));
     }
 
     private const float RegisterBonus = 0.02f;
