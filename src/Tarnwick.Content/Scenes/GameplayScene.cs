@@ -27,6 +27,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
@@ -72,7 +73,8 @@ public static class GameplayScene
             WashingTypeContent = WashingProgrammes.All,
         });
         installers.Add(DeliveryRules.Attach(street));
-        installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience, OrderGenerationConfigs = OrderTables.All });
+        installers.Add(new OrderTablesInstaller { OrderGenerationConfigs = OrderTables.All });
+        installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new TipsInstaller { Config = Progression.Tips });

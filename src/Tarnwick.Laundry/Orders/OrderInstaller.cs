@@ -6,18 +6,14 @@ using Tarnwick.Laundry.Orders.Washing;
 
 namespace Tarnwick.Laundry.Orders;
 
+/// <summary>Comes after the order tables and the equipment.</summary>
 public sealed class OrderInstaller : Installer
 {
     public required ExperienceSourceConfig OrderConfig { get; init; }
 
-    /// <summary>What customers ask for, one table for each level from 1.</summary>
-    public required IReadOnlyList<OrderGenerationConfig> OrderGenerationConfigs { get; init; }
-
     public override void InstallBindings()
     {
-        var configProvider = new OrderGenerationConfigProvider(OrderGenerationConfigs);
         var revenueProvider = new OrderRevenueProvider();
-        Container.Bind(configProvider);
         Container.BindAll(Container.Create<LaundryOrderGenerator>());
         var orders = Container.Create<LaundryOrderProcessor>();
         Container.Resolve<RankExperienceProvider>().AddExperienceSource(new OrderExperienceSource(orders, OrderConfig.Data));
