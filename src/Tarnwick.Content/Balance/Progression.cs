@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Orders.Tips;
 
 namespace Tarnwick.Content.Balance;
 
@@ -38,6 +39,9 @@ public static class Progression
 
     /// <summary>For each order served, and each one turned away.</summary>
     public static ExperienceSourceConfig OrderExperience { get; } = new(new(IncreaseAmount: 20, DecreaseAmount: 5));
+
+    /// <summary>A tenth of what an order earned, less two hundredths for each piece of trash in sight.</summary>
+    public static TipsBaseConfig Tips { get; } = new(DefaultTipPercent: 0.1f, PenaltyPerTrash: -0.02f);
 
     public static RankConfig Ranks { get; } =
         new(MaxRank: Climbs[^1].Level, [.. Climbs.Select(climb => new RankData(climb.Level - 1, climb.Experience))]);

@@ -25,7 +25,7 @@ public static class ConsumableItems
     public static IReadOnlyList<ItemConfig> All { get; } =
         [Powder, Conditioner, Bleach, StainRemover, Flavouring, Disinfection, OxygenPencil, RinseAid, Gel, Antistatic];
 
-    /// <summary>The rank from which customers may order each, and the shop sells it.</summary>
+    /// <summary>The rank from which customers may order each, and the shop sells it. The oxygen pencil is never offered.</summary>
     public static IReadOnlyList<UnlockableContentBase> Unlocks { get; } =
     [
         new ServiceUnlockable(0, Powder),
@@ -37,7 +37,6 @@ public static class ConsumableItems
         new ServiceUnlockable(3, Gel),
         new ServiceUnlockable(4, Disinfection),
         new ServiceUnlockable(4, Antistatic),
-        new ServiceUnlockable(5, OxygenPencil),
     ];
 
     private static ItemConfig Pack(ItemType type, string key, PackModel model, int price, int revenue, int inPack)

@@ -1,11 +1,19 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Orders.Queues;
+using Tarnwick.Laundry.Orders.Tips;
+using Tarnwick.Laundry.Player.Modes;
 
 namespace Tarnwick.Content.Items;
 
@@ -24,9 +32,17 @@ public static class FurnishingItems
                 "Register", new(RegisterModel.Size, SurfaceType.Furniture) { Clearance = 0.9f }, parent => RegisterModel.Counter.Place(parent),
                 root =>
                 {
-                    root.AddChild("Customer spot", RegisterModel.CustomerSpot);
-                    root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
-                    return new CashRegisterView();
+                    var customer = root.AddChild("Customer spot", RegisterModel.CustomerSpot);
+                    var cashier = root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
+                    AddTipJar(root);
+                    AddQueue(root);
+                    return new CashRegisterView
+                    {
+                        CashierPoint = cashier,
+                        CashierLookAtPoint = customer,
+                        PlayerPoint = cashier,
+                        PlayerLookAtPoint = customer,
+                    };
                 }),
         });
 
@@ -84,4 +100,45 @@ public static class FurnishingItems
         Furnishing.Config(
             type, key, Furnishing.Icon(model), new(price),
             new FurnitureConfig { Prefab = Furnishing.Placeable(model.Name, placing, parent => model.Place(parent), _ => new Furniture()), TipBonus = tip });
+
+    // The amount floats a little above the jar, small enough not to hide the till.
+    private static TipContainerView AddTipJar(SceneObject root)
+    {
+        var jar = root.AddChild("Tip jar", RegisterModel.TipJarSpot);
+        var label = jar.AddChild("Tips", new(0f, 0.34f, 0f));
+        label.LocalScale = new(0.0032f);
+        label.Add(new UiRect { Size = new(120f, 40f) });
+        label.Add(new Canvas { Space = CanvasSpace.World });
+        var amount = label.Add(new Label { FontSize = 30f, IsBold = true, Alignment = Alignment.Center });
+        label.Add(new BillboardText());
+        var view = jar.Add(new TipContainerView
+        {
+            InteractionPoint = root.AddChild("Tip jar point", new(RegisterModel.TipJarSpot.X, 0f, RegisterModel.CustomerSpot.Z)),
+            ValueAmountLabel = amount,
+        });
+        jar.Add(new TipContainerSoundHandler(view) { IsLocalSpace = true });
+
+        // The jar answers the player's gaze on its own, apart from the counter it stands on. Its hit box stands out of the
+        // counter's, toward the customers and above, so that a look at the jar finds it before the counter.
+        jar.Layer = Layers.Interactables;
+        jar.Add(new BoxCollider { Size = new(0.24f, 0.44f, 0.44f), Center = new(0f, 0.2f, -0.12f), IsTrigger = true });
+        jar.MakeUsable(new TipsInteractable(view) { GameMode = GameMode.Normal });
+        return view;
+    }
+
+    // The queue runs straight out from the counter and bends a little to the side, so a long one does not block the room.
+    private static QueueHandler AddQueue(SceneObject root)
+    {
+        var queue = root.AddChild("Queue");
+        var (start, end) = (RegisterModel.CustomerSpot, RegisterModel.CustomerSpot + new Vector3(1.2f, 0f, -4.2f));
+        queue.Add(new BezierCurve
+        {
+            StartPoint = queue.AddChild("Start", start),
+            ControlPoint1 = queue.AddChild("Control 1", start + new Vector3(0f, 0f, -2f)),
+            ControlPoint2 = queue.AddChild("Control 2", end + new Vector3(-0.6f, 0f, 1f)),
+            EndPoint = queue.AddChild("End", end),
+            NumPoints = RegisterModel.QueueLength,
+        });
+        return queue.Add(new QueueHandler { LookAtPoint = root.AddChild("Queue look", new(0f, 1.2f, 0f)) });
+    }
 }

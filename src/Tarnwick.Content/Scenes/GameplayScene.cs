@@ -29,6 +29,8 @@ using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Generation;
+using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Prompts;
@@ -73,9 +75,11 @@ public static class GameplayScene
             WashingTypeContent = WashingProgrammes.All,
         });
         installers.Add(DeliveryRules.Attach(street));
+        installers.Add(new OrderTablesInstaller { OrderGenerationConfigs = OrderTables.All });
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
+        installers.Add(new TipsInstaller { Config = Progression.Tips });
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
         installers.Add(new OutlineInstaller());

@@ -1,17 +1,30 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Orders.Generation;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Washing;
 
 namespace Tarnwick.Laundry.Orders;
 
+/// <summary>Comes after the order tables and the equipment.</summary>
 public sealed class OrderInstaller : Installer
 {
     public required ExperienceSourceConfig OrderConfig { get; init; }
 
     public override void InstallBindings()
     {
-        var orders = Container.Create<OrderProcessor<LaundryOrder>>();
+        var revenueProvider = new OrderRevenueProvider();
+        Container.BindAll(Container.Create<LaundryOrderGenerator>());
+        var orders = Container.Create<LaundryOrderProcessor>();
         Container.Resolve<RankExperienceProvider>().AddExperienceSource(new OrderExperienceSource(orders, OrderConfig.Data));
-        Container.BindAll(orders);
+        Container.Bind(orders);
+        Container.Bind<OrderProcessor<LaundryOrder>>(orders);
+        Container.Bind<IOrderProcessor>(orders);
+        Container.Bind(revenueProvider);
+        Container.Bind(Container.Create<AutoOrderProcessor>());
+
+        // The registers are tracked from the first one the equipment sets up.
+        Container.BindAll(Container.Create<CashRegisterHandler>());
+        Container.BindAll(Container.Create<CheckoutSelfServiceHandler>());
     }
 }

@@ -87,4 +87,10 @@ public class OrderProcessor<T>(Lazy<IOrderGenerator<T>> generator) : IOrderProce
 
     /// <summary>For a processor that wants the player told why a selection does not fit its order.</summary>
     protected void ReportInvalid(ValidationStatus status) => OnOrderInvalidEvent?.Invoke(status);
+
+    /// <summary>
+    /// Hears every failed check of a selection. The laundry tells the player nothing of them, so by default it is silent;
+    /// a processor that wants the notice passes the status on with <see cref="ReportInvalid"/>.
+    /// </summary>
+    public virtual void OnChangeStatus(ValidationStatus status) => Log.Info($"Selection check failed: {status}");
 }

@@ -6,6 +6,7 @@ using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Playtest.Playing;
 

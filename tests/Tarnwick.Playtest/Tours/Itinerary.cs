@@ -28,5 +28,6 @@ public static class Itinerary
         ["deliveries"] = DeliveryTour.Play,
         ["people"] = PeopleTour.Play,
         ["checkout"] = CheckoutTour.Play,
+        ["register"] = RegisterTour.Play,
     };
 }

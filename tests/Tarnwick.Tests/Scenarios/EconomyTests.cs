@@ -45,7 +45,7 @@ public sealed class EconomyTests : IDisposable
     public void ARejectedOrderCostsExperienceAndIsForgottenOvernight()
     {
         _player.StartFrom(new() { Experience = 50 });
-        _player.World.Scenes.Active.Container.Bind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        _player.World.Scenes.Active.Container.Rebind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
         var orders = _player.See<OrderProcessor<LaundryOrder>>();
 
         orders.RejectOrder(orders.CreateOrder(new SampleCustomer()));

@@ -47,7 +47,7 @@ public sealed class PopupTests : IDisposable
     public void EachSummaryCountsOnlyItsOwnDay()
     {
         _player.StartFrom(new() { TimeOfDay = 1f });
-        _player.World.Scenes.Active.Container.Bind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        _player.World.Scenes.Active.Container.Rebind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
         var orders = _player.See<OrderProcessor<LaundryOrder>>();
 
         foreach (var turnedAway in new[] { 2, 1 })

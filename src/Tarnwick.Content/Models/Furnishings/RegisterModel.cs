@@ -17,6 +17,12 @@ public static class RegisterModel
 
     public static Vector3 CashierSpot { get; } = new(0.1f, 0f, 0.75f);
 
+    /// <summary>How many customers can queue at one register, a little under a metre apart.</summary>
+    public const int QueueLength = 5;
+
+    /// <summary>The foot of the tip jar, on the counter's top.</summary>
+    public static Vector3 TipJarSpot { get; } = new(-0.42f, Top, -0.12f);
+
     public static FurnishingModel Counter { get; } = new("Register counter", Size, Build());
 
     private static Mesh Build()

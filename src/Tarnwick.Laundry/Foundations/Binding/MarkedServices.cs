@@ -17,7 +17,6 @@ using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
-using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
@@ -94,7 +93,6 @@ public static class MarkedServices
         GameplayOnly(typeof(SelectableIdProvider)),
         GameplayOnly(typeof(OutlinesStorage)),
         GameplayOnly(typeof(ObjectsSnappingSettings)),
-        GameplayOnly(typeof(CheckoutSelfServiceToggler)),
         GameplayOnly(typeof(CashRegisterGameModeHandler)),
     ];
 

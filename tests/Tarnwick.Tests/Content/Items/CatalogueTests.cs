@@ -57,7 +57,8 @@ public sealed class CatalogueTests : IDisposable
             Assert.NotNull(config.ItemView.Icon);
             Assert.True(config.Product.Transaction.GetCost() > 0, $"{name} is free");
             Assert.True(config.CountInPack >= 1, $"{name} comes in empty packs");
-            Assert.Single(unlocks, unlock => unlock.ItemConfig == config);
+            // The oxygen pencil keeps its place in the catalogue, but no level ever offers it.
+            Assert.Equal(config.Type == ItemType.OXEGEN_PENCIL ? 0 : 1, unlocks.Count(unlock => unlock.ItemConfig == config));
             Assert.NotNull(config.DataConfig?.Prefab.Sample.Get<Item>());
         }
 

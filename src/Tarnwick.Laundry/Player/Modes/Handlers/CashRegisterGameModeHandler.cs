@@ -2,7 +2,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Orders;
-using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;

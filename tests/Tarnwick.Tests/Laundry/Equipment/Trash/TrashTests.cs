@@ -83,7 +83,7 @@ public sealed class TrashTests : IDisposable
 
     private void OpenAnOrder()
     {
-        _player.World.Scenes.Active.Container.Bind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        _player.World.Scenes.Active.Container.Rebind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
         _player.See<IOrderProcessor>().CreateOrder(new SampleCustomer());
     }
 

@@ -2,7 +2,7 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Orders;
-using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;

@@ -1,0 +1,39 @@
+using Tarnwick.Laundry.Orders.Generation;
+
+namespace Tarnwick.Content.Balance;
+
+/// <summary>
+/// What customers ask for as the laundry grows. A level's tables ask only for what can be had by then: at most two
+/// programmes of one machine, since the first washer knows two and every other washer more, whichever licences the player
+/// has bought; and services from those the level has opened, more of them as the levels go by.
+/// </summary>
+public static class OrderTables
+{
+    public static IReadOnlyList<OrderGenerationConfig> All { get; } =
+    [
+        // Powder is the only service at first.
+        Level(1, machines: [(1f, 1)], programmes: [(0.6f, 1), (0.4f, 2)], services: [(0.5f, 0), (0.5f, 1)]),
+        Level(2, machines: [(0.85f, 1), (0.15f, 2)], programmes: [(0.55f, 1), (0.45f, 2)],
+            services: [(0.35f, 0), (0.45f, 1), (0.2f, 2)]),
+        Level(3, machines: [(0.75f, 1), (0.25f, 2)], programmes: [(0.45f, 1), (0.55f, 2)],
+            services: [(0.25f, 0), (0.45f, 1), (0.3f, 2)]),
+        Level(4, machines: [(0.65f, 1), (0.3f, 2), (0.05f, 3)], programmes: [(0.4f, 1), (0.6f, 2)],
+            services: [(0.2f, 0), (0.4f, 1), (0.3f, 2), (0.1f, 3)]),
+        Level(5, machines: [(0.6f, 1), (0.3f, 2), (0.1f, 3)], programmes: [(0.35f, 1), (0.65f, 2)],
+            services: [(0.15f, 0), (0.4f, 1), (0.3f, 2), (0.15f, 3)]),
+        Level(7, machines: [(0.5f, 1), (0.35f, 2), (0.15f, 3)], programmes: [(0.3f, 1), (0.7f, 2)],
+            services: [(0.1f, 0), (0.35f, 1), (0.35f, 2), (0.2f, 3)]),
+    ];
+
+    private static OrderGenerationConfig Level(
+        int level, (float, int)[] machines, (float, int)[] programmes, (float, int)[] services) => new()
+        {
+            LaundyLevel = level,
+            MachineAmountProbability = Rows(machines),
+            CharacteristicAmountProbability = Rows(programmes),
+            ServiceAmountProbability = Rows(services),
+        };
+
+    private static OrderProbability[] Rows((float Weight, int Amount)[] rows) =>
+        [.. rows.Select(row => new OrderProbability(row.Weight, row.Amount))];
+}

@@ -1,0 +1,78 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Game.Finances;
+
+namespace Tarnwick.Laundry.Orders.Tips;
+
+/// <summary>
+/// The tip jar on a register. It holds nothing of its own: it shows and passes on the register's model, which is saved
+/// with the register, and the player takes what it holds into the wallet.
+/// </summary>
+public sealed class TipContainerView : Component, IMoneyStorable
+{
+    private const string MoneyFormat = "VCH";
+
+    private TipsHandler? _handler;
+    private IMoneyStorable? _storable;
+
+    /// <summary>Carries each amount put in or taken out, for a pop-up counter.</summary>
+    public event Action<Operation>? OnLoggedEvent;
+
+    public event Action? OnAddCashEvent;
+
+    public event Action? OnRemoveCashEvent;
+
+    /// <summary>Where whoever takes the tips stands, in front of the jar.</summary>
+    public required SceneObject InteractionPoint { get; init; }
+
+    /// <summary>The label above the jar, showing what it holds.</summary>
+    public Label? ValueAmountLabel { get; init; }
+
+    public bool HasMoney => _storable?.HasMoney ?? false;
+
+    [Inject]
+    public void Construct(TipsHandler handler) => _handler = handler;
+
+    /// <summary>Shows the register's model, once the register has been set up with it.</summary>
+    public void Init(IMoneyStorable storable)
+    {
+        _storable = storable;
+        Refresh();
+    }
+
+    public bool CanBeInteracted() => HasMoney;
+
+    public void Store(Transaction money)
+    {
+        Storable.Store(money);
+        OnLoggedEvent?.Invoke(new(money, OperationType.INCOME));
+        OnAddCashEvent?.Invoke();
+        Refresh();
+    }
+
+    /// <summary>The player takes the tips.</summary>
+    public void Interact()
+    {
+        OnLoggedEvent?.Invoke(new(Storable.Get(), OperationType.ITEM_BUY));
+        OnRemoveCashEvent?.Invoke();
+        Handler.TakeTips(Storable);
+        Refresh();
+    }
+
+    public Transaction Get() => Storable.Get();
+
+    public Transaction Take()
+    {
+        var taken = Storable.Take();
+        Refresh();
+        return taken;
+    }
+
+    private IMoneyStorable Storable => _storable ?? throw new InvalidOperationException("The tip jar has no register yet.");
+
+    private TipsHandler Handler => _handler ?? throw new InvalidOperationException("The tip jar has not been injected.");
+
+    private void Refresh() => ValueAmountLabel?.Text = _storable?.Get().ToString(MoneyFormat) ?? string.Empty;
+}
