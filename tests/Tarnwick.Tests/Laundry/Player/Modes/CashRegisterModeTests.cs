@@ -25,7 +25,7 @@ public sealed class CashRegisterModeTests : IDisposable
     public CashRegisterModeTests()
     {
         _player.StartFrom(new());
-        _player.World.Scenes.Active.Container.Bind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        _player.World.Scenes.Active.Container.Rebind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
         var root = _player.World.Scenes.Active.Root;
         _counter = new(root.AddChild("Stand here", WalkingTour.MiddleOfTheRoom + new Vector3(0f, 0f, 1f)), root.AddChild("Face here"));
         _storage = root.AddChild("Register").MakeUsable(
