@@ -19,5 +19,5 @@ public sealed class DeliveryZoneView : Component
     }
 
     /// <summary>The point under a drop point, on the zone's bottom face.</summary>
-    public Vector3 GetFloorPosition(int rayIndex) => GetRayPosition(rayIndex) - Owner.DirectionToWorld(Vector3.UnitY * Zone.Size.Y);
+    public Vector3 GetFloorPosition(int rayIndex) => GetRayPosition(rayIndex) - Owner.DirectionToWorld(Vector3.Up * Zone.Size.Y);
 }

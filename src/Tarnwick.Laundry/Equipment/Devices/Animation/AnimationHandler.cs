@@ -31,7 +31,7 @@ public abstract class AnimationHandler : Component
                 Int(property.Hash, value!);
                 break;
             default:
-                throw new NotImplementedException($"Parameters are not set by {property.AnimationCallType}.");
+                throw new ArgumentOutOfRangeException(nameof(property), $"Parameters are not set by {property.AnimationCallType}.");
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class InteractionBehaviour(
 
     public bool IsCustomRaycastHandlingSupported() => false;
 
-    public bool OnCustomRaycasted(RayHit? hit) => throw new NotImplementedException("The interaction follower takes no bare hits.");
+    public bool OnCustomRaycasted(RayHit? hit) => throw new NotSupportedException("The interaction follower takes no bare hits.");
 
     public void OnCustomNotified(RayHit? hit, IRaycastable? raycastable)
     {

@@ -61,10 +61,10 @@ public abstract class GameMode(IRaycastProperty property, ICommandExpector expec
     public virtual bool IsCustomRaycastHandlingSupported() => false;
 
     public virtual bool OnCustomRaycasted(RayHit? hit) =>
-        throw new NotImplementedException($"{GetType().Name} takes no bare hits.");
+        throw new NotSupportedException($"{GetType().Name} takes no bare hits.");
 
     public virtual void OnCustomNotified(RayHit? hit, IRaycastable? raycastable) =>
-        throw new NotImplementedException($"{GetType().Name} takes no bare hits.");
+        throw new NotSupportedException($"{GetType().Name} takes no bare hits.");
 
     protected virtual void Reset() => OnResetedEvent?.Invoke();
 

@@ -83,7 +83,7 @@ public sealed class MachineAnimationTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(() => handler.SwitchAnimation(new("Speed", AnimationCallType.FLOAT), 2));
         Assert.Throws<InvalidOperationException>(() => handler.SwitchAnimation(new("IsOpen", AnimationCallType.BOOL), 1));
-        Assert.Throws<NotImplementedException>(() => handler.SwitchAnimation(new("IsOpen", (AnimationCallType)7), true));
+        Assert.Throws<ArgumentOutOfRangeException>(() => handler.SwitchAnimation(new("IsOpen", (AnimationCallType)7), true));
         Assert.Equal(NameHash.Of("IsOpen"), new AnimationProperty("IsOpen", AnimationCallType.BOOL).Hash);
     }
 }
