@@ -1,6 +1,9 @@
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Queues;
 
 namespace Tarnwick.Laundry.Game.Sessions.Storage;
 
@@ -18,6 +21,10 @@ public sealed class ClientSessionDataHandler(ISessionStorage<ClientsSessionData>
             return sum;
         }
     }
+
+    public IReadOnlyList<NPCClient> ActiveClients => Data.ActiveClients;
+
+    public IReadOnlyDictionary<QueueHandler, List<NPCClient>> ClientsInQueues => Data.ClientsInQueues;
 
     private ClientsSessionData Data => storage.Data;
 
@@ -65,6 +72,32 @@ public sealed class ClientSessionDataHandler(ISessionStorage<ClientsSessionData>
     {
         Data.ReservedMachines.Clear();
         Data.WaitingClients.Clear();
+        Data.ActiveClients.Clear();
+    }
+
+    public void RegisterClient(NPCClient client) => Data.ActiveClients.Add(client);
+
+    public void UnregisterClient(NPCClient client) => Data.ActiveClients.Remove(client);
+
+    public void InitQueue(QueueHandler queue) => Data.ClientsInQueues.TryAdd(queue, []);
+
+    public void AddClientToQueue(NPCClient client, QueueHandler queue)
+    {
+        if (!Data.ClientsInQueues.TryGetValue(queue, out var clients))
+            Data.ClientsInQueues[queue] = clients = [];
+        clients.Add(client);
+        Log.Warning($"AddClientToQueue: {clients.Count}");
+    }
+
+    public void RemoveClientFromQueue(NPCClient client, QueueHandler queue)
+    {
+        if (!Data.ClientsInQueues.TryGetValue(queue, out var clients))
+            return;
+
+        clients.Remove(client);
+        if (clients.Count == 0)
+            Data.ClientsInQueues.Remove(queue);
+        Log.Warning($"RemoveClientFromQueue: {clients.Count}");
     }
 
     private void CountMachines(int change)

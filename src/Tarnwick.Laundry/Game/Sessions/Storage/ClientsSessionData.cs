@@ -1,4 +1,6 @@
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Queues;
 
 namespace Tarnwick.Laundry.Game.Sessions.Storage;
 
@@ -11,4 +13,10 @@ public sealed class ClientsSessionData
 
     /// <summary>At most one customer, with the number of machines that they wait for.</summary>
     public Dictionary<IOrderOwner, int> WaitingClients { get; } = [];
+
+    /// <summary>The customers in play.</summary>
+    public List<NPCClient> ActiveClients { get; } = [];
+
+    /// <summary>Who stands in each register's queue, in the order they joined it.</summary>
+    public Dictionary<QueueHandler, List<NPCClient>> ClientsInQueues { get; } = [];
 }

@@ -9,5 +9,7 @@ public sealed class ClientsSessionStorage : SessionStorage<ClientsSessionData>, 
         Data.AllMachinesCounter = 0;
         Data.ReservedMachines.Clear();
         Data.WaitingClients.Clear();
+        Data.ActiveClients.Clear();
+        Data.ClientsInQueues.Clear();
     }
 }

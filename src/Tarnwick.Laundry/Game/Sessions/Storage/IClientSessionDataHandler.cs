@@ -1,4 +1,6 @@
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Queues;
 
 namespace Tarnwick.Laundry.Game.Sessions.Storage;
 
@@ -31,6 +33,23 @@ public interface IClientSessionDataHandler
 
     bool HasFreeMachines(int amount);
 
-    /// <summary>Forgets the customers; the machines stay counted.</summary>
+    /// <summary>Forgets the customers' machines and who is in play; the machines stay counted and the queues listed.</summary>
     void ResetClients();
+
+    IReadOnlyList<NPCClient> ActiveClients { get; }
+
+    void RegisterClient(NPCClient client);
+
+    void UnregisterClient(NPCClient client);
+
+    /// <summary>Each register queue that has been set up, with who stands in it in the order they joined.</summary>
+    IReadOnlyDictionary<QueueHandler, List<NPCClient>> ClientsInQueues { get; }
+
+    /// <summary>Lists an empty queue for the register, once.</summary>
+    void InitQueue(QueueHandler queue);
+
+    void AddClientToQueue(NPCClient client, QueueHandler queue);
+
+    /// <summary>A queue's list goes when its last customer does.</summary>
+    void RemoveClientFromQueue(NPCClient client, QueueHandler queue);
 }
