@@ -1,7 +1,9 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Foundations.Components;
+using Tarnwick.Laundry.Game.Sessions.Storage;
 
 namespace Tarnwick.Laundry.Orders.Queues;
 
@@ -18,6 +20,8 @@ public sealed class QueueHandler : Component
 
     private readonly List<IQueueable> _queueables = [];
     private readonly Dictionary<int, SceneObject> _queuePointsStatus = [];
+
+    [Inject] private readonly IClientSessionDataHandler _clientSessionData;
 
     /// <summary>Carries the new number of members.</summary>
     public event Action<int>? OnQueueChangedEvent;
@@ -131,6 +135,21 @@ public sealed class QueueHandler : Component
             if (LookAtPoint is not null)
                 _queueables[i].LookAt(LookAtPoint);
         }
+    }
+
+    /// <summary>Somebody the session lists in this queue has been promised machines.</summary>
+    public bool HasClientsWithReservedMachines()
+    {
+        if (!_clientSessionData.ClientsInQueues.TryGetValue(this, out var clients))
+            return false;
+
+        foreach (var client in clients)
+        {
+            if (_clientSessionData.GetReservedMachines(client) > 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Forgets every member, without a word and without moving anyone.</summary>

@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Components;
+using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Playtest;
 
@@ -18,6 +19,8 @@ public sealed class QueueTests : IDisposable
     {
         _stage.Open(root =>
         {
+            root.Add(new InlineInstaller(container => container.Bind<IClientSessionDataHandler>(
+                new ClientSessionDataHandler(new ClientsSessionStorage()))));
             var line = root.AddChild("Queue");
             line.Add(new BezierCurve
             {
