@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Orders.Tips;
 
 namespace Tarnwick.Content.Balance;
@@ -45,6 +46,12 @@ public static class Progression
 
     public static RankConfig Ranks { get; } =
         new(MaxRank: Climbs[^1].Level, [.. Climbs.Select(climb => new RankData(climb.Level - 1, climb.Experience))]);
+
+    /// <summary>Ten customers a day at the first rank and two more with each rank, up to forty.</summary>
+    public static ClientAmountConfig CustomersPerDay { get; } = new()
+    {
+        Frequencies = [.. Enumerable.Range(0, Climbs.Length + 1).Select(rank => new NPCAmount(rank, Math.Min(10 + (2 * rank), 40)))],
+    };
 
     /// <summary>The racks, services and foods that come with a level rather than with a licence.</summary>
     public static UnlockableContentConfig Unlocks => Catalogue.Unlocks;

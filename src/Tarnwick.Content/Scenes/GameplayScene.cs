@@ -1,3 +1,4 @@
+using Tarnwick.Content.Actors.Customers;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery;
@@ -28,6 +29,8 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Hud.Notices;
+using Tarnwick.Laundry.Npc;
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Tips;
@@ -80,6 +83,8 @@ public static class GameplayScene
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
         installers.Add(new TipsInstaller { Config = Progression.Tips });
+        installers.Add(new NPCSpawnerInstaller { NpcPrefabConfig = Customer.Config });
+        installers.Add(new NPCInstaller { AmountConfig = Progression.CustomersPerDay });
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
         installers.Add(new OutlineInstaller());

@@ -41,7 +41,10 @@ public static class People
         ColorOverLife = new((0f, Palette.Asphalt), (1f, Palette.Steel.WithAlpha(0f))),
     };
 
-    public static Template Template { get; } = new("Person", root =>
+    public static Template Template { get; } = new("Person", Build);
+
+    /// <summary>Makes <paramref name="root"/> a person; a template of a kind of person adds what that kind does.</summary>
+    public static void Build(SceneObject root)
     {
         var character = PersonModel.AddTo(root);
         var follower = root.Add(new PathFollower { MaxSpeed = 1.3f, Radius = 0.28f, EndReachedDistance = 0.25f });
@@ -63,5 +66,5 @@ public static class People
         });
         var voice = root.Add(new NPCSoundHandler());
         root.Add(new SkinMixer { NpcOutfit = character, NPCSoundHandler = voice, StartingLooks = PeopleLooks.All });
-    });
+    }
 }

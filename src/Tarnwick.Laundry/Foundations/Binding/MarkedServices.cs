@@ -17,6 +17,7 @@ using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
@@ -56,6 +57,7 @@ public static class MarkedServices
         GameplayOnly(typeof(ToolService)),
         GameplayOnly(typeof(RepairStatusHandler)),
         GameplayOnly(typeof(ClientBubblesService)),
+        GameplayOnly(typeof(NPCSpawner)),
     ];
 
     private static readonly Entry[] Ordinary =

@@ -5,6 +5,7 @@ using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Player.Body;
 
 namespace Tarnwick.Laundry.Game.Composition;
@@ -19,10 +20,12 @@ public sealed class GameplayEntrypoint : Component
     [Inject] private readonly NameWrapper _nameWrapper;
     [Inject] private readonly GameLoop _gameLoop;
     [Inject] private readonly TrashHandler _trashHandler;
+    [Inject] private readonly NPCProducer _npcProducer;
 
     protected override void OnStart()
     {
         _contentUnlockService.UnlockContent(_rankWrapper.GetCurrentRank());
+        _npcProducer.StartAll();
         _teleportHandler.SetTargetPlayer(_player);
         _trashHandler.SetCleaner(_player);
         _nameWrapper.Update();

@@ -3,14 +3,15 @@ using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
-using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Sign;
 
@@ -39,13 +40,22 @@ public sealed class GameLoop
 
     private readonly IDayCirculHandler _clock;
     private readonly SignHandler _sign;
+    private readonly NPCProducer _npcProducer;
+    private readonly CashRegisterHandler _cashRegisters;
+    private readonly ICheckoutSelfServiceToggler _checkout;
     private readonly float _npcStopPercent;
     private bool _isDayStarted;
 
-    public GameLoop(IDayCirculHandler clock, IDayCirculEventHandler clockEvents, SignHandler sign, INPCConfig npcs)
+    public GameLoop(
+        IDayCirculHandler clock,
+        IDayCirculEventHandler clockEvents,
+        ICheckoutSelfServiceToggler checkout,
+        SignHandler sign,
+        NPCProducer npcProducer,
+        CashRegisterHandler cashRegisters)
     {
-        (_clock, _sign) = (clock, sign);
-        _npcStopPercent = clock.CalculateTimePercent(npcs.Config.StopSpawningTime);
+        (_clock, _sign, _npcProducer, _cashRegisters, _checkout) = (clock, sign, npcProducer, cashRegisters, checkout);
+        _npcStopPercent = clock.CalculateTimePercent(npcProducer.StopTime);
         sign.OnToggledEvent += ToggleDay;
         clockEvents.OnDayPercentChangedEvent += OnDayUpdated;
     }
@@ -91,25 +101,39 @@ public sealed class GameLoop
             _clock.ResetDay();
         _clock.TogglePause(true);
 
+        _npcProducer.Reset();
         _itemHandler.ResetAllItems();
         _waitingSpots.ReleaseAll();
+        foreach (var queue in _cashRegisters.GetAllQueues())
+            queue.RemoveAll();
+        _checkout.Close();
         _transactionLogger.Clean();
         _experienceLogger.Clean();
         _isDayStarted = false;
         _dayEnd.SetValue(false);
+        ToggleSpawnClients(false);
         _clientSessionData.ResetClients();
         _laundrySessionData.ResetRacks();
     }
 
     private void ToggleDay(bool isOpen)
     {
-        if (!isOpen || _isDayStarted || !IsClockAtZero)
-            return;
+        if (isOpen && !_isDayStarted && IsClockAtZero)
+        {
+            _clock.StartDay();
+            _clock.TogglePause(false);
+            _isDayStarted = true;
+            SignalsHub.DispatchAsync(new SpawnStartingPackOfClientsSignal(StartingClients));
+        }
 
-        _clock.StartDay();
-        _clock.TogglePause(false);
-        _isDayStarted = true;
-        SignalsHub.DispatchAsync(new SpawnStartingPackOfClientsSignal(StartingClients));
+        ToggleSpawnClients(isOpen && !_dayEnd.Value);
+    }
+
+    /// <summary>Pedestrians walk until the customers' stop time, whatever the sign says.</summary>
+    private void ToggleSpawnClients(bool enable)
+    {
+        _npcProducer.SetClientsSpawningEnabled(enable);
+        _npcProducer.ToggleEnable(BehaviourType.PEDESTRIAN, !_dayEnd.Value);
     }
 
     private void OnDayUpdated(float percent)
