@@ -34,6 +34,9 @@ public sealed class SkinMixer : Component
     /// <summary>The seed of the last look.</summary>
     public int Seed { get; private set; }
 
+    /// <summary>Dressed already, so the first start leaves the look alone: an employee dressed for work stays so.</summary>
+    public bool IsInitialized { get; private set; }
+
     public GenderSettingNpc? GenderSetting { get; private set; }
     public OutfitsKitNPC? OutfitsKit { get; private set; }
 
@@ -43,6 +46,7 @@ public sealed class SkinMixer : Component
     public void Init(SkinProperty property)
     {
         ArgumentNullException.ThrowIfNull(property);
+        IsInitialized = true;
         (GenderSetting, OutfitsKit) = (property.GenderSetting, property.OutfitsKit);
         Seed = _randomizer.GetSeed();
         if (GenerateViewEnabled)
@@ -84,7 +88,7 @@ public sealed class SkinMixer : Component
 
     protected override void OnStart()
     {
-        if (StartingLooks.Count > 0)
+        if (!IsInitialized && StartingLooks.Count > 0)
             Init(_randomService.Sample(StartingLooks));
     }
 

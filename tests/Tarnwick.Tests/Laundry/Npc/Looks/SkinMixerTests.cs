@@ -82,6 +82,24 @@ public sealed class SkinMixerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ABodyDressedBeforeItFirstStartsKeepsThatLook()
+    {
+        var body = _stage.Root.AddChild("Employee");
+        body.SetActive(false);
+        var character = PersonModel.AddTo(body);
+        var mixer = _stage.Container.Inject(body.Add(new SkinMixer { NpcOutfit = character, StartingLooks = [PeopleLooks.Women] }));
+        Dice.Shared.Reseed(5);
+        mixer.Init(PeopleLooks.Men);
+        var dressed = Describe((character, mixer));
+
+        body.SetActive(true);
+        _stage.Step();
+
+        Assert.Equal(PeopleLooks.Men.OutfitsKit, mixer.OutfitsKit);
+        Assert.Equal(dressed, Describe((character, mixer)));
+    }
+
     private static string Describe((ModularCharacter Character, SkinMixer Mixer) person) =>
         string.Join(",", person.Character.Worn.Values.Select(outfit => $"{outfit.Template}:{outfit.Colors}"))
         + person.Character.Skin + person.Character.GetShape(BodyShape.FaceShape);
