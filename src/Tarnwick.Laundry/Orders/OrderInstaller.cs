@@ -3,7 +3,6 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Washing;
-using Tarnwick.Laundry.Orders.WorkingPlaces;
 
 namespace Tarnwick.Laundry.Orders;
 
@@ -27,7 +26,5 @@ public sealed class OrderInstaller : Installer
         // The registers are tracked from the first one the equipment sets up.
         Container.BindAll(Container.Create<CashRegisterHandler>());
         Container.BindAll(Container.Create<CheckoutSelfServiceHandler>());
-        Container.Bind(Container.Create<RepairableHandler>());
-        Container.Bind(Container.Create<CleanerTrashHandler>());
     }
 }

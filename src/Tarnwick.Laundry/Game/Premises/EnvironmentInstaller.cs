@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Hud.Popups;
+using Tarnwick.Laundry.Orders.WorkingPlaces;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Rooms;
@@ -91,8 +92,13 @@ public sealed class EnvironmentInstaller : Installer
         Container.BindAll(trash);
         Container.BindAll(Container.Create<TrashLaundrySoundHandler>());
         Container.BindAll(Container.Create<RewarderForTrash>());
+        Container.Bind(Container.Create<CleanerTrashHandler>());
     }
 
     // These follow the items that stand in the laundry, so they must exist before the saved ones are restored.
-    private void InstallItemServices() => Container.Bind<IDefferedTargetProducer>(Container.Create<WaitingSpotHandler>());
+    private void InstallItemServices()
+    {
+        Container.Bind<IDefferedTargetProducer>(Container.Create<WaitingSpotHandler>());
+        Container.Bind(Container.Create<RepairableHandler>());
+    }
 }
