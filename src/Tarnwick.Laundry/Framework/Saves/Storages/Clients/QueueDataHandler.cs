@@ -40,7 +40,9 @@ public sealed class QueueDataHandler(IDataStorage<QueueData> storage, Lazy<IClie
         if (clients is null)
             return;
 
-        var register = storage.Data.CashRegisters[queueId];
+        // A register that has not been given its entry yet gets one here, rather than losing the save.
+        if (!storage.Data.CashRegisters.TryGetValue(queueId, out var register))
+            storage.Data.CashRegisters[queueId] = register = new() { Guid = queueId };
         register.Clients.Clear();
         foreach (var client in clients)
         {
