@@ -18,6 +18,8 @@ using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Npc.Customers;
+using Tarnwick.Laundry.Npc.Customers.Trees;
+using Tarnwick.Laundry.Npc.Customers.Trees.Fabrics;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
@@ -58,6 +60,21 @@ public static class MarkedServices
         GameplayOnly(typeof(RepairStatusHandler)),
         GameplayOnly(typeof(ClientBubblesService)),
         GameplayOnly(typeof(NPCSpawner)),
+        GameplayOnly(typeof(GoToLaundryClientTreeFabric)),
+        GameplayOnly(typeof(EnterQueueClientTreeFabric)),
+        GameplayOnly(typeof(WaitInQueueClientTreeFabric)),
+        GameplayOnly(typeof(WaitForFreeMachinesTreeFabric)),
+        GameplayOnly(typeof(LeaveLaundryClientTreeFabric)),
+        GameplayOnly(typeof(HandleOrderTreeFabric)),
+        GameplayOnly(typeof(GrabConsumablesTreeFabric)),
+        GameplayOnly(typeof(LoadWashingMachinesClientTreeFabric)),
+        GameplayOnly(typeof(WaitForAllMachinesClientTreeFabric)),
+        GameplayOnly(typeof(ReleaseWashingMachinesClientTreeFabric)),
+        GameplayOnly(typeof(LoadDryersClientTreeFabric)),
+        GameplayOnly(typeof(WaitForAllDryersClientTreeFabric)),
+        GameplayOnly(typeof(ReleaseDryersClientTreeFabric)),
+        GameplayOnly(typeof(HandleIroningBoardsClientTreeFabric)),
+        GameplayOnly(typeof(NPCClientBehaviorTreesService)),
     ];
 
     private static readonly Entry[] Ordinary =

@@ -20,6 +20,13 @@ public sealed class ReserveService
             _holds.Remove((reservable, reservator));
     }
 
+    /// <summary>Lets go of every hold that this holder still has, and of no other.</summary>
+    public void ReleaseAll(IReservator reservator)
+    {
+        foreach (var (entity, _) in _holds.Where(hold => hold.Holder == reservator).ToList())
+            Reserve(entity, reservator, false);
+    }
+
     public void UnreserveAll()
     {
         foreach (var entity in _holds.Select(hold => hold.Entity).Distinct().ToList())

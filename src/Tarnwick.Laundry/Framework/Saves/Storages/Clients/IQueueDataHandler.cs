@@ -10,6 +10,9 @@ public interface IQueueDataHandler
 
     CashRegisterQueueData? GetCashRegisterData(string guid);
 
+    /// <summary>Rewrites the saved customers of one register, by the text of its id, from its live queue.</summary>
+    void SaveQueueClients(string queueId);
+
     /// <summary>Saves every register as having nobody in its queue.</summary>
     void EmptyQueues();
 }

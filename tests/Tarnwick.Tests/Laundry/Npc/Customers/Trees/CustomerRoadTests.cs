@@ -1,0 +1,211 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Grids;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Equipment.Devices;
+using Tarnwick.Laundry.Equipment.Devices.Views;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Npc.Customers.Trees.Nodes;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Washing;
+using Tarnwick.Tests.Laundry.Fixtures;
+using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
+
+namespace Tarnwick.Tests.Laundry.Npc.Customers.Trees;
+
+/// <summary>
+/// One customer in the new laundry, with a second washer stood beside the first: it walks in, queues at the register with
+/// two machines promised, orders cotton twice, and is served as the test decides.
+/// </summary>
+public sealed class CustomerRoadTests : IDisposable
+{
+    private readonly Playtest.Playing.Player _player = new();
+    private readonly List<WashingMachineView> _washers;
+    private readonly CottonTwice _generator = new();
+
+    public CustomerRoadTests()
+    {
+        _player.StartFrom(new() { IsOpen = true });
+        var items = _player.See<IItemHandler>();
+        var first = _player.World.Scenes.Active.Root.GetAllInChildren<WashingMachineView>().Single();
+        var second = (WashingMachineView)Stand(MachineItems.Washers[0], first.Owner.Position + new Vector3(-1.2f, 0f, 0f));
+        _washers = [first, second];
+        Scene.Rebind<IOrderGenerator<LaundryOrder>>(_generator);
+    }
+
+    private Tarnwick.Engine.Injection.Container Scene => _player.World.Scenes.Active.Container;
+
+    private LaundryOrderProcessor Orders => _player.See<LaundryOrderProcessor>();
+
+    private IClientSessionDataHandler Session => _player.See<IClientSessionDataHandler>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData(OrderStatus.COMFIRMED, 1f)]
+    [InlineData(OrderStatus.CONFIRMED_PARTIALLY, 0.5f)]
+    public void AServedCustomerLoadsAndWaitsForItsMachinesThenGivesThemBackAndLeaves(OrderStatus status, float multiplier)
+    {
+        var customer = ArriveAndOrder();
+        var order = (LaundryOrder)Orders.GetOrder(customer.Client)!;
+        var programmes = status == OrderStatus.COMFIRMED ? new[] { COTTON } : [WOOL];
+        Assert.True(Orders.ConfirmOrder(order, _washers.ToDictionary(washer => washer.Guid, _ => (IReadOnlyList<WashingMachineType>)programmes), [], null, true));
+        Assert.Equal(status, Orders.GetOrderStatus(order));
+
+        _player.WaitUntil("both washers run", () => _washers.All(washer => !washer.IsReady), withinSeconds: 60f);
+        Assert.All(_washers, washer => Assert.True(washer.IsBusy));
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 600f);
+
+        Assert.Equal(
+            ["Go to Laundry", "Enter Queue", "Wait in Queue", "Handle order", "Grab consumables", "Load washing machines",
+                "Wait for all machines", "Release washing machines", "Leave Laundry"],
+            customer.Executor.Ran);
+        Assert.Equal(_washers.Select(washer => ((object)washer, multiplier)), customer.Payments.Select(pay => ((object)pay.Device, pay.Multiplier)));
+        Assert.All(_washers, washer => Assert.False(washer.IsReserved));
+        Assert.Equal((0, 0), (Session.GetReservedMachines(customer.Client), Session.ReservedMachinesSum));
+        Assert.Null(Orders.GetOrder(customer.Client));
+        Assert.Null(customer.Client.CurrentQueue);
+    }
+
+    [Fact]
+    public void ARejectedCustomerLeavesAndGivesBackTheMachinesItWasPromised()
+    {
+        var customer = ArriveAndOrder();
+        var order = (LaundryOrder)Orders.GetOrder(customer.Client)!;
+        Assert.False(Orders.ConfirmOrder(order, new Dictionary<Guid, IReadOnlyList<WashingMachineType>>(), [], null, true));
+        _player.Machine.Log.TakeErrors();
+
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 120f);
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Wait in Queue", "Handle order", "Leave Laundry"], customer.Executor.Ran);
+        Assert.Empty(customer.Payments);
+
+        // Else nobody else could be promised these two machines until night.
+        Assert.Equal(0, Session.ReservedMachinesSum);
+        Assert.True(Session.HasFreeMachines(2));
+    }
+
+    [Fact]
+    public void ACustomerWhoFindsTooFewMachinesWaitsAsTheOneWaitingCustomerThenLeaves()
+    {
+        var customer = Arrive(wanted: 3, patience: 2f);
+        _player.WaitUntil("it waits for machines", () => Session.IsClientWaiting(customer.Client), withinSeconds: 60f);
+        Assert.True(customer.Client.CurrentQueue!.IsFirst(customer.Client));
+        Assert.True(customer.Store.TryGetData<int>(ClientDataKeys.MachinesToReserve, out var wanted) && wanted == 3);
+
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 120f);
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Wait for free machines", "Leave Laundry"], customer.Executor.Ran);
+        Assert.False(Session.IsAnyClientWaiting());
+    }
+
+    [Fact]
+    public void AWaitingCustomerIsPromisedItsMachinesAsSoonAsEnoughStand()
+    {
+        var customer = Arrive(wanted: 3);
+        _player.WaitUntil("it waits for machines", () => Session.IsClientWaiting(customer.Client), withinSeconds: 60f);
+        Assert.NotEmpty(ShownBubbles());
+
+        Stand(MachineItems.Washers[0], _washers[1].Owner.Position + new Vector3(-1.2f, 0f, 0f));
+        _player.WaitUntil("it orders at the register", () => Orders.GetOrder(customer.Client) is not null, withinSeconds: 60f);
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Wait for free machines", "Wait in Queue", "Handle order"], customer.Executor.Ran);
+        Assert.Equal((3, false), (Session.GetReservedMachines(customer.Client), Session.IsAnyClientWaiting()));
+        Assert.Empty(ShownBubbles());
+    }
+
+    [Fact]
+    public void ACustomerTakenAwayWhileItWaitsForMachinesLeavesNeitherItsBubbleNorItsEarsBehind()
+    {
+        var customer = Arrive(wanted: 3);
+        _player.WaitUntil("its countdown shows", () => ShownBubbles().Count > 0, withinSeconds: 60f);
+
+        customer.Container.Resolve<IPrefabPool>().Despawn(customer.Body);
+        _player.WaitFrames();
+        Assert.Empty(ShownBubbles());
+        Assert.False(Session.IsAnyClientWaiting());
+
+        // Another wait of the same body must not be ended by a wait that is no more.
+        Session.SetWaiting(customer.Client, 1);
+        Stand(MachineItems.Washers[0], _washers[1].Owner.Position + new Vector3(-1.2f, 0f, 0f));
+        _player.WaitFrames(2);
+        Assert.True(Session.IsClientWaiting(customer.Client));
+    }
+
+    [Fact]
+    public void AServedCustomerTakesItsPowderFromTheNearestShelfThatHasSome()
+    {
+        var racks = _player.World.Scenes.Active.Root.GetAllInChildren<RackView>();
+        var near = racks.Single();
+        var far = (RackView)Stand(RackItems.SmallShelving, _washers[1].Owner.Position + new Vector3(-1.4f, 0f, 0f));
+        Stock(near.Shelves[0], 2);
+        Stock(far.Shelves[0], 2);
+        _generator.Services = [ServiceEnum.POWDER];
+
+        var customer = ArriveAndOrder();
+        var order = (LaundryOrder)Orders.GetOrder(customer.Client)!;
+        Assert.True(Orders.ConfirmOrder(order, _washers.ToDictionary(washer => washer.Guid, _ => (IReadOnlyList<WashingMachineType>)[COTTON]), [ServiceEnum.POWDER], null, true));
+        _player.WaitUntil("both washers run", () => _washers.All(washer => !washer.IsReady), withinSeconds: 60f);
+
+        Assert.Equal((1, 2), (near.Shelves[0].ItemsCount, far.Shelves[0].ItemsCount));
+        Assert.False(near.IsBusy);
+        Assert.Equal("Load washing machines", customer.Executor.Ran[^1]);
+    }
+
+    private TestCustomer Arrive(int wanted, float patience = 30f)
+    {
+        var entrance = _player.World.Scenes.Active.Root.GetInChildren<LaundrySetup>()!.PointLaundryEntrance;
+        var customer = new TestCustomer(Scene, _player.World.Scenes.Active.Root, entrance.Position + new Vector3(0f, 0f, -1.5f), wanted, new() { WashingMachineBubbleTime = patience });
+        customer.Client.StartInitialTasks();
+        return customer;
+    }
+
+    private TestCustomer ArriveAndOrder()
+    {
+        Assert.True(Session.HasFreeMachines(2));
+        var customer = Arrive(wanted: 2);
+        _player.WaitUntil("it orders at the register", () => Orders.GetOrder(customer.Client) is not null, withinSeconds: 60f);
+
+        var register = _player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
+        Assert.Same(register.QueueHandler, customer.Client.CurrentQueue);
+        Assert.True(register.QueueHandler!.IsFirst(customer.Client));
+        Assert.Equal(2, Session.GetReservedMachines(customer.Client));
+        Assert.Equal(OrderStatus.PENDING, Orders.GetOrderStatus(Orders.GetOrder(customer.Client)));
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Wait in Queue", "Handle order"], customer.Executor.Ran);
+        Assert.False(customer.Executor.HasFailed);
+        return customer;
+    }
+
+    private Item Stand(ItemConfig kind, Vector3 position)
+    {
+        var items = _player.See<IItemHandler>();
+        var view = items.Create(items.GetModel(kind.Id), ghost: false);
+        Hands.Stand(view.Owner, position);
+        return view;
+    }
+
+    private void Stock(RackShelfView shelf, int units)
+    {
+        for (var i = 0; i < units; i++)
+        {
+            var item = _player.See<IPrefabPool>().Spawn(ConsumableItems.Powder.DataConfig!.Prefab).Require<IGridItem>();
+            item.ItemId = ConsumableItems.Powder.Id;
+            Assert.True(shelf.CanPlaceItem(item));
+            shelf.PlaceItem(item);
+        }
+    }
+
+    private List<ClientBubbleWidget> ShownBubbles() =>
+        [.. _player.World.Scenes.Active.Root.GetAllInChildren<ClientBubbleWidget>().Where(bubble => bubble.Owner.IsActive)];
+
+    private sealed class CottonTwice : IOrderGenerator<LaundryOrder>
+    {
+        public ServiceEnum[] Services { get; set; } = [];
+
+        public LaundryOrder GenerateOrder(IOrderOwner owner) =>
+            new(owner, new(), [new WashingMachineOrder([COTTON]), new WashingMachineOrder([COTTON])], Services.Select(service => new ServiceOrder(service)));
+    }
+}
