@@ -27,6 +27,13 @@ public static class SavedFurnishings
         return guid;
     }
 
+    public static Guid AddRegister(this IReadonlyAggregator records, ItemConfig kind, Vector3 position, float yaw = 0f)
+    {
+        var guid = Guid.NewGuid();
+        records.GetData<ItemData>().Items.Add(new(position, new(0f, yaw, 0f), new CashRegisterDTO(kind.Id, guid, 0), null));
+        return guid;
+    }
+
     /// <summary>A shelving unit whose shelves hold these packs, from the lowest shelf up.</summary>
     public static Guid AddRack(
         this IReadonlyAggregator records, ItemConfig kind, Vector3 position, float yaw, params (ItemConfig Pack, int Amount)[] shelves)
