@@ -63,7 +63,7 @@ public sealed class CheckoutTests : IDisposable
         Popup.OnOrderConfirmed();
         var order = _checkout.Orders.GetOrder(customer);
         Assert.Equal(OrderStatus.CONFIRMED_PARTIALLY, _checkout.Orders.GetOrderStatus(order));
-        Assert.Equal([16], _checkout.Orders.Revenues.Select(static each => each.Revenue.GetCost()));
+        Assert.Equal(16, _checkout.RevenueOf(customer));
         Assert.False(_checkout.Toggler.IsOpen);
         _player.Wait(0.6f);
         Assert.False(Popup.IsShowed);
