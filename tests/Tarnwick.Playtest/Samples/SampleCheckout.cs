@@ -55,9 +55,14 @@ public sealed class SampleCheckout
         return (LaundryOrder)Orders.CreateOrder(customer);
     }
 
-    public sealed class Customer : IOrderOwner
+    /// <summary>A customer without a body, who can stand in a register's queue.</summary>
+    public sealed class Customer : IOrderOwner, IQueueable
     {
         public SceneObject Transform { get; } = SceneObject.Create("Customer");
+
+        public void MoveTo(SceneObject newPoint) => Transform.Position = newPoint.Position;
+
+        public void LookAt(SceneObject target) => Transform.LookAt(target.Position);
     }
 
     private sealed class Generator : IOrderGenerator<LaundryOrder>

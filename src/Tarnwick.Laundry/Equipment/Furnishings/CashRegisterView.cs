@@ -150,7 +150,9 @@ public class CashRegisterView : Furniture, IWorkingPlace, ICashRegisterCounter
         }
 
         shape.RecalculateHull();
-        _wrapper?.UpdateGraphs(before);
+
+        // The floor it left and the floor it now takes are both laid again.
+        _wrapper?.UpdateGraphs(before.Including(shape.Bounds));
     }
 
     public void ToggleState(bool isOpen)
