@@ -115,6 +115,39 @@ public sealed class RegisterServiceTests : IDisposable
         Assert.True(reaches[0] > reaches[1] && reaches[1] > reaches[2]);
     }
 
+    [Fact]
+    public void TheSavedQueueFollowsWhoStandsInItAndIsEmptiedWhenTheLastHasGone()
+    {
+        var queue = _register.QueueHandler!;
+        var saves = _player.See<IQueueDataHandler>();
+        var id = _register.Guid.ToString();
+        var (drawn, undecided) = (Join(machinesToReserve: 2), Join(machinesToReserve: 0));
+
+        saves.SaveQueueClients(id);
+        var task = (WaitInQueueClientTask)Assert.Single(Assert.Single(saves.GetCashRegisterData(id)!.Clients).Tasks);
+        Assert.Equal((id, 2), (task.CashRegisterId, task.MachinesToReserve));
+
+        // The session drops the queue with its last customer; the register must not bring back those who left.
+        foreach (var client in new[] { drawn, undecided })
+        {
+            client.LeaveQueue();
+            queue.RemoveFromQueue(client);
+        }
+
+        Assert.DoesNotContain(queue, _player.See<IClientSessionDataHandler>().ClientsInQueues.Keys);
+        saves.SaveQueueClients(id);
+        Assert.Empty(saves.GetCashRegisterData(id)!.Clients);
+        Assert.Contains($"\"{id}\",\"Clients\":[]", _player.Machine.Files.Names.Where(name => name.EndsWith("QueueData.json", StringComparison.Ordinal)).Select(name => _player.Machine.Files[name]).Single());
+    }
+
+    private NPCClient Join(int machinesToReserve)
+    {
+        var client = SampleClients.Spawn(_player.World.Scenes.Active.Container, _player.World.Scenes.Active.Root, machinesToReserve);
+        _register.QueueHandler!.AddToQueue(client, out _);
+        client.EnterQueue(_register.QueueHandler);
+        return client;
+    }
+
     private sealed class RecordingSpawner : INPCSpawner
     {
         public List<CashRegisterQueueData> Restored { get; } = [];

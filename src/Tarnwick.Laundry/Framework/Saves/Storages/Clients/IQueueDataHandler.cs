@@ -10,6 +10,12 @@ public interface IQueueDataHandler
 
     CashRegisterQueueData? GetCashRegisterData(string guid);
 
+    /// <summary>
+    /// Saves who now stands in the live queue of the register with that id, as the tasks that bring each back; an empty
+    /// queue, or one that is no longer listed, is saved as empty.
+    /// </summary>
+    void SaveQueueClients(string queueId);
+
     /// <summary>Saves every register as having nobody in its queue.</summary>
     void EmptyQueues();
 }
