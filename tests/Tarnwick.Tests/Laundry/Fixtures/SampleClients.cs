@@ -1,14 +1,19 @@
+using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Npc.Body;
 using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Npc.Customers.Tasks;
+using Tarnwick.Laundry.Player.Interaction.Uses;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Outlines.Selectables;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Tests.Laundry.Fixtures;
 
 /// <summary>
-/// Customers without bodies or trees: each has its own data store and steps straight to wherever it is sent. The scene must
-/// bind <c>IClientSessionDataHandler</c>.
+/// Customers without bodies or trees: each has its own data store, steps straight to wherever it is sent, and can be served
+/// by the player as the game's customers are. The scene must be the gameplay scene.
 /// </summary>
 internal static class SampleClients
 {
@@ -18,7 +23,10 @@ internal static class SampleClients
         root.Add(new Steps());
         root.Add(new ObjectContainer());
         root.Add(new OwnInstaller());
-        return root.Add(new NPCClient());
+        var client = root.Add(new NPCClient());
+        root.Add(new RaycastableObject());
+        root.MakeUsable([new NPCClientInteractable { GameMode = GameMode.Normal }], [new NPCClientOutlineSelectable { Mode = GameMode.Normal }]);
+        return client;
     });
 
     /// <summary>A customer who has drawn how many machines it wants, or has not yet when that is 0.</summary>

@@ -9,7 +9,14 @@ using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Npc.Customers.Tasks;
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Interaction.Uses;
+using Tarnwick.Laundry.Player.Outlines.Selectables;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest.Samples;
@@ -140,12 +147,60 @@ public sealed class RegisterServiceTests : IDisposable
         Assert.Contains($"\"{id}\",\"Clients\":[]", _player.Machine.Files.Names.Where(name => name.EndsWith("QueueData.json", StringComparison.Ordinal)).Select(name => _player.Machine.Files[name]).Single());
     }
 
+    [Fact]
+    public void ACustomerCanBeServedOnlyAtTheHeadOfAQueueWithItsOrderWaitingAndNoCashier()
+    {
+        var (head, behind) = (Join(machinesToReserve: 1), Join(machinesToReserve: 1));
+        _checkout.Place(behind, [[COTTON]]);
+        var strategy = _player.World.Scenes.Active.Container.Create<CashRegisterClientInteractionStrategy>();
+        List<SwitchGameModeSignal> switches = [];
+        SignalsHub.AddListener<SwitchGameModeSignal>(switches.Add);
+
+        // Served when all three hold, and then only: the head has no order yet, the one behind is not first.
+        Assert.Equal((false, false), (Servable(head, strategy), Servable(behind, strategy)));
+        _checkout.Place(head, [[COTTON]]);
+        Assert.Equal((true, false), (Servable(head, strategy), Servable(behind, strategy)));
+        _register.Reserve(new Cashier(), true);
+        Assert.False(Servable(head, strategy));
+        _register.Reserve(null, false);
+
+        Interactable(behind).Interact();
+        Interactable(head).Interact();
+        _player.WaitFrames(2);
+        Assert.Same(_register.Owner.Require<IInteractablesStorage>(), Assert.Single(switches).Storage);
+        Assert.Equal(GameMode.CashRegister, switches[0].Mode);
+    }
+
+    /// <summary>What the interactable, the outline and the older strategy each say, which must agree.</summary>
+    private static bool Servable(NPCClient client, CashRegisterClientInteractionStrategy strategy)
+    {
+        var outline = client.Owner.GetInChildren<Outline>()!;
+        var selectable = client.Owner.Require<NPCClientOutlineSelectable>();
+        selectable.Select();
+        var outlined = outline.Enabled;
+        selectable.Deselect();
+        var (can, offered) = (Interactable(client).CanInteract(), strategy.IsRequiered(client.Owner.Require<RaycastableObject>()));
+        Assert.Equal(can, outlined);
+        Assert.Equal(can, offered);
+        Assert.Equal(can, strategy.Validate(client));
+        return can;
+    }
+
+    private static NPCClientInteractable Interactable(NPCClient client) => client.Owner.Require<NPCClientInteractable>();
+
     private NPCClient Join(int machinesToReserve)
     {
         var client = SampleClients.Spawn(_player.World.Scenes.Active.Container, _player.World.Scenes.Active.Root, machinesToReserve);
         _register.QueueHandler!.AddToQueue(client, out _);
         client.EnterQueue(_register.QueueHandler);
         return client;
+    }
+
+    private sealed class Cashier : IEmployee
+    {
+        public EmployeeModel Data { get; private set; } = new(Guid.NewGuid(), EmployeeType.CASHINER);
+
+        public void Init(EmployeeModel data) => Data = data;
     }
 
     private sealed class RecordingSpawner : INPCSpawner
