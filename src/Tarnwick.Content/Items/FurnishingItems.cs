@@ -14,6 +14,7 @@ using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Modes.Handlers;
 
 namespace Tarnwick.Content.Items;
 
@@ -36,13 +37,17 @@ public static class FurnishingItems
                     var cashier = root.AddChild("Cashier spot", RegisterModel.CashierSpot, new(0f, 180f, 0f));
                     AddTipJar(root);
                     AddQueue(root);
-                    return new CashRegisterView
+                    var view = new CashRegisterView
                     {
                         CashierPoint = cashier,
                         CashierLookAtPoint = customer,
                         PlayerPoint = cashier,
                         PlayerLookAtPoint = customer,
+                        QueueAreaShape = AddQueueArea(root),
+                        Indexes = [2, 3],
                     };
+                    root.Add(new CashRegisterInteractable { Register = view, GameMode = GameMode.CashRegister });
+                    return view;
                 }),
         });
 
@@ -125,6 +130,18 @@ public static class FurnishingItems
         jar.MakeUsable(new TipsInteractable(view) { GameMode = GameMode.Normal });
         return view;
     }
+
+    // The floor in front of the counter, as wide as the queue bends; its far edge (points 2 and 3) follows the last customer.
+    private static QueueAreaShape AddQueueArea(SceneObject root) => root.Add(new QueueAreaShape
+    {
+        Points =
+        [
+            new(-0.45f, 0f, RegisterModel.CustomerSpot.Z + 0.3f),
+            new(1.65f, 0f, RegisterModel.CustomerSpot.Z + 0.3f),
+            new(1.65f, 0f, RegisterModel.CustomerSpot.Z - 0.5f),
+            new(-0.45f, 0f, RegisterModel.CustomerSpot.Z - 0.5f),
+        ],
+    });
 
     // The queue runs straight out from the counter and bends a little to the side, so a long one does not block the room.
     private static QueueHandler AddQueue(SceneObject root)

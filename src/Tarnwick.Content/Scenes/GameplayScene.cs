@@ -116,6 +116,7 @@ public static class GameplayScene
                 LetterScreen.Template,
                 FadeScreen.Template,
                 NewLevelScreen.Template,
+                CheckoutScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

@@ -4,7 +4,9 @@ using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Laundry.Player.Placement;
@@ -19,7 +21,8 @@ public sealed class LaundryOrderProcessor(
     IItemHandler itemHandler,
     IServiceHandler serviceHandler,
     Lazy<IOrderGenerator<LaundryOrder>> generator,
-    ILaundrySessionDataHandler laundrySessionDataHandler) : OrderProcessor<LaundryOrder>(generator)
+    ILaundrySessionDataHandler laundrySessionDataHandler,
+    OrderRevenueProvider revenueProvider) : OrderProcessor<LaundryOrder>(generator), ICheckoutOrderProcessor
 {
     /// <summary>The services that a device performs, and that the customer is taken to.</summary>
     public static readonly IReadOnlySet<ServiceEnum> DeviceServices = new HashSet<ServiceEnum> { ServiceEnum.DRYER, ServiceEnum.IRONING_BOARD };
@@ -133,6 +136,16 @@ public sealed class LaundryOrderProcessor(
             paths.Add((type, [itemHandler.GetFirstAndMax<IDeviceInteractive>(type, CanBeHandedOut)]));
         }
     }
+
+    /// <summary>Judges the chosen machines as a confirmation now would: only those standing in the laundry count.</summary>
+    public ValidationStatus ValidateMachines(
+        IReadOnlyList<IWashingMachineOrder> entries, IReadOnlyDictionary<Guid, IReadOnlyList<WashingMachineType>> selectedMachines)
+    {
+        var data = FormatMachine(selectedMachines);
+        return ValidateMachines(entries, data.Types, data.Targets);
+    }
+
+    public void AddRevenue(IOrder order, Transaction revenue) => revenueProvider.Add(order, revenue);
 
     public ValidationStatus ValidateMachines(
         IReadOnlyList<IWashingMachineOrder> entries,

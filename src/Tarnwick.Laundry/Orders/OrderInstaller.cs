@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Washing;
@@ -14,13 +15,14 @@ public sealed class OrderInstaller : Installer
     public override void InstallBindings()
     {
         var revenueProvider = new OrderRevenueProvider();
+        Container.Bind(revenueProvider);
         Container.BindAll(Container.Create<LaundryOrderGenerator>());
         var orders = Container.Create<LaundryOrderProcessor>();
         Container.Resolve<RankExperienceProvider>().AddExperienceSource(new OrderExperienceSource(orders, OrderConfig.Data));
         Container.Bind(orders);
         Container.Bind<OrderProcessor<LaundryOrder>>(orders);
         Container.Bind<IOrderProcessor>(orders);
-        Container.Bind(revenueProvider);
+        Container.Bind<ICheckoutOrderProcessor>(orders);
         Container.Bind(Container.Create<AutoOrderProcessor>());
 
         // The registers are tracked from the first one the equipment sets up.

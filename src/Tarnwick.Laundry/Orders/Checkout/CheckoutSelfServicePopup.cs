@@ -153,6 +153,11 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
             return;
         }
 
+        // What changed since the last look is shown first: the player confirms only what can still be given.
+        if (GiveBackUnavailableMachines())
+            return;
+
+        UpdateMachinesAndServices();
         if (!_orderProcessor.ConfirmOrder(order, MachinePanel.GetAllSelected(), ServiceGroup.GetAllSelected(), OnOrderServiced, true))
         {
             return;
@@ -208,9 +213,7 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
     /// <summary>A service that the customer did not ask for is sold at half price.</summary>
     public void OnServiceSlotClicked(bool isClicked, ItemConfig config)
     {
-        var service = TranslateTypeItemVsService.CastItemToService(config.Type);
-        var ordered = CurrentOrder?.ServiceOrders.Count(entry => entry.Service == service) ?? 0;
-        var price = config.Product.RevenueTransaction * (ordered > 0 ? 1f : 0.5f);
+        var price = ServicePrice(config);
         _serviceRevenue = isClicked ? _serviceRevenue + price : _serviceRevenue - price;
         UpdateRevenueInfo();
         UpdateProcessOrderButtonState();
@@ -260,6 +263,7 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
             return;
 
         _availableMachinesCollection.UpdateExist(_itemHandler.GetAllModelsOf<WashingMachine>());
+        GiveBackUnavailableMachines();
         MachineItemStack.Init(_availableMachinesCollection, OnMachineSlotClicked, MachinePanel.Exist, false, _sourceNode, Model);
         MachineItemStack.UpdateSelected();
 
@@ -277,6 +281,29 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
 
         ServiceGroup.Init(records, Model, OnServiceSlotClicked, _sourceNode);
         ClientMachineGroup.UpdateStates();
+
+        // A pick whose service has run out has dropped from the picker; its price goes with it.
+        var picked = ServiceGroup.GetAllSelected();
+        _serviceRevenue = records
+            .Where(record => picked.Contains(record.AmountProperty.ServiceEnum))
+            .Aggregate(Transaction.Coins(0), (sum, record) => sum + ServicePrice(record.Config));
+        UpdateRevenueInfo();
+        UpdateProcessOrderButtonState();
+        ClientServiceGroup.UpdateSelectedItems(picked);
+    }
+
+    /// <summary>
+    /// Gives back every chosen machine that is no longer free (reserved, running or broken since it was chosen, or gone);
+    /// true when there was any.
+    /// </summary>
+    public bool GiveBackUnavailableMachines()
+    {
+        var stale = MachinePanel.GetSelectedViews().Where(view => !IsStillFree(view)).ToList();
+        foreach (var view in stale)
+            MachinePanel.Remove(view);
+        if (stale.Count > 0)
+            UpdateProcessOrderButtonState();
+        return stale.Count > 0;
     }
 
     public void UpdateRevenueInfo()
@@ -328,6 +355,18 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
         _serviceToggler.Close();
         SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
     }
+
+    /// <summary>A service that the customer did not ask for is sold at half price.</summary>
+    private Transaction ServicePrice(ItemConfig config)
+    {
+        var service = TranslateTypeItemVsService.CastItemToService(config.Type);
+        var ordered = CurrentOrder?.ServiceOrders.Any(entry => entry.Service == service) ?? false;
+        return config.Product.RevenueTransaction * (ordered ? 1f : 0.5f);
+    }
+
+    private bool IsStillFree(IMachineViewDTO view) =>
+        view is { IsBroken: false, IsReserved: false, IsUsing: false }
+        && _itemHandler.GetView(view.Guid) is IDeviceInteractive device && LaundryOrderProcessor.CheckIsPlaced(device);
 
     private void Show(ProcessOrderButtonState state, bool wrongMachines, bool wrongServices)
     {

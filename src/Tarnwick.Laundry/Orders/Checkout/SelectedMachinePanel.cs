@@ -46,6 +46,10 @@ public sealed class SelectedMachinePanel : ElementGroup<SelectedItemSlot>
 
     public int Count() => _selected.Values.Count(static view => view is not null);
 
+    /// <summary>The chosen machines' records, in slot order.</summary>
+    public IReadOnlyList<IMachineViewDTO> GetSelectedViews() =>
+        [.. _slotOrder.Select(slot => _selected[slot]).OfType<IMachineViewDTO>()];
+
     public bool Exist(IMachineViewDTO arg) => _selected.Values.Any(view => ReferenceEquals(view, arg));
 
     public void Add(IMachineViewDTO view)

@@ -49,11 +49,18 @@ public sealed class LaundryOrderGenerator(
             Log.Error("Invalid initial machine amount");
 
         var programmes = GetUnlockedDevices(itemHandler.GetUnlockedConfigs<WashingMachineConfig>());
+
+        // A customer cannot want more programmes of one machine than any unlocked model offers.
+        var most = programmes.Count == 0 ? 0 : programmes.Max(static list => list.Count);
         var entries = new List<IWashingMachineOrder>();
         for (var i = 0; i < count; i++)
         {
-            var wanted = randomizer.ChooseWeighted(Config.CharacteristicAmountProbability);
-            var chosen = randomizer.SelectRandomElement(SelectByAmount(wanted, programmes));
+            var wanted = Math.Min(randomizer.ChooseWeighted(Config.CharacteristicAmountProbability), most);
+            var candidates = SelectByAmount(wanted, programmes);
+            if (candidates.Count == 0)
+                continue;
+
+            var chosen = randomizer.SelectRandomElement(candidates);
             if (chosen.Count == 0 || chosen.Count < wanted)
                 continue;
 

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Player.Placement;
@@ -17,8 +18,12 @@ public sealed class CashRegisterHandler : IEmployeePointProducer
     private readonly List<CashRegisterView> _registerViews = [];
     private readonly Dictionary<Guid, IWorkingPlace> _reservedPlaces = [];
 
-    public CashRegisterHandler(IItemProducer itemProducer)
+    private readonly Lazy<IPathfindingWrapper> _wrapper;
+
+    /// <param name="wrapper">The laundry's paths, which are laid after the orders; asked for when the first register comes.</param>
+    public CashRegisterHandler(IItemProducer itemProducer, Lazy<IPathfindingWrapper> wrapper)
     {
+        _wrapper = wrapper;
         itemProducer.OnViewCreatedEvent += OnViewCreated;
         itemProducer.OnViewRemovedEvent += OnViewRemoved;
     }
@@ -108,8 +113,11 @@ public sealed class CashRegisterHandler : IEmployeePointProducer
 
     private void OnViewCreated(Item view)
     {
-        if (view is CashRegisterView register && !_registerViews.Contains(register))
-            _registerViews.Add(register);
+        if (view is not CashRegisterView register || _registerViews.Contains(register))
+            return;
+
+        register.Init(_wrapper.Value);
+        _registerViews.Add(register);
     }
 
     private void OnViewRemoved(Item view)

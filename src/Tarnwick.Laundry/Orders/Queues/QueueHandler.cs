@@ -4,6 +4,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Player.Modes.Handlers;
 
 namespace Tarnwick.Laundry.Orders.Queues;
 
@@ -11,7 +12,7 @@ namespace Tarnwick.Laundry.Orders.Queues;
 /// A register's queue: a row of standing points along a curve in front of it, filled from the front in arrival order.
 /// Member i stands at point i; when one leaves, those behind move up one after another.
 /// </summary>
-public sealed class QueueHandler : Component
+public sealed class QueueHandler : Component, ICashRegisterQueue
 {
     /// <summary>Before the first member behind a gap moves up, and between each next one.</summary>
     public const float ShiftDelay = 0.1f;
@@ -45,6 +46,10 @@ public sealed class QueueHandler : Component
     public bool Contains(IQueueable queueable) => _queueables.Contains(queueable);
 
     public bool IsFirst(IQueueable queueable) => Count > 0 && _queueables[0] == queueable;
+
+    object? ICashRegisterQueue.GetFirst() => GetFirst();
+
+    bool ICashRegisterQueue.IsFirst(object queueable) => queueable is IQueueable member && IsFirst(member);
 
     public bool IsLast(IQueueable queueable) => Count > 0 && _queueables[^1] == queueable;
 

@@ -28,7 +28,8 @@ public sealed class OrderConfirmationTests : IDisposable
         _machinery.Items,
         _machinery.Get<IServiceHandler>(),
         new(() => new Wishes(this)),
-        _machinery.Get<ILaundrySessionDataHandler>());
+        _machinery.Get<ILaundrySessionDataHandler>(),
+        new());
 
     public void Dispose() => _machinery.Dispose();
 

@@ -37,6 +37,16 @@ public sealed class OrderGenerationTests : IDisposable
             order.ServiceOrders.Select(entry => entry.Service).Order());
     }
 
+    [Fact]
+    public void AskingForMoreProgrammesThanAnyMachineOffersGetsAllOfTheMachinesOwn()
+    {
+        var offered = _room.Items.GetUnlockedConfigs<WashingMachineConfig>().Single().MachineTypes;
+        var order = Generator(Table(1, machines: 1, programmes: offered.Count + 3, services: 0)).GenerateOrder(_customer);
+
+        Assert.Equal(3, order.WashingMachineOrders.Count);
+        Assert.All(order.WashingMachineOrders, entry => Assert.Equal(offered.Order(), entry.MachinesTypes.Order()));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]

@@ -1,8 +1,15 @@
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Screens.Checkout;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Devices;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
 using Tarnwick.Playtest.Samples;
@@ -63,7 +70,7 @@ public sealed class CheckoutTests : IDisposable
         Popup.OnOrderConfirmed();
         var order = _checkout.Orders.GetOrder(customer);
         Assert.Equal(OrderStatus.CONFIRMED_PARTIALLY, _checkout.Orders.GetOrderStatus(order));
-        Assert.Equal([16], _checkout.Orders.Revenues.Select(static each => each.Revenue.GetCost()));
+        Assert.Equal(16, _checkout.RevenueOf(customer));
         Assert.False(_checkout.Toggler.IsOpen);
         _player.Wait(0.6f);
         Assert.False(Popup.IsShowed);
@@ -108,6 +115,87 @@ public sealed class CheckoutTests : IDisposable
         _player.Wait(0.6f);
         Assert.True(Popup.IsShowed);
         Assert.Equal((0, 0), (Popup.MachineRevenue.GetCost(), Popup.MachinePanel.GetAllSelected().Count));
+    }
+
+    [Theory]
+    [InlineData("reserved")]
+    [InlineData("broken")]
+    public void AChosenMachineThatIsTakenWhileTheCheckoutIsOpenIsGivenBackAndNotConfirmed(string how)
+    {
+        var customer = _checkout.Serve([[COTTON]]);
+        _player.Wait(0.6f);
+        Popup.MachineItemStack.Elements[0].OnClick();
+        Assert.Equal(ProcessOrderButtonState.Normal, Popup.ProcessOrderButtonWidget.State);
+        var chosen = (WashingMachine)_player.See<IItemHandler>().GetModel(Popup.MachinePanel.GetAllSelected().Keys.Single())!;
+
+        // A reservation is heard at once; a breakdown is only found when the player confirms.
+        if (how == "reserved")
+            _player.See<ReserveService>().Reserve((IReservable)_player.See<IItemHandler>().GetView(chosen.Guid)!, new SampleCheckout.Customer(), true);
+        else
+            chosen.Break(float.MaxValue);
+        if (how == "broken")
+            Popup.ProcessOrderButtonWidget.Behavior.OnClicked();
+
+        Assert.Empty(Popup.MachinePanel.GetAllSelected());
+        Assert.Equal((0, ProcessOrderButtonState.Disabled), (Popup.MachineRevenue.GetCost(), Popup.ProcessOrderButtonWidget.State));
+        Assert.Equal(OrderStatus.PENDING, _checkout.Orders.GetOrderStatus(_checkout.Orders.GetOrder(customer)));
+        Assert.True(Popup.IsShowed);
+
+        // The other washer is still free, and serves.
+        Popup.MachineItemStack.Elements[0].OnClick();
+        Assert.NotEqual(chosen.Guid, Assert.Single(Popup.MachinePanel.GetAllSelected()).Key);
+        _player.Wait(0.6f);
+        Popup.ProcessOrderButtonWidget.Behavior.OnClicked();
+        Assert.Equal(OrderStatus.COMFIRMED, _checkout.Orders.GetOrderStatus(_checkout.Orders.GetOrder(customer)));
+        Assert.NotSame(_player.See<IItemHandler>().GetView(chosen.Guid), _checkout.Orders.GetOrder(customer)!.GetPath(ItemType.WASHING_MACHINE)[0]);
+    }
+
+    [Fact]
+    public void APickedServiceThatRunsOutLeavesTheTotalAndTheOrderIsJudgedWithoutIt()
+    {
+        // A checkout of its own, over a laundry whose dryers the test frees and takes.
+        var dryers = new Dryers();
+        var container = _player.World.Scenes.Active.Container;
+        container.Rebind<IServiceHandler>(dryers);
+        var popup = container.Instantiate(CheckoutScreen.Template, _player.World.Scenes.Active.Root.Find("Windows"));
+        popup.Init();
+        _checkout.Serve([[COTTON]], ServiceEnum.DRYER);
+        _player.Wait(0.6f);
+
+        popup.MachineItemStack.Elements[0].OnClick();
+        popup.ServiceGroup.Elements.Single(slot => slot.Service == ServiceEnum.DRYER).OnClick();
+        Assert.True(popup.ServiceRevenue.GetCost() > 0);
+        Assert.Equal(ProcessOrderButtonState.Normal, popup.ProcessOrderButtonWidget.State);
+
+        // The last free dryer is taken: heard as a reservation, which refreshes the checkout.
+        dryers.Free = 0;
+        var other = _player.See<IItemHandler>().GetAllModelsOf<WashingMachine>().First(machine =>
+            !popup.MachinePanel.GetAllSelected().ContainsKey(machine.Guid));
+        _player.See<ReserveService>().Reserve((IReservable)_player.See<IItemHandler>().GetView(other.Guid)!, new SampleCheckout.Customer(), true);
+
+        Assert.Empty(popup.ServiceGroup.GetAllSelected());
+        Assert.Equal(0, popup.ServiceRevenue.GetCost());
+        Assert.Equal(popup.MachineRevenue.ToString(CheckoutSelfServicePopup.REVENUE_FORMAT), popup.TotalRevenueText.Text);
+        Assert.Equal(ProcessOrderButtonState.Partial, popup.ProcessOrderButtonWidget.State);
+        popup.Owner.Destroy();
+    }
+
+    private sealed class Dryers : IServiceHandler
+    {
+        public event Action<ServiceEnum, int>? OnAddService;
+        public event Action<ServiceEnum, int>? OnRemoveService;
+
+        public int Free { get; set; } = 1;
+
+        public void Add(ServiceEnum service, int amount) => OnAddService?.Invoke(service, amount);
+
+        public void Remove(ServiceEnum service, int amount) => OnRemoveService?.Invoke(service, amount);
+
+        public List<ServiceAmountProperty> GetUnlockedAll(HashSet<ServiceEnum>? excluded = null) => [new(ServiceEnum.DRYER, Free)];
+
+        public HashSet<ServiceEnum> GetAvailableServices() => [ServiceEnum.DRYER];
+
+        public IReadOnlyCollection<ServiceAmountProperty> GetAll() => [];
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public interface IQueueDataHandler
 
     CashRegisterQueueData? GetCashRegisterData(string guid);
 
-    /// <summary>Rewrites the saved customers of one register, by the text of its id, from its live queue.</summary>
+    /// <summary>
+    /// Saves who now stands in the live queue of the register with that id, as the tasks that bring each back; an empty
+    /// queue, or one that is no longer listed, is saved as empty.
+    /// </summary>
     void SaveQueueClients(string queueId);
 
     /// <summary>Saves every register as having nobody in its queue.</summary>

@@ -9,6 +9,9 @@ namespace Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 public sealed class QueueDataHandler(IDataStorage<QueueData> storage, Lazy<IClientSessionDataHandler> clientSessionDataHandler)
     : IQueueDataHandler, IEarlyContainerConstructable
 {
+    /// <summary>Under which a customer keeps how many machines it drew while queuing.</summary>
+    public const string MachinesToReserveKey = "MachinesToReserve";
+
     public List<NPCClientSaveData> ClientInQueues => storage.Data.Clients;
 
     public CashRegisterQueueData? GetCashRegisterData(string guid) => storage.Data.CashRegisters.GetValueOrDefault(guid);
@@ -23,10 +26,13 @@ public sealed class QueueDataHandler(IDataStorage<QueueData> storage, Lazy<IClie
 
     public void SaveQueueClients(string queueId)
     {
-        var queues = clientSessionDataHandler.Value.ClientsInQueues;
-        if (queues.Count == 0)
+        var queue = clientSessionDataHandler.Value.ClientsInQueues
+            .FirstOrDefault(pair => pair.Key.CashRegister?.Guid.ToString() == queueId);
+
+        // The session forgets a queue when its last customer leaves; its saved customers have gone with it.
+        if (queue.Key is null)
         {
-            if (storage.Data.CashRegisters.TryGetValue(queueId, out var emptied))
+            if (GetCashRegisterData(queueId) is { } emptied)
             {
                 emptied.Clients.Clear();
                 storage.Save();
@@ -36,24 +42,18 @@ public sealed class QueueDataHandler(IDataStorage<QueueData> storage, Lazy<IClie
             return;
         }
 
-        var clients = queues.FirstOrDefault(pair => pair.Key.CashRegister?.Guid.ToString() == queueId).Value;
-        if (clients is null)
-            return;
-
-        // A register that has not been given its entry yet gets one here, rather than losing the save.
-        if (!storage.Data.CashRegisters.TryGetValue(queueId, out var register))
-            storage.Data.CashRegisters[queueId] = register = new() { Guid = queueId };
-        register.Clients.Clear();
-        foreach (var client in clients)
+        var entry = storage.Data.CashRegisters[queueId];
+        entry.Clients.Clear();
+        foreach (var client in queue.Value)
         {
-            if (!client.DataStorage.TryGetData<int>("MachinesToReserve", out var machines) || machines == 0)
+            if (!client.DataStorage.TryGetData<int>(MachinesToReserveKey, out var machines) || machines == 0)
                 continue;
 
-            register.Clients.Add(new() { Tasks = [new WaitInQueueClientTask { CashRegisterId = queueId, MachinesToReserve = machines }] });
+            entry.Clients.Add(new() { Tasks = [new WaitInQueueClientTask { CashRegisterId = queueId, MachinesToReserve = machines }] });
         }
 
         storage.Save();
-        Log.Warning($"SaveQueueClients: {queueId}; {register.Clients.Count}");
+        Log.Warning($"SaveQueueClients: {queueId}; {entry.Clients.Count}");
     }
 
     public void EmptyQueues()
