@@ -42,7 +42,7 @@ public static class FurnishingItems
                         CashierPoint = cashier,
                         CashierLookAtPoint = customer,
                         PlayerPoint = cashier,
-                        PlayerLookAtPoint = customer,
+                        PlayerLookAtPoint = cashier,
                         QueueAreaShape = AddQueueArea(root),
                         Indexes = [2, 3],
                     };

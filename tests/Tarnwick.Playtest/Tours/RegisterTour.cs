@@ -1,12 +1,22 @@
+using Tarnwick.Content.Models.People;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Npc.Body;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Queues;
+using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 
 namespace Tarnwick.Playtest.Tours;
 
-/// <summary>The new laundry's register from the customers' side, its tip jar holding a morning's tips, then emptied.</summary>
+/// <summary>
+/// The new laundry's register from the customers' side, its tip jar holding a morning's tips, then emptied; then three
+/// people queuing along its curve, and the player serving the first of them at the checkout.
+/// </summary>
 public static class RegisterTour
 {
     public static void Play(Player player)
@@ -28,5 +38,59 @@ public static class RegisterTour
         jar.Interact();
         player.Wait(0.5f);
         player.Photograph("register tips taken");
+
+        // Three people come in and take their places along the queue, the first facing the counter.
+        var checkout = new SampleCheckout(player);
+        var queue = register.QueueHandler!;
+        var container = player.World.Scenes.Active.Container;
+        var people = player.World.Scenes.Active.Root.AddChild("Queuing");
+        List<Queuing> line = [];
+        for (var i = 0; i < 3; i++)
+        {
+            var body = container.Instantiate(People.Template, people);
+            body.Position = register.Owner.PointToWorld(new(1.5f + i * 0.6f, 0f, -5.5f));
+            var person = new Queuing(body);
+            line.Add(person);
+            person.MoveTo(queue.AddToQueue(person, out _)!);
+            person.LookAt(queue.LookAtPoint!);
+        }
+
+        player.Wait(6f);
+        eye.Position = register.Owner.PointToWorld(new(-2.6f, 2.6f, -4.8f));
+        eye.LookAt(register.Owner.PointToWorld(new(0.5f, 0.6f, -2.2f)));
+        camera.FieldOfView = 55f;
+        player.Wait(0.3f);
+        player.Photograph("register queue");
+
+        // The first orders a cotton wash; the player steps behind the counter and the checkout opens over that order.
+        checkout.Place(line[0], [[COTTON]]);
+        eye.Destroy();
+        player.See<TeleportHandler>().TeleportImmediate(
+            register.Owner.PointToWorld(new(-1.1f, 0f, -1.4f)), register.Owner.Rotation, player.See<IPlayer>());
+        player.Wait(0.3f);
+        player.LookAt(register.Owner.PointToWorld(new(0.25f, 0.6f, 0f)));
+        player.Wait(0.3f);
+        player.Interact();
+        player.WaitUntil("the checkout opens", () => checkout.Popup.IsShowed);
+        player.Wait(0.8f);
+        player.Photograph("register checkout open");
+
+        checkout.Popup.MachineItemStack.Elements[0].OnClick();
+        player.Wait(0.8f);
+        player.Photograph("register checkout machine chosen");
+
+        checkout.Popup.ProcessOrderButtonWidget.Behavior.OnClicked();
+        player.Wait(0.8f);
+        player.Photograph("register order confirmed");
+    }
+
+    /// <summary>A person who only stands where the queue sends it.</summary>
+    private sealed class Queuing(SceneObject body) : IQueueable, IOrderOwner
+    {
+        public SceneObject Transform => body;
+
+        public void MoveTo(SceneObject newPoint) => body.Require<NPCMovementHandler>().MoveTo(newPoint);
+
+        public void LookAt(SceneObject target) => body.Require<NPCMovementHandler>().LookAt(target);
     }
 }

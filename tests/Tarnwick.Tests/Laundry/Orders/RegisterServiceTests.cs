@@ -69,6 +69,10 @@ public sealed class RegisterServiceTests : IDisposable
         Assert.Equal(GameMode.CashRegister, _player.See<IGameModeProvider>().CurrentGameMode);
         Assert.Same(order, Popup.CurrentOrder);
 
+        // Behind the counter, facing the queue.
+        var towardTheQueue = _register.Owner.PointToWorld(new(0f, 0f, -1f)) - _register.Owner.Position;
+        Assert.True(Vector3.Dot(_player.Eyes.Forward with { Y = 0f }, towardTheQueue) > 0.7f);
+
         Popup.MachineItemStack.Elements[0].OnClick();
         Assert.Equal(ProcessOrderButtonState.Normal, Popup.ProcessOrderButtonWidget.State);
         var machines = Popup.MachineRevenue.GetCost();
