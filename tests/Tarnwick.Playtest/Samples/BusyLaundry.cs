@@ -20,7 +20,7 @@ public static class BusyLaundry
         records.AddDryer(MachineItems.Dryers[0], new(-3.2f, 0.95f, 6.4f), first);
         records.AddIroningBoard(MachineItems.IroningBoards[0], new(-3.3f, 0f, 3.6f), 90f);
         records.AddRack(RackItems.SmallShelving, new(0.9f, 0f, 6.63f), 0f, (ConsumableItems.Powder, 10), (ConsumableItems.Bleach, 8));
-        records.AddFurniture(FurnishingItems.Bench, new(-3.4f, 0f, 1.6f), 90f);
-        records.AddFurniture(FurnishingItems.PlasticChair, new(3.4f, 0f, 4.6f), -90f);
+        records.AddFurniture(FurnishingItems.Bench, new(-3.4f, 0f, 1.6f), -90f);
+        records.AddFurniture(FurnishingItems.PlasticChair, new(3.4f, 0f, 4.6f), 90f);
     }
 }
