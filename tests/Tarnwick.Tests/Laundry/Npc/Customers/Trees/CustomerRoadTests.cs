@@ -5,6 +5,10 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Npc.Customers.Tasks;
+using Tarnwick.Laundry.Npc.Customers.Trees;
+using Tarnwick.Laundry.Npc.Customers.Trees.Fabrics;
+using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Equipment.Furnishings;
@@ -101,6 +105,32 @@ public sealed class CustomerRoadTests : IDisposable
         _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 120f);
         Assert.Equal(["Go to Laundry", "Enter Queue", "Wait for free machines", "Leave Laundry"], customer.Executor.Ran);
         Assert.False(Session.IsAnyClientWaiting());
+    }
+
+    [Fact]
+    public void ACustomerWhoFindsTheSignTurnedGoesAwayWithoutQueueing()
+    {
+        _player.See<SignHandler>().ToggleState(false);
+        var customer = Arrive(wanted: 1);
+
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 120f);
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Leave Laundry"], customer.Executor.Ran);
+        Assert.Equal((0, 0), (Session.ReservedMachinesSum, Session.ClientsInQueues.Values.Sum(queue => queue.Count)));
+    }
+
+    [Fact]
+    public void EachKindOfTaskHasATreeOfItsOwnName()
+    {
+        var customer = Arrive(wanted: 1);
+        var trees = _player.See<INPCClientBehaviorTreesService>().Trees;
+
+        Assert.Equal(Enum.GetValues<NPCClientTaskType>().Skip(1), trees.Keys.Order());
+        Assert.Equal(
+            ["Go to Laundry", "Enter Queue", "Wait in Queue", "Wait for free machines", "Leave Laundry", "Handle order",
+                "Grab consumables", "Load washing machines", "Wait for all machines", "Release washing machines", "Load dryers",
+                "Wait for all dryers", "Release dryers", "Handle ironing boards"],
+            trees.OrderBy(pair => pair.Key).Select(pair => pair.Value.CreateTree(customer.Container).TreeName));
+        Assert.Throws<InvalidOperationException>(() => new NPCClientBehaviorTreesService([.. trees.Values, new LoadDryersClientTreeFabric()]));
     }
 
     [Fact]
