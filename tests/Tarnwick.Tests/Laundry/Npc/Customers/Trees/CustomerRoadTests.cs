@@ -1,23 +1,24 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Devices;
+using Tarnwick.Laundry.Equipment.Devices.Roles;
+using Tarnwick.Laundry.Equipment.Devices.Views;
+using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Npc.Customers.Tasks;
 using Tarnwick.Laundry.Npc.Customers.Trees;
 using Tarnwick.Laundry.Npc.Customers.Trees.Fabrics;
-using Tarnwick.Laundry.Player.Sign;
-using Tarnwick.Laundry.Equipment.Devices;
-using Tarnwick.Laundry.Equipment.Devices.Views;
-using Tarnwick.Laundry.Equipment.Furnishings;
-using Tarnwick.Laundry.Equipment.Registry;
-using Tarnwick.Laundry.Game.Premises;
-using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Npc.Customers.Trees.Nodes;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
+using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Tests.Laundry.Fixtures;
 using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 
@@ -75,6 +76,27 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Equal((0, 0), (Session.GetReservedMachines(customer.Client), Session.ReservedMachinesSum));
         Assert.Null(Orders.GetOrder(customer.Client));
         Assert.Null(customer.Client.CurrentQueue);
+    }
+
+    [Theory]
+    [InlineData(false, "Load dryers,Wait for all dryers,Release dryers,Leave Laundry")]
+    [InlineData(true, "Load dryers,Wait for all dryers,Release dryers,Handle ironing boards,Leave Laundry")]
+    public void AfterItsWashersACustomerDriesAndIronsAsItsOrderSays(bool irons, string after)
+    {
+        var dryer = Stand(MachineItems.Dryers[0], new(-3.2f, 0f, 2.5f));
+        var board = Stand(MachineItems.IroningBoards[0], new(-3.2f, 0f, 4f));
+        _generator.Services = irons ? [ServiceEnum.DRYER, ServiceEnum.IRONING_BOARD] : [ServiceEnum.DRYER];
+
+        var customer = ArriveAndOrder();
+        var order = (LaundryOrder)Orders.GetOrder(customer.Client)!;
+        Assert.True(Orders.ConfirmOrder(order, _washers.ToDictionary(washer => washer.Guid, _ => (IReadOnlyList<WashingMachineType>)[COTTON]), _generator.Services, null, true));
+        Assert.Equal(OrderStatus.COMFIRMED, Orders.GetOrderStatus(order));
+        _player.WaitUntil("the dryer runs", () => !((IDeviceInteractive)dryer).IsReady, withinSeconds: 600f);
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 900f);
+
+        Assert.Equal(after, string.Join(',', customer.Executor.Ran.SkipWhile(tree => tree != "Release washing machines").Skip(1)));
+        Assert.All(new[] { dryer, board }.Cast<IDeviceInteractive>(), device => Assert.False(device.IsReserved));
+        Assert.Equal(0, Session.ReservedMachinesSum);
     }
 
     [Fact]
