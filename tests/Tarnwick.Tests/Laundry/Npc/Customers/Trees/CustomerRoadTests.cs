@@ -170,6 +170,20 @@ public sealed class CustomerRoadTests : IDisposable
     }
 
     [Fact]
+    public void AWaitingCustomerAtTheHeadStepsBackForOneBehindItWhoHoldsMachines()
+    {
+        var waiting = Arrive(wanted: 3);
+        _player.WaitUntil("it waits for machines", () => Session.IsClientWaiting(waiting.Client), withinSeconds: 60f);
+        var served = Arrive(wanted: 2);
+
+        _player.WaitUntil("the one behind orders", () => Orders.GetOrder(served.Client) is not null, withinSeconds: 60f);
+        var queue = waiting.Client.CurrentQueue!;
+        Assert.True(queue.IsFirst(served.Client) && queue.IsLast(waiting.Client));
+        Assert.True(Session.IsClientWaiting(waiting.Client));
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Wait for free machines"], waiting.Executor.Ran);
+    }
+
+    [Fact]
     public void ACustomerTakenAwayWhileItWaitsForMachinesLeavesNeitherItsBubbleNorItsEarsBehind()
     {
         var customer = Arrive(wanted: 3);
