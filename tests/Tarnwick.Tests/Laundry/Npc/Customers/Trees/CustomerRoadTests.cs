@@ -19,6 +19,7 @@ using Tarnwick.Laundry.Npc.Customers.Trees.Nodes;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Laundry.Player.Sign;
+using Tarnwick.Playtest.Samples;
 using Tarnwick.Tests.Laundry.Fixtures;
 using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 
@@ -221,15 +222,15 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Equal("Load washing machines", customer.Executor.Ran[^1]);
     }
 
-    private TestCustomer Arrive(int wanted, float patience = 30f)
+    private TreeCustomer Arrive(int wanted, float patience = 30f)
     {
         var entrance = _player.World.Scenes.Active.Root.GetInChildren<LaundrySetup>()!.PointLaundryEntrance;
-        var customer = new TestCustomer(Scene, _player.World.Scenes.Active.Root, entrance.Position + new Vector3(0f, 0f, -1.5f), wanted, new() { WashingMachineBubbleTime = patience });
+        var customer = new TreeCustomer(Scene, _player.World.Scenes.Active.Root, entrance.Position + new Vector3(0f, 0f, -1.5f), wanted, new() { WashingMachineBubbleTime = patience });
         customer.Client.StartInitialTasks();
         return customer;
     }
 
-    private TestCustomer ArriveAndOrder()
+    private TreeCustomer ArriveAndOrder()
     {
         Assert.True(Session.HasFreeMachines(2));
         var customer = Arrive(wanted: 2);
