@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
@@ -115,6 +116,7 @@ public sealed class CustomerRoadTests : IDisposable
         // Else nobody else could be promised these two machines until night.
         Assert.Equal(0, Session.ReservedMachinesSum);
         Assert.True(Session.HasFreeMachines(2));
+        Assert.Empty(SavedQueue(_player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!).Clients);
     }
 
     [Fact]
@@ -243,6 +245,11 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Equal(OrderStatus.PENDING, Orders.GetOrderStatus(Orders.GetOrder(customer.Client)));
         Assert.Equal(["Go to Laundry", "Enter Queue", "Wait in Queue", "Handle order"], customer.Executor.Ran);
         Assert.False(customer.Executor.HasFailed);
+
+        // The queue is saved with it, so that a reload puts it back in its place with its machines.
+        var saved = Assert.Single(SavedQueue(register).Clients);
+        var task = Assert.IsType<WaitInQueueClientTask>(Assert.Single(saved.Tasks));
+        Assert.Equal((register.Guid.ToString(), 2), (task.CashRegisterId, task.MachinesToReserve));
         return customer;
     }
 
@@ -264,6 +271,9 @@ public sealed class CustomerRoadTests : IDisposable
             shelf.PlaceItem(item);
         }
     }
+
+    private CashRegisterQueueData SavedQueue(CashRegisterView register) =>
+        _player.See<IQueueDataHandler>().GetCashRegisterData(register.Guid.ToString())!;
 
     private List<ClientBubbleWidget> ShownBubbles() =>
         [.. _player.World.Scenes.Active.Root.GetAllInChildren<ClientBubbleWidget>().Where(bubble => bubble.Owner.IsActive)];
