@@ -1,19 +1,26 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Devices;
+using Tarnwick.Laundry.Equipment.Devices.Roles;
+using Tarnwick.Laundry.Equipment.Devices.Views;
+using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
-using Tarnwick.Laundry.Foundations.Pools;
-using Tarnwick.Laundry.Hud.Bubbles;
-using Tarnwick.Laundry.Equipment.Devices;
-using Tarnwick.Laundry.Equipment.Devices.Views;
-using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Npc.Customers.Tasks;
+using Tarnwick.Laundry.Npc.Customers.Trees;
+using Tarnwick.Laundry.Npc.Customers.Trees.Fabrics;
 using Tarnwick.Laundry.Npc.Customers.Trees.Nodes;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
+using Tarnwick.Laundry.Player.Sign;
+using Tarnwick.Playtest.Samples;
 using Tarnwick.Tests.Laundry.Fixtures;
 using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 
@@ -73,6 +80,27 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Null(customer.Client.CurrentQueue);
     }
 
+    [Theory]
+    [InlineData(false, "Load dryers,Wait for all dryers,Release dryers,Leave Laundry")]
+    [InlineData(true, "Load dryers,Wait for all dryers,Release dryers,Handle ironing boards,Leave Laundry")]
+    public void AfterItsWashersACustomerDriesAndIronsAsItsOrderSays(bool irons, string after)
+    {
+        var dryer = Stand(MachineItems.Dryers[0], new(-3.2f, 0f, 2.5f));
+        var board = Stand(MachineItems.IroningBoards[0], new(-3.2f, 0f, 4f));
+        _generator.Services = irons ? [ServiceEnum.DRYER, ServiceEnum.IRONING_BOARD] : [ServiceEnum.DRYER];
+
+        var customer = ArriveAndOrder();
+        var order = (LaundryOrder)Orders.GetOrder(customer.Client)!;
+        Assert.True(Orders.ConfirmOrder(order, _washers.ToDictionary(washer => washer.Guid, _ => (IReadOnlyList<WashingMachineType>)[COTTON]), _generator.Services, null, true));
+        Assert.Equal(OrderStatus.COMFIRMED, Orders.GetOrderStatus(order));
+        _player.WaitUntil("the dryer runs", () => !((IDeviceInteractive)dryer).IsReady, withinSeconds: 600f);
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 900f);
+
+        Assert.Equal(after, string.Join(',', customer.Executor.Ran.SkipWhile(tree => tree != "Release washing machines").Skip(1)));
+        Assert.All(new[] { dryer, board }.Cast<IDeviceInteractive>(), device => Assert.False(device.IsReserved));
+        Assert.Equal(0, Session.ReservedMachinesSum);
+    }
+
     [Fact]
     public void ARejectedCustomerLeavesAndGivesBackTheMachinesItWasPromised()
     {
@@ -88,6 +116,7 @@ public sealed class CustomerRoadTests : IDisposable
         // Else nobody else could be promised these two machines until night.
         Assert.Equal(0, Session.ReservedMachinesSum);
         Assert.True(Session.HasFreeMachines(2));
+        Assert.Empty(SavedQueue(_player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!).Clients);
     }
 
     [Fact]
@@ -104,6 +133,32 @@ public sealed class CustomerRoadTests : IDisposable
     }
 
     [Fact]
+    public void ACustomerWhoFindsTheSignTurnedGoesAwayWithoutQueueing()
+    {
+        _player.See<SignHandler>().ToggleState(false);
+        var customer = Arrive(wanted: 1);
+
+        _player.WaitUntil("the customer has gone", () => customer.IsDespawned, withinSeconds: 120f);
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Leave Laundry"], customer.Executor.Ran);
+        Assert.Equal((0, 0), (Session.ReservedMachinesSum, Session.ClientsInQueues.Values.Sum(queue => queue.Count)));
+    }
+
+    [Fact]
+    public void EachKindOfTaskHasATreeOfItsOwnName()
+    {
+        var customer = Arrive(wanted: 1);
+        var trees = _player.See<INPCClientBehaviorTreesService>().Trees;
+
+        Assert.Equal(Enum.GetValues<NPCClientTaskType>().Skip(1), trees.Keys.Order());
+        Assert.Equal(
+            ["Go to Laundry", "Enter Queue", "Wait in Queue", "Wait for free machines", "Leave Laundry", "Handle order",
+                "Grab consumables", "Load washing machines", "Wait for all machines", "Release washing machines", "Load dryers",
+                "Wait for all dryers", "Release dryers", "Handle ironing boards"],
+            trees.OrderBy(pair => pair.Key).Select(pair => pair.Value.CreateTree(customer.Container).TreeName));
+        Assert.Throws<InvalidOperationException>(() => new NPCClientBehaviorTreesService([.. trees.Values, new LoadDryersClientTreeFabric()]));
+    }
+
+    [Fact]
     public void AWaitingCustomerIsPromisedItsMachinesAsSoonAsEnoughStand()
     {
         var customer = Arrive(wanted: 3);
@@ -115,6 +170,20 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Equal(["Go to Laundry", "Enter Queue", "Wait for free machines", "Wait in Queue", "Handle order"], customer.Executor.Ran);
         Assert.Equal((3, false), (Session.GetReservedMachines(customer.Client), Session.IsAnyClientWaiting()));
         Assert.Empty(ShownBubbles());
+    }
+
+    [Fact]
+    public void AWaitingCustomerAtTheHeadStepsBackForOneBehindItWhoHoldsMachines()
+    {
+        var waiting = Arrive(wanted: 3);
+        _player.WaitUntil("it waits for machines", () => Session.IsClientWaiting(waiting.Client), withinSeconds: 60f);
+        var served = Arrive(wanted: 2);
+
+        _player.WaitUntil("the one behind orders", () => Orders.GetOrder(served.Client) is not null, withinSeconds: 60f);
+        var queue = waiting.Client.CurrentQueue!;
+        Assert.True(queue.IsFirst(served.Client) && queue.IsLast(waiting.Client));
+        Assert.True(Session.IsClientWaiting(waiting.Client));
+        Assert.Equal(["Go to Laundry", "Enter Queue", "Wait for free machines"], waiting.Executor.Ran);
     }
 
     [Fact]
@@ -155,15 +224,15 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Equal("Load washing machines", customer.Executor.Ran[^1]);
     }
 
-    private TestCustomer Arrive(int wanted, float patience = 30f)
+    private TreeCustomer Arrive(int wanted, float patience = 30f)
     {
         var entrance = _player.World.Scenes.Active.Root.GetInChildren<LaundrySetup>()!.PointLaundryEntrance;
-        var customer = new TestCustomer(Scene, _player.World.Scenes.Active.Root, entrance.Position + new Vector3(0f, 0f, -1.5f), wanted, new() { WashingMachineBubbleTime = patience });
+        var customer = new TreeCustomer(Scene, _player.World.Scenes.Active.Root, entrance.Position + new Vector3(0f, 0f, -1.5f), wanted, new() { WashingMachineBubbleTime = patience });
         customer.Client.StartInitialTasks();
         return customer;
     }
 
-    private TestCustomer ArriveAndOrder()
+    private TreeCustomer ArriveAndOrder()
     {
         Assert.True(Session.HasFreeMachines(2));
         var customer = Arrive(wanted: 2);
@@ -176,6 +245,11 @@ public sealed class CustomerRoadTests : IDisposable
         Assert.Equal(OrderStatus.PENDING, Orders.GetOrderStatus(Orders.GetOrder(customer.Client)));
         Assert.Equal(["Go to Laundry", "Enter Queue", "Wait in Queue", "Handle order"], customer.Executor.Ran);
         Assert.False(customer.Executor.HasFailed);
+
+        // The queue is saved with it, so that a reload puts it back in its place with its machines.
+        var saved = Assert.Single(SavedQueue(register).Clients);
+        var task = Assert.IsType<WaitInQueueClientTask>(Assert.Single(saved.Tasks));
+        Assert.Equal((register.Guid.ToString(), 2), (task.CashRegisterId, task.MachinesToReserve));
         return customer;
     }
 
@@ -197,6 +271,9 @@ public sealed class CustomerRoadTests : IDisposable
             shelf.PlaceItem(item);
         }
     }
+
+    private CashRegisterQueueData SavedQueue(CashRegisterView register) =>
+        _player.See<IQueueDataHandler>().GetCashRegisterData(register.Guid.ToString())!;
 
     private List<ClientBubbleWidget> ShownBubbles() =>
         [.. _player.World.Scenes.Active.Root.GetAllInChildren<ClientBubbleWidget>().Where(bubble => bubble.Owner.IsActive)];

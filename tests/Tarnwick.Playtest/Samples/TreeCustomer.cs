@@ -13,15 +13,15 @@ using Tarnwick.Laundry.Npc.Customers.Trees;
 using Tarnwick.Laundry.Npc.Trees;
 using Tarnwick.Laundry.Orders.Generation;
 
-namespace Tarnwick.Tests.Laundry.Npc.Customers.Trees;
+namespace Tarnwick.Playtest.Samples;
 
 /// <summary>
 /// A person of the game's own looks with a container of its own, as the customer template has it, whose tasks run one tree
 /// after another. It wants a fixed count of machines; what the machines are paid, and its return to the pool, are noted.
 /// </summary>
-internal sealed class TestCustomer
+public sealed class TreeCustomer
 {
-    public TestCustomer(Container scene, SceneObject parent, Vector3 position, int wantedMachines, ClientBehaviourConfig? config = null)
+    public TreeCustomer(Container scene, SceneObject parent, Vector3 position, int wantedMachines, ClientBehaviourConfig? config = null)
     {
         Body = scene.Instantiate(People.Template, parent);
         Body.Position = position;
@@ -57,7 +57,7 @@ internal sealed class TestCustomer
     public bool IsDespawned { get; private set; }
 
     /// <summary>Runs the customer's tasks as the game does: each kind's tree, built anew and ticked once a frame until it ends.</summary>
-    internal sealed class Runner : Component, INPCTaskExecutor
+    public sealed class Runner : Component, INPCTaskExecutor
     {
         private readonly Queue<INPCClientTask> _tasks = new();
         private BehaviorTree? _tree;
@@ -119,7 +119,7 @@ internal sealed class TestCustomer
     }
 
     /// <summary>Takes the body back as the scene's pool would: the customer hears of it, and the body sleeps.</summary>
-    private sealed class Pool(TestCustomer customer) : IPrefabPool
+    private sealed class Pool(TreeCustomer customer) : IPrefabPool
     {
         public SceneObject Spawn(Template template, SceneObject? parent = null, Action<SceneObject>? onSpawn = null) =>
             throw new NotSupportedException();
@@ -132,7 +132,9 @@ internal sealed class TestCustomer
 
         public void Despawn(SceneObject instance)
         {
-            Assert.Same(customer.Body, instance);
+            if (instance != customer.Body)
+                throw new InvalidOperationException($"{instance.Name} is not this customer's.");
+
             customer.Client.OnDespawn();
             customer.Store.OnDespawn();
             customer.IsDespawned = true;
