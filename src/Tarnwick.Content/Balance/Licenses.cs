@@ -17,11 +17,14 @@ public static class Licenses
     public static IReadOnlyList<LicenseConfig> All { get; } =
     [
         License(1, fromLevel: 1, price: 0, Palette.Teal,
-            [MachineItems.Washers[0], MachineItems.Washers[1], MachineItems.Dryers[0], MachineItems.IroningBoards[0]]),
+            [MachineItems.Washers[0], MachineItems.Washers[1], MachineItems.Dryers[0], MachineItems.IroningBoards[0]],
+            [ItemType.POWDER, ItemType.BLEACH, ItemType.DRYER, ItemType.IRONING_BOARD]),
     ];
 
-    private static LicenseConfig License(int number, int fromLevel, int price, Color color, ItemConfig[] machines) => new()
+    /// <param name="services">What customers may be sold under the licence, once their rank allows it.</param>
+    private static LicenseConfig License(int number, int fromLevel, int price, Color color, ItemConfig[] machines, ItemType[] services) => new()
     {
+        ItemsToUnlock = services,
         Level = number,
         NeedsLaundryLevel = fromLevel,
         Price = price,

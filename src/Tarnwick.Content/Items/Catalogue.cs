@@ -26,5 +26,5 @@ public static class Catalogue
 
     /// <summary>The rank from which each item that no licence brings is offered.</summary>
     public static UnlockableContentConfig Unlocks { get; } = new(
-        [.. RackItems.Unlocks, .. FurnishingItems.Unlocks, .. DecorItems.Unlocks, .. ConsumableItems.Unlocks]);
+        [.. MachineItems.Unlocks, .. RackItems.Unlocks, .. FurnishingItems.Unlocks, .. DecorItems.Unlocks, .. ConsumableItems.Unlocks]);
 }

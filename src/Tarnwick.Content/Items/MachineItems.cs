@@ -5,6 +5,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Game.Unlocks;
 using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 
 namespace Tarnwick.Content.Items;
@@ -41,6 +42,10 @@ public static class MachineItems
         Board("Plain board", "plainBoard", level: 1, price: 90, revenue: 4, durability: 70f, seconds: 18f),
         Board("Steam board", "steamBoard", level: 2, price: 240, revenue: 7, durability: 120f, seconds: 14f),
     ];
+
+    /// <summary>Drying and ironing are sold from the first rank, wherever a dryer or a board stands free.</summary>
+    public static IReadOnlyList<UnlockableContentBase> Unlocks { get; } =
+        [new ServiceUnlockable(0, Dryers[0]), new ServiceUnlockable(0, IroningBoards[0])];
 
     /// <summary>Washers, then dryers, then ironing boards: the order in which the catalogue lists them first.</summary>
     public static IEnumerable<ItemConfig> All => Washers.Concat(Dryers).Concat(IroningBoards);

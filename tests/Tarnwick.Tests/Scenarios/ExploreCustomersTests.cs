@@ -1,5 +1,5 @@
-using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;

@@ -62,7 +62,10 @@ public sealed class CatalogueTests : IDisposable
             Assert.NotNull(config.DataConfig?.Prefab.Sample.Get<Item>());
         }
 
-        Assert.All(unlocks.OfType<ServiceUnlockable>(), unlock => Assert.IsType<ConsumableConfig>(unlock.ItemConfig.DataConfig));
+        // Besides the washing aids, only drying and ironing are sold as services, each by its plainest machine.
+        Assert.Equal(
+            [MachineItems.Dryers[0], MachineItems.IroningBoards[0]],
+            unlocks.OfType<ServiceUnlockable>().Select(unlock => unlock.ItemConfig).Where(config => config.DataConfig is not ConsumableConfig));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Npc.Customers.Tasks;
 using Tarnwick.Laundry.Npc.Customers.Trees;
 using Tarnwick.Laundry.Npc.Customers.Trees.Fabrics;
@@ -38,7 +39,9 @@ public sealed class CustomerRoadTests : IDisposable
 
     public CustomerRoadTests()
     {
-        _player.StartFrom(new() { IsOpen = true });
+        // A day already under way, so no customers of the game's own come in a pack, and none come one by one either.
+        _player.StartFrom(new() { IsOpen = true, TimeOfDay = 0.05f });
+        _player.See<INPCClientSpawner>().IsRunning = false;
         var items = _player.See<IItemHandler>();
         var first = _player.World.Scenes.Active.Root.GetAllInChildren<WashingMachineView>().Single();
         var second = (WashingMachineView)Stand(MachineItems.Washers[0], first.Owner.Position + new Vector3(-1.2f, 0f, 0f));
