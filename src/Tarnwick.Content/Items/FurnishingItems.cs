@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -23,6 +24,9 @@ public static class FurnishingItems
 {
     // How far in front of a seat its sitter looks.
     private const float Gaze = 1.2f;
+
+    // How far a person's hips travel back as they sit down.
+    private const float SitBack = 0.22f;
 
     public static ItemConfig Register { get; } = Furnishing.Config(
         ItemType.CASH_REGISTER, "register", Furnishing.Icon(RegisterModel.Counter), new(300),
@@ -85,12 +89,20 @@ public static class FurnishingItems
         Furnishing.Unlock(4, WaterCooler),
     ];
 
+    // A sitter stands just in front of where its hips will rest, facing away, and sits back onto the seat.
+    private static Point SeatPoint(SceneObject root, int index, Vector3 hips)
+    {
+        var point = Furnishing.AddPoint(root, $"Seat {index + 1}", hips with { Y = 0f, Z = hips.Z - SitBack }, hips + new Vector3(0f, 0.4f, -Gaze));
+        point.Owner.Add(new WalkOnto());
+        return point;
+    }
+
     private static ItemConfig Seat(string key, SeatModel model, int price, float tip)
     {
         var placing = new Placeable(model.Size, SurfaceType.Furniture) { Clearance = 0.45f };
         var prefab = Furnishing.Placeable(model.Name, placing, parent => parent.AddModel(model.Name, model.Mesh), root => new WaitingSpot
         {
-            Points = [.. model.Seats.Select((seat, index) => Furnishing.AddPoint(root, $"Seat {index + 1}", seat, seat + new Vector3(0f, 0.4f, -Gaze)))],
+            Points = [.. model.Seats.Select((seat, index) => SeatPoint(root, index, seat))],
         });
         return Furnishing.Config(
             ItemType.WAITING_SPOT, key, Furnishing.Icon(model.Name, root => root.AddModel(model.Name, model.Mesh)), new(price),

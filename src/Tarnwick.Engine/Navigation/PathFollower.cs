@@ -76,7 +76,13 @@ public sealed class PathFollower : Component
             return false;
 
         grid.FindPath(Owner.Position, Target.Position, _corners);
-        (_pathGoal, _gridVersion, GroundPosition) = (Target.Position.XZ, grid.Version, Owner.Position.XZ);
+        var goal = Target.Position.XZ;
+        if (Target.Get<WalkOnto>() is { } onto && _corners is [.., var last]
+            && Vector2.Distance(last, goal) is > Tolerance and var step && step <= onto.Reach)
+        {
+            _corners.Add(goal);
+        }
+        (_pathGoal, _gridVersion, GroundPosition) = (goal, grid.Version, Owner.Position.XZ);
 
         // Someone who is there already stays put, even if the spot is too tight to count as open.
         _corner = _corners is [.., var end] && Vector2.Distance(end, GroundPosition) < CornerReach / 2f ? _corners.Count - 1 : 0;
