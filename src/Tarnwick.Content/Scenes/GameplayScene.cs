@@ -8,6 +8,7 @@ using Tarnwick.Content.Screens.Checkout;
 using Tarnwick.Content.Screens.Hud;
 using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Naming;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Sounds;
@@ -79,6 +80,7 @@ public static class GameplayScene
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
+        installers.Add(NamingRules.Attach(root, building));
         installers.Add(new TipsInstaller { Config = Progression.Tips });
         installers.Add(new GameCurcleInstaller());
         installers.Add(new RaycastInstaller());
@@ -111,6 +113,7 @@ public static class GameplayScene
                 LetterScreen.Template,
                 FadeScreen.Template,
                 NewLevelScreen.Template,
+                NamingScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });
