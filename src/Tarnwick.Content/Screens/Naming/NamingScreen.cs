@@ -13,29 +13,30 @@ namespace Tarnwick.Content.Screens.Naming;
 /// <summary>A low panel along the bottom, which leaves the view of the sign above it clear.</summary>
 public static class NamingScreen
 {
-    private const float Swatch = 36f;
+    private const float PanelWidth = 1232f;
+    private const float Swatch = 40f;
     private const float LogoSize = 64f;
 
+    // As tall as the logo's well, so that the captions above the two stand in one line.
     private static Template<ColorCell> Cell { get; } = new("Colour", root =>
     {
-        root.Sized(Swatch + 8f, Swatch + 8f);
+        root.Sized(Swatch + 12f, LogoSize);
         var button = root.BlankButton("Swatch").Sized(Swatch, Swatch).Pinned(Alignment.Center);
-        var face = button.Owner.Require<Image>();
-        (face.Radius, face.BorderWidth, face.BorderColor) = (Image.Round, 2f, Color.White.WithAlpha(0.55f));
-        var outline = root.Overlay("Chosen").Shape(Color.Clear, Image.Round);
+        button.Owner.Require<Image>().Radius = Image.Round;
+        var paint = button.Owner.Overlay("Paint", 4f).Shape(Color.White, Image.Round);
+        var outline = button.Owner.Overlay("Chosen", -4f).Shape(Color.Clear, Image.Round);
         (outline.BorderWidth, outline.BorderColor) = (3f, Palette.Butter);
-        return root.Add(new ColorCell { SelectionOutline = outline.Owner, ColorImage = face, Button = button });
+        return root.Add(new ColorCell { SelectionOutline = outline.Owner, ColorImage = paint, Button = button });
     });
 
     public static Template<PopUpLaundryName> Template { get; } = new("Naming", root =>
     {
-        var panel = root.FullScreen().Panel(Surface.Dark, Gap.Medium).Sized(width: 1040f);
+        var panel = root.FullScreen().Panel(Surface.Dark, Gap.Medium).Sized(width: PanelWidth);
         panel.Pinned(Alignment.Bottom, y: Gap.Large);
 
         var head = panel.Row(Gap.Medium, Alignment.Center);
         head.Icon(Icon.Pen, 24f, Palette.Butter);
         head.Heading("Naming/title").OnOneLine().Wide();
-        var close = head.IconButton(Icon.Close).Sized(36f, 36f);
 
         var top = panel.Row(Gap.Large, Alignment.Center);
         var nameColumn = top.Column(Gap.Small).Wide();
@@ -64,9 +65,12 @@ public static class NamingScreen
 
         var colourColumn = bottom.Column(Gap.Small).Wide();
         colourColumn.Caption("Naming/colour").OnOneLine();
-        var swatches = colourColumn.Row(0f, Alignment.Center);
+        var swatches = colourColumn.Row(0f);
 
         var confirm = bottom.MainButton("Naming/confirm", Icon.Check);
+
+        // Last in the tree, so that the focus starts on the name.
+        var close = panel.IconButton(Icon.Close).Sized(36f, 36f).Pinned(Alignment.TopRight, Gap.Medium, Gap.Medium);
 
         var window = root.Add(new PopUpLaundryName
         {
