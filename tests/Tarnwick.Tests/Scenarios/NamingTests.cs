@@ -47,6 +47,7 @@ public sealed class NamingTests : IDisposable
         _player.Click("ChevronRight");
         _player.Click("#FF7A66");
         Assert.Equal("SPIN CITY", SpeltOnTheFront());
+        Assert.Equal([Coral], ChosenSwatches());
 
         _player.Click("Naming/confirm");
         _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
@@ -83,6 +84,7 @@ public sealed class NamingTests : IDisposable
         // The fields start from the saved look too, not from what was dropped.
         Open();
         Assert.Equal(("Laundry", 0.5f), (Popup.NameInput.Text, Popup.SliderWidth.Value));
+        Assert.Equal([FirstYellow], ChosenSwatches());
     }
 
     [Fact]
@@ -118,6 +120,9 @@ public sealed class NamingTests : IDisposable
         Assert.Equal(SignKit.NameLength, Popup.NameInput.Text.Length);
         Assert.True(Popup.ConfirmButton.Button.IsUsable);
     }
+
+    private List<Color> ChosenSwatches() =>
+        [.. Popup.ColorCellParent.GetAllInChildren<ColorCell>().Where(cell => cell.SelectionOutline.IsActiveSelf).Select(cell => cell.Color)];
 
     private void Open()
     {

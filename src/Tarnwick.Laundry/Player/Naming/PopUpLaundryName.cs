@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
@@ -115,7 +116,8 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
     {
         _isOpen = true;
         FillControls();
-        SelectCell(_cells.Find(cell => $"#{cell.Color.ToRgbaHex()}" == _laundryNameData.ColorHEX));
+        var saved = Color.TryParse(_laundryNameData.ColorHEX, out var color) ? color.ToRgbaHex() : null;
+        SelectCell(_cells.Find(cell => cell.Color.ToRgbaHex() == saved));
     }
 
     protected override void OnDestroyed()
