@@ -43,12 +43,12 @@ public static class Logos
             new(0.06f, 0f), new(0.11f, 0.05f), new(0.14f, 0.2f), new(0.12f, 0.36f), new(0.055f, 0.52f), new(0.05f, 0.6f),
             new(0.075f, 0.7f), new(0.07f, 0.8f), new(0.03f, 0.85f), new(0f, 0.86f),
         ], Color.White, sides: 20)
-        .Cylinder(new(0f, 0.57f, 0f), new(0f, 0.61f, 0f), 0.056f, Coral, sides: 20)
-        .Cylinder(new(0f, 0.63f, 0f), new(0f, 0.66f, 0f), 0.066f, Coral, sides: 20)
+        .Cylinder(new(0f, 0.55f, 0f), new(0f, 0.6f, 0f), 0.058f, Coral, sides: 20)
+        .Cylinder(new(0f, 0.63f, 0f), new(0f, 0.68f, 0f), 0.074f, Coral, sides: 20)
         .Pop()
-        .Sphere(new(-0.16f, -0.26f, 0f), 0.17f, Navy, sides: 20)
-        .Spot(new(-0.21f, -0.18f, -0.166f), 0.025f, Mint)
-        .Spot(new(-0.13f, -0.17f, -0.168f), 0.025f, Mint)
-        .Spot(new(-0.17f, -0.24f, -0.17f), 0.025f, Mint)
+        .Sphere(new(-0.2f, -0.25f, 0f), 0.18f, Teal, sides: 20)
+        .Spot(new(-0.25f, -0.16f, -0.16f), 0.028f, Navy)
+        .Spot(new(-0.16f, -0.15f, -0.165f), 0.028f, Navy)
+        .Spot(new(-0.21f, -0.23f, -0.175f), 0.028f, Navy)
         .Build();
 }

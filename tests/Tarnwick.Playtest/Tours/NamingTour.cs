@@ -27,7 +27,7 @@ public static class NamingTour
 
         player.Click("Naming/confirm");
         player.Wait(1f);
-        player.Photograph("back in the house");
+        player.Photograph("back on the pavement");
 
         var sign = player.See<LaundrySetup>().PointLaundryName.Position;
         player.WalkTo(WalkingTour.BeforeTheDoors + new Vector3(1.5f, 0f, -4.5f));
