@@ -34,7 +34,7 @@ public sealed class NamingTests : IDisposable
         _player.StartNewGame();
         _player.Press(Shortcut.FirstAction);
         _player.WaitUntil("the wrench is in hand", () => PlayersOwnMeshes().Count > 0);
-        var shown = PlayersOwnMeshes();
+        var (shown, standing) = (PlayersOwnMeshes(), _player.Position);
         Assert.NotEmpty(shown);
         Open();
         var camera = _player.See<MainCamera>();
@@ -54,6 +54,7 @@ public sealed class NamingTests : IDisposable
         _player.WaitFrames(2);
         Assert.Same(camera.VirtualCamera, camera.Camera.Director.Live);
         Assert.Equal(shown, PlayersOwnMeshes());
+        Assert.Equal(standing, _player.Position);
         Assert.Equal("Spin City", _player.See<NameWrapper>().Name);
 
         _player.Relaunch();
