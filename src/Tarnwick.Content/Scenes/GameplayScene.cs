@@ -9,6 +9,7 @@ using Tarnwick.Content.Screens.Checkout;
 using Tarnwick.Content.Screens.Hud;
 using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Naming;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Sounds;
@@ -82,6 +83,7 @@ public static class GameplayScene
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));
+        installers.Add(NamingRules.Attach(root, building));
         installers.Add(new TipsInstaller { Config = Progression.Tips });
         installers.Add(new NPCSpawnerInstaller { NpcPrefabConfig = Customer.Config });
         installers.Add(new NPCInstaller { AmountConfig = Progression.CustomersPerDay });
@@ -117,6 +119,7 @@ public static class GameplayScene
                 FadeScreen.Template,
                 NewLevelScreen.Template,
                 CheckoutScreen.Template,
+                NamingScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

@@ -30,5 +30,6 @@ public static class Itinerary
         ["checkout"] = CheckoutTour.Play,
         ["register"] = RegisterTour.Play,
         ["customers"] = CustomersTour.Play,
+        ["naming"] = NamingTour.Play,
     };
 }

@@ -2,12 +2,15 @@ using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Lifecycle;
+using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Input;
 using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Hub;
+using Tarnwick.Laundry.Player.Naming;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Laundry.Framework.Windows;
@@ -103,6 +106,12 @@ public sealed class ViewportWrapperTests : IDisposable
         {
             container.Bind<SystemModeBinding>();
             container.Bind<DisplayCommandsSystemMapAction>();
+
+            // The windows' installer shows the saved name on the sign as it sets up.
+            DataAggregator records = new();
+            records.AddData(new LaundryName());
+            container.Bind<IReadonlyAggregator>(records);
+            container.Bind(new LaundryNameHandler(new([])));
         }));
         services.Add(new ViewportInstaller
         {
