@@ -10,6 +10,7 @@ using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
+using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
@@ -28,6 +29,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Hud.Notices;
+using Tarnwick.Laundry.Hud.Tablet.Cart;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Tips;
@@ -92,6 +94,7 @@ public static class GameplayScene
         installers.Add(new BillingServiceInstaller());
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
         installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
+        installers.Add(new TabletInstaller { Content = TabletScreen.CartGoods });
 
         root.ScreenCanvas("Client bubbles").Add(new ClientBubblesRoot());
         var windows = root.ScreenCanvas("Windows");
@@ -111,6 +114,8 @@ public static class GameplayScene
                 LetterScreen.Template,
                 FadeScreen.Template,
                 NewLevelScreen.Template,
+                TabletScreen.Template,
+                WarehouseFlightScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

@@ -1,8 +1,9 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Hud.Tablet.Warehouse;
 
 namespace Tarnwick.Laundry.Hud.Tablet.Cart;
 
-/// <summary>Binds the tablet's cart and the catalogue it sells from.</summary>
+/// <summary>Binds the tablet's cart, the catalogue it sells from, and the relay of the goods' flights.</summary>
 public sealed class TabletInstaller : Installer
 {
     public required InternetShopDatabase Content { get; init; }
@@ -11,5 +12,6 @@ public sealed class TabletInstaller : Installer
     {
         Container.Bind(Content);
         Container.BindAll<TabletStorageService>();
+        Container.Bind(new WarehouseAnimHandler());
     }
 }
