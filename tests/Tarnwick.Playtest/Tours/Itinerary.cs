@@ -29,5 +29,6 @@ public static class Itinerary
         ["people"] = PeopleTour.Play,
         ["checkout"] = CheckoutTour.Play,
         ["register"] = RegisterTour.Play,
+        ["tablet"] = TabletTour.Play,
     };
 }

@@ -42,7 +42,7 @@ public static class TabletScreen
 
     private static Template<ButtonTablet> TabButton { get; } = new("Tab", root =>
     {
-        var button = root.AsButton();
+        var button = root.On(Surface.Dark).AsButton();
         root.Padded(new(Gap.Medium, 0f)).Sized(height: Theme.ButtonHeight);
         var selected = root.Overlay("Selected").Shape(Theme.Accent, Theme.ControlRadius).Owner;
         var selectedIcon = selected.Box("Mark").Sized(4f, 24f).Pinned(Alignment.Left, 4f).Shape(Palette.Butter, 2f);
@@ -61,10 +61,18 @@ public static class TabletScreen
         });
     });
 
+    private static Template<ItemCardWidget> RackCard { get; } = new("Shelving card", root =>
+    {
+        var card = CardTop(root);
+        card.Spacer();
+        Counter(card);
+        return root.Add(new ItemCardWidget());
+    });
+
     private static Template<ShoppingCartItemWidget> CartLine { get; } = new("Cart line", root =>
     {
         var row = root.AsRow(Gap.Small).Sized(height: 44f);
-        var name = row.Body().OnOneLine().Wide();
+        var name = row.Caption().Bold().Tinted(row.Surface.Ink).OnOneLine().Wide();
         var counter = Counter(row, compact: true);
         return root.Add(new ShoppingCartItemWidget { NameLocalize = name.Localised, CardCounterWidget = counter });
     });
@@ -137,8 +145,9 @@ public static class TabletScreen
         var bar = left.TabBar().Sized(width: 360f);
         var machines = bar.Choice("Tablet/machines", Icon.Shirt);
         var racks = bar.Choice("Tablet/racks", Icon.Box);
-        var machinePage = CardList(left, ItemCategory.Devices, DeviceCard);
-        var rackPage = CardList(left, ItemCategory.Racks, DeviceCard);
+        var pages = left.Box("Pages").Wide().Tall();
+        var machinePage = CardList(pages, ItemCategory.Devices, DeviceCard, overlay: true);
+        var rackPage = CardList(pages, ItemCategory.Racks, RackCard, overlay: true);
         var pagination = left.Add(new PaginationWidget
         {
             Events =
@@ -222,9 +231,10 @@ public static class TabletScreen
         return body;
     }
 
-    private static PaginationPageWidget CardList(SceneObject parent, ItemCategory category, Template<ItemCardWidget> card)
+    private static PaginationPageWidget CardList(
+        SceneObject parent, ItemCategory category, Template<ItemCardWidget> card, bool overlay = false)
     {
-        var area = parent.Box(category.ToString()).Wide().Tall();
+        var area = overlay ? parent.Overlay(category.ToString()) : parent.Box(category.ToString()).Wide().Tall();
         var scroll = area.ScrollGrid(new(CardWidth, CardHeight), Gap.Medium);
         var empty = area.Overlay("Empty").AsColumn(Gap.Small).Aligned(Alignment.Center);
         empty.Icon(Icon.Truck, 40f, Theme.Unavailable);
@@ -267,13 +277,18 @@ public static class TabletScreen
         var add = root.Overlay("Add");
         var addButton = add.Button("Tablet/add", Icon.Plus, ButtonStyle.Main);
         var counter = root.Box("Count").AsRow(Gap.Hair, Alignment.Center);
-        var minus = counter.IconButton(Icon.Minus).Sized(36f, 36f);
-        var count = counter.Body("Tablet/count").Bold().Centred().OnOneLine().Sized(width: 32f);
-        var plus = counter.IconButton(Icon.Plus).Sized(36f, 36f);
-        var price = counter.Caption().Bold().Tinted(Palette.Teal).OnOneLine().Sized(width: compact ? 56f : 64f);
+        var button = compact ? 30f : 36f;
+        var minus = counter.IconButton(Icon.Minus).Sized(button, button);
+        var count = counter.Body("Tablet/count").Bold().Centred().OnOneLine().Sized(width: compact ? 24f : 32f);
+        var plus = counter.IconButton(Icon.Plus).Sized(button, button);
+        var price = counter.Caption().Bold().Tinted(Palette.Teal).OnOneLine().Sized(width: compact ? 48f : 64f);
         price.Alignment = Alignment.Right;
         if (compact)
+        {
+            // A cart line is narrow; its total stands below the lines.
             add.SetActive(false);
+            price.Owner.SetActive(false);
+        }
         return root.Add(new ItemCardCounterWidget
         {
             AddItemButtonRoot = add,

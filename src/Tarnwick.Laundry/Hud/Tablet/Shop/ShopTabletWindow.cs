@@ -97,6 +97,9 @@ public sealed class ShopTabletWindow : TabletContent
         foreach (var config in Content.ItemConfigs)
             _instanceItemCells.Add(CreateNewCell(config));
         TabGroup.Init();
+
+        // Every cell starts shown, so the first tab, which shows them all, starts marked.
+        TabGroup.SetActiveMainTab();
     }
 
     private void ClearAll()
