@@ -9,6 +9,7 @@ using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Hud.Tablet.Cards;
 using Tarnwick.Laundry.Hud.Tablet.Cart;
@@ -25,7 +26,7 @@ namespace Tarnwick.Content.Screens.Tablet;
 public static class TabletScreen
 {
     private const float CardWidth = 200f;
-    private const float CardHeight = 248f;
+    private const float CardHeight = 264f;
     private const float CartWidth = 300f;
 
     /// <summary>What the cart pages sell: the washing aids, the machines and the shelving.</summary>
@@ -45,7 +46,7 @@ public static class TabletScreen
         var button = root.On(Surface.Dark).AsButton();
         root.Padded(new(Gap.Medium, 0f)).Sized(height: Theme.ButtonHeight);
         var selected = root.Overlay("Selected").Shape(Theme.Accent, Theme.ControlRadius).Owner;
-        var selectedIcon = selected.Box("Mark").Sized(4f, 24f).Pinned(Alignment.Left, 4f).Shape(Palette.Butter, 2f);
+        var selectedIcon = selected.Icon(null, 30f, Color.White.WithAlpha(0.22f)).Pinned(Alignment.Right, Gap.Small);
         selected.SetActive(false);
         var icon = root.Icon(Icon.Tablet, 20f, Palette.Cream);
         var caption = root.Body().Bold().OnOneLine().Wide();
@@ -88,12 +89,23 @@ public static class TabletScreen
         return root.Add(new ItemCardWidget());
     });
 
+    /// <summary>A washing programme as its picture alone; the name is there for a reader of the screen.</summary>
+    private static Template<TextWithIcon> Programme { get; } = new("Programme", root =>
+    {
+        var icon = root.AsRow(0f).Icon(null, 18f, root.Surface.Ink);
+        var text = root.Caption().OnOneLine();
+        text.Owner.SetActive(false);
+        return root.Add(new TextWithIcon { Text = text, Localize = text.Localised, Icon = icon });
+    });
+
     private static Template<ItemCardWidget> DeviceCard { get; } = new("Machine card", root =>
     {
         var card = CardTop(root);
-        var details = card.Column(0f);
-        details.Add(new ItemCardDurabilityWidget { DurabilityLocalize = Stat(details, Icon.Wrench, "Tablet/durability") });
-        details.Add(new ItemCardDurationWidget { DurationLocalize = Stat(details, Icon.Clock, "Tablet/cycle") });
+        var stats = card.Row(Gap.Small);
+        stats.Add(new ItemCardDurabilityWidget { DurabilityLocalize = Stat(stats, Icon.Wrench, "Tablet/durability") });
+        stats.Add(new ItemCardDurationWidget { DurationLocalize = Stat(stats, Icon.Clock, "Tablet/cycle") });
+        var programmes = card.Row(Gap.Hair).Sized(height: 20f).Add(new CharacteristicElementGroup { Prefab = Programme });
+        card.Add(new ItemCardWashingMachineStatsWidget { CharacteristicElementGroup = programmes });
         card.Spacer();
         Counter(card);
         return root.Add(new ItemCardWidget());
@@ -253,9 +265,9 @@ public static class TabletScreen
     {
         var card = root.AsCard(Gap.Hair);
         var info = card.Column(Gap.Hair);
-        var picture = info.Box("Picture").Sized(height: 96f);
+        var picture = info.Box("Picture").Sized(height: 84f);
         picture.Shape(Palette.Mint.Lighter(0.6f), Theme.ControlRadius);
-        var icon = picture.Icon(null, 88f).Pinned(Alignment.Center);
+        var icon = picture.Icon(null, 80f).Pinned(Alignment.Center);
         var name = info.Body().Bold().OnOneLine();
         var price = info.Body().Bold().Tinted(Palette.Teal).OnOneLine();
         info.Add(new ItemCardBaseInfoWidget { NameLocalize = name.Localised, IconView = icon, PriceView = price });
@@ -271,7 +283,7 @@ public static class TabletScreen
 
     private static ItemCardCounterWidget Counter(SceneObject parent, bool compact = false)
     {
-        var root = parent.Box("Counter").Sized(height: compact ? 36f : Theme.ButtonHeight);
+        var root = parent.Box("Counter").Sized(compact ? 100f : null, compact ? 36f : Theme.ButtonHeight);
         if (!compact)
             root.Wide();
         var add = root.Overlay("Add");
