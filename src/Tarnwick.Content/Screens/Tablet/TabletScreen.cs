@@ -98,7 +98,7 @@ public static class TabletScreen
         return root.Add(new TextWithIcon { Text = text, Localize = text.Localised, Icon = icon });
     });
 
-    private static Template<ItemCardWidget> DeviceCard { get; } = new("Machine card", root =>
+    public static Template<ItemCardWidget> DeviceCard { get; } = new("Machine card", root =>
     {
         var card = CardTop(root);
         var stats = card.Row(Gap.Small);
@@ -270,7 +270,7 @@ public static class TabletScreen
         var icon = picture.Icon(null, 80f).Pinned(Alignment.Center);
         var name = info.Body().Bold().OnOneLine();
         var price = info.Body().Bold().Tinted(Palette.Teal).OnOneLine();
-        info.Add(new ItemCardBaseInfoWidget { NameLocalize = name.Localised, IconView = icon, PriceView = price });
+        root.Add(new ItemCardBaseInfoWidget { NameLocalize = name.Localised, IconView = icon, PriceView = price });
         return card;
     }
 
