@@ -1,5 +1,4 @@
 using Tarnwick.Content.Items;
-using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Ui;
@@ -22,7 +21,7 @@ public sealed class TabletPagesTests : IDisposable
 {
     private readonly Player _player = new();
 
-    private TabletPopUp Tablet => _player.See<TabletPopUp>();
+    private TabletPopUp Tablet => _player.Tablet;
 
     private IEnumerable<ShoppingCartWidget> Carts => Tablet.Pages.Select(page => page.Owner.GetInChildren<ShoppingCartWidget>(true)).OfType<ShoppingCartWidget>();
 
@@ -32,7 +31,7 @@ public sealed class TabletPagesTests : IDisposable
     public void UnitsAddedOnOnePageShowInTheCartOfEveryPageUntilTakenOutAgain()
     {
         _player.StartFrom(new() { Money = 1000 });
-        Open("Machines");
+        _player.OpenTablet("Machines");
         var counter = CounterOf(MachineItems.Washers[0]);
 
         for (var i = 0; i < 3; i++)
@@ -50,7 +49,7 @@ public sealed class TabletPagesTests : IDisposable
     {
         var washer = MachineItems.Washers[0];
         _player.StartFrom(new() { Money = 1000 });
-        Open("Machines");
+        _player.OpenTablet("Machines");
         var counter = CounterOf(washer);
 
         for (var i = 0; i < 100; i++)
@@ -65,7 +64,7 @@ public sealed class TabletPagesTests : IDisposable
     {
         var washer = MachineItems.Washers[0];
         _player.StartFrom(new() { Money = 2 * washer.Product.Transaction.GetCost() - 1 });
-        Open("Machines");
+        _player.OpenTablet("Machines");
         var (counter, cart) = (CounterOf(washer), CartShown());
 
         counter.IncreaseCount();
@@ -80,15 +79,15 @@ public sealed class TabletPagesTests : IDisposable
     public void ClearingEmptiesEveryCategoryWithTheRefusalSound()
     {
         _player.StartFrom(new() { Money = 1000 });
-        Open("Machines");
+        _player.OpenTablet("Machines");
         CounterOf(MachineItems.Washers[0]).IncreaseCount();
         Card(ConsumableItems.Powder).AddedCount.Value = 4;
-        var refusals = Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED);
+        var refusals = _player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED);
 
         _player.Click("Clear cart");
 
         Assert.All(_player.See<ITabletStorageService>().GetAllItems().Values, data => Assert.Equal(0, data.AddedCount.Value));
-        Assert.Equal(refusals + 1, Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED));
+        Assert.Equal(refusals + 1, _player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED));
         Assert.All(Carts, each => Assert.Empty(each.ItemWidgets));
     }
 
@@ -96,7 +95,7 @@ public sealed class TabletPagesTests : IDisposable
     public void ThePageShownTwiceListsEachCardOnceAndKeepsItsSegment()
     {
         _player.StartFrom(new() { Money = 1000 });
-        Open("Machines");
+        _player.OpenTablet("Machines");
         var pagination = Tablet.CurrentTabletContent!.Owner.GetInChildren<PaginationWidget>()!;
         var (machines, racks) = ((PaginationPageWidget)pagination.Events[0].PageWidget, (PaginationPageWidget)pagination.Events[1].PageWidget);
         var listed = machines.Cards.Count;
@@ -127,14 +126,14 @@ public sealed class TabletPagesTests : IDisposable
         _player.Wait(0.6f);
         Assert.Equal(Tablet.Pages[0], Tablet.CurrentTabletContent);
         Assert.True(Tablet.Pages[0].IsShowed);
-        var sounds = Heard(SoundEnum.TABLET_OPENING_CLOSING);
+        var sounds = _player.Heard(SoundEnum.TABLET_OPENING_CLOSING);
 
         _player.See<IInputController>().TriggerInteractionInput(InteractionType.Tablet, InteractionSubtype.None, InteractionButtonType.Down);
         _player.Wait(0.3f);
         _player.Click("Close");
         _player.Wait(0.6f);
 
-        Assert.Equal((1, 1), (sounds, Heard(SoundEnum.TABLET_OPENING_CLOSING)));
+        Assert.Equal((1, 1), (sounds, _player.Heard(SoundEnum.TABLET_OPENING_CLOSING)));
         Assert.False(Tablet.IsShowed);
     }
 
@@ -171,14 +170,6 @@ public sealed class TabletPagesTests : IDisposable
         Assert.False(flight.Emitter.IsPlaying);
     }
 
-    private void Open(string page)
-    {
-        _player.Press(Shortcut.Tablet);
-        _player.Wait(0.6f);
-        _player.Click(page);
-        _player.Wait(0.3f);
-    }
-
     private ItemCardData Card(ItemConfig config) => _player.See<ITabletStorageService>().GetOrCreateNewCardData(config);
 
     private ItemCardCounterWidget CounterOf(ItemConfig config)
@@ -188,10 +179,4 @@ public sealed class TabletPagesTests : IDisposable
     }
 
     private ShoppingCartWidget CartShown() => Tablet.CurrentTabletContent!.Owner.GetInChildren<ShoppingCartWidget>()!;
-
-    private int Heard(SoundEnum sound)
-    {
-        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
-        return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
-    }
 }

@@ -25,7 +25,7 @@ public sealed class TabletShopPagesTests : IDisposable
 
     public TabletShopPagesTests() => _player.StartFrom(new() { Money = 1000 });
 
-    private TabletPopUp Tablet => _player.See<TabletPopUp>();
+    private TabletPopUp Tablet => _player.Tablet;
 
     public void Dispose() => _player.Dispose();
 
@@ -92,8 +92,7 @@ public sealed class TabletShopPagesTests : IDisposable
     private T AddPage<T>(Template template)
         where T : TabletContent
     {
-        _player.Press(Shortcut.Tablet);
-        _player.Wait(0.6f);
+        _player.OpenTablet();
         var display = Tablet.CurrentTabletContent!.Owner.Parent!;
         var page = _player.World.Scenes.Active.Container.Instantiate(template, display).Require<T>();
         page.HideImmediate();

@@ -1,6 +1,5 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Tablet;
-using Tarnwick.Content.Sounds;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -24,7 +23,7 @@ public sealed class TabletTests : IDisposable
 
     private int Money => _player.See<ILocalWallet>().GetAmount(MoneyType.SOFT_MONEY_COIN) ?? 0;
 
-    private TabletPopUp Tablet => _player.See<TabletPopUp>();
+    private TabletPopUp Tablet => _player.Tablet;
 
     public void Dispose() => _player.Dispose();
 
@@ -34,7 +33,7 @@ public sealed class TabletTests : IDisposable
         var washer = MachineItems.Washers[0];
         _player.StartFrom(new() { Money = 1000 });
 
-        OpenPage("Machines");
+        _player.OpenTablet("Machines");
         _player.Click("Add", near: "$180");
         _player.Click("Plus", near: "$180");
         _player.Wait(0.4f);
@@ -54,7 +53,7 @@ public sealed class TabletTests : IDisposable
         _player.StartFrom(new() { Money = 500 });
         var stored = _player.See<Warehouse>().GetAll().Count;
 
-        OpenPage("Furnishings");
+        _player.OpenTablet("Furnishings");
         _player.Click("Buy", near: "$40");
         _player.Wait(0.2f);
 
@@ -83,10 +82,10 @@ public sealed class TabletTests : IDisposable
     public void WithoutTheMoneyACartOrderChangesNothingAndOnlyTheRefusalSounds()
     {
         _player.StartFrom(new() { Money = 100 });
-        OpenPage("Machines");
+        _player.OpenTablet("Machines");
         _player.Click("Add", near: "$180");
         _player.Wait(0.4f);
-        var before = (Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED), Heard(SoundEnum.INTERNET_SHOP_PURCHASE_SUCCESFUL));
+        var before = (_player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED), _player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_SUCCESFUL));
 
         // The button is greyed out; a press that reaches it all the same is refused.
         var cart = Tablet.CurrentTabletContent!.Owner.GetInChildren<ShoppingCartWidget>()!;
@@ -94,7 +93,7 @@ public sealed class TabletTests : IDisposable
         cart.BuyButton.Behavior.OnClicked();
         _player.Wait(0.2f);
 
-        Assert.Equal((before.Item1 + 1, before.Item2), (Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED), Heard(SoundEnum.INTERNET_SHOP_PURCHASE_SUCCESFUL)));
+        Assert.Equal((before.Item1 + 1, before.Item2), (_player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED), _player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_SUCCESFUL)));
         Assert.Empty(_player.See<IDeliveryService>().GetItems());
         Assert.Equal(100, Money);
         Assert.Equal(1, Assert.Single(cart.ItemWidgets).Key.AddedCount.Value);
@@ -104,7 +103,7 @@ public sealed class TabletTests : IDisposable
     public void TheTabletKeepsItsPageAndLetsThePlayerWalkAgainWhenClosed()
     {
         _player.StartFrom(new());
-        OpenPage("Furnishings");
+        _player.OpenTablet("Furnishings");
         _player.Click("Close");
         _player.Wait(0.6f);
         Assert.False(Tablet.IsShowed);
@@ -116,15 +115,6 @@ public sealed class TabletTests : IDisposable
         Assert.Equal("Furnishings page", Tablet.CurrentTabletContent!.Owner.Name);
     }
 
-    private void OpenPage(string tab)
-    {
-        _player.Press(Shortcut.Tablet);
-        _player.Wait(0.6f);
-        Assert.True(Tablet.IsShowed);
-        _player.Click(tab);
-        _player.Wait(0.4f);
-    }
-
     private ProductInternetUI Cell(ItemConfig config)
     {
         var container = _player.World.Scenes.Active.Container;
@@ -132,11 +122,5 @@ public sealed class TabletTests : IDisposable
         cell.Init(config, _player.See<Warehouse>(), _player.See<IPurchaseService>(), _player.See<IItemHandler>(), null,
             _player.See<WarehouseAnimHandler>(), null);
         return cell;
-    }
-
-    private int Heard(SoundEnum sound)
-    {
-        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
-        return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
     }
 }

@@ -15,16 +15,14 @@ namespace Tarnwick.Laundry.Hud.Tablet.Shop;
 /// Item cards of some categories, in licence order. The cards of items whose licence is not bought are hidden until a later
 /// opening finds it bought. These cards keep counts of their own, apart from the tablet's cart.
 /// </summary>
-public sealed class ShopFilteredTabletWindow : TabletContent
+public sealed class ShopFilteredTabletWindow : CatalogueTabletContent
 {
     [Inject] private readonly ILicensesService _licensesService;
-    [Inject] private readonly Container _container;
     [Inject] private readonly IDeliveryService _deliveryService;
     [Inject] private readonly IPrefabPool _prefabPool;
 
     private readonly List<ProductInternetUI> _instanceItemCells = [];
     private readonly Dictionary<ItemCardData, ItemCardWidget> _itemCardWidgets = [];
-    private bool _isSetUp;
 
     public required InternetShopDatabase Content { get; init; }
     public required Template<ProductInternetUI> PrefabProducElement { get; init; }
@@ -62,45 +60,20 @@ public sealed class ShopFilteredTabletWindow : TabletContent
     /// <summary>A purchase cell whose goods fly to the delivery panel.</summary>
     public ProductInternetUI CreateNewCell(ItemConfig config)
     {
-        var cell = _container.Instantiate(PrefabProducElement, ParentProduct);
-        cell.Init(config, Warehouse, PurchaseService, ItemHandler, SourceNode, WarehouseAnimHandler, _deliveryService.DeliveryPanel?.Owner);
+        var cell = CreateCell(PrefabProducElement, ParentProduct, config, _deliveryService.DeliveryPanel?.Owner);
         _instanceItemCells.Add(cell);
         return cell;
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        SetUp();
-    }
+    protected override bool FollowsOpenings => true;
 
-    protected override void OnShown()
+    protected override void SetUp()
     {
-        SetUp();
-        base.OnShown();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (WindowParent is not null)
-            WindowParent.OnOpenStartedEvent -= OnOpening;
-        OnOpenStartedEvent -= OnOpening;
-        base.OnDestroyed();
-    }
-
-    private void SetUp()
-    {
-        if (_isSetUp || WindowParent is null)
-            return;
-
-        _isSetUp = true;
-        WindowParent.OnOpenStartedEvent += OnOpening;
-        OnOpenStartedEvent += OnOpening;
         CreateAllContent();
         ApplyFilter();
     }
 
-    private void OnOpening(IWindow window) => ApplyFilter();
+    protected override void OnOpening(IWindow window) => ApplyFilter();
 
     private void CreateAllContent()
     {

@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Equipment.Items;
@@ -10,7 +9,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Shop;
 /// A cell for every item of its catalogue, each bought straight into the warehouse, with filter buttons by item type. A
 /// template leaves out the buttons that its catalogue has nothing for.
 /// </summary>
-public sealed class ShopTabletWindow : TabletContent
+public sealed class ShopTabletWindow : CatalogueTabletContent
 {
     private static readonly HashSet<ItemType> Lighting = [ItemType.LIGHT];
     private static readonly HashSet<ItemType> Furniture = [ItemType.WAITING_SPOT];
@@ -19,10 +18,7 @@ public sealed class ShopTabletWindow : TabletContent
     private static readonly HashSet<ItemType> Equipment =
         [ItemType.WASHING_MACHINE, ItemType.DRYER, ItemType.IRONING_BOARD, ItemType.RACK];
 
-    [Inject] private readonly Container _container;
-
     private List<ProductInternetUI> _instanceItemCells = [];
-    private bool _isSetUp;
 
     public required InternetShopDatabase Content { get; init; }
     public required Template<ProductInternetUI> PrefabProducElement { get; init; }
@@ -62,24 +58,8 @@ public sealed class ShopTabletWindow : TabletContent
 
     public void OnClickEquipmentTab() => Filter(static type => IsValidType(type, Equipment));
 
-    protected override void OnCreated()
+    protected override void SetUp()
     {
-        base.OnCreated();
-        SetUp();
-    }
-
-    protected override void OnShown()
-    {
-        SetUp();
-        base.OnShown();
-    }
-
-    private void SetUp()
-    {
-        if (_isSetUp)
-            return;
-
-        _isSetUp = true;
         AllButton?.Clicked += OnClickAllTab;
         LightingButton?.Clicked += OnClickLightingTab;
         FurnitureButton?.Clicked += OnClickFurnitureTab;
@@ -102,18 +82,10 @@ public sealed class ShopTabletWindow : TabletContent
         TabGroup.SetActiveMainTab();
     }
 
-    private void ClearAll()
-    {
-        foreach (var child in ParentProduct.Children.ToList())
-            child.DestroyNow();
-    }
+    private void ClearAll() => DestroyChildren(ParentProduct);
 
-    private ProductInternetUI CreateNewCell(ItemConfig config)
-    {
-        var cell = _container.Instantiate(PrefabProducElement, ParentProduct);
-        cell.Init(config, Warehouse, PurchaseService, ItemHandler, SourceNode, WarehouseAnimHandler, ButtonWarehouse?.Owner);
-        return cell;
-    }
+    private ProductInternetUI CreateNewCell(ItemConfig config) =>
+        CreateCell(PrefabProducElement, ParentProduct, config, ButtonWarehouse?.Owner);
 
     private void Filter(Func<ItemType, bool> shows)
     {

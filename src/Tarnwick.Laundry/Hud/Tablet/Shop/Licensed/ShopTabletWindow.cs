@@ -13,17 +13,15 @@ namespace Tarnwick.Laundry.Hud.Tablet.Shop.Licensed;
 /// A cell for every item of its catalogue, with filter buttons by category; the cells of items whose licence is not bought are
 /// hidden. Every opening of the tablet or of the page shows all categories again.
 /// </summary>
-public sealed class ShopTabletWindow : TabletContent
+public sealed class ShopTabletWindow : CatalogueTabletContent
 {
     private static readonly ItemCategory[] AllCategories =
         [ItemCategory.Devices, ItemCategory.Furniture, ItemCategory.Foods, ItemCategory.Chemicals];
 
     [Inject] private readonly ILicensesService _licensesService;
-    [Inject] private readonly Container _container;
 
     private readonly HashSet<ItemCategory> _filter = [];
     private List<ProductInternetUI> _instanceItemCells = [];
-    private bool _isSetUp;
 
     public required InternetShopDatabase Content { get; init; }
     public required Template<ProductInternetUI> PrefabProducElement { get; init; }
@@ -73,62 +71,33 @@ public sealed class ShopTabletWindow : TabletContent
         }
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        SetUp();
-    }
+    protected override bool FollowsOpenings => true;
 
-    protected override void OnShown()
+    protected override void SetUp()
     {
-        SetUp();
-        base.OnShown();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (WindowParent is not null)
-            WindowParent.OnOpenStartedEvent -= OnOpening;
-        OnOpenStartedEvent -= OnOpening;
-        base.OnDestroyed();
-    }
-
-    private void SetUp()
-    {
-        if (_isSetUp || WindowParent is null)
-            return;
-
-        _isSetUp = true;
         AllButton?.Clicked += OnClickAllTab;
         Consumables?.Clicked += OnClickConsumablesTab;
         LightingButton?.Clicked += OnClickLightingTab;
         FurnitureButton?.Clicked += OnClickFurnitureTab;
         DecorButton?.Clicked += OnClickDecorTab;
         HouseButton?.Clicked += OnClickHouseTab;
-        WindowParent.OnOpenStartedEvent += OnOpening;
-        OnOpenStartedEvent += OnOpening;
         CreateAllContent();
         TabGroup.Init();
         OnClickAllTab();
     }
 
-    private void OnOpening(IWindow window) => OnClickAllTab();
+    protected override void OnOpening(IWindow window) => OnClickAllTab();
 
     private void CreateAllContent()
     {
-        foreach (var child in ParentProduct.Children.ToList())
-            child.DestroyNow();
+        DestroyChildren(ParentProduct);
         _instanceItemCells = [];
         foreach (var config in Content.ItemConfigs)
             _instanceItemCells.Add(CreateNewCell(config));
     }
 
-    private ProductInternetUI CreateNewCell(ItemConfig config)
-    {
-        var cell = _container.Instantiate(PrefabProducElement, ParentProduct);
-        cell.Init(config, Warehouse, PurchaseService, ItemHandler, SourceNode, WarehouseAnimHandler, ButtonWarehouse?.Owner);
-        return cell;
-    }
+    private ProductInternetUI CreateNewCell(ItemConfig config) =>
+        CreateCell(PrefabProducElement, ParentProduct, config, ButtonWarehouse?.Owner);
 
     private void SetFilter(params ReadOnlySpan<ItemCategory> categories)
     {
