@@ -46,7 +46,7 @@ public static class TabletScreen
         var button = root.On(Surface.Dark).AsButton();
         root.Padded(new(Gap.Medium, 0f)).Sized(height: Theme.ButtonHeight);
         var selected = root.Overlay("Selected").Shape(Theme.Accent, Theme.ControlRadius).Owner;
-        var selectedIcon = selected.Icon(null, 30f, Color.White.WithAlpha(0.22f)).Pinned(Alignment.Right, Gap.Small);
+        var selectedIcon = selected.Icon(null, 22f, Color.White.WithAlpha(0.22f)).Pinned(Alignment.Right, Gap.Hair);
         selected.SetActive(false);
         var icon = root.Icon(Icon.Tablet, 20f, Palette.Cream);
         var caption = root.Body().Bold().OnOneLine().Wide();
