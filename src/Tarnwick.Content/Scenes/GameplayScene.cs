@@ -12,6 +12,7 @@ using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Naming;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
+using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
@@ -30,6 +31,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Hud.Notices;
+using Tarnwick.Laundry.Hud.Tablet.Cart;
 using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
@@ -99,6 +101,7 @@ public static class GameplayScene
         installers.Add(new BillingServiceInstaller());
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
         installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
+        installers.Add(new TabletInstaller { Content = TabletScreen.CartGoods });
 
         root.ScreenCanvas("Client bubbles").Add(new ClientBubblesRoot());
         var windows = root.ScreenCanvas("Windows");
@@ -120,6 +123,8 @@ public static class GameplayScene
                 NewLevelScreen.Template,
                 CheckoutScreen.Template,
                 NamingScreen.Template,
+                TabletScreen.Template,
+                WarehouseFlightScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

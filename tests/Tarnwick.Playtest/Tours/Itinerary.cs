@@ -31,5 +31,6 @@ public static class Itinerary
         ["register"] = RegisterTour.Play,
         ["customers"] = CustomersTour.Play,
         ["naming"] = NamingTour.Play,
+        ["tablet"] = TabletTour.Play,
     };
 }

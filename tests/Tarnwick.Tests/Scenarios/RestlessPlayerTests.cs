@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Framework.Screens.Options;
 using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
@@ -157,7 +158,7 @@ public sealed class RestlessPlayerTests : IDisposable
 
     private void AssertNoWindowIsStranded()
     {
-        var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>().FindAll(each => each is not IPermanentWindow);
+        var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>().FindAll(each => each is not (IPermanentWindow or TabletContent));
         Assert.Equal(StackedWindows, open.Count);
         Assert.All(open, window => Assert.Equal((true, window == open[^1]), (window.IsShowed, window.CanvasGroup.Interactable)));
         Assert.Equal((IsPaused, IsInSettings), (open.OfType<PauseWindow>().Any(), open.OfType<SettingPopUp>().Any()));

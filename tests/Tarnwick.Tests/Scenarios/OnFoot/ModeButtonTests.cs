@@ -4,6 +4,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Buttons;
@@ -78,7 +79,17 @@ public sealed class ModeButtonTests : IDisposable
         {
             Enter(mode, box);
             foreach (var shortcut in AllShortcuts.Where(_player.CanPress))
+            {
                 _player.Press(shortcut);
+
+                // The tablet button opens the tablet, which would stand in front of the other buttons.
+                if (_player.See<IViewportHandler>().ActiveWindowAmount > 0)
+                {
+                    _player.See<IViewportHandler>().HideAll();
+                    _player.Wait(0.5f);
+                }
+            }
+
             Assert.Equal((mode, sent), (mode, Heard()));
             SignalsHub.DispatchAsync(new SetGameModeUISignal(mode, GameModeUIState.Hide));
         }

@@ -1,0 +1,144 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Player.Input.Hub;
+
+namespace Tarnwick.Laundry.Hud.Tablet;
+
+/// <summary>
+/// The laundry's management tablet: a column of tabs and one page at a time. The Tablet interaction opens it; its back button
+/// closes it. The page shown last is shown again at the next opening.
+/// </summary>
+public sealed class TabletPopUp : Popup, ISingleWindow
+{
+    private readonly SoundEnum _openCloseSound = SoundEnum.TABLET_OPENING_CLOSING;
+    private readonly SoundEnum _buttonPressedSound = SoundEnum.TABLET_BUTTON_PRESS;
+    private readonly List<TabletContent> _pages = [];
+
+    private Container _container;
+    private IInputController _inputController;
+    private IViewportHandler _handler;
+    private ISoundNode? _sourceNode;
+    private bool _isWasOpened;
+    private TabletContent? _firstOpeningTabletContent;
+
+    public required Template<ButtonTablet> ButtonPrefab { get; init; }
+    public required SceneObject ParentCreateButton { get; init; }
+    public required SceneObject ParentDisplay { get; init; }
+
+    /// <summary>Moved after the tabs and pages once they are made, so drawn above them.</summary>
+    public IReadOnlyList<SceneObject> LockedContent { get; init; } = [];
+
+    /// <summary>The page templates, in tab order.</summary>
+    public required IReadOnlyList<Template> TabletContentTemplates { get; init; }
+
+    public IReadOnlyList<TabletContent> Pages => _pages;
+
+    public TabletContent? CurrentTabletContent { get; private set; }
+
+    [Inject]
+    public void Construct(Container container, IInputController inputController, Source<SoundEnum> source, IViewportHandler handler)
+    {
+        (_container, _inputController, _handler) = (container, inputController, handler);
+        _sourceNode = source.GetSoundNode(this);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        _inputController.Subscribe(ActivateWindow, InteractionType.Tablet, InteractionSubtype.None, InteractionButtonType.Down);
+        CreateContent();
+        OnOpenStartedEvent += OpenStartWindowTab;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        _inputController.DisableInputs();
+        CurrentTabletContent?.Show();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _inputController.EnableInputs();
+    }
+
+    public void ActivateWindow() => SetState(true);
+
+    public void SetState(bool isOpen)
+    {
+        if (isOpen)
+        {
+            if (IsShowed || !_handler.CanBeShown(this))
+                return;
+
+            Show();
+            PlaySound(_openCloseSound);
+        }
+        else if (IsShowed)
+        {
+            Hide();
+            PlaySound(_openCloseSound);
+        }
+    }
+
+    public void SwitchTabletContent(TabletContent activeTabletContent)
+    {
+        if (CurrentTabletContent is { } current && current != activeTabletContent)
+        {
+            current.HideImmediate();
+            current.StopAllRoutines();
+            current.CanvasGroup.Alpha = 0f;
+            current.ButtonTab?.Selecting(false);
+        }
+
+        CurrentTabletContent = activeTabletContent;
+        activeTabletContent.Owner.SiblingIndex = int.MaxValue;
+        activeTabletContent.Show();
+    }
+
+    public void PlaySound(SoundEnum sound) => _sourceNode?.Play(sound);
+
+    protected override void OnHidden() => CurrentTabletContent?.HideImmediate();
+
+    protected override void OnDestroyed()
+    {
+        _inputController?.Unsubscribe(ActivateWindow);
+        base.OnDestroyed();
+    }
+
+    private void CreateContent()
+    {
+        foreach (var template in TabletContentTemplates)
+        {
+            var button = _container.Instantiate(ButtonPrefab, ParentCreateButton);
+            var page = _container.Instantiate(template, ParentDisplay).Require<TabletContent>();
+            page.HideImmediate();
+            _pages.Add(page);
+            page.Init(this, button, _sourceNode);
+            button.Init(page, () =>
+            {
+                PlaySound(_buttonPressedSound);
+                SwitchTabletContent(page);
+            }, _sourceNode, isSelected: false);
+            page.Init();
+        }
+
+        _firstOpeningTabletContent = _pages.FirstOrDefault();
+        foreach (var locked in LockedContent)
+            locked.SiblingIndex = int.MaxValue;
+    }
+
+    private void OpenStartWindowTab(IWindow window)
+    {
+        if (_isWasOpened || _firstOpeningTabletContent is not { } first)
+            return;
+
+        _isWasOpened = true;
+        first.ShowImmediate();
+        first.ButtonTab?.Selecting(true);
+        CurrentTabletContent = first;
+    }
+}
