@@ -14,8 +14,10 @@ using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Tips;
+using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
+using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Content.Items;
 
@@ -43,6 +45,7 @@ public static class FurnishingItems
                     AddQueue(root);
                     var view = new CashRegisterView
                     {
+                        Sign = AddOpenSign(root),
                         CashierPoint = cashier,
                         CashierLookAtPoint = customer,
                         PlayerPoint = cashier,
@@ -141,6 +144,16 @@ public static class FurnishingItems
         jar.Add(new BoxCollider { Size = new(0.24f, 0.44f, 0.44f), Center = new(0f, 0.2f, -0.12f), IsTrigger = true });
         jar.MakeUsable(new TipsInteractable(view) { GameMode = GameMode.Normal });
         return view;
+    }
+
+    // The card answers the player's gaze on its own, as the jar does, with a hit box standing out toward the customers.
+    private static SignView AddOpenSign(SceneObject root)
+    {
+        var sign = RegisterSign.Build(root);
+        sign.Owner.Layer = Layers.Interactables;
+        sign.Owner.Add(new BoxCollider { Size = new(0.26f, 0.26f, 0.3f), Center = new(0f, 0.15f, -0.1f), IsTrigger = true });
+        sign.Owner.MakeUsable(new LaundrySignInteractable(sign) { GameMode = GameMode.Normal });
+        return sign;
     }
 
     // The floor in front of the counter, as wide as the queue bends; its far edge (points 2 and 3) follows the last customer.

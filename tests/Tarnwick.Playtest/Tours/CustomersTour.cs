@@ -1,5 +1,7 @@
+using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Playtest.Playing;
@@ -16,6 +18,14 @@ public static class CustomersTour
         player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         player.StartFrom(new() { Level = 2, IsOpen = true, Edit = BusyLaundry.Edit });
         var eye = SceneObject.Create("Eye").Add(new VirtualCamera { Priority = 10, FieldOfView = 55f }).Owner;
+
+        // Before anyone comes: the register's card tells the queue that it is open.
+        var register = player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
+        var card = register.Owner.PointToWorld(RegisterModel.SignSpot + new Vector3(0f, 0.16f, 0f));
+        eye.Position = card + new Vector3(-0.95f, 0.3f, 0.55f);
+        eye.LookAt(card + new Vector3(0f, -0.08f, 0f));
+        player.Wait(1f);
+        player.Photograph("customers open register");
 
         player.WaitUntil("three customers queue", () => Queued(player) >= 3, withinSeconds: 90f);
         player.Wait(2f);

@@ -23,6 +23,9 @@ public static class RegisterModel
     /// <summary>The foot of the tip jar, on the counter's top.</summary>
     public static Vector3 TipJarSpot { get; } = new(-0.42f, Top, -0.12f);
 
+    /// <summary>Where the small open sign stands, at the customers' end of the counter away from the jar.</summary>
+    public static Vector3 SignSpot { get; } = new(0.54f, Top, -0.2f);
+
     public static FurnishingModel Counter { get; } = new("Register counter", Size, Build());
 
     private static Mesh Build()

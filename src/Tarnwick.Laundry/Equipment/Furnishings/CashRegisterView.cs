@@ -11,6 +11,7 @@ using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Modes.Handlers;
+using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Laundry.Equipment.Furnishings;
 
@@ -18,7 +19,7 @@ namespace Tarnwick.Laundry.Equipment.Furnishings;
 /// The counter where customers pay, with its queue in front and a place for a cashier behind. Its tips live in its model,
 /// so they are saved with it. Open when it is set up; it can be closed or opened only while nobody queues.
 /// </summary>
-public class CashRegisterView : Furniture, IWorkingPlace, ICashRegisterCounter
+public class CashRegisterView : Furniture, IWorkingPlace, IOpenable, ICashRegisterCounter
 {
     /// <summary>How long the saved queue waits, so that every register of the scene has listed its queue first.</summary>
     public const float RestoreDelay = 0.1f;
@@ -74,6 +75,9 @@ public class CashRegisterView : Furniture, IWorkingPlace, ICashRegisterCounter
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The small card on the counter that shows the queue whether the register is open, and turns it.</summary>
+    public SignView? Sign { get; init; }
+
     /// <summary>A closed register takes neither customers nor a cashier.</summary>
     public bool CanBeUsed => IsOpen;
 
@@ -100,6 +104,7 @@ public class CashRegisterView : Furniture, IWorkingPlace, ICashRegisterCounter
         if (TipContainer is not null)
             TipJar?.Init(TipContainer);
         QueueHandler?.CashRegister = this;
+        Sign?.Init(this);
         ToggleState(true);
     }
 
@@ -165,6 +170,11 @@ public class CashRegisterView : Furniture, IWorkingPlace, ICashRegisterCounter
     }
 
     public void ToggleState() => ToggleState(!IsOpen);
+
+    /// <summary>A register opens whenever it is set up, so its state is not kept.</summary>
+    public void SaveState()
+    {
+    }
 
     /// <summary>The cashier's slot. A release need not name the employee, and is then not announced.</summary>
     public void Reserve(IEmployee? employee, bool isReserve)

@@ -1,0 +1,46 @@
+using Tarnwick.Content.Models.Furnishings;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Orders.Queues;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+using Tarnwick.Playtest.Tours;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>The card on the counter turns the register away from customers and back, but never under a queue.</summary>
+public sealed class RegisterSignTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheCardClosesAndOpensAnEmptyRegisterAndCannotTurnOneThatCustomersQueueAt()
+    {
+        _player.StartFrom(new() { Edit = BusyLaundry.Edit });
+        var register = _player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
+        var card = register.Owner.PointToWorld(RegisterModel.SignSpot + new Vector3(0f, 0.16f, 0f));
+        _player.WalkTo(WalkingTour.BeforeTheDoors);
+        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(new(1.3f, 0f, 2.1f));
+
+        _player.InteractWith(card);
+        Assert.False(register.IsOpen);
+        Assert.Null(_player.See<CashRegisterHandler>().GetFreeQueue());
+
+        _player.InteractWith(card);
+        Assert.True(register.IsOpen);
+
+        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(WalkingTour.BeforeTheDoors);
+        _player.TurnTheSign();
+        _player.WaitUntil("a customer queues", () => register.QueueHandler!.Count > 0, 60f);
+        _player.WalkTo(WalkingTour.BeforeTheDoors);
+        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(new(1.3f, 0f, 2.1f));
+        _player.InteractWith(card);
+        Assert.True(register.IsOpen);
+        Assert.NotEmpty(_player.See<IClientSessionDataHandler>().ClientsInQueues);
+    }
+}
