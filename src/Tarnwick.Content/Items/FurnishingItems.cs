@@ -161,23 +161,24 @@ public static class FurnishingItems
     {
         Points =
         [
-            new(-0.45f, 0f, RegisterModel.CustomerSpot.Z + 0.3f),
-            new(1.65f, 0f, RegisterModel.CustomerSpot.Z + 0.3f),
-            new(1.65f, 0f, RegisterModel.CustomerSpot.Z - 0.5f),
-            new(-0.45f, 0f, RegisterModel.CustomerSpot.Z - 0.5f),
+            new(0.45f, 0f, RegisterModel.CustomerSpot.Z + 0.3f),
+            new(-1.65f, 0f, RegisterModel.CustomerSpot.Z + 0.3f),
+            new(-1.65f, 0f, RegisterModel.CustomerSpot.Z - 0.5f),
+            new(0.45f, 0f, RegisterModel.CustomerSpot.Z - 0.5f),
         ],
     });
 
-    // The queue runs straight out from the counter and bends a little to the side, so a long one does not block the room.
+    // The queue runs straight out from the counter and bends a little toward the tip jar's end, which in the
+    // first room is away from the window and the doors, so a long one neither blocks the way in nor the room.
     private static QueueHandler AddQueue(SceneObject root)
     {
         var queue = root.AddChild("Queue");
-        var (start, end) = (RegisterModel.CustomerSpot, RegisterModel.CustomerSpot + new Vector3(1.2f, 0f, -4.2f));
+        var (start, end) = (RegisterModel.CustomerSpot, RegisterModel.CustomerSpot + new Vector3(-1.2f, 0f, -4.2f));
         queue.Add(new BezierCurve
         {
             StartPoint = queue.AddChild("Start", start),
             ControlPoint1 = queue.AddChild("Control 1", start + new Vector3(0f, 0f, -2f)),
-            ControlPoint2 = queue.AddChild("Control 2", end + new Vector3(-0.6f, 0f, 1f)),
+            ControlPoint2 = queue.AddChild("Control 2", end + new Vector3(0.6f, 0f, 1f)),
             EndPoint = queue.AddChild("End", end),
             NumPoints = RegisterModel.QueueLength,
         });
