@@ -1,6 +1,10 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Content.Screens.Hud;
+using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Style;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
@@ -12,6 +16,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Hud.Status;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Interaction.Uses;
@@ -131,8 +136,17 @@ public static class FurnishingItems
         label.Add(new Canvas { Space = CanvasSpace.World });
         var amount = label.Add(new Label { FontSize = 30f, IsBold = true, Alignment = Alignment.Center });
         label.Add(new BillboardText());
+        // What comes in or goes out pops up above the amount, the newest lowest.
+        var changes = label.Column(Gap.Hair).Sized(width: 120f);
+        changes.Pinned(Alignment.Bottom, 0f, 46f);
         var view = jar.Add(new TipContainerView
         {
+            CounterPreview = changes.Add(new WalletCounterPreview
+            {
+                CounterPrefab = MoneyPlate.Change,
+                IncomeTextConfig = new(Color.FromRgb(0x8FE38A)),
+                ExpensesTextConfig = new(Palette.Coral.Lighter(0.15f)),
+            }),
             InteractionPoint = root.AddChild("Tip jar point", new(RegisterModel.TipJarSpot.X, 0f, RegisterModel.CustomerSpot.Z)),
             ValueAmountLabel = amount,
         });

@@ -15,7 +15,8 @@ public static class MoneyPlate
 {
     private const float ChangesWidth = 160f;
 
-    private static readonly Template<CounterFeedback> Change = new("Money change", root =>
+    /// <summary>One change of an amount, as a chip that slides in, lingers and fades.</summary>
+    internal static readonly Template<CounterFeedback> Change = new("Money change", root =>
     {
         var chip = root.Sized(height: 32f).Box("Chip").AsPlate(Image.Round).AsRow().Padded(new(12f, 0f));
         chip.Sized(height: 32f).Pinned(Alignment.Right);

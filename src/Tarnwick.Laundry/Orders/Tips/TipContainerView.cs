@@ -2,7 +2,9 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Hud.Status;
 
 namespace Tarnwick.Laundry.Orders.Tips;
 
@@ -10,7 +12,7 @@ namespace Tarnwick.Laundry.Orders.Tips;
 /// The tip jar on a register. It holds nothing of its own: it shows and passes on the register's model, which is saved
 /// with the register, and the player takes what it holds into the wallet.
 /// </summary>
-public sealed class TipContainerView : Component, IMoneyStorable
+public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operation>
 {
     private const string MoneyFormat = "VCH";
 
@@ -30,10 +32,17 @@ public sealed class TipContainerView : Component, IMoneyStorable
     /// <summary>The label above the jar, showing what it holds.</summary>
     public Label? ValueAmountLabel { get; init; }
 
+    /// <summary>Pops up each amount put in or taken out, beside the label.</summary>
+    public WalletCounterPreview? CounterPreview { get; init; }
+
     public bool HasMoney => _storable?.HasMoney ?? false;
 
     [Inject]
-    public void Construct(TipsHandler handler) => _handler = handler;
+    public void Construct(TipsHandler handler)
+    {
+        _handler = handler;
+        CounterPreview?.Init(this);
+    }
 
     /// <summary>Shows the register's model, once the register has been set up with it.</summary>
     public void Init(IMoneyStorable storable)
