@@ -1,4 +1,5 @@
 using Tarnwick.Content.Models.People;
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -113,6 +114,28 @@ public sealed class ServingCustomersTests : IDisposable
 
     private void FollowAll(float withinSeconds) =>
         _player.WaitUntil("every customer served has gone", () => _visits.Values.All(visit => visit.IsOver), withinSeconds);
+
+    [Fact]
+    public void AGamepadAloneServesACustomer()
+    {
+        _player.PlaysWith = DeviceKind.Gamepad;
+        _player.StartFrom(new() { Level = 2, Edit = BusyLaundry.Edit });
+        var scene = _player.World.Scenes.Active.Container;
+        scene.Rebind<IWashingMachinesCountGenerator>(new OneMachine());
+        scene.Rebind<IOrderGenerator<LaundryOrder>>(new Wanted(_wants));
+        _wants.Enqueue(([COTTON], [ServiceEnum.BLEACH]));
+
+        _player.TurnTheSign();
+        var customer = ServeTheHead(() =>
+        {
+            _player.Choose("Synthetics", near: "Your washing machines", byGamepad: true);
+            _player.Choose("Bleach", near: "Services to give", byGamepad: true);
+            _player.Choose("Confirm", byGamepad: true);
+        });
+
+        Assert.Equal(OrderStatus.COMFIRMED, StatusOf(customer));
+        Assert.Equal(500 + 6, Money);
+    }
 
     [Fact]
     public void AQueueStandsAgainWhereItStoodAfterARestart()
