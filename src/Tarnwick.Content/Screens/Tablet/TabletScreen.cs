@@ -220,7 +220,7 @@ public static class TabletScreen
         side.Space(Gap.Small);
         var tabs = side.Column(Gap.Small);
         side.Spacer();
-        var name = side.Button("Naming/title", Icon.Pen);
+        var name = side.Button("Tablet/name", Icon.Pen);
         var back = side.Button("Tablet/back", Icon.Back);
 
         var display = screen.Box("Display").Wide().Tall();

@@ -14,21 +14,20 @@ public static class LicensesPage
 {
     private const float UnlockSize = 40f;
 
-    private static Template<Image> Unlock { get; } = new("Unlocks", root =>
-    {
-        root.Sized(UnlockSize, UnlockSize).Shape(Palette.Mint.Lighter(0.6f), Theme.ControlRadius);
-        return root.Icon(null, UnlockSize - 4f).Pinned(Alignment.Center);
-    });
+    /// <summary>The picture of one machine or good that a licence unlocks.</summary>
+    private static Template<Image> Unlock { get; } = new("Unlock", root => root.Sized(UnlockSize, UnlockSize).Shape(Color.White));
 
     public static Template<LicenseItemWidget> Row { get; } = new("Licence row", root =>
     {
-        var card = root.AsCard(Gap.Medium).AsRow(Gap.Medium).Sized(height: 104f);
+        var card = root.AsCard(Gap.Medium).Row(Gap.Medium).Tall();
+        root.Sized(height: 112f);
         var seal = card.Box("Seal").Sized(80f, 80f);
 
         var about = card.Column(Gap.Hair).Wide();
         var title = about.Heading("Tablet/licence").OnOneLine();
         var needs = about.Caption("Tablet/fromLevel").OnOneLine();
-        var unlocks = about.Row(Gap.Hair).Sized(height: UnlockSize);
+        var unlocks = about.Row(Gap.Hair).Sized(height: UnlockSize + Gap.Hair * 2f);
+        unlocks.Padded(new(Gap.Small, Gap.Hair)).Shape(Palette.Mint.Lighter(0.6f), Theme.ControlRadius);
 
         var price = card.Heading().Tinted(Palette.Teal).OnOneLine().Sized(width: 96f);
         price.Alignment = Alignment.Right;

@@ -78,13 +78,14 @@ public static class RoomsPage
         var floor = picture.Shape(color.Lighter(0.35f), Theme.ControlRadius);
         (floor.BorderWidth, floor.BorderColor) = (3f, color.Darker(0.25f));
         picture.Spacer();
-        picture.Icon(icon, 40f, color.Darker(0.45f));
+        picture.Row(0f, Alignment.Center).Icon(icon, 40f, color.Darker(0.45f));
         picture.Body(room.LinkedConfig.View.NameTerm).Bold().Centred().Tinted(Palette.Navy).OnOneLine();
         picture.Spacer();
 
         var locked = button.Owner.Overlay("Locked level", Gap.Hair).AsColumn(Gap.Hair).Aligned(Alignment.Center);
-        locked.Shape(Palette.Navy.WithAlpha(0.72f), Theme.ControlRadius);
+        locked.Shape(Palette.Navy.Lighter(0.12f), Theme.ControlRadius);
         locked.Icon(Icon.Lock, 28f, Palette.Cream);
+        locked.Body(room.LinkedConfig.View.NameTerm).Bold().Centred().Tinted(Palette.Cream).OnOneLine();
         var levelRow = locked.Row(Gap.Hair, Alignment.Center);
         levelRow.Caption("Tablet/level").Tinted(Palette.Cream).OnOneLine();
         var level = levelRow.Heading().Tinted(Palette.Butter).OnOneLine();
