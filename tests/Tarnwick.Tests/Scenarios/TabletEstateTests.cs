@@ -112,7 +112,8 @@ public sealed class TabletEstateTests : IDisposable
         Assert.True(_player.Sees(RoomPrice.Format(coral.BuyProduct)));
         var before = Sounds;
 
-        _player.Click("Open this room");
+        _player.Choose("Coral room");
+        _player.Choose("Open this room");
         _player.Wait(0.2f);
 
         Assert.Equal(0, Money);
