@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Hud.Tablet.Licenses;
 using Tarnwick.Laundry.Hud.Tablet.Rooms;
@@ -155,6 +156,21 @@ public sealed class TabletEstateTests : IDisposable
         Assert.False(Rooms.IsUnlocked("left"));
         Assert.True(Boards("left").IsActive);
         Assert.Equal(before.Success, Sounds.Success);
+    }
+
+    [Fact]
+    public void ALevelWonWhileThePlanIsOpenPutsTheRoomsOfThatLevelOnSale()
+    {
+        _player.StartFrom(new() { Level = 2, Money = 5000 });
+        _player.OpenTablet("Rooms");
+        var page = (ExpansionTabView)_player.Tablet.CurrentTabletContent!;
+        Assert.Equal(StateRoomCellView.LOCKED_LEVEL, Cell(page, "left").StateRoom);
+
+        var rank = _player.See<RankWrapper>();
+        rank.AddExperience(rank.GetExperienceToNextRank());
+
+        Assert.Equal(StateRoomCellView.CAN_PAY, Cell(page, "left").StateRoom);
+        Assert.Equal((false, true), (Cell(page, "left").LevelLabel.Owner.IsActiveSelf, Cell(page, "left").PriceLabel.Owner.IsActiveSelf));
     }
 
     [Fact]
