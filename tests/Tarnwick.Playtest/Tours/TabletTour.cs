@@ -5,7 +5,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, and the furnishings shop just after
-/// a chair has been bought.
+/// a chair has been bought, the licences, the plan of the rooms with one for sale and then bought, and the naming of the laundry opened from
+/// the tablet.
 /// </summary>
 public static class TabletTour
 {
@@ -34,5 +35,23 @@ public static class TabletTour
         player.Click("Buy", near: "$40");
         player.Wait(0.35f);
         player.Photograph("tablet furnishings bought");
+
+        player.Click("Licences");
+        player.Wait(0.6f);
+        player.Photograph("tablet licences");
+
+        player.Click("Rooms");
+        player.Wait(0.6f);
+        player.Photograph("tablet rooms");
+        player.Click("Coral room");
+        player.Wait(0.4f);
+        player.Photograph("tablet rooms chosen");
+        player.Click("Open this room");
+        player.Wait(0.4f);
+        player.Photograph("tablet room bought");
+
+        player.Click("Laundry name");
+        player.Wait(1f);
+        player.Photograph("tablet naming");
     }
 }

@@ -1,5 +1,7 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Tablet.Licenses;
+using Tarnwick.Content.Screens.Tablet.Rooms;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -218,6 +220,7 @@ public static class TabletScreen
         side.Space(Gap.Small);
         var tabs = side.Column(Gap.Small);
         side.Spacer();
+        var name = side.Button("Tablet/name", Icon.Pen);
         var back = side.Button("Tablet/back", Icon.Back);
 
         var display = screen.Box("Display").Wide().Tall();
@@ -227,7 +230,9 @@ public static class TabletScreen
             ButtonPrefab = TabButton,
             ParentCreateButton = tabs,
             ParentDisplay = display,
-            TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage],
+            TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage,
+                LicensesPage.Template, RoomsPage.Template],
+            NameButton = name,
             WindowTransition = root.Popping(bezel),
         };
         root.Sounding(SoundEnum.TABLET_BUTTON_ENTER, null);

@@ -1,8 +1,10 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Player.Input.Hub;
+using Tarnwick.Laundry.Player.Naming;
 
 namespace Tarnwick.Laundry.Hud.Tablet;
 
@@ -22,6 +24,7 @@ public sealed class TabletPopUp : Popup, ISingleWindow
     private ISoundNode? _sourceNode;
     private bool _isWasOpened;
     private TabletContent? _firstOpeningTabletContent;
+    private LaundryNameHandler? _nameHandler;
 
     public required Template<ButtonTablet> ButtonPrefab { get; init; }
     public required SceneObject ParentCreateButton { get; init; }
@@ -33,14 +36,19 @@ public sealed class TabletPopUp : Popup, ISingleWindow
     /// <summary>The page templates, in tab order.</summary>
     public required IReadOnlyList<Template> TabletContentTemplates { get; init; }
 
+    /// <summary>Puts the tablet away and opens the naming of the laundry; nothing else leads there.</summary>
+    public ButtonBehavior? NameButton { get; init; }
+
     public IReadOnlyList<TabletContent> Pages => _pages;
 
     public TabletContent? CurrentTabletContent { get; private set; }
 
     [Inject]
-    public void Construct(Container container, IInputController inputController, Source<SoundEnum> source, IViewportHandler handler)
+    public void Construct(
+        Container container, IInputController inputController, Source<SoundEnum> source, IViewportHandler handler,
+        LaundryNameHandler nameHandler)
     {
-        (_container, _inputController, _handler) = (container, inputController, handler);
+        (_container, _inputController, _handler, _nameHandler) = (container, inputController, handler, nameHandler);
         _sourceNode = source.GetSoundNode(this);
     }
 
@@ -50,6 +58,7 @@ public sealed class TabletPopUp : Popup, ISingleWindow
         _inputController.Subscribe(ActivateWindow, InteractionType.Tablet, InteractionSubtype.None, InteractionButtonType.Down);
         CreateContent();
         OnOpenStartedEvent += OpenStartWindowTab;
+        NameButton?.Init(OpenNamePopup);
     }
 
     public override void Show()
@@ -97,6 +106,12 @@ public sealed class TabletPopUp : Popup, ISingleWindow
         CurrentTabletContent = activeTabletContent;
         activeTabletContent.Owner.SiblingIndex = int.MaxValue;
         activeTabletContent.Show();
+    }
+
+    public void OpenNamePopup()
+    {
+        Hide();
+        _nameHandler?.Open();
     }
 
     public void PlaySound(SoundEnum sound) => _sourceNode?.Play(sound);
