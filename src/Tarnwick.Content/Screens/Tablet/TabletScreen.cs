@@ -1,5 +1,6 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -227,7 +228,13 @@ public static class TabletScreen
             ButtonPrefab = TabButton,
             ParentCreateButton = tabs,
             ParentDisplay = display,
-            TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage],
+            TabletContentTemplates =
+            [
+                ConsumablesPage,
+                DevicesPage,
+                FurnishingsPage,
+                WarehouseScreen.Page,
+            ],
             WindowTransition = root.Popping(bezel),
         };
         root.Sounding(SoundEnum.TABLET_BUTTON_ENTER, null);
