@@ -5,7 +5,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, and the furnishings shop just after
-/// a chair has been bought.
+/// a chair has been bought; the
+/// warehouse with the chairs, and the sale window for one of them.
 /// </summary>
 public static class TabletTour
 {
@@ -34,5 +35,15 @@ public static class TabletTour
         player.Click("Buy", near: "$40");
         player.Wait(0.35f);
         player.Photograph("tablet furnishings bought");
+
+        player.Click("Buy", near: "$40");
+        player.Wait(0.35f);
+        player.Click("Warehouse");
+        player.Wait(0.6f);
+        player.Photograph("tablet warehouse");
+
+        player.Click("Sell", near: "Plastic chair");
+        player.Wait(0.6f);
+        player.Photograph("tablet sale window");
     }
 }

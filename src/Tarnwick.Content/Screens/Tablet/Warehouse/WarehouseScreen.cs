@@ -40,7 +40,8 @@ public static class WarehouseScreen
 
     private static Template<ProductInWarehouse> Row { get; } = new("Warehouse row", root =>
     {
-        var row = root.AsCard(Gap.Medium).AsRow(Gap.Medium, Alignment.Center).Sized(height: RowHeight);
+        root.Sized(height: RowHeight);
+        var row = root.AsCard(0f).Row(Gap.Medium, Alignment.Center).Wide().Tall();
         var picture = row.Box("Picture").Sized(Picture, Picture);
         picture.Shape(Palette.Mint.Lighter(0.6f), Theme.ControlRadius);
         var icon = picture.Icon(null, Picture - 6f).Pinned(Alignment.Center);
@@ -144,7 +145,7 @@ public static class WarehouseScreen
             AddCountButton = plus,
             SubstractCountButton = minus,
             SliderCount = slider,
-            SliderGroup = chooser,
+            SliderGroup = amount,
             TranslateTypeItem = Kinds,
             SoundTriggers = [sell.Sounds, dialog.Close.Sounds, plus.Sounds, minus.Sounds],
             WindowTransition = root.Popping(dialog.Frame),

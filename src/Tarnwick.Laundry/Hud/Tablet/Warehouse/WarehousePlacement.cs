@@ -2,7 +2,6 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Equipment.Building;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
-using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
@@ -24,7 +23,7 @@ public sealed class WarehousePlacement(
     IItemProducer producer,
     IInputController inputController,
     [Inject(RaycastProperty.ReplaceObject)] IRaycastProperty replaceObjectProp)
-    : IContainerConstructable, IInitializable, IDisposable
+    : IInitializable, IDisposable
 {
     private bool _isTakingOut;
     private Item? _taken;

@@ -23,8 +23,8 @@ public sealed class WarehouseTabletWindow : TabletContent
     private static readonly HashSet<ItemType> Decor = [ItemType.WAITING_SPOT, ItemType.LIGHT, ItemType.DECOR];
     private static readonly HashSet<ItemType> Devices = [ItemType.DRYER, ItemType.IRONING_BOARD, ItemType.WASHING_MACHINE];
 
-    [Inject] private readonly WarehousePlacement _placement;
     [Inject] private readonly Container _container;
+    private WarehousePlacement? _placement;
 
     private List<ProductInWarehouse> _instanceItemCell = [];
     private ButtonBehavior? _lastPressedTab;
@@ -53,8 +53,13 @@ public sealed class WarehouseTabletWindow : TabletContent
     /// <summary>Cafe goods: the plain food and the drinks and snacks of 501 to 656.</summary>
     public static bool IsGoods(ItemType type) => type is ItemType.FOOD or >= ItemType.AMERICANO and <= ItemType.EDIBLE_6;
 
+    /// <summary>What carries the items placed from this page.</summary>
+    public WarehousePlacement? Placement => _placement;
+
     public override void Init()
     {
+        _placement = _container.Create<WarehousePlacement>();
+        _placement.Initialize();
         AllButton.Init(OnClickAllTab);
         ChemicalsButton.Init(OnClickChemicalsTab);
         GoodsButton?.Init(OnClickGoodsTab);
@@ -136,6 +141,7 @@ public sealed class WarehouseTabletWindow : TabletContent
     protected override void OnDestroyed()
     {
         Warehouse?.OnAddItem -= OnAddItem;
+        _placement?.Dispose();
         base.OnDestroyed();
     }
 
@@ -144,7 +150,7 @@ public sealed class WarehouseTabletWindow : TabletContent
     private void CreateElementAssortiment(ItemConfig itemData, SceneObject parent, List<ItemModel> itemModels, int count)
     {
         var row = CreateRow(parent);
-        row.Init(itemData, itemModels, count, Warehouse, WindowParent!, ConfirmSale!, SellService, this, _placement, Pressed, SourceNode);
+        row.Init(itemData, itemModels, count, Warehouse, WindowParent!, ConfirmSale!, SellService, this, _placement!, Pressed, SourceNode);
     }
 
     private void CreateCellConsumable(ServiceAmountProperty service)
