@@ -3,7 +3,10 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Hud.Tablet.Shop;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
+using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest.Playing;
@@ -51,6 +54,7 @@ public sealed class WarehousePageTests : IDisposable
         _player.Click("Buy", near: "$40");
         _player.Wait(0.4f);
         Assert.Equal((2, 500 - 80), (Stored, Money));
+        Assert.Same(Page.ButtonTab, _player.Tablet.Pages.OfType<ShopTabletWindow>().Single().ButtonWarehouse);
         _player.Click("Close");
         _player.Wait(0.6f);
 
@@ -109,6 +113,37 @@ public sealed class WarehousePageTests : IDisposable
         Assert.Equal((0, 30), (Stored, Money));
         Assert.True(_player.Sees("Nothing waits in the warehouse"));
     }
+
+    [Fact]
+    public void PowderInStockSellsOnlyByTheWholePack()
+    {
+        _player.StartFrom(new() { Money = 100 });
+        var stock = _player.See<IServiceHandler>();
+        stock.Add(ServiceEnum.POWDER, 45);
+        var unit = (int)MathF.Round(ConsumableItems.Powder.Product.Transaction.GetCost() * 0.5f);
+
+        _player.OpenTablet("Warehouse");
+        _player.Click("Sell", near: "2.25kg");
+        _player.Wait(0.6f);
+        _player.Click("Plus", near: "How many");
+        _player.Wait(0.2f);
+
+        // Two packs are all there is: the window offers no more.
+        Assert.Equal(2, _player.See<ConfirmSaleProductPopUp>().InputCount);
+        Assert.False(_player.CanClick("Plus", near: "How many"));
+        _player.Click("Sell", near: "You get");
+        _player.Wait(0.8f);
+
+        Assert.Equal((5, 100 + 2 * unit), (Powder(stock), Money));
+        Assert.True(_player.Sees("0.25kg"));
+        _player.Click("Sell", near: "0.25kg");
+        _player.Wait(0.6f);
+        Assert.True(_player.Sees("Powder sells only by the whole pack of 1 kg"));
+        Assert.False(_player.Sees("You get"));
+    }
+
+    private static int Powder(IServiceHandler stock) =>
+        stock.GetAll().Where(entry => entry.ServiceEnum == ServiceEnum.POWDER).Sum(entry => entry.Amount);
 
     /// <summary>Opens the warehouse and places its first chair, which the player then carries to the spot.</summary>
     private Item PlaceFromTheWarehouse()
