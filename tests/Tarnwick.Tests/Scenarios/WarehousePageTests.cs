@@ -1,9 +1,9 @@
 using Tarnwick.Content.Items;
+using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Game.Finances;
-using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Hud.Tablet.Shop;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
 using Tarnwick.Laundry.Orders.Services;
@@ -115,23 +115,24 @@ public sealed class WarehousePageTests : IDisposable
     }
 
     [Fact]
-    public void PowderInStockSellsOnlyByTheWholePack()
+    public void PowderInStockSellsOnlyByTheWholePackByKeysAndGamepad()
     {
         _player.StartFrom(new() { Money = 100 });
         var stock = _player.See<IServiceHandler>();
         stock.Add(ServiceEnum.POWDER, 45);
         var unit = (int)MathF.Round(ConsumableItems.Powder.Product.Transaction.GetCost() * 0.5f);
 
+        // By keys and by gamepad, without the mouse.
         _player.OpenTablet("Warehouse");
-        _player.Click("Sell", near: "2.25kg");
+        _player.Choose("Sell", near: "2.25kg");
         _player.Wait(0.6f);
-        _player.Click("Plus", near: "How many");
+        _player.Choose("Plus", near: "How many", byGamepad: true);
         _player.Wait(0.2f);
 
         // Two packs are all there is: the window offers no more.
         Assert.Equal(2, _player.See<ConfirmSaleProductPopUp>().InputCount);
         Assert.False(_player.CanClick("Plus", near: "How many"));
-        _player.Click("Sell", near: "You get");
+        _player.Choose("Sell", near: "You get", byGamepad: true);
         _player.Wait(0.8f);
 
         Assert.Equal((5, 100 + 2 * unit), (Powder(stock), Money));
