@@ -1,12 +1,13 @@
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, and the furnishings shop just after
-/// a chair has been bought; the
-/// warehouse with the chairs, and the sale window for one of them.
+/// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, the furnishings shop just after a
+/// chair has been bought, and the warehouse with the chairs, with its sale window for a chair and for powder in stock.
 /// </summary>
 public static class TabletTour
 {
@@ -45,5 +46,18 @@ public static class TabletTour
         player.Click("Sell", near: "Plastic chair");
         player.Wait(0.6f);
         player.Photograph("tablet sale window");
+
+        // Washing powder left in stock by an older laundry sells by the pack, so its window has a slider.
+        player.Click("Close", near: "Sell from the warehouse");
+        player.See<IServiceHandler>().Add(ServiceEnum.POWDER, 90);
+        player.Click("Furnishings");
+        player.Click("Warehouse");
+        player.Wait(0.6f);
+        player.Click("Sell", near: "4.50kg");
+        player.Wait(0.6f);
+        player.Click("Plus", near: "How many");
+        player.Click("Plus", near: "How many");
+        player.Wait(0.3f);
+        player.Photograph("tablet selling powder");
     }
 }

@@ -156,8 +156,10 @@ public sealed class WarehouseTabletWindow : TabletContent
     private void CreateCellConsumable(ServiceAmountProperty service)
     {
         var type = TranslateTypeItemVsService.CastServiceToItem(service.ServiceEnum);
-        var config = Wrapper.GetFirstOrNull(config => config.Type == type)
-            ?? throw new InvalidOperationException($"No item is sold for the stocked service {service.ServiceEnum}.");
+        // Stock of an aid that the catalogue no longer sells has nothing to be shown or priced by; it stays in the save.
+        if (Wrapper.GetFirstOrNull(config => config.Type == type) is not { } config)
+            return;
+
         CreateRow(ParentProduct).Init(service, WindowParent!, ConfirmSale!, SellService, this, ServiceHandler, config, Pressed, SourceNode);
     }
 
