@@ -53,6 +53,7 @@ public static class TabletTour
         player.Click("Furnishings");
         player.Click("Warehouse");
         player.Wait(0.6f);
+        player.Photograph("tablet warehouse with powder");
         player.Click("Sell", near: "4.50kg");
         player.Wait(0.6f);
         player.Click("Plus", near: "How many");

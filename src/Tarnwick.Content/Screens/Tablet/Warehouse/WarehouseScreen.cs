@@ -45,11 +45,12 @@ public static class WarehouseScreen
         var picture = row.Box("Picture").Sized(Picture, Picture);
         picture.Shape(Palette.Mint.Lighter(0.6f), Theme.ControlRadius);
         var icon = picture.Icon(null, Picture - 6f).Pinned(Alignment.Center);
-        var stack = picture.Row(0f).Pinned(Alignment.BottomRight, -6f, -6f).Padded(new(Gap.Small, 1f));
+        var words = row.Column(2f).Wide();
+        var title = words.Row(Gap.Small);
+        var name = title.Body().Bold().OnOneLine();
+        var stack = title.Row(0f).Padded(new(Gap.Small, 1f));
         stack.Shape(Palette.Teal, 10f);
         var count = stack.Caption().Bold().Tinted(Color.White).OnOneLine();
-        var words = row.Column(2f).Wide();
-        var name = words.Body().Bold().OnOneLine();
         var type = words.Caption().OnOneLine();
         var sell = row.Button("Warehouse/sell", Icon.Coins).Sized(width: 132f);
         var place = row.Button("Warehouse/place", Icon.Move, ButtonStyle.Main).Sized(width: 132f);
