@@ -7,7 +7,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, the furnishings shop just after a
-/// chair has been bought, and the warehouse with the chairs, with its sale window for a chair and for powder in stock.
+/// chair has been bought, and the warehouse with the chairs, with its sale window for a chair and for powder in stock;
+/// last, a chair from the warehouse carried to its place.
 /// </summary>
 public static class TabletTour
 {
@@ -60,5 +61,19 @@ public static class TabletTour
         player.Click("Plus", near: "How many");
         player.Wait(0.3f);
         player.Photograph("tablet selling powder");
+
+        // A chair placed from the warehouse is in the player's hands, inside the laundry.
+        player.Click("Close", near: "Sell from the warehouse");
+        player.Click("Close", near: "Tablet");
+        player.Wait(0.6f);
+        player.WalkTo(new(0f, 0f, -1.6f));
+        player.WalkTo(new(0f, 0f, 1.4f));
+        player.WalkTo(new(0.5f, 0f, 4f));
+        player.Press(Shortcut.Tablet);
+        player.Wait(0.6f);
+        player.Click("Place", near: "Plastic chair");
+        player.LookAt(new(0.5f, 0f, 5.5f));
+        player.Wait(0.8f);
+        player.Photograph("carrying a chair from the warehouse");
     }
 }
