@@ -228,13 +228,7 @@ public static class TabletScreen
             ButtonPrefab = TabButton,
             ParentCreateButton = tabs,
             ParentDisplay = display,
-            TabletContentTemplates =
-            [
-                ConsumablesPage,
-                DevicesPage,
-                FurnishingsPage,
-                WarehouseScreen.Page,
-            ],
+            TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage, WarehouseScreen.Page],
             WindowTransition = root.Popping(bezel),
         };
         root.Sounding(SoundEnum.TABLET_BUTTON_ENTER, null);
