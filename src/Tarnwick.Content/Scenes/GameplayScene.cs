@@ -13,6 +13,7 @@ using Tarnwick.Content.Screens.Naming;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Screens.Tablet;
+using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
@@ -125,6 +126,7 @@ public static class GameplayScene
                 NamingScreen.Template,
                 TabletScreen.Template,
                 WarehouseFlightScreen.Template,
+                WarehouseScreen.SaleWindow,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

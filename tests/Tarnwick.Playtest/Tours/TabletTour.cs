@@ -1,12 +1,15 @@
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, and the furnishings shop just after
-/// a chair has been bought, the licences, the plan of the rooms with one for sale and then bought, and the naming of the laundry opened from
-/// the tablet.
+/// The tablet's pages: the washing aids, the machines with two in the cart, the shelving, the furnishings shop just after a
+/// chair has been bought, the warehouse with the chairs and its sale window for a chair and for powder in stock, a chair from
+/// the warehouse carried to its place, then the licences, the plan of the rooms with one for sale and then bought, and the
+/// naming of the laundry opened from the tablet.
 /// </summary>
 public static class TabletTour
 {
@@ -35,6 +38,50 @@ public static class TabletTour
         player.Click("Buy", near: "$40");
         player.Wait(0.35f);
         player.Photograph("tablet furnishings bought");
+
+        player.Click("Buy", near: "$40");
+        player.Wait(0.35f);
+        player.Click("Warehouse");
+        player.Wait(0.6f);
+        player.Photograph("tablet warehouse");
+
+        player.Click("Sell", near: "Plastic chair");
+        player.Wait(0.6f);
+        player.Photograph("tablet sale window");
+
+        // Washing powder left in stock by an older laundry sells by the pack, so its window has a slider.
+        player.Click("Close", near: "Sell from the warehouse");
+        player.See<IServiceHandler>().Add(ServiceEnum.POWDER, 90);
+        player.Click("Furnishings");
+        player.Click("Warehouse");
+        player.Wait(0.6f);
+        player.Photograph("tablet warehouse with powder");
+        player.Click("Sell", near: "4.50kg");
+        player.Wait(0.6f);
+        player.Click("Plus", near: "How many");
+        player.Click("Plus", near: "How many");
+        player.Wait(0.3f);
+        player.Photograph("tablet selling powder");
+
+        // A chair placed from the warehouse is in the player's hands, inside the laundry.
+        player.Click("Close", near: "Sell from the warehouse");
+        player.Click("Close", near: "Tablet");
+        player.Wait(0.6f);
+        player.WalkTo(new(0f, 0f, -1.6f));
+        player.WalkTo(new(0f, 0f, 1.4f));
+        player.WalkTo(new(0.5f, 0f, 4f));
+        player.Press(Shortcut.Tablet);
+        player.Wait(0.6f);
+        player.Click("Place", near: "Plastic chair");
+        player.LookAt(new(0.5f, 0f, 5.5f));
+        player.Wait(0.8f);
+        player.Photograph("carrying a chair from the warehouse");
+
+        // The chair goes back to the warehouse, and the tablet comes up again for the licences, the rooms and the name.
+        player.Press(Shortcut.Cancel);
+        player.Wait(0.6f);
+        player.Press(Shortcut.Tablet);
+        player.Wait(0.6f);
 
         player.Click("Licences");
         player.Wait(0.6f);

@@ -2,6 +2,7 @@ using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Tablet.Licenses;
 using Tarnwick.Content.Screens.Tablet.Rooms;
+using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -230,7 +231,7 @@ public static class TabletScreen
             ButtonPrefab = TabButton,
             ParentCreateButton = tabs,
             ParentDisplay = display,
-            TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage,
+            TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage, WarehouseScreen.Page,
                 LicensesPage.Template, RoomsPage.Template],
             NameButton = name,
             WindowTransition = root.Popping(bezel),

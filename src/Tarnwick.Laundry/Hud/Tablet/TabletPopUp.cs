@@ -3,6 +3,8 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Hud.Tablet.Shop;
+using Tarnwick.Laundry.Hud.Tablet.Warehouse;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Naming;
 
@@ -140,6 +142,10 @@ public sealed class TabletPopUp : Popup, ISingleWindow
             }, _sourceNode, isSelected: false);
             page.Init();
         }
+
+        // Bought goods fly to the warehouse's tab, on the first of the older shop pages only.
+        if (_pages.OfType<WarehouseTabletWindow>().FirstOrDefault() is { } warehouse)
+            _pages.OfType<ShopTabletWindow>().FirstOrDefault()?.Init(warehouse.ButtonTab!);
 
         _firstOpeningTabletContent = _pages.FirstOrDefault();
         foreach (var locked in LockedContent)
