@@ -1,6 +1,8 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Player.Rooms;
 using Tarnwick.Playtest.Playing;
 
@@ -44,5 +46,28 @@ public sealed class BalanceTests(ITestOutputHelper output) : IDisposable
         string[] routine = ["repair", ConsumableItems.Powder.ItemView.ItemName, ConsumableItems.Bleach.ItemView.ItemName,
             ConsumableItems.Conditioner.ItemView.ItemName];
         Assert.True(days.Count(day => day.Bought.Except(routine).Any()) >= 6, "Too few days brought something new.");
+    }
+
+    [Fact]
+    public void EveryMachineAndServiceComesWithOneLicenceOrALevelAndTheLicencesClimbInLevelAndPrice()
+    {
+        var machines = MachineItems.All.Select(machine => machine.DataConfig).ToList();
+        var licensed = Licenses.All.SelectMany(license => license.EquipmentToUnlock).ToList();
+        var services = Catalogue.Unlocks.ContentList.OfType<ServiceUnlockable>().Select(unlock => unlock.ItemConfig.Type).ToList();
+
+        // Each machine is bought under exactly one licence, and each service a customer may ask for is sold under one.
+        Assert.Equal(machines.Cast<DeviceConfiguration>().ToHashSet(), licensed.ToHashSet());
+        Assert.Equal(licensed.Count, licensed.Distinct().Count());
+        Assert.All(services, type => Assert.Single(Licenses.All, license => license.ItemsToUnlock.Contains(type)));
+
+        Assert.Equal(Enumerable.Range(1, Licenses.All.Count), Licenses.All.Select(license => license.Level));
+        Assert.InRange(Licenses.All.Count, 7, 9);
+        Assert.All(Licenses.All.Zip(Licenses.All.Skip(1)), pair => Assert.True(
+            pair.First.NeedsLaundryLevel < pair.Second.NeedsLaundryLevel && pair.First.Price < pair.Second.Price,
+            $"Licence {pair.Second.Level} does not come later and cost more than licence {pair.First.Level}."));
+        Assert.InRange(Licenses.All[^1].NeedsLaundryLevel, 2, Progression.Ranks.MaxRank);
+
+        // What is sold back fetches less than it cost.
+        Assert.InRange(Progression.SellMultiplier, 0.01f, 0.99f);
     }
 }
