@@ -36,10 +36,10 @@ public static class Configs
         BoxTool.Visualization,
     ]);
 
-    /// <summary>A broken machine takes ten seconds and sixty coins to mend.</summary>
+    /// <summary>Mending costs three twentieths of a coin for each point of wear: thirty coins to mend the first washer from broken.</summary>
     public static ToolsSettingsConfig ToolSettings { get; } = new() { RepairValue = 5 };
 
-    public static UtilityPrices Prices { get; } = new() { PriceRepairUnit = new(0.6f, MoneyType.SOFT_MONEY_COIN) };
+    public static UtilityPrices Prices { get; } = new() { PriceRepairUnit = new(0.15f, MoneyType.SOFT_MONEY_COIN) };
 
     public static IReadOnlyList<Config> All { get; } = [Outlines, Tools, ToolSettings, Prices];
 }

@@ -11,10 +11,10 @@ public static class OrderTables
 {
     public static IReadOnlyList<OrderGenerationConfig> All { get; } =
     [
-        // Powder is the only service at first.
-        Level(1, machines: [(1f, 1)], programmes: [(0.6f, 1), (0.4f, 2)], services: [(0.5f, 0), (0.5f, 1)]),
+        // Powder, drying and ironing are the services at first, and most customers want one or two of them.
+        Level(1, machines: [(1f, 1)], programmes: [(0.6f, 1), (0.4f, 2)], services: [(0.2f, 0), (0.55f, 1), (0.25f, 2)]),
         Level(2, machines: [(0.85f, 1), (0.15f, 2)], programmes: [(0.55f, 1), (0.45f, 2)],
-            services: [(0.35f, 0), (0.45f, 1), (0.2f, 2)]),
+            services: [(0.15f, 0), (0.5f, 1), (0.35f, 2)]),
         Level(3, machines: [(0.75f, 1), (0.25f, 2)], programmes: [(0.45f, 1), (0.55f, 2)],
             services: [(0.25f, 0), (0.45f, 1), (0.3f, 2)]),
         Level(4, machines: [(0.65f, 1), (0.3f, 2), (0.05f, 3)], programmes: [(0.4f, 1), (0.6f, 2)],

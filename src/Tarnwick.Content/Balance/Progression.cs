@@ -41,16 +41,16 @@ public static class Progression
     /// <summary>For each order served, and each one turned away.</summary>
     public static ExperienceSourceConfig OrderExperience { get; } = new(new(IncreaseAmount: 20, DecreaseAmount: 5));
 
-    /// <summary>A tenth of what an order earned, less two hundredths for each piece of trash in sight.</summary>
-    public static TipsBaseConfig Tips { get; } = new(DefaultTipPercent: 0.1f, PenaltyPerTrash: -0.02f);
+    /// <summary>Three twentieths of what an order earned, less two hundredths for each piece of trash in sight.</summary>
+    public static TipsBaseConfig Tips { get; } = new(DefaultTipPercent: 0.15f, PenaltyPerTrash: -0.02f);
 
     public static RankConfig Ranks { get; } =
         new(MaxRank: Climbs[^1].Level, [.. Climbs.Select(climb => new RankData(climb.Level - 1, climb.Experience))]);
 
-    /// <summary>Ten customers a day at the first rank and two more with each rank, up to forty.</summary>
+    /// <summary>Twelve customers a day at the first rank and two more with each rank, up to forty.</summary>
     public static ClientAmountConfig CustomersPerDay { get; } = new()
     {
-        Frequencies = [.. Enumerable.Range(0, Climbs.Length + 1).Select(rank => new NPCAmount(rank, Math.Min(10 + (2 * rank), 40)))],
+        Frequencies = [.. Enumerable.Range(0, Climbs.Length + 1).Select(rank => new NPCAmount(rank, Math.Min(12 + (2 * rank), 40)))],
     };
 
     /// <summary>The racks, services and foods that come with a level rather than with a licence.</summary>

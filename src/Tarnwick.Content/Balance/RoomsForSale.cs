@@ -14,7 +14,7 @@ public static class RoomsForSale
 
     public static IReadOnlyList<RoomUnlockable> Offers { get; } =
     [
-        Offer(Left, level: 3, price: 900),
+        Offer(Left, level: 3, price: 350),
         Offer(Right, level: 6, price: 2000),
         Offer(BackLeft, level: 10, price: 4500),
         Offer(BackRight, level: 14, price: 8000),

@@ -10,16 +10,16 @@ namespace Tarnwick.Content.Items;
 /// <summary>The washing aids that customers take from the shelves. Each is also the placeholder that stands for its kind.</summary>
 public static class ConsumableItems
 {
-    public static ItemConfig Powder { get; } = Pack(ItemType.POWDER, "powder", ConsumableModels.Powder, price: 3, revenue: 5, inPack: 10);
-    public static ItemConfig Conditioner { get; } = Pack(ItemType.AIR_CONDITIONER, "conditioner", ConsumableModels.Conditioner, 4, 6, 8);
-    public static ItemConfig Bleach { get; } = Pack(ItemType.BLEACH, "bleach", ConsumableModels.Bleach, 4, 6, 8);
-    public static ItemConfig StainRemover { get; } = Pack(ItemType.STAIN_REMOVER, "stainRemover", ConsumableModels.StainRemover, 5, 8, 8);
-    public static ItemConfig Flavouring { get; } = Pack(ItemType.FLAVORING, "flavouring", ConsumableModels.Flavouring, 4, 7, 10);
-    public static ItemConfig Disinfection { get; } = Pack(ItemType.DISINFECTION, "disinfection", ConsumableModels.Disinfection, 6, 9, 8);
-    public static ItemConfig OxygenPencil { get; } = Pack(ItemType.OXEGEN_PENCIL, "oxygenPencil", ConsumableModels.OxygenPencil, 7, 11, 12);
-    public static ItemConfig RinseAid { get; } = Pack(ItemType.RINSE_AID, "rinseAid", ConsumableModels.RinseAid, 4, 6, 8);
-    public static ItemConfig Gel { get; } = Pack(ItemType.GEL, "gel", ConsumableModels.Gel, 5, 7, 8);
-    public static ItemConfig Antistatic { get; } = Pack(ItemType.ANTISTATIC, "antistatic", ConsumableModels.Antistatic, 5, 8, 10);
+    public static ItemConfig Powder { get; } = Pack(ItemType.POWDER, "powder", ConsumableModels.Powder, price: 3, revenue: 8, inPack: 10);
+    public static ItemConfig Conditioner { get; } = Pack(ItemType.AIR_CONDITIONER, "conditioner", ConsumableModels.Conditioner, 4, 9, 8);
+    public static ItemConfig Bleach { get; } = Pack(ItemType.BLEACH, "bleach", ConsumableModels.Bleach, 4, 9, 8);
+    public static ItemConfig StainRemover { get; } = Pack(ItemType.STAIN_REMOVER, "stainRemover", ConsumableModels.StainRemover, 5, 11, 8);
+    public static ItemConfig Flavouring { get; } = Pack(ItemType.FLAVORING, "flavouring", ConsumableModels.Flavouring, 4, 10, 10);
+    public static ItemConfig Disinfection { get; } = Pack(ItemType.DISINFECTION, "disinfection", ConsumableModels.Disinfection, 6, 13, 8);
+    public static ItemConfig OxygenPencil { get; } = Pack(ItemType.OXEGEN_PENCIL, "oxygenPencil", ConsumableModels.OxygenPencil, 7, 15, 12);
+    public static ItemConfig RinseAid { get; } = Pack(ItemType.RINSE_AID, "rinseAid", ConsumableModels.RinseAid, 4, 9, 8);
+    public static ItemConfig Gel { get; } = Pack(ItemType.GEL, "gel", ConsumableModels.Gel, 5, 10, 8);
+    public static ItemConfig Antistatic { get; } = Pack(ItemType.ANTISTATIC, "antistatic", ConsumableModels.Antistatic, 5, 11, 10);
 
     /// <summary>In the order of the catalogue.</summary>
     public static IReadOnlyList<ItemConfig> All { get; } =

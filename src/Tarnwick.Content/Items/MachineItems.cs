@@ -18,29 +18,29 @@ public static class MachineItems
 {
     public static IReadOnlyList<ItemConfig> Washers { get; } =
     [
-        Washer("Pocket", level: 1, price: 180, revenue: 8, durability: 80f, seconds: 45f, [COTTON, SYNTHETICS]),
-        Washer("Breeze", level: 2, price: 260, revenue: 10, durability: 100f, seconds: 42f, [COTTON, SYNTHETICS, SPORTS_THING]),
-        Washer("Blossom", level: 3, price: 340, revenue: 12, durability: 110f, seconds: 40f, [COTTON, DELICATE_THING, CHILDREN_THING]),
-        Washer("Sunny", level: 4, price: 450, revenue: 14, durability: 120f, seconds: 38f,
+        Washer("Pocket", level: 1, price: 180, revenue: 12, durability: 200f, seconds: 32f, [COTTON, SYNTHETICS]),
+        Washer("Breeze", level: 2, price: 260, revenue: 14, durability: 240f, seconds: 30f, [COTTON, SYNTHETICS, SPORTS_THING]),
+        Washer("Blossom", level: 3, price: 340, revenue: 16, durability: 260f, seconds: 29f, [COTTON, DELICATE_THING, CHILDREN_THING]),
+        Washer("Sunny", level: 4, price: 450, revenue: 19, durability: 280f, seconds: 28f,
             [COTTON, SYNTHETICS, SPORTS_THING, CHILDREN_THING]),
-        Washer("Harbour", level: 5, price: 620, revenue: 17, durability: 140f, seconds: 35f, [COTTON, SYNTHETICS, WOOL, DELICATE_THING]),
-        Washer("Tower", level: 6, price: 850, revenue: 21, durability: 170f, seconds: 34f, [COTTON, SPORTS_THING, DENIM_THING, BED_THING]),
-        Washer("Regent", level: 7, price: 1150, revenue: 25, durability: 180f, seconds: 30f,
+        Washer("Harbour", level: 5, price: 620, revenue: 23, durability: 320f, seconds: 26f, [COTTON, SYNTHETICS, WOOL, DELICATE_THING]),
+        Washer("Tower", level: 6, price: 850, revenue: 28, durability: 380f, seconds: 25f, [COTTON, SPORTS_THING, DENIM_THING, BED_THING]),
+        Washer("Regent", level: 7, price: 1150, revenue: 33, durability: 420f, seconds: 23f,
             [COTTON, SYNTHETICS, WOOL, CHILDREN_THING, DELICATE_THING, BED_THING]),
-        Washer("Titan", level: 8, price: 1500, revenue: 30, durability: 220f, seconds: 28f, Enum.GetValues<WashingMachineType>()),
+        Washer("Titan", level: 8, price: 1500, revenue: 40, durability: 500f, seconds: 21f, Enum.GetValues<WashingMachineType>()),
     ];
 
     public static IReadOnlyList<ItemConfig> Dryers { get; } =
     [
-        Dryer("Cosy", level: 1, price: 220, revenue: 6, durability: 90f, seconds: 35f),
-        Dryer("Toasty", level: 2, price: 380, revenue: 9, durability: 120f, seconds: 30f),
-        Dryer("Cyclone", level: 3, price: 700, revenue: 13, durability: 180f, seconds: 24f),
+        Dryer("Cosy", level: 1, price: 220, revenue: 12, durability: 220f, seconds: 26f),
+        Dryer("Toasty", level: 2, price: 380, revenue: 16, durability: 280f, seconds: 23f),
+        Dryer("Cyclone", level: 3, price: 700, revenue: 22, durability: 400f, seconds: 19f),
     ];
 
     public static IReadOnlyList<ItemConfig> IroningBoards { get; } =
     [
-        Board("Plain board", "plainBoard", level: 1, price: 90, revenue: 4, durability: 70f, seconds: 18f),
-        Board("Steam board", "steamBoard", level: 2, price: 240, revenue: 7, durability: 120f, seconds: 14f),
+        Board("Plain board", "plainBoard", level: 1, price: 90, revenue: 8, durability: 180f, seconds: 18f),
+        Board("Steam board", "steamBoard", level: 2, price: 240, revenue: 12, durability: 300f, seconds: 14f),
     ];
 
     /// <summary>Drying and ironing are sold from the first rank, wherever a dryer or a board stands free.</summary>

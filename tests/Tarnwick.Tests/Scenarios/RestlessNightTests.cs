@@ -1,6 +1,8 @@
+using Tarnwick.Content.Balance;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.SceneLoading;
@@ -67,6 +69,11 @@ public sealed class RestlessNightTests : IDisposable
     public void DaysAndLevelsLeaveNothingBehind()
     {
         _player.StartFrom(new());
+
+        // The seal of each licence joins the pool the first time a new level shows it: once for each licence, not each day.
+        var pool = _player.See<IPrefabPool>();
+        foreach (var license in Licenses.All)
+            pool.Despawn(pool.Spawn(license.IconPrefab));
 
         var before = CountAfterDays(2);
         var after = CountAfterDays(Evenings);

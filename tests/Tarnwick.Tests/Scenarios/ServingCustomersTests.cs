@@ -77,8 +77,8 @@ public sealed class ServingCustomersTests : IDisposable
 
         var refused = ServeTheHead(() => _player.Click("Refuse"));
 
-        // Services are paid at the checkout: powder 5, drying 6 and ironing 4, then bleach 6.
-        Assert.Equal(500 + 5 + 6 + 4 + 6, Money);
+        // Services are paid at the checkout: powder 8, drying 12 and ironing 8, then bleach 9.
+        Assert.Equal(500 + 8 + 12 + 8 + 9, Money);
 
         FollowAll(withinSeconds: 400f);
         Assert.Equal(
@@ -96,11 +96,11 @@ public sealed class ServingCustomersTests : IDisposable
         Assert.Equal(["washer", "dryer", "board"], _visits[full].Ran);
         Assert.Equal(["washer"], _visits[partly].Ran);
 
-        // Each washer's coins: 8 for the full order, half of 8 for the partial one, nothing for the refusal.
-        Assert.Equal(8 + 4, _player.World.Scenes.Active.Root.GetAllInChildren<WashingMachineView>().Sum(washer => washer.Device!.CoinAmount));
+        // Each washer's coins: 12 for the full order, half of 12 for the partial one, nothing for the refusal.
+        Assert.Equal(12 + 6, _player.World.Scenes.Active.Root.GetAllInChildren<WashingMachineView>().Sum(washer => washer.Device!.CoinAmount));
 
-        // Only the fully served customer tips: a tenth of its 23, with two hundredths more for the bench and one for the chair,
-        // is 2.99, which the jar rounds to 3. The player steps out from behind the counter and takes it into the wallet.
+        // Only the fully served customer tips: three twentieths of its 40, with two hundredths more for the bench and one for the
+        // chair, is 7.2, which the jar rounds to 7. The player steps out from behind the counter and takes it into the wallet.
         // The next customer is at the counter by now; closing the checkout on it leaves the register too.
         _player.Press(Key.Escape);
         _player.WaitUntil("the player has left the register", () => _player.See<IGameModeProvider>().CurrentGameMode == GameMode.Normal);
@@ -109,7 +109,7 @@ public sealed class ServingCustomersTests : IDisposable
         _player.WalkTo(BusyLaundry.Register + new Vector3(-1.2f, 0f, 1.3f));
         _player.WalkTo(jar.InteractionPoint.Position with { Y = 0f });
         _player.InteractWith(jar.Owner.Position);
-        Assert.Equal(500 + 21 + 3, Money);
+        Assert.Equal(500 + 37 + 7, Money);
     }
 
     private void FollowAll(float withinSeconds) =>

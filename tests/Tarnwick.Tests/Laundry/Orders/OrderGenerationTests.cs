@@ -61,7 +61,8 @@ public sealed class OrderGenerationTests : IDisposable
     public void EveryLevelAsksForWhatCanBeHadByThen()
     {
         var fewestProgrammes = MachineItems.Washers.Min(washer => ((WashingMachineConfig)washer.DataConfig!).MachineTypes.Count);
-        var unlocks = ConsumableItems.Unlocks.OfType<ServiceUnlockable>().ToList();
+        // Drying and ironing are services too, unlocked with their machines.
+        var unlocks = Catalogue.Unlocks.ContentList.OfType<ServiceUnlockable>().ToList();
 
         Assert.Equal(1, OrderTables.All[0].LaundyLevel);
         Assert.DoesNotContain(unlocks, unlock => unlock.ItemConfig.Type == ItemType.OXEGEN_PENCIL);

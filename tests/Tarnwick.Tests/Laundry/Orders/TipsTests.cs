@@ -36,7 +36,7 @@ public sealed class TipsTests : IDisposable
         var tips = _player.See<TipsHandler>();
         Assert.Equal(RegisterBonus, tips.GetFurnitureMultiplicator());
         Assert.Equal(-0.06f, tips.GetTrashMultiplicator(), 1e-5f);
-        Assert.Equal(2, tips.CalculateTip(Transaction.Coins(40)).GetCost());
+        Assert.Equal(4, tips.CalculateTip(Transaction.Coins(40)).GetCost());
 
         var littered = Handler(new(DefaultTipPercent: 0.1f, PenaltyPerTrash: -0.5f));
         Assert.Equal(1, littered.CalculateTip(Transaction.Coins(400)).GetCost());

@@ -32,9 +32,9 @@ public sealed class CustomerSpawningTests : IDisposable
 
         _player.Wait((2 * interval) + 1f);
 
-        // Ten customers a day at the first rank share the eight minutes of a day.
-        Assert.Equal(48f, interval);
-        Assert.Equal([0f, 2f, 4f, 48f, 96f], _spawned.Select(at => MathF.Round(at - opened)));
+        // Twelve customers a day at the first rank share the eight minutes of a day.
+        Assert.Equal(40f, interval);
+        Assert.Equal([0f, 2f, 4f, 40f, 80f], _spawned.Select(at => MathF.Round(at - opened)));
     }
 
     [Fact]

@@ -63,14 +63,14 @@ public sealed class CheckoutTests : IDisposable
         Assert.Equal(2, Popup.MachinePanel.GetAllSelected().Count);
         Assert.Equal((ProcessOrderButtonState.Partial, false, true),
             (Popup.ProcessOrderButtonWidget.State, Popup.WrongMachinesMessage.IsActiveSelf, Popup.WrongServicesMessage.IsActiveSelf));
-        Assert.Equal(16, Popup.MachineRevenue.GetCost());
+        Assert.Equal(24, Popup.MachineRevenue.GetCost());
         Assert.Equal("0/2", stack.AmountInStack.Text);
 
         Popup.OnOrderConfirmed();
         Popup.OnOrderConfirmed();
         var order = _checkout.Orders.GetOrder(customer);
         Assert.Equal(OrderStatus.CONFIRMED_PARTIALLY, _checkout.Orders.GetOrderStatus(order));
-        Assert.Equal(16, _checkout.RevenueOf(customer));
+        Assert.Equal(24, _checkout.RevenueOf(customer));
         Assert.False(_checkout.Toggler.IsOpen);
         _player.Wait(0.6f);
         Assert.False(Popup.IsShowed);

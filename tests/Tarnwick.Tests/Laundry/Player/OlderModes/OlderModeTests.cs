@@ -1,3 +1,4 @@
+using Tarnwick.Content.Balance;
 using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Injection;
@@ -80,7 +81,7 @@ public sealed class OlderModeTests : IDisposable
         var (before, step) = (Money, _player.See<ItemRepairer>().Amount);
         HoldGeneric(1.1f);
         Assert.Equal(2f * step, washer.Device.DurabilityProperty.Value);
-        Assert.Equal(before - (2 * (int)MathF.Round(step * 0.6f)), Money);
+        Assert.Equal(before - (2 * (int)MathF.Round(step * Configs.Prices.PriceRepairUnit.Price)), Money);
         Assert.Equal(3, Heard(SoundEnum.WRENC_REPAIR));
 
         // A second hold turns the wrench alone: the first one's steps ended when it was let go.
