@@ -1,3 +1,4 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Models.People;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
@@ -134,7 +135,7 @@ public sealed class ServingCustomersTests : IDisposable
         });
 
         Assert.Equal(OrderStatus.COMFIRMED, StatusOf(customer));
-        Assert.Equal(500 + 6, Money);
+        Assert.Equal(500 + ConsumableItems.Bleach.Product.RevenueTransaction.GetCost(), Money);
     }
 
     [Fact]

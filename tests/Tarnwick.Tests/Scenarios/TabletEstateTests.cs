@@ -140,7 +140,7 @@ public sealed class TabletEstateTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 899)] // Too little money.
+    [InlineData(3, 349)] // Too little money, one short of the room.
     [InlineData(2, 5000)] // Too low a level: the button does not show.
     public void ARoomThatCannotBeBoughtCostsNothing(int level, int money)
     {

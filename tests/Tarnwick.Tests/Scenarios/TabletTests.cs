@@ -75,7 +75,8 @@ public sealed class TabletTests : IDisposable
         var order = Assert.Single(_player.See<IDeliveryService>().GetItems());
         Assert.Equal([powder.Id], order.Items);
         Assert.Equal(stored, _player.See<Warehouse>().GetAll().Count);
-        Assert.Equal(100 - powder.Product.Transaction.GetCost(), Money);
+        // A whole pack comes, and a whole pack is paid for.
+        Assert.Equal(100 - powder.PackPrice.GetCost(), Money);
     }
 
     [Fact]

@@ -18,7 +18,11 @@ public class ItemConfig
     public bool IsStackable { get; init; }
     public int CountInPack { get; init; } = 1;
     public required ItemView ItemView { get; init; }
+    /// <summary>The price of one unit; goods are bought by the pack.</summary>
     public required ItemProduct Product { get; init; }
+
+    /// <summary>What a whole pack costs, as the shop charges it.</summary>
+    public Game.Finances.Transaction PackPrice => Product.Transaction * CountInPack;
 
     /// <summary>None for an item that never stands in the world.</summary>
     public ItemDataConfig? DataConfig { get; init; }

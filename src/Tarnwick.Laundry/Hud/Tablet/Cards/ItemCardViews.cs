@@ -31,7 +31,7 @@ public sealed class ItemCardBaseInfoWidget : Component, IItemCardWidgetExtension
         var config = model.Config;
         NameLocalize.Phrase = config.ItemView.ItemNameTerm;
         IconView.Sprite = config.ItemView.Icon;
-        PriceView.Text = config.Product.Transaction.ToString(PriceFormat);
+        PriceView.Text = config.PackPrice.ToString(PriceFormat);
         model.IsVisible.ValueChanged += OnVisibilityChanged;
     }
 

@@ -59,7 +59,7 @@ public sealed class ItemCardCounterWidget : Component, IItemCardWidgetExtension,
         if (_model is not { } model)
             return;
 
-        AddedPriceView.Text = (model.Config.Product.Transaction * value).ToString(PriceFormat);
+        AddedPriceView.Text = (model.Config.PackPrice * value).ToString(PriceFormat);
         CountLocalize.SetIntValue("0", value);
         UpdateButtonView(value);
     }

@@ -70,7 +70,7 @@ public sealed class ShoppingCartWidget : Component
     {
         var total = Transaction.Coins(0);
         foreach (var data in GetAllAddedItems())
-            total += data.Config.Product.Transaction * data.AddedCount.Value;
+            total += data.Config.PackPrice * data.AddedCount.Value;
         return total;
     }
 

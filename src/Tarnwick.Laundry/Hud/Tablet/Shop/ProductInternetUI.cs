@@ -53,7 +53,7 @@ public sealed class ProductInternetUI : Component
     {
         (_itemConfig, _warehouse, _purchaseService, _itemHandler) = (config, warehouse, purchaseService, itemHandler);
         (_sourceNode, WarehouseAnimHandler, _pointQueuePanel) = (sourceNode, warehouseAnimHandler, pointQueuePanel);
-        _transaction = config.Product.Transaction;
+        _transaction = config.PackPrice;
         ItemType = config.Type;
         LocalizationText.Phrase = config.ItemView.ItemNameTerm;
         ImageProduct.Sprite = config.ItemView.Icon;
