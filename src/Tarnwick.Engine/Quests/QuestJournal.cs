@@ -101,6 +101,7 @@ public sealed class QuestJournal
         ArgumentNullException.ThrowIfNull(asset);
         if (asset.StartsOn is not { } pattern)
             throw new ArgumentException($"The quest \"{asset.Id}\" starts on no message.", nameof(asset));
+        pattern.Check(nameof(asset));
 
         foreach (var offered in _starters)
         {
