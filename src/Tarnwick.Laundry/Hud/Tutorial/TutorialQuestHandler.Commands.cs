@@ -1,5 +1,4 @@
 using Tarnwick.Engine.Frames;
-using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Grids;
@@ -199,8 +198,8 @@ public sealed partial class TutorialQuestHandler
             checkout.OnShowed += OnCassaShowed;
         }
 
-        if (_itemHandler.GetAllModelsOf<CashRegisterItemModel>().FirstOrDefault() is not { } register
-            || _itemHandler.GetView(register.Guid) is not { } view)
+        var register = _itemHandler.GetAllModelsOf<CashRegisterItemModel>().FirstOrDefault();
+        if (register is null || _itemHandler.GetView(register.Guid) is not { } view)
             return;
         MarkerCashRegister.SetParent(view.Owner, keepWorldPose: false);
         MarkerCashRegister.LocalPosition = CashRegisterMarkerOffset;
@@ -221,7 +220,8 @@ public sealed partial class TutorialQuestHandler
         if (!_isListeningCassa)
             return;
         _isListeningCassa = false;
-        CheckoutSelfServicePopup?.OnShowed -= OnCassaShowed;
+        if (CheckoutSelfServicePopup is { } checkout)
+            checkout.OnShowed -= OnCassaShowed;
     }
 
     private void EndQuestCassa()

@@ -378,8 +378,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         {
             if (node.State == NodeState.Inactive || node.ActiveActions.Count == 0)
                 continue;
-            foreach (var action in node.ActiveActions)
-                _quests.Run(action);
+            node.RunActiveActions();
         }
 
         void Collect(QuestNode node)

@@ -1,8 +1,8 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Laundry.Hud.Tutorial.Checkers;
 

@@ -107,6 +107,7 @@ public sealed class ChekerPayTutorial : Component
     }
 
     private static void Listen<T>(Action<T> listener, bool listen)
+        where T : struct
     {
         if (listen)
             SignalsHub.AddListener(listener);
