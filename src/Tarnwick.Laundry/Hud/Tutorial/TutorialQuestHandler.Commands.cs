@@ -2,6 +2,7 @@ using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Grids;
+using Tarnwick.Laundry.Foundations.Diagnostics;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Hud.Tutorial.Conditions;
@@ -360,11 +361,15 @@ public sealed partial class TutorialQuestHandler
         {
             MarkerUniversal.Position = savedView.Owner.Position;
         }
-        else
+        else if (_itemConfigWrapper.Configs.ContainsKey(crateId))
         {
             var crate = _deliveryService.CreateImmediately(_itemHandler.GetModel(crateId));
             FillInitialShelf();
             MarkerUniversal.Position = crate.Owner.Position;
+        }
+        else
+        {
+            this.LogWarning($"The laundry sells no item {crateId}, so the tutorial has no first crate to hand over.");
         }
 
         if (!_isListeningCrateGrabs)
@@ -379,9 +384,11 @@ public sealed partial class TutorialQuestHandler
 
     private void FillInitialShelf()
     {
-        if (_initialRackShelf is not { } shelf)
+        // A saved laundry puts the starting rack away and stands its own.
+        if (_initialRackShelf is not { Owner.IsActive: true } shelf)
             return;
-        var config = _itemConfigWrapper.GetConfigBy(InitialItemRakeShelfConfig.Id);
+        if (!_itemConfigWrapper.Configs.TryGetValue(InitialItemRakeShelfConfig.Id, out var config))
+            return;
         if (config.DataConfig?.Prefab.Sample.Get<IGridItem>() is { } item)
             _itemsGridService.FillGrid(shelf, item, config, InitialItemsCount, silent: false);
     }
