@@ -1,4 +1,3 @@
-using Tarnwick.Content.Screens.Hud;
 using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;

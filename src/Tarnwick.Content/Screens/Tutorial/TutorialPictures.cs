@@ -1,10 +1,10 @@
-using Tarnwick.Content.Models;
 using Tarnwick.Content.Models.Boxes;
 using Tarnwick.Content.Models.Consumables;
 using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Models.Machines;
 using Tarnwick.Content.Models.Tools;
+using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Graphics;
@@ -34,11 +34,11 @@ internal static class TutorialPictures
         foreach (var (at, way) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0f, 0.3f), Vector2.UnitY), (new(-0.46f, -0.2f), -Vector2.UnitX),
                      (new(0f, -0.2f), -Vector2.UnitY), (new(0.46f, -0.2f), Vector2.UnitX)])
         {
-            KeyCap(painter, new Vector2(-0.3f, 0f) + at * 0.9f, 0.19f);
-            painter.Fill(Ink, Arrowhead(new Vector2(-0.3f, 0.02f) + at * 0.9f + way * 0.09f, way, 0.15f, 0.18f));
+            KeyCap(painter, new Vector2(-0.3f, 0.04f) + at * 1.1f, 0.23f);
+            painter.Fill(Ink, Arrowhead(new Vector2(-0.3f, 0.07f) + at * 1.1f + way * 0.1f, way, 0.18f, 0.22f));
         }
 
-        Mouse(painter, new(0.66f, 0f), 0.3f, side: 0f);
+        Mouse(painter, new(0.68f, 0.02f), 0.34f, side: 0f);
     });
 
     public static Sprite Grabbing { get; } = WithMouse(Portrait("Carton", root => root.AddModel("Carton", Carton), 176), hold: true);
@@ -54,12 +54,12 @@ internal static class TutorialPictures
     public static Sprite QuestList { get; } = Paint(painter =>
     {
         Screen(painter);
-        painter.Fill(Palette.Navy.WithAlpha(0.92f), Slab(new(-0.5f, 0.18f), new(0.36f, 0.3f), 0.08f));
-        painter.Fill(Palette.Butter, Circle(new(-0.74f, 0.36f), 0.05f));
-        painter.Fill(Palette.Butter, Line(new(-0.62f, 0.36f), new(-0.26f, 0.36f), 0.07f));
-        painter.Fill(Palette.Cream, Line(new(-0.76f, 0.18f), new(-0.24f, 0.18f), 0.05f));
-        painter.Fill(Palette.Cream, Line(new(-0.76f, 0.04f), new(-0.4f, 0.04f), 0.05f));
-        Pointer(painter, new(-0.05f, 0.2f), new(-1f, 0f));
+        painter.Fill(Palette.Navy.WithAlpha(0.92f), Slab(new(-0.5f, 0.3f), new(0.34f, 0.28f), 0.08f));
+        painter.Fill(Palette.Butter, Circle(new(-0.72f, 0.46f), 0.05f));
+        painter.Fill(Palette.Butter, Line(new(-0.6f, 0.46f), new(-0.26f, 0.46f), 0.07f));
+        painter.Fill(Palette.Cream, Line(new(-0.74f, 0.3f), new(-0.26f, 0.3f), 0.05f));
+        painter.Fill(Palette.Cream, Line(new(-0.74f, 0.16f), new(-0.4f, 0.16f), 0.05f));
+        Pointer(painter, new(-0.06f, 0.3f), new(-1f, 0f));
     });
 
     public static Sprite Markers { get; } = Paint(painter =>
@@ -86,9 +86,9 @@ internal static class TutorialPictures
 
     public static Sprite Litter { get; } = WithMouse(Portrait("Litter", root =>
     {
-        root.AddModel("Paper", LitterModels.CrumpledPaper, new(-0.12f, 0f, 0f));
-        root.AddModel("Can", LitterModels.Can, new(0.12f, 0f, 0.05f), yaw: 30f);
-    }, 170), hold: true);
+        root.AddModel("Paper", LitterModels.CrumpledPaper, new(-0.05f, 0f, 0f));
+        root.AddModel("Can", LitterModels.Can, new(0.06f, 0f, 0.04f), yaw: 30f);
+    }, 190), hold: true);
 
     public static Sprite DeliveryBox { get; } = WithMouse(Portrait("Device box", root => root.AddModel("Box", ClosedBox), 176), hold: false);
 

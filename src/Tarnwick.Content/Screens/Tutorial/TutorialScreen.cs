@@ -1,5 +1,6 @@
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
@@ -34,7 +35,7 @@ public static class TutorialScreen
         var right = PageButton(stage, Icon.ChevronRight);
 
         var dots = panel.Row(Gap.Small, Alignment.Center).Sized(height: 10f);
-        var description = panel.Body().Centred().Sized(height: 104f);
+        var description = panel.Body().Aligned(Alignment.Top).Sized(height: 96f);
         description.MinFontSize = 14f;
 
         var close = panel.Row(alignment: Alignment.Center).MainButton("Tutorial/gotIt", Icon.Check).Sized(width: 240f);

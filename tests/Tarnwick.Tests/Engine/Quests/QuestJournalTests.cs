@@ -55,7 +55,9 @@ public sealed class QuestJournalTests : QuestBench
         Journal.Give(Chain("hidden", Node("wait", new OnMessage(1, On("Never")), description: "body.sweep")));
         Journal.Give(new QuestAsset
         {
-            Id = "tidy", TitleKey = "title.tidy", Nodes = [Node("wait", new OnMessage(1, On("Tidy")), ends: QuestOutcome.Success)],
+            Id = "tidy",
+            TitleKey = "title.tidy",
+            Nodes = [Node("wait", new OnMessage(1, On("Tidy")), ends: QuestOutcome.Success)],
         });
         Journal.Update();
         Journal.Update();
@@ -88,7 +90,9 @@ public sealed class QuestJournalTests : QuestBench
         Journal.TrackedChanged += Announced.Add;
         Journal.Give(new QuestAsset
         {
-            Id = "serve", TitleKey = "title.tidy", Nodes = [Node("orders", new OnMessage(3, On("Order")), description: "body.orders")],
+            Id = "serve",
+            TitleKey = "title.tidy",
+            Nodes = [Node("orders", new OnMessage(3, On("Order")), description: "body.orders")],
         });
         Journal.Update();
         var contents = Announced[0].Values.Single();
