@@ -24,7 +24,7 @@ public sealed class OnMessage : QuestCondition
         if (patterns.Length == 0)
             throw new ArgumentException("A message condition needs a pattern.", nameof(patterns));
         foreach (var pattern in patterns)
-            ArgumentException.ThrowIfNullOrEmpty(pattern.Message, nameof(patterns));
+            pattern.Check(nameof(patterns));
 
         Times = times;
         Patterns = [.. patterns];
@@ -41,7 +41,7 @@ public sealed class ValueAtLeast : QuestCondition
 {
     public ValueAtLeast(QuestMessagePattern pattern, float threshold)
     {
-        ArgumentException.ThrowIfNullOrEmpty(pattern.Message, nameof(pattern));
+        pattern.Check(nameof(pattern));
         Pattern = pattern;
         Threshold = threshold;
     }

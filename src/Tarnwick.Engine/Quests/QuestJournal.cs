@@ -25,6 +25,7 @@ public sealed class QuestJournal
     /// <summary>True from the moment a restored quest is given until the next <see cref="Update"/>.</summary>
     public bool IsLoading { get; private set; }
 
+    internal QuestSystem System => _system;
     internal QuestMessageBus Messages => _system.Messages;
 
     /// <summary>A fresh, Waiting copy of the asset, not yet in the journal.</summary>
@@ -101,6 +102,7 @@ public sealed class QuestJournal
         ArgumentNullException.ThrowIfNull(asset);
         if (asset.StartsOn is not { } pattern)
             throw new ArgumentException($"The quest \"{asset.Id}\" starts on no message.", nameof(asset));
+        pattern.Check(nameof(asset));
 
         foreach (var offered in _starters)
         {

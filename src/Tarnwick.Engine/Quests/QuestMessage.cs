@@ -5,6 +5,13 @@ namespace Tarnwick.Engine.Quests;
 /// </summary>
 public readonly record struct QuestMessagePattern(string Message, string? Parameter = null, string? Value = null)
 {
+    /// <summary>Throws for a pattern that no message could match: no name, or a colon inside one of its parts.</summary>
+    internal void Check(string? paramName)
+    {
+        if (string.IsNullOrEmpty(Message) || Message.Contains(':') || Parameter?.Contains(':') == true)
+            throw new ArgumentException($"No message can match the pattern \"{this}\".", paramName);
+    }
+
     internal bool Matches(ReadOnlySpan<char> parameter, bool hasParameter, ReadOnlySpan<char> value, bool hasValue) =>
         (Parameter is null || (hasParameter && parameter.SequenceEqual(Parameter)))
         && (Value is null || (hasValue && value.SequenceEqual(Value)));

@@ -40,7 +40,7 @@ public sealed class QuestMessageBus
     internal void Listen(IQuestMessageHandler handler, QuestMessagePattern pattern)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        ArgumentException.ThrowIfNullOrEmpty(pattern.Message);
+        pattern.Check(nameof(pattern));
 
         if (!_byName.TryGetValue(pattern.Message, out var listeners))
             _byName.Add(pattern.Message, listeners = []);

@@ -59,20 +59,23 @@ public sealed class QuestRunTests : QuestBench
             Nodes =
             [
                 Node("start", onActive: [Cmd("Start")]),
-                Node("left", new OnMessage(1, On("Left")), parents: ["start"], onActive: [Cmd("A")]),
+                Node("left", parents: ["start"], onActive: [Cmd("A")]),
                 Node("right", new OnMessage(1, On("Right")), parents: ["start"], onActive: [Cmd("B")]),
-                Node("join", parents: ["left", "right"], onActive: [Cmd("C")], ends: QuestOutcome.Failed),
+                Node("join", new OnMessage(1, On("Join")), ["left", "right"], onActive: [Cmd("C")]),
+                Node("end", parents: ["join"], ends: QuestOutcome.Failed),
             ],
         });
         var quest = Only("fork");
         Assert.Equal(["Cmd:Start", "Cmd:A", "Cmd:B"], Heard.Take());
+        Assert.Equal([NodeState.True, NodeState.True, NodeState.Active, NodeState.Inactive], quest.Nodes.Take(4).Select(node => node.State));
+        Assert.Equal(QuestState.Active, quest.State);
+
+        Send("Join");
+        Assert.Empty(Heard.Lines);
 
         Send("Right");
-        Assert.Empty(Heard.Lines);
-        Assert.Equal(NodeState.Inactive, quest.Nodes[3].State);
-
-        Send("Left");
         Assert.Equal(["Cmd:C"], Heard.Lines);
+        Send("Join");
         Assert.Equal(QuestState.Failed, quest.State);
     }
 
@@ -85,7 +88,7 @@ public sealed class QuestRunTests : QuestBench
             Nodes =
             [
                 Node("win", new OnMessage(1, On("Win")), ends: QuestOutcome.Success),
-                Node("other", new OnMessage(1, On("Other")), onTrue: [Cmd("A")]),
+                Node("other", new OnMessage(1, On("Win"), On("Other")), onTrue: [Cmd("A")]),
             ],
         });
 
@@ -171,8 +174,14 @@ public sealed class QuestRunTests : QuestBench
         node.RunActiveActions();
         foreach (var action in node.ActiveActions)
             action.Run(Only("replay"));
+        foreach (var action in node.ActiveActions)
+            Quests.Run(action);
+        Quests.Run(new GiveQuest(() => throw new InvalidOperationException("no such quest")));
 
-        Assert.Equal(["Cmd:Show", "Cmd:A", "Cmd:Show", "Cmd:A"], Heard.Lines);
+        Assert.Equal(["Cmd:Show", "Cmd:A", "Cmd:Show", "Cmd:A", "Cmd:Show", "Cmd:A"], Heard.Lines);
+        Assert.Single(Stage.Log.TakeErrors());
+        Quests.Run(new GiveQuest(() => Chain("next", Node("wait", new OnMessage(1, On("Go"))))));
+        Assert.Equal(QuestState.Active, Only("next").State);
     }
 
     public static TheoryData<QuestNodeAsset[]> BrokenShapes => new()
@@ -187,6 +196,17 @@ public sealed class QuestRunTests : QuestBench
     [MemberData(nameof(BrokenShapes))]
     public void AnAssetThatCannotRunIsRefusedWhenCloned(QuestNodeAsset[] nodes) =>
         Assert.Throws<ArgumentException>(() => Journal.Clone(new QuestAsset { Id = "bad", Nodes = nodes }));
+
+    public static TheoryData<QuestMessagePattern> DeadPatterns => new() { On(""), On("Order:COMFIRMED"), On("Order", "A:B") };
+
+    [Theory]
+    [MemberData(nameof(DeadPatterns))]
+    public void APatternNoMessageCanMatchIsRefused(QuestMessagePattern pattern)
+    {
+        Assert.Throws<ArgumentException>(() => new OnMessage(1, pattern));
+        Assert.Throws<ArgumentException>(() => new ValueAtLeast(pattern, 1f));
+        Assert.Throws<ArgumentException>(() => Messages.Register(Heard, pattern.Message, pattern.Parameter ?? "x:y"));
+    }
 
     private sealed class Answer(Action answer) : IQuestMessageHandler
     {
