@@ -14,6 +14,7 @@ using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
+using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
@@ -110,6 +111,7 @@ public static class GameplayScene
         {
             Windows =
             [
+                WaypointsScreen.Template,
                 HudScreen.Template,
                 ToastScreen.Template,
                 NoticeScreens.Line,

@@ -32,5 +32,6 @@ public static class Itinerary
         ["customers"] = CustomersTour.Play,
         ["naming"] = NamingTour.Play,
         ["tablet"] = TabletTour.Play,
+        ["waypoints"] = WaypointsTour.Play,
     };
 }
