@@ -39,16 +39,16 @@ public static class MarkerLooks
         pin.Owner.Dot("Head", PinSize * 0.34f, Palette.Cream, new(0f, PinSize * 0.125f));
     });
 
-    /// <summary>A dark disc with the pin on it, upright, and a pointer on its rim that turns towards the target.</summary>
+    /// <summary>A teal disc with the pin on it, upright, and a pointer beside it that circles it towards the target.</summary>
     public static Template EdgeBadge { get; } = new("Beacon edge badge", root =>
     {
         root.Add(UiRect.Pinned(new(0.5f), new(BadgeSize)));
         var pointer = root.Spot("Pointer", new(BadgeSize)).Add(new WaypointPrefabRotation()).Owner;
-        pointer.Glyph("Tip", Icon.CaretUp, 26f, MarkerParts.Accent, new(0f, BadgeSize / 2f + 5f), MarkerParts.Rim);
-        var disc = root.Dot("Disc", BadgeSize, Palette.Navy.WithAlpha(0.92f));
-        (disc.BorderWidth, disc.BorderColor, disc.Shadow) = (2f, Palette.Mint, MarkerParts.Rim);
-        var pin = disc.Owner.Glyph("Pin", Icon.Location, 22f, Palette.Mint);
-        pin.Owner.Dot("Head", 22f * 0.34f, Palette.Navy, new(0f, 22f * 0.125f));
+        pointer.Glyph("Tip", Icon.CaretUp, 52f, MarkerParts.Accent, new(0f, BadgeSize / 2f + 6f), MarkerParts.Rim);
+        var disc = root.Dot("Disc", BadgeSize, MarkerParts.Accent);
+        (disc.BorderWidth, disc.BorderColor, disc.Shadow) = (2.5f, Palette.Cream, MarkerParts.Rim);
+        var pin = disc.Owner.Glyph("Pin", Icon.Location, 24f, Palette.Cream);
+        pin.Owner.Dot("Head", 24f * 0.3f, MarkerParts.Accent, new(0f, 24f * 0.125f));
     });
 
     /// <summary>The compass's marker; its icon comes from its properties.</summary>
@@ -69,12 +69,14 @@ public static class MarkerLooks
         pin.Owner.Dot("Head", PinSize * 0.34f, Palette.Navy, new(0f, PinSize * 0.125f));
     });
 
-    /// <summary>An arrow that circles the screen's centre.</summary>
+    /// <summary>A chevron on a small disc that circles the screen's centre, pointing outwards.</summary>
     public static Template<CenterTrackMarkerUI> CentreArrow { get; } = new("Centre arrow", root =>
     {
         root.Add(UiRect.Pinned(new(0.5f), default));
-        var icon = root.Glyph("Icon", Icon.CaretUp, 40f, MarkerParts.Accent, shadow: MarkerParts.Rim);
+        var disc = root.Dot("Icon", 34f, MarkerParts.Accent);
+        (disc.BorderWidth, disc.BorderColor, disc.Shadow) = (2.5f, Palette.Cream, MarkerParts.Rim);
+        disc.Owner.Glyph("Chevron", Icon.ChevronUp, 16f, Palette.Cream, new(0f, 1f));
         root.Add(new UiGroup { BlocksPointer = false, Interactable = false });
-        return root.Add(new CenterTrackMarkerUI { IconImage = icon });
+        return root.Add(new CenterTrackMarkerUI { IconImage = disc });
     });
 }
