@@ -36,5 +36,6 @@ public static class Itinerary
         ["tutorial-german"] = player => TutorialTour.Play(player, "German (Deutsch)", 0, 1, 2),
         ["tutorial-russian"] = player => TutorialTour.Play(player, "Russian (Русский)", 0, 2, 4),
         ["waypoints"] = WaypointsTour.Play,
+        ["quests"] = QuestsTour.Play,
     };
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Grids;
@@ -12,6 +13,9 @@ namespace Tarnwick.Laundry.Hud.Tutorial;
 // The commands that the quest data sends, and the steps that some of them start.
 public sealed partial class TutorialQuestHandler
 {
+    /// <summary>A new crate is dropped from above the bay; its marker waits half a metre over where it lands.</summary>
+    private const float CrateMarkerDrop = 4.5f;
+
     private static readonly Vector3 CashRegisterMarkerOffset = new(0f, 1f, 0f);
 
     private bool _isFirstShowedPopupCassa;
@@ -365,7 +369,7 @@ public sealed partial class TutorialQuestHandler
         {
             var crate = _deliveryService.CreateImmediately(_itemHandler.GetModel(crateId));
             FillInitialShelf();
-            MarkerUniversal.Position = crate.Owner.Position;
+            MarkerUniversal.Position = crate.Owner.Position + (Vector3.Down * CrateMarkerDrop);
         }
         else
         {
