@@ -2,6 +2,7 @@ using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Events;
+using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Screens.Loading;
 
 namespace Tarnwick.Playtest.Playing;
@@ -41,6 +42,20 @@ public sealed partial class Player
     {
         Click("Menu/newGame");
         WaitForLoading();
+    }
+
+    /// <summary>A new game, past the tutorial's first page, which holds the game until it is put away.</summary>
+    public void StartNewGameAndReadTheFirstPage()
+    {
+        StartNewGame();
+        ReadTheFirstPage();
+    }
+
+    /// <summary>Puts away the page that a new game opens with.</summary>
+    public void ReadTheFirstPage()
+    {
+        Click("Tutorial/gotIt");
+        WaitUntil("the game runs again", () => !See<IPauseHandler>().IsPaused);
     }
 
     /// <summary>Whether the control is there to be used right now.</summary>

@@ -11,7 +11,7 @@ public static class ControlsTour
 {
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var sign = player.World.Scenes.Active.Root.GetAllInChildren<SignView>()[0].Owner.Position + Vector3.Down * 0.35f;
         player.WalkTo(WalkingTour.BeforeTheDoors);
         foreach (var device in Enum.GetValues<DeviceKind>())

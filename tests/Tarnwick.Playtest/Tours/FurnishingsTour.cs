@@ -39,7 +39,7 @@ public static class FurnishingsTour
 
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         Stock(player);
         player.WalkTo(new(0f, 0f, -2f));
         player.WalkTo(new(0f, 0f, 1.4f));

@@ -9,7 +9,7 @@ public static class HomeTour
 {
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         FindTheLetter(player);
         player.Photograph("envelope");
 

@@ -17,6 +17,7 @@ public static class MenuTour
         Stop(player, "no saves", after: "Menu/saves");
         Stop(player, "loading", after: "Menu/newGame");
         player.WaitForLoading();
+        player.ReadTheFirstPage();
         Stop(player, "street");
 
         player.See<FadeHandler>().PlayFade(null);

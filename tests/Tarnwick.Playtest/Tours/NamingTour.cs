@@ -12,7 +12,7 @@ public static class NamingTour
 {
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
 
         // The tablet's button will call this; until then the tour calls the opener that it is to call.
         player.See<LaundryNameHandler>().Open();

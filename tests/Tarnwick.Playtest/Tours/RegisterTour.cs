@@ -21,7 +21,7 @@ public static class RegisterTour
 {
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var register = player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
         var jar = register.TipJar!;
         jar.Store(Transaction.Coins(17));

@@ -10,7 +10,7 @@ public static class SignTour
 {
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var sign = player.See<LaundrySetup>().OpenedSign.Owner.Position + Vector3.Down * 0.36f;
         player.WalkTo(WalkingTour.BeforeTheDoors + Vector3.Right);
         player.LookAt(sign);

@@ -14,7 +14,7 @@ public static class WalkingTour
 
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var home = player.Position;
         player.Photograph("first sight");
         Admire(player, "house", home + new Vector3(1f, 2.5f, 6f));

@@ -10,7 +10,7 @@ public static class WaypointsTour
 {
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var sign = player.See<LaundrySetup>().OpenedSign.Owner;
         var beacon = Beacons.Beacon(sign, "Sign beacon", Vector3.Zero);
         var arrow = Beacons.Arrow(sign, "Sign arrow");

@@ -14,7 +14,7 @@ public sealed class NamingScreenTests
         player.Click("Language");
         player.Click(language);
         player.Click("Close");
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
 
         player.See<LaundryNameHandler>().Open();
         player.WaitUntil("the naming popup is open", () => player.See<PopUpLaundryName>().IsShowed);

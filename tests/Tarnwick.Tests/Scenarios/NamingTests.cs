@@ -31,7 +31,7 @@ public sealed class NamingTests : IDisposable
     [Fact]
     public void ANameTypedAndStyledInThePopupIsSpeltOnTheFrontAndStaysThereAfterARelaunch()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         _player.Press(Shortcut.FirstAction);
         _player.WaitUntil("the wrench is in hand", () => PlayersOwnMeshes().Count > 0);
         var (shown, standing) = (PlayersOwnMeshes(), _player.Position);
@@ -66,7 +66,7 @@ public sealed class NamingTests : IDisposable
     [Fact]
     public void LeavingThePopupWithoutConfirmingPutsTheSavedSignBack()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         Open();
         var laidOut = LetterPositions();
 
@@ -91,7 +91,7 @@ public sealed class NamingTests : IDisposable
     [Fact]
     public void TheNameCanBeSpeltAndConfirmedWithAGamepadAlone()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         _player.PlaysWith = DeviceKind.Gamepad;
         Open();
 
@@ -112,7 +112,7 @@ public sealed class NamingTests : IDisposable
     [Fact]
     public void TheNameFieldStopsAtItsLengthAndAnEmptyNameCannotBeConfirmed()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         Open();
 
         NamingTour.Rename(_player, "");

@@ -32,6 +32,7 @@ public sealed class NewUserTests
 
         Use("Neues Spiel");
         player.WaitForLoading();
+        player.ReadTheFirstPage();
         Assert.Equal(SceneNames.Gameplay, player.World.Scenes.Active.Name);
 
         Press(Key.Escape, GamepadButton.Start);

@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Framework.Screens.Options;
 using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Hud.Tutorial.Popup;
 using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Input.Desktop;
@@ -161,7 +162,8 @@ public sealed class RestlessPlayerTests : IDisposable
         var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>().FindAll(each => each is not (IPermanentWindow or TabletContent));
         Assert.Equal(StackedWindows, open.Count);
         Assert.All(open, window => Assert.Equal((true, window == open[^1]), (window.IsShowed, window.CanvasGroup.Interactable)));
-        Assert.Equal((IsPaused, IsInSettings), (open.OfType<PauseWindow>().Any(), open.OfType<SettingPopUp>().Any()));
+        // A new game opens with a page of the tutorial, which holds the game as the pause menu does.
+        Assert.Equal((IsPaused, IsInSettings), (open.Any(window => window is PauseWindow or TutorialPopUp), open.OfType<SettingPopUp>().Any()));
     }
 
     private void EscapeFromEverything()

@@ -133,6 +133,8 @@ public sealed class SaveSafetyTests : IDisposable
     {
         _player.Click(button);
         _player.WaitForLoading();
+        if (button == NewGame)
+            _player.ReadTheFirstPage();
     }
 
     private void Leave()

@@ -148,6 +148,7 @@ public sealed class ScreenTests
         Player player = new();
         player.Click("New game");
         player.WaitForLoading();
+        player.ReadTheFirstPage();
         return player;
     }
 

@@ -15,7 +15,7 @@ public sealed class TrafficTests : IDisposable
 
     public TrafficTests()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         _player.WaitUntil("a car is coming down the street", () => Coming is not null, withinSeconds: 30f);
         _car = Assert.IsType<TrafficCar>(Coming);
     }

@@ -13,7 +13,7 @@ public sealed class WaypointTests
     public void BackFromTheMenuTheGameHasOneOverlayThatSeesThroughTheNewCamera()
     {
         using var player = new Player();
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var first = player.See<Farrowmark>();
 
         player.Press(Key.Escape);

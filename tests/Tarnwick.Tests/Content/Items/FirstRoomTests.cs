@@ -23,7 +23,7 @@ public sealed class FirstRoomTests
     public void A_new_laundry_has_its_register_and_rack_in_place_and_keeps_them_and_the_stock_across_a_relaunch()
     {
         using Player player = new();
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         AssertFurnished(player);
 
         // The tutorial stocks the lowest shelf and keeps the next for its first crate.
@@ -58,7 +58,7 @@ public sealed class FirstRoomTests
     public void A_rack_that_is_carried_when_the_game_is_saved_comes_back_where_it_stood()
     {
         using Player player = new();
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var pickable = player.World.Scenes.Active.Root.GetInChildren<RackView>()!.Owner.Require<IPickable>();
         pickable.RaisePickingStarted();
         pickable.ReplacingStart();

@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud.Tutorial;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest;
 
@@ -68,6 +69,9 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
         // What the game's own catalogue puts in a new laundry has no place among the sample goods.
         foreach (var standing in root.GetAllInChildren<LaundrySetup>(includeInactive: true)[0].PreLoadedItems)
             standing.Item.Owner.DestroyNow();
+
+        // The tutorial leads a player through the game's own goods, and its pages would hold the game.
+        root.GetAllInChildren<QuestInstaller>(includeInactive: true)[0].Detach();
 
         Furnishing furnishing = new(Starters(root));
         var modes = root.GetAllInChildren<GameModeInstaller>(includeInactive: true)[0];

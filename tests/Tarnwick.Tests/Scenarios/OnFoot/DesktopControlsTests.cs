@@ -31,7 +31,7 @@ public sealed class DesktopControlsTests : IDisposable
     [InlineData(240, 3840, 2160)]
     public void TheViewTurnsAlikeAtAnyFrameRateAndWindowSize(int frames, int width, int height)
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         _player.Machine.Display.Resolution = new(width, height);
 
         Assert.Equal(90f, YawGainedBy(() => RunASecond(mouse: new(720f, 0f))), 0.1f);
@@ -52,7 +52,7 @@ public sealed class DesktopControlsTests : IDisposable
     [Fact]
     public void TheViewAnswersInTheSameFrameAndStopsStraightUpAndDown()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         _player.MoveMouseBy(new(0f, 5000f));
         Near.Equal(Vector3.Up, _player.Eyes.Forward);
         _player.MoveMouseBy(new(0f, -5000f));
@@ -62,7 +62,7 @@ public sealed class DesktopControlsTests : IDisposable
     [Fact]
     public void SensitivityAndFieldOfViewTakeEffectStraightFromThePauseMenu()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         var (normalTurn, normalView) = (Flick(), _player.See<MainCamera>().Camera.FieldOfView);
 
         _player.Press(Key.Escape);
@@ -89,7 +89,7 @@ public sealed class DesktopControlsTests : IDisposable
     [InlineData(Interruption.DisabledInputs)]
     public void AnInterruptionFreesTheCursorAndNothingMovesUntilItIsOver(Interruption interruption)
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         var (position, gaze) = (_player.Position, _player.Eyes.Forward);
         Assert.True(_player.Devices.IsCursorCaptured && ShowsCrosshair);
 
@@ -109,7 +109,7 @@ public sealed class DesktopControlsTests : IDisposable
     [Fact]
     public void AHeldKeyTakesTheWrenchOnceAndTheSameKeyPutsItAway()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         foreach (var mode in (GameMode[])[GameMode.Repair, GameMode.Normal])
         {
             _player.Hold(Key.Digit1, 0.5f);
@@ -125,6 +125,7 @@ public sealed class DesktopControlsTests : IDisposable
         _player.WaitFrames(5);
         Assert.False(_player.Devices.IsCursorCaptured);
         _player.WaitForLoading();
+        _player.ReadTheFirstPage();
         Assert.True(_player.Devices.IsCursorCaptured);
 
         _player.Press(Key.Escape);

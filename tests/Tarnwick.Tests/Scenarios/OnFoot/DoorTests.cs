@@ -25,7 +25,7 @@ public sealed class DoorTests : IDisposable
 
     public DoorTests()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         _doorway = Assert.Single(_player.World.Scenes.Active.Root.GetAllInChildren<DoorwayObject>());
     }
 

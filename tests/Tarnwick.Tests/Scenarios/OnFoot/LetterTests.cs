@@ -15,7 +15,7 @@ public sealed class LetterTests
     public void TheLetterLooksAtTheLaundryUntilItIsPutDownAndIsGoneOnceThatHasAName(float readingSeconds)
     {
         using var player = new Player();
-        player.StartNewGame();
+        player.StartNewGameAndReadTheFirstPage();
         var letter = player.Find<LetterView>();
         Assert.False(letter.Model.IsActive || letter.InteractCollider.Enabled);
 

@@ -32,7 +32,7 @@ public sealed class ModeButtonTests : IDisposable
 
     public ModeButtonTests()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         SignalsHub.RemoveAllListeners<SwitchGameModeSignal>();
         SignalsHub.AddListener<SwitchGameModeSignal>(request => _heard.Add($"to {request.Mode}"));
         var commands =

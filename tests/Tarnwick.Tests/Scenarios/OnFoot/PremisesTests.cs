@@ -32,7 +32,7 @@ public sealed class PremisesTests : IDisposable
     [Fact]
     public void PeopleCanWalkToEveryCornerOfARoomOnceItOpensAndNotBefore()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         AssertOnlyOpenRoomsAreReachable();
 
         foreach (var offer in RoomsForSale.Offers)
@@ -55,7 +55,7 @@ public sealed class PremisesTests : IDisposable
     [Fact]
     public void CustomersComeAndGoWhereThePlayerCannotSeeThem()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         var setup = _player.See<EnvironmentSetup>();
         var points = setup.ClientSpawnPoints.Concat(setup.ClientDespawnPoints).Append(setup.FirstClientSpawnPoint).Distinct();
 
@@ -115,7 +115,7 @@ public sealed class PremisesTests : IDisposable
     [Fact]
     public void NoStretchOfTheBlocksEdgeLetsThePlayerOut()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         Rect home = new(StreetPlan.Driveway.Min, new(StreetPlan.HomePlot.Max.X, StreetPlan.Driveway.Max.Y));
         Rect[] block = [Street, home, SitePlan.StartingRoom];
         Rect garden = new(new(StreetPlan.HomePlot.Min.X, 0f), new(StreetPlan.HomePlot.Max.X, 4f));

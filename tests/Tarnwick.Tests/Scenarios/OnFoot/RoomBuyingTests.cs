@@ -103,7 +103,7 @@ public sealed class RoomBuyingTests : IDisposable
     [Fact]
     public void EveryRoomHasANameAndADescription()
     {
-        _player.StartNewGame();
+        _player.StartNewGameAndReadTheFirstPage();
         var book = _player.See<PhraseBook>();
 
         foreach (var view in _player.See<RoomHandler>().Rooms.Select(room => room.Config.View))

@@ -24,7 +24,7 @@ public sealed class WalkingTests : IDisposable
 
     private readonly Player _player = new();
 
-    public WalkingTests() => _player.StartNewGame();
+    public WalkingTests() => _player.StartNewGameAndReadTheFirstPage();
 
     private IPlayer Body => _player.See<IPlayer>();
     private Vector3 Velocity => Body.Owner.Require<CharacterController>().Velocity;

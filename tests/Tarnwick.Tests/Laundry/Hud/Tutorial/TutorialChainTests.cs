@@ -34,6 +34,8 @@ public sealed class TutorialChainTests : IDisposable
         _player.WaitUntil("the tutorial has begun", () => Driver.IsInitialized);
 
         Assert.True(IsRunning("PlaceItemAtRack"));
+        _player.Click("Tutorial/gotIt");
+        _player.Wait(2f);
         var crate = Crate();
         var shelves = Rack().Shelves;
         Assert.Equal(10, shelves[0].ItemsCount);
