@@ -4,6 +4,7 @@ using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Screens.Loading;
+using Tarnwick.Laundry.Hud.Tutorial.Popup;
 
 namespace Tarnwick.Playtest.Playing;
 
@@ -51,9 +52,10 @@ public sealed partial class Player
         ReadTheFirstPage();
     }
 
-    /// <summary>Puts away the page that a new game opens with.</summary>
+    /// <summary>Puts away the page that a game in its first quest opens with.</summary>
     public void ReadTheFirstPage()
     {
+        WaitUntil("the page shows", () => See<TutorialPopUp>().IsShowed);
         Click("Tutorial/gotIt");
         WaitUntil("the game runs again", () => !See<IPauseHandler>().IsPaused);
     }

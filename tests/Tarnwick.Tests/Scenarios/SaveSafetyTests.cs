@@ -133,7 +133,8 @@ public sealed class SaveSafetyTests : IDisposable
     {
         _player.Click(button);
         _player.WaitForLoading();
-        if (button == NewGame)
+        // The first quest is never finished here, so every game begins with its page.
+        if (button is NewGame or Continue)
             _player.ReadTheFirstPage();
     }
 

@@ -91,6 +91,7 @@ public sealed class ScreenTests
         player.Press(Key.Escape);
         player.Click("Go back a day");
         player.WaitForLoading();
+        player.ReadTheFirstPage();
 
         Assert.Equal("Laundry", player.See<NameWrapper>().Name);
         Pause(player);
