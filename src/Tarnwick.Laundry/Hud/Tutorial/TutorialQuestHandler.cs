@@ -49,6 +49,8 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
 
     private readonly List<string> _activeQuests = [];
     private readonly List<Quest> _restoredQuests = [];
+    private readonly Dictionary<string, Additional.QuestWrapper> allQuestWrapper = [];
+    private HashSet<string> _idCompletedAdditionalQuests = [];
     private Dictionary<string, QuestAction> _questActions = [];
     private QuestData _questData = new();
     private RackShelfView? _initialRackShelf;
@@ -141,6 +143,12 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     public required ItemConfig InitialItemBoxConfig { get; init; }
     public required ItemConfig InitialItemRakeShelfConfig { get; init; }
     public int InitialItemsCount { get; init; } = 10;
+
+    /// <summary>Quests beside the tutorial; nothing loads them yet (<see cref="LoadAdditionalQuests"/>).</summary>
+    public IReadOnlyList<Additional.QuestWrapper> AdditionalQuestList { get; init; } = [];
+
+    /// <summary>The ids of the additional quests that are done.</summary>
+    public IReadOnlySet<string> Additional => _idCompletedAdditionalQuests;
 
     public TutorialPopUp? TutorialPopUp { get; private set; }
     public CheckoutSelfServicePopup? CheckoutSelfServicePopup { get; private set; }
@@ -401,6 +409,25 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         }
     }
 
+    /// <summary>Registers the additional quests and, once the loading screen has gone, starts those not yet done.</summary>
+    public void LoadAdditionalQuests(IEnumerable<string> completed)
+    {
+        _idCompletedAdditionalQuests = [.. completed];
+        foreach (var wrapper in AdditionalQuestList)
+            allQuestWrapper[wrapper.IdQuest] = wrapper;
+        foreach (var id in _idCompletedAdditionalQuests)
+            allQuestWrapper.Remove(id);
+        _loadingHandler.OnCompletedEvent += InitAdditionalQuests;
+    }
+
+    public void AddCompletedAdditionalQuest(string questId)
+    {
+        _idCompletedAdditionalQuests.Add(questId);
+        Log.Info("|----Saves quest------");
+        foreach (var id in _idCompletedAdditionalQuests)
+            Log.Info("|* quest id: " + id);
+    }
+
     public void InitContent()
     {
         CheckForEndDayQuest();
@@ -428,12 +455,20 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         UnsubscribeEvents();
         ListenRepairs(false);
         StopSteps();
+        _loadingHandler.OnCompletedEvent -= InitAdditionalQuests;
         (ButtonCondition as IDisposable)?.Dispose();
     }
 
     private static string? FirstValue(QuestMessage message) => message.Values.Count > 0 ? message.Values[0] : null;
 
     private static bool HasActiveNode(Quest quest) => quest.Nodes.Any(node => node.State == NodeState.Active);
+
+    private void InitAdditionalQuests()
+    {
+        _loadingHandler.OnCompletedEvent -= InitAdditionalQuests;
+        foreach (var wrapper in allQuestWrapper.Values)
+            wrapper.Init(this);
+    }
 
     private void ReopenTutorial()
     {
