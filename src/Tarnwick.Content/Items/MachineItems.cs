@@ -20,7 +20,7 @@ public static class MachineItems
     [
         Washer("Pocket", level: 1, price: 180, revenue: 12, durability: 200f, seconds: 32f, [COTTON, SYNTHETICS]),
         Washer("Breeze", level: 2, price: 260, revenue: 14, durability: 240f, seconds: 30f, [COTTON, SYNTHETICS, SPORTS_THING]),
-        Washer("Blossom", level: 3, price: 340, revenue: 16, durability: 260f, seconds: 29f, [COTTON, DELICATE_THING, CHILDREN_THING]),
+        Washer("Blossom", level: 3, price: 300, revenue: 16, durability: 260f, seconds: 29f, [COTTON, DELICATE_THING, CHILDREN_THING]),
         Washer("Sunny", level: 4, price: 450, revenue: 19, durability: 280f, seconds: 28f,
             [COTTON, SYNTHETICS, SPORTS_THING, CHILDREN_THING]),
         Washer("Harbour", level: 5, price: 620, revenue: 23, durability: 320f, seconds: 26f, [COTTON, SYNTHETICS, WOOL, DELICATE_THING]),

@@ -1,10 +1,13 @@
 using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Shops;
+using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
@@ -26,6 +29,10 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
     private ILocalWalletHandler _wallet;
     private NameWrapper _nameWrapper;
     private RankWrapper _rankWrapper;
+    private TrashHandler _trash;
+
+    /// <summary>The share of the most litter the floor can hold at which the warning shows.</summary>
+    private float _percentTrashForNotificate;
 
     public required DisplayDeviceStatus DisplayDeviceStatus { get; init; }
 
@@ -52,13 +59,17 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
     /// <summary>Takes the place of <see cref="ExpText"/> at the highest rank.</summary>
     public required PhraseLabel MaxLocalize { get; init; }
 
+    /// <summary>Shown while litter covers much of the floor.</summary>
+    public required SceneObject IconDirtyStatus { get; init; }
+
     /// <summary>A scene without shop counters has no product status.</summary>
     [Inject]
     public void Construct(
         IDayCirculHandler day, IDayCirculEventHandler dayEvents, ILocalWalletHandler wallet, WalletTransactionLogger logger,
-        NameWrapper nameWrapper, RankWrapper rankWrapper, IProductStatusHandler? productStatusHandler = null)
+        NameWrapper nameWrapper, RankWrapper rankWrapper, TrashHandler trash, IProductStatusHandler? productStatusHandler = null)
     {
         (_wallet, _nameWrapper, _rankWrapper, _productStatusHandler) = (wallet, nameWrapper, rankWrapper, productStatusHandler);
+        _trash = trash;
         WalletCounter.Init(logger);
         DigitalTimeDisplay.Init(day, dayEvents);
 
@@ -68,10 +79,12 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         nameWrapper.OnNameChengedEvent += ShowName;
         rankWrapper.OnLevelChangedEvent += ShowRank;
         rankWrapper.OnExperienceChangedEvent += ShowExperience;
+        trash.OnChangeCount += ShowTrashWarning;
     }
 
     public override void Init()
     {
+        _percentTrashForNotificate = 0.5f;
         InputActionView.Init(_inputGUIDrawer);
         DisplayDeviceStatus.Init(_repairStatusHandler);
         DisplayTextLabel.Init(_textLabelHandler);
@@ -83,6 +96,7 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         ShowName(_nameWrapper);
         ShowRank(_rankWrapper.GetCurrentRank());
         ShowExperience(_rankWrapper.GetCurrentExperience(), _rankWrapper.GetRequiredExperienceToNextLevel());
+        ShowTrashWarning(_trash.CurrentTrashAmount);
     }
 
     private void ShowName(NameWrapper laundry) => NameLaundry.Text = laundry.Name;
@@ -96,6 +110,17 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         ExpText.Owner.SetActive(!isMax);
         ExpText.Text = $"{current}/{required}";
         ExpSlider.Value = isMax ? 1f : (float)current / required;
+    }
+
+    private void ShowTrashWarning(int count)
+    {
+        var show = _percentTrashForNotificate * _trash.MaxTrashAmount <= count;
+        if (show == IconDirtyStatus.IsActiveSelf)
+            return;
+
+        IconDirtyStatus.SetActive(show);
+        if (show)
+            SignalsHub.DispatchAsync(new TrashIndicatorShownSignal());
     }
 
     private void ShowMoney(IReadOnlyDictionary<MoneyType, int> amounts)

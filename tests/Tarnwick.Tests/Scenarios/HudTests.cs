@@ -2,10 +2,12 @@ using Tarnwick.Content.Balance;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Devices.Status;
+using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Hud.Notices.Toasts;
@@ -54,6 +56,28 @@ public sealed class HudTests : IDisposable
         Assert.Contains("MAX", _player.TextsInSight);
         Assert.Equal((false, 1f), (Hud.ExpText.Owner.IsActive, Hud.ExpSlider.Value));
         Assert.Contains($"{WorkingDay.Hours.DayEnd.Hours:D2}:00", _player.TextsInSight);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void TheBroomShowsWhileLitterCoversHalfTheFloor(int pieces, bool shown)
+    {
+        _player.StartFrom(new()
+        {
+            Edit = records => records.GetData<TrashData>().Positions =
+                [.. Enumerable.Range(0, pieces).Select(piece => new Vector3(-1f + (0.4f * piece), 0f, 3f))],
+        });
+        _player.Wait(0.2f);
+        Assert.Equal(shown, Hud.IconDirtyStatus.IsActive);
+
+        var warnings = 0;
+        SignalsHub.AddListener<TrashIndicatorShownSignal>(_ => warnings++);
+        var trash = _player.See<TrashHandler>();
+        trash.Remove(trash.GetAll().First());
+        _player.Wait(0.2f);
+
+        Assert.Equal((false, 0), (Hud.IconDirtyStatus.IsActive, warnings));
     }
 
     [Theory]

@@ -35,6 +35,7 @@ public static class HudScreen
             ExpText = laundry.Experience,
             ExpSlider = laundry.Bar,
             MaxLocalize = laundry.Max.Localised,
+            IconDirtyStatus = DirtyWarning(root),
             DigitalTimeDisplay = clock,
             TimeAnimator = clockAnimator,
             Money = money,
@@ -52,6 +53,17 @@ public static class HudScreen
             EnergyCounter = energy,
         });
     });
+
+    /// <summary>A broom beside the laundry's plate while litter covers half of what the floor can hold.</summary>
+    private static SceneObject DirtyWarning(SceneObject screen)
+    {
+        var plate = screen.Box("Litter warning").AsPlate(Image.Round).AsRow(0f, Alignment.Center);
+        plate.Sized(HudScreen.BarHeight, HudScreen.BarHeight)
+            .Pinned(Alignment.TopLeft, Margin + LaundryPlate.Width + Gap.Small, TopMargin)
+            .Token(Icon.Broom, 26f, Palette.Coral);
+        plate.SetActive(false);
+        return plate;
+    }
 
     private static ButtonBehavior SettingsButton(SceneObject corner)
     {

@@ -10,10 +10,12 @@ namespace Tarnwick.Content.Screens.Hud;
 /// <summary>The laundry's name, its level and the way to the next one.</summary>
 public sealed record LaundryPlate(SceneObject Plate, Label Name, Label Level, Slider Bar, Label Experience, Label Max)
 {
+    public const float Width = 272f;
+
     public static LaundryPlate Build(SceneObject screen)
     {
         var plate = screen.Box("Laundry").AsPlate(Image.Round).AsColumn(0f).Padded(new(62f, 3f, 20f, 0f));
-        plate.Sized(272f, HudScreen.BarHeight).Pinned(Alignment.TopLeft, HudScreen.Margin, HudScreen.TopMargin);
+        plate.Sized(Width, HudScreen.BarHeight).Pinned(Alignment.TopLeft, HudScreen.Margin, HudScreen.TopMargin);
 
         // The player wrote the name, so it holds no tags.
         var name = plate.Body().Bold().OnOneLine().Sized(height: 24f);
