@@ -1,0 +1,413 @@
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Equipment.Boxes.Carrying;
+using Tarnwick.Laundry.Equipment.Devices.Roles;
+using Tarnwick.Laundry.Equipment.Devices.Views;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Framework.Localisation;
+using Tarnwick.Laundry.Player.Input.Desktop;
+using Tarnwick.Laundry.Player.Modes;
+
+namespace Tarnwick.Playtest.Playing;
+
+/// <summary>
+/// The first day of a new laundry, step by step, the way a newcomer plays it: each step finds what it needs in the scene by
+/// looking around, walks there through the doors, and acts with the keys and the mouse alone. Nothing is bought, placed or
+/// paid for behind the game's back; a step that the game refuses leaves things as they were.
+/// </summary>
+public sealed class TutorialPlayer(Player player)
+{
+    // The doors are the one way between the street and the shop floor.
+    private static readonly Vector3 OutsideTheDoors = new(0f, 0f, -1.6f);
+    private static readonly Vector3 InsideTheDoors = new(0f, 0f, 1.4f);
+
+    // Across the shop floor, clear of the counter and of what stands along the walls.
+    private const float ShopFloorAisle = 4.2f;
+    private const float Pavement = -1.7f;
+
+    // A free stretch of the back wall, tried from the doors outward, for a machine carried in.
+    private static readonly float[] BackWallSpots = [-2.2f, -3.0f, -1.4f, 2.2f, 3.0f];
+
+    // Long enough for a customer to walk in, queue and order.
+    private const float CustomerPatience = 240f;
+
+    public GameMode Mode => player.See<IGameModeProvider>().CurrentGameMode;
+
+    /// <summary>How many customers were sent off with a confirmed order, fully or in part.</summary>
+    public int Served { get; private set; }
+
+    /// <summary>What each step saw and did, for a failing test to tell.</summary>
+    public List<string> Notes { get; } = [];
+
+    /// <summary>The boxes lying about in the scene, that the player can pick up.</summary>
+    public IReadOnlyList<BoxView> BoxesInSight =>
+        [.. Scene.GetAllInChildren<BoxView>().Where(box => box.Owner.IsActive && box.IsInteractable && !box.IsTransfering)];
+
+    private string Clock => player.TextsInSight.FirstOrDefault(text => text.Length == 5 && text[2] == ':') ?? "?";
+
+    private SceneObject Scene => player.World.Scenes.Active.Root;
+
+    // ---- The crate of washing aids
+
+    /// <summary>Walks to the first box of washing aids in sight and lifts it.</summary>
+    public ConsumablesBoxView GrabTheCrate()
+    {
+        player.WaitUntil("a box of washing aids lies in sight", () => BoxesInSight.OfType<ConsumablesBoxView>().Any(), 120f);
+        var box = BoxesInSight.OfType<ConsumablesBoxView>().OrderBy(box => Distance(box.Owner.Position)).First();
+        PickUp(box);
+        return box;
+    }
+
+    /// <summary>Carries the held box to a shelf with room for what it holds, and puts its goods there one by one.</summary>
+    public RackShelfView ShelveTheCrate()
+    {
+        var box = Held<ConsumablesBoxView>();
+        var shelf = FreeShelfFor(box) ?? throw new PlaytestException("No shelf in sight has room for the box's goods.");
+        GoTo(Before(shelf.Owner, 1.5f));
+        player.LookAt(shelf.Owner.Position + new Vector3(0f, 0.12f, 0f) + Facing(shelf.Owner) * 0.1f);
+        player.WaitUntil("the box is empty", () =>
+        {
+            player.Interact();
+            return box.ItemsCount == 0;
+        });
+        return shelf;
+    }
+
+    /// <summary>Carries the held box to the trash can on the street and throws it in. Whether the can takes it is the game's call.</summary>
+    public void BinTheBox()
+    {
+        Held<ConsumablesBoxView>();
+        var can = player.Find<TrashCanView>();
+        var mouth = can.BoxFlyTarget.Position;
+        GoTo(new(mouth.X + 0.9f, 0f, mouth.Z + 1.8f));
+        player.LookAt(mouth + Vector3.Down * 0.15f);
+        player.Interact();
+        player.Wait(1.5f);
+    }
+
+    // ---- The door sign, the register and the day
+
+    /// <summary>Walks out to the door sign and turns it, whichever way it shows.</summary>
+    public void TurnTheSign() => player.TurnTheSign();
+
+    /// <summary>Waits until the clock on the screen reads the closing hour, then closes the sign.</summary>
+    public void CloseAtClosingTime(string closingHour = "20:00")
+    {
+        player.WaitUntil($"the clock reads {closingHour}", () => player.Sees(closingHour), 600f);
+        player.TurnTheSign();
+    }
+
+    /// <summary>Walks to the car, sleeps, and starts the next day from the summary.</summary>
+    public void SleepInTheCar()
+    {
+        GoTo(OutsideTheDoors);
+        player.UseTheCar();
+        player.StartNextDay();
+    }
+
+    /// <summary>Closes the game and comes back to it from the main menu.</summary>
+    public void Restart()
+    {
+        player.Relaunch();
+        player.ContinueGame();
+    }
+
+    /// <summary>
+    /// Steps behind the register and serves customers as they come to the checkout, giving each what the laundry has of what
+    /// it asks for, until that many are served. Those the laundry cannot serve at all are refused.
+    /// </summary>
+    public void ServeCustomers(int count)
+    {
+        var goal = Served + count;
+        while (Served < goal)
+        {
+            if (Mode != GameMode.CashRegister)
+                StepBehindTheRegister();
+            WaitForSight("a customer comes to the checkout", "Serve the customer", CustomerPatience);
+
+            // The checkout pops up before it can be read.
+            player.Wait(0.8f);
+            ServeTheOneAtTheCheckout();
+        }
+    }
+
+    public void StepBehindTheRegister()
+    {
+        var register = player.Find<CashRegisterView>();
+        GoTo(register.Owner.PointToWorld(new(-0.6f, 0f, -1.8f)));
+        player.InteractWith(register.Owner.PointToWorld(new(0f, 1f, 0f)));
+        player.WaitUntil("the player stands behind the register", () => Mode == GameMode.CashRegister, 3f);
+    }
+
+    /// <summary>Leaves the register, or whatever else the player is doing, for plain walking.</summary>
+    public void StepBack()
+    {
+        if (Mode == GameMode.Normal)
+            return;
+        player.Press(Key.Escape);
+        player.WaitUntil("the player walks freely", () => Mode == GameMode.Normal, 3f);
+    }
+
+    private void ServeTheOneAtTheCheckout()
+    {
+        // One machine for each one wanted, from the models on offer, and each wanted service the laundry has.
+        var wanted = Named("Wanted machine").Count;
+        foreach (var model in Named("Machine model").Take(wanted))
+        {
+            if (player.CanClick(model.Name))
+                player.Click(model.Name);
+        }
+
+        foreach (var service in Named("Wanted service").SelectMany(each => each.GetAllInChildren<Engine.Ui.Label>()).Select(label => label.PlainText).Where(text => text != ""))
+        {
+            if (player.CanClick(service, near: "Services to give"))
+                player.Click(service, near: "Services to give");
+        }
+
+        var confirmed = player.CanClick("Confirm");
+        Notes.Add($"checkout at {Clock}: {wanted} machine(s) wanted; {(confirmed ? "confirmed" : "refused")}; saw {string.Join(" | ", player.TextsInSight)}");
+        player.Click(confirmed ? "Confirm" : "Refuse");
+        player.WaitUntil("the checkout closes", () => !player.Sees("Serve the customer"));
+        if (confirmed)
+            Served++;
+    }
+
+    // ---- The tablet
+
+    /// <summary>Opens the tablet on the licences page and buys the licence of that number.</summary>
+    public void BuyLicence(int number)
+    {
+        OpenTablet("Licences");
+        player.Click("Buy", near: $"Licence {number}");
+        player.Wait(0.5f);
+        CloseTablet();
+    }
+
+    /// <summary>Puts each item in the cart from its page of the tablet, and orders the lot.</summary>
+    public void Order(params (string Page, ItemConfig Config)[] items)
+    {
+        OpenTablet();
+        foreach (var (page, config) in items)
+        {
+            player.Click(page);
+            player.Wait(0.3f);
+            player.Click("Add", near: NameOf(config));
+        }
+
+        player.Click("Order");
+        player.Wait(0.5f);
+        CloseTablet();
+    }
+
+    /// <summary>Waits for the next delivery to land in the bay, without spending anything on hurrying it.</summary>
+    public void AwaitDelivery(int boxes = 1, float withinSeconds = 300f)
+    {
+        var before = BoxesInSight.Count;
+        player.WaitUntil("the delivery lands", () => BoxesInSight.Count >= before + boxes, withinSeconds);
+        player.Wait(1.5f);
+    }
+
+    // ---- Machines
+
+    /// <summary>
+    /// Fetches the box of that kind from the bay, carries it onto the shop floor, puts it down, then picks it up again and
+    /// unpacks the machine against a free stretch of the back wall.
+    /// </summary>
+    public Item FetchAndPlace(ItemConfig kind)
+    {
+        var box = BoxesInSight.OfType<FurnitureBoxView>().FirstOrDefault(box => box.ItemId == kind.Id)
+            ?? throw new PlaytestException($"No box of {NameOf(kind)} lies in sight.");
+        PickUp(box);
+        GoTo(new(-1f, 0f, ShopFloorAisle - 1.2f));
+        player.Press(Shortcut.SecondAction);
+        player.WaitUntil("the box can be put down", () => Mode == GameMode.BoxPlacing, 3f);
+        player.LookAt(new(-1f, 0f, ShopFloorAisle - 0.2f));
+        player.Wait(0.4f);
+        player.Interact();
+        player.WaitUntil("the box is down", () => Mode == GameMode.Normal, 3f);
+
+        PickUp(box);
+        var before = Standing(kind).ToHashSet();
+        foreach (var x in BackWallSpots)
+        {
+            GoTo(new(x, 0f, ShopFloorAisle));
+            player.LookAt(new(x, 0f, 6.3f));
+            if (Mode == GameMode.BoxCarrying)
+                player.Interact();
+            player.WaitUntil("the machine shows where it would stand", () => Mode == GameMode.BoxUnpacking, 3f);
+            player.Wait(0.4f);
+            player.Interact();
+            player.WaitFrames(3);
+            if (Mode == GameMode.Normal)
+                return Standing(kind).Single(item => !before.Contains(item));
+        }
+
+        throw new PlaytestException($"No spot along the back wall took the {NameOf(kind)}.");
+    }
+
+    /// <summary>Switches to the coin tool and empties a washer that holds coins.</summary>
+    public void CollectCoins()
+    {
+        player.WaitUntil("a washer shows coins", () => Scene.GetAllInChildren<WashingMachineView>().Any(washer => washer.ReceiverDevice.HasMoney), CustomerPatience);
+        var washer = Scene.GetAllInChildren<WashingMachineView>().First(washer => washer.ReceiverDevice.HasMoney);
+        StepBack();
+        GoTo(Before(washer.Owner, 1.4f) + Aside(washer.Owner, 0.3f));
+        UseTool(GameMode.CashCleaner);
+        player.LookAt(washer.Owner.Position + Vector3.Up * 0.6f);
+        player.WaitUntil("the coins are out", () =>
+        {
+            player.HoldInteract(1.5f);
+            return !washer.ReceiverDevice.HasMoney;
+        });
+        UseTool(GameMode.Normal);
+    }
+
+    /// <summary>Switches to the wrench and mends a broken machine until it is whole.</summary>
+    public void RepairABrokenMachine(float withinSeconds = CustomerPatience)
+    {
+        player.WaitUntil("a machine is broken", () => Broken() is not null, withinSeconds);
+        var machine = Broken()!;
+        StepBack();
+        GoTo(Before(machine.Owner, 1.4f) + Aside(machine.Owner, 0.3f));
+        UseTool(GameMode.Repair);
+        player.LookAt(machine.Owner.Position + Vector3.Up * 0.6f);
+        player.WaitUntil("the machine is whole", () =>
+        {
+            player.HoldInteract(0.5f);
+            return ((IRepairable)machine).IsMaxDurability;
+        }, withinSeconds: 60f);
+        UseTool(GameMode.Normal);
+    }
+
+    /// <summary>Sweeps up the nearest litter on the shop floor.</summary>
+    public void PickUpLitter(float withinSeconds = CustomerPatience)
+    {
+        player.WaitUntil("litter lies on the floor", () => Litter().Any(), withinSeconds);
+        var litter = Litter().OrderBy(each => Distance(each.Owner.Position)).First();
+        StepBack();
+        GoTo(litter.Owner.Position + new Vector3(0f, 0f, -1.2f));
+        player.LookAt(litter.Owner.Position);
+        player.HoldInteract(1.5f);
+        player.WaitUntil("the litter is gone", () => !litter.Owner.IsActive || litter.IsCleaned, 5f);
+    }
+
+    // ---- Getting about
+
+    /// <summary>Walks from wherever the player is to the point, through the doors if it lies on the other side of them.</summary>
+    public void GoTo(Vector3 point)
+    {
+        var isInside = player.Position.Z > 0f;
+        if (isInside != point.Z > 0f)
+        {
+            if (isInside)
+            {
+                player.WalkTo(player.Position with { Z = Math.Max(player.Position.Z, InsideTheDoors.Z) } with { X = player.Position.X });
+                player.WalkTo(InsideTheDoors);
+                player.WalkTo(OutsideTheDoors);
+            }
+            else
+            {
+                player.WalkTo(player.Position with { Z = Pavement });
+                player.WalkTo(OutsideTheDoors with { Z = Pavement });
+                player.WalkTo(OutsideTheDoors);
+                player.WalkTo(InsideTheDoors);
+            }
+        }
+        else if (!isInside)
+        {
+            player.WalkTo(player.Position with { Z = Pavement });
+            player.WalkTo(point with { Z = Pavement });
+        }
+
+        player.WalkTo(point);
+    }
+
+    private void PickUp(BoxView box)
+    {
+        StepBack();
+        var at = box.Owner.Position;
+        GoTo(at.Z < 0f ? new(at.X + 0.4f, 0f, Pavement) : at + new Vector3(0.4f, 0f, -1.4f));
+        player.LookAt(at + Vector3.Up * 0.2f);
+        player.HoldInteract(0.8f);
+        player.WaitUntil("the box is in the player's hands", () => Mode == GameMode.BoxCarrying, 3f);
+    }
+
+    private T Held<T>()
+        where T : BoxView =>
+        Mode == GameMode.BoxCarrying && Scene.GetAllInChildren<T>().FirstOrDefault(box => box.IsTransfering) is { } box
+            ? box
+            : throw new PlaytestException($"The player holds no {typeof(T).Name}.");
+
+    private RackShelfView? FreeShelfFor(ConsumablesBoxView box)
+    {
+        if (!box.Grid.TryPeekItem(out var item))
+            return null;
+        return Scene.GetAllInChildren<RackShelfView>()
+            .Where(shelf => shelf.Owner.IsActive && shelf.CanPlaceItem(item))
+            .OrderBy(shelf => shelf.ItemsCount == 0 ? 1 : 0)
+            .ThenBy(shelf => Distance(shelf.Owner.Position))
+            .FirstOrDefault();
+    }
+
+    private void UseTool(GameMode tool)
+    {
+        var key = tool switch
+        {
+            GameMode.Repair => Shortcut.FirstAction,
+            GameMode.CashCleaner => Shortcut.SecondAction,
+            _ => Mode == GameMode.Repair ? Shortcut.FirstAction : Shortcut.SecondAction,
+        };
+        if (Mode == tool)
+            return;
+        player.Press(key);
+        player.WaitUntil($"the {tool} tool is in hand", () => Mode == tool, 3f);
+    }
+
+    // A broken machine shows it plainly: it stands idle with its wrench sign up.
+    private Item? Broken() =>
+        Scene.GetAllInChildren<Item>().FirstOrDefault(item => item.Owner.IsActive && item is IRepairable { DurabilityPercent: <= 0f });
+
+    private IEnumerable<TrashObject> Litter() =>
+        Scene.GetAllInChildren<TrashObject>().Where(each => each.Owner.IsActive && !each.IsCleaned);
+
+    private IEnumerable<Item> Standing(ItemConfig kind) =>
+        Scene.GetAllInChildren<Item>().Where(item => item is not BoxView && item.Owner.IsActive && item.Id == kind.Id);
+
+    private void OpenTablet(string? page = null)
+    {
+        StepBack();
+        player.Press(Shortcut.Tablet);
+        player.Wait(0.6f);
+        if (page is null)
+            return;
+        player.Click(page);
+        player.Wait(0.3f);
+    }
+
+    private void CloseTablet()
+    {
+        player.Click("Close");
+        player.Wait(0.6f);
+    }
+
+    private void WaitForSight(string what, string text, float withinSeconds) =>
+        player.WaitUntil(what, () => player.Sees(text), withinSeconds);
+
+    private List<SceneObject> Named(string name) =>
+        [.. player.World.Ui.ScreenCanvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<Engine.Ui.UiRect>()).Select(rect => rect.Owner).Where(each => each.Name == name && each.IsActive).Distinct()];
+
+    private string NameOf(ItemConfig config) => player.See<ILocalizationAPI>().GetTranslation(config.ItemView.ItemName) ?? config.ItemView.ItemName;
+
+    private float Distance(Vector3 point) => (point - player.Position).Flat.Length();
+
+    private static Vector3 Facing(SceneObject thing) => thing.DirectionToWorld(Vector3.Back) with { Y = 0f };
+
+    private static Vector3 Before(SceneObject thing, float metres) => (thing.Position + (Facing(thing) * metres)) with { Y = 0f };
+
+    private static Vector3 Aside(SceneObject thing, float metres) => thing.DirectionToWorld(Vector3.Right) with { Y = 0f } * metres;
+}
