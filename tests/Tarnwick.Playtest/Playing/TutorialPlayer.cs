@@ -52,12 +52,40 @@ public sealed class TutorialPlayer(Player player)
 
     private SceneObject Scene => player.World.Scenes.Active.Root;
 
+    /// <summary>What may pop up while the player waits, by a text it shows, and the button that closes it.</summary>
+    public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK")];
+
+    /// <summary>Waits as a player does, closing what pops up meanwhile once it can be read.</summary>
+    public void Await(string what, Func<bool> condition, float withinSeconds) =>
+        player.WaitUntil(what, () =>
+        {
+            CloseWhatPopsUp();
+            return condition();
+        }, withinSeconds);
+
+    /// <summary>Closes one thing that has popped up over the game, if any has; false if there was nothing to close.</summary>
+    public bool CloseWhatPopsUp()
+    {
+        foreach (var (shows, button) in Closers)
+        {
+            if (!player.Sees(shows) || !player.CanClick(button))
+                continue;
+
+            Notes.Add($"closed \"{shows}\" at {Clock}");
+            player.Wait(0.5f);
+            player.Click(button);
+            return true;
+        }
+
+        return false;
+    }
+
     // ---- The crate of washing aids
 
     /// <summary>Walks to the first box of washing aids in sight and lifts it.</summary>
     public ConsumablesBoxView GrabTheCrate()
     {
-        player.WaitUntil("a box of washing aids lies in sight", () => BoxesInSight.OfType<ConsumablesBoxView>().Any(), 120f);
+        Await("a box of washing aids lies in sight", () => BoxesInSight.OfType<ConsumablesBoxView>().Any(), 120f);
         var box = BoxesInSight.OfType<ConsumablesBoxView>().OrderBy(box => Distance(box.Owner.Position)).First();
         PickUp(box);
         return box;
@@ -98,7 +126,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Waits until the clock on the screen reads the closing hour, then closes the sign.</summary>
     public void CloseAtClosingTime(string closingHour = "20:00")
     {
-        player.WaitUntil($"the clock reads {closingHour}", () => player.Sees(closingHour), 600f);
+        Await($"the clock reads {closingHour}", () => player.Sees(closingHour), 600f);
         player.TurnTheSign();
     }
 
@@ -208,7 +236,7 @@ public sealed class TutorialPlayer(Player player)
     public void AwaitDelivery(int boxes = 1, float withinSeconds = 300f)
     {
         var before = BoxesInSight.Count;
-        player.WaitUntil("the delivery lands", () => BoxesInSight.Count >= before + boxes, withinSeconds);
+        Await("the delivery lands", () => BoxesInSight.Count >= before + boxes, withinSeconds);
         player.Wait(1.5f);
     }
 
@@ -253,7 +281,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Switches to the coin tool and empties a washer that holds coins.</summary>
     public void CollectCoins()
     {
-        player.WaitUntil("a washer shows coins", () => Scene.GetAllInChildren<WashingMachineView>().Any(washer => washer.ReceiverDevice.HasMoney), CustomerPatience);
+        Await("a washer shows coins", () => Scene.GetAllInChildren<WashingMachineView>().Any(washer => washer.ReceiverDevice.HasMoney), CustomerPatience);
         var washer = Scene.GetAllInChildren<WashingMachineView>().First(washer => washer.ReceiverDevice.HasMoney);
         StepBack();
         GoTo(Before(washer.Owner, 1.4f) + Aside(washer.Owner, 0.3f));
@@ -270,7 +298,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Switches to the wrench and mends a broken machine until it is whole.</summary>
     public void RepairABrokenMachine(float withinSeconds = CustomerPatience)
     {
-        player.WaitUntil("a machine is broken", () => Broken() is not null, withinSeconds);
+        Await("a machine is broken", () => Broken() is not null, withinSeconds);
         var machine = Broken()!;
         StepBack();
         GoTo(Before(machine.Owner, 1.4f) + Aside(machine.Owner, 0.3f));
@@ -287,7 +315,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Sweeps up the nearest litter on the shop floor.</summary>
     public void PickUpLitter(float withinSeconds = CustomerPatience)
     {
-        player.WaitUntil("litter lies on the floor", () => Litter().Any(), withinSeconds);
+        Await("litter lies on the floor", () => Litter().Any(), withinSeconds);
         var litter = Litter().OrderBy(each => Distance(each.Owner.Position)).First();
         StepBack();
         GoTo(litter.Owner.Position + new Vector3(0f, 0f, -1.2f));
@@ -395,8 +423,7 @@ public sealed class TutorialPlayer(Player player)
         player.Wait(0.6f);
     }
 
-    private void WaitForSight(string what, string text, float withinSeconds) =>
-        player.WaitUntil(what, () => player.Sees(text), withinSeconds);
+    private void WaitForSight(string what, string text, float withinSeconds) => Await(what, () => player.Sees(text), withinSeconds);
 
     private List<SceneObject> Named(string name) =>
         [.. player.World.Ui.ScreenCanvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<Engine.Ui.UiRect>()).Select(rect => rect.Owner).Where(each => each.Name == name && each.IsActive).Distinct()];

@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Buttons;
@@ -65,13 +66,17 @@ public sealed class TutorialStepsTests : IDisposable
     {
         _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartNewGame();
-        var money = Money;
         _walk.TurnTheSign();
         Assert.True(_player.See<SignHandler>().IsOpen);
 
+        // The washes are paid into the washer's coin slot; the laundry's experience shows each one served, and the fifth
+        // brings the second level, whose news is read and closed.
         _walk.ServeCustomers(3);
-        Assert.Equal(3, _walk.Served);
-        Assert.True(Money > money, "Serving earned nothing.");
+        Assert.Equal(3 * 20, _player.See<RankWrapper>().GetCurrentExperience());
+        _walk.ServeCustomers(2);
+        _walk.Await("the news of the level is closed", () => !_player.Sees("New level!"), 5f);
+        Assert.Equal(1, _player.See<RankWrapper>().GetCurrentRank());
+        Assert.Contains(_walk.Notes, note => note.StartsWith("closed \"New level!\"", StringComparison.Ordinal));
     }
 
     [Fact]
