@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Boxes;
@@ -10,6 +9,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Framework.Localisation;
+using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 
@@ -53,7 +53,7 @@ public sealed class TutorialPlayer(Player player)
     private SceneObject Scene => player.World.Scenes.Active.Root;
 
     /// <summary>What may pop up while the player waits, by a text it shows, and the button that closes it.</summary>
-    public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK")];
+    public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK"), ("Got it", "Got it")];
 
     /// <summary>Waits as a player does, closing what pops up meanwhile once it can be read.</summary>
     public void Await(string what, Func<bool> condition, float withinSeconds) =>
@@ -167,17 +167,47 @@ public sealed class TutorialPlayer(Player player)
     public void StepBehindTheRegister()
     {
         var register = player.Find<CashRegisterView>();
-        GoTo(register.Owner.PointToWorld(new(-0.6f, 0f, -1.8f)));
+
+        // Round the end of the counter, where no queue stands in the way, and up to the register from behind.
+        var at = register.Owner.Position;
+        if (player.Position.X <= at.X + 0.3f)
+        {
+            GoTo(at + new Vector3(-1.2f, 0f, 1.3f));
+            Walk(at + new Vector3(0.7f, 0f, 1.3f));
+        }
+
+        Walk(at + new Vector3(0.7f, 0f, 0f));
         player.InteractWith(register.Owner.PointToWorld(new(0f, 1f, 0f)));
         player.WaitUntil("the player stands behind the register", () => Mode == GameMode.CashRegister, 3f);
     }
 
-    /// <summary>Leaves the register, or whatever else the player is doing, for plain walking.</summary>
+    /// <summary>Leaves the register by its button, or puts the tool away, for plain walking.</summary>
     public void StepBack()
     {
-        if (Mode == GameMode.Normal)
-            return;
-        player.Press(Key.Escape);
+        if (Mode == GameMode.CashRegister)
+        {
+            // Whoever steps up to the checkout meanwhile is served first; it may come up over the button as it is pressed.
+            for (var tries = 0; tries < 5 && Mode == GameMode.CashRegister; tries++)
+            {
+                if (player.Sees("Serve the customer"))
+                {
+                    player.Wait(0.8f);
+                    ServeTheOneAtTheCheckout();
+                }
+
+                player.Click("Leave");
+                player.Wait(0.5f);
+            }
+        }
+        else if (Mode is GameMode.Repair or GameMode.CashCleaner)
+        {
+            UseTool(GameMode.Normal);
+        }
+        else if (Mode != GameMode.Normal)
+        {
+            throw new PlaytestException($"The player is busy in {Mode}.");
+        }
+
         player.WaitUntil("the player walks freely", () => Mode == GameMode.Normal, 3f);
     }
 
@@ -203,6 +233,51 @@ public sealed class TutorialPlayer(Player player)
         player.WaitUntil("the checkout closes", () => !player.Sees("Serve the customer"));
         if (confirmed)
             Served++;
+    }
+
+    /// <summary>
+    /// Keeps the laundry going until the clock reads the hour: serves at the register, and leaves it to sweep up litter, mend
+    /// what breaks and empty the tip jar as each is seen.
+    /// </summary>
+    public void RunTheDay(string untilHour = "20:00")
+    {
+        while (!player.Sees(untilHour))
+        {
+            if (Mode is not (GameMode.CashRegister or GameMode.Normal))
+                StepBack();
+            if (Mode != GameMode.CashRegister && !Litter().Any() && Broken() is null && Jar() is not { HasMoney: true })
+                StepBehindTheRegister();
+            Await("something to attend to", () => player.Sees(untilHour) || player.Sees("Serve the customer")
+                || Litter().Any() || Broken() is not null || Jar() is { HasMoney: true }, 600f);
+
+            if (player.Sees("Serve the customer"))
+            {
+                player.Wait(0.8f);
+                ServeTheOneAtTheCheckout();
+            }
+            else if (Litter().Any())
+            {
+                PickUpLitter();
+            }
+            else if (Broken() is not null)
+            {
+                RepairABrokenMachine();
+            }
+            else if (Jar() is { HasMoney: true })
+            {
+                CollectTips();
+            }
+        }
+    }
+
+    /// <summary>Walks round the counter to the tip jar and empties it into the wallet.</summary>
+    public void CollectTips()
+    {
+        var jar = Jar() ?? throw new PlaytestException("The laundry has no tip jar.");
+        StepBack();
+        GoTo(jar.InteractionPoint.Position with { Y = 0f });
+        player.InteractWith(jar.Owner.Position);
+        Await("the jar is empty", () => !jar.HasMoney, 3f);
     }
 
     // ---- The tablet
@@ -318,7 +393,10 @@ public sealed class TutorialPlayer(Player player)
         Await("litter lies on the floor", () => Litter().Any(), withinSeconds);
         var litter = Litter().OrderBy(each => Distance(each.Owner.Position)).First();
         StepBack();
-        GoTo(litter.Owner.Position + new Vector3(0f, 0f, -1.2f));
+        // From the middle of the room's side, where the floor is clear.
+        var at = litter.Owner.Position with { Y = 0f };
+        var away = new Vector3(0f, 0f, 3.5f) - at;
+        GoTo(at + (away.Length() < 0.1f ? Vector3.Back : away / away.Length()) * 1.2f);
         player.LookAt(litter.Owner.Position);
         player.HoldInteract(1.5f);
         player.WaitUntil("the litter is gone", () => !litter.Owner.IsActive || litter.IsCleaned, 5f);
@@ -329,30 +407,62 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Walks from wherever the player is to the point, through the doors if it lies on the other side of them.</summary>
     public void GoTo(Vector3 point)
     {
+        LeaveTheCounter();
         var isInside = player.Position.Z > 0f;
         if (isInside != point.Z > 0f)
         {
             if (isInside)
             {
-                player.WalkTo(player.Position with { Z = Math.Max(player.Position.Z, InsideTheDoors.Z) } with { X = player.Position.X });
-                player.WalkTo(InsideTheDoors);
-                player.WalkTo(OutsideTheDoors);
+                Walk(player.Position with { Z = Math.Max(player.Position.Z, InsideTheDoors.Z) } with { X = player.Position.X });
+                Walk(InsideTheDoors);
+                Walk(OutsideTheDoors);
             }
             else
             {
-                player.WalkTo(player.Position with { Z = Pavement });
-                player.WalkTo(OutsideTheDoors with { Z = Pavement });
-                player.WalkTo(OutsideTheDoors);
-                player.WalkTo(InsideTheDoors);
+                Walk(player.Position with { Z = Pavement });
+                Walk(OutsideTheDoors with { Z = Pavement });
+                Walk(OutsideTheDoors);
+                Walk(InsideTheDoors);
             }
         }
         else if (!isInside)
         {
-            player.WalkTo(player.Position with { Z = Pavement });
-            player.WalkTo(point with { Z = Pavement });
+            Walk(player.Position with { Z = Pavement });
+            Walk(point with { Z = Pavement });
         }
 
-        player.WalkTo(point);
+        Walk(point);
+    }
+
+    /// <summary>Walks straight to the point; someone in the way is waited for to pass, as a player would, a few times.</summary>
+    private void Walk(Vector3 point)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                player.WalkTo(point);
+                return;
+            }
+            catch (PlaytestException) when (tries < 4)
+            {
+                Notes.Add($"waited for the way to {point} to clear at {Clock}");
+                player.Wait(2f);
+            }
+        }
+    }
+
+    /// <summary>From behind the counter, round its end onto the shop floor.</summary>
+    private void LeaveTheCounter()
+    {
+        if (Scene.GetInChildren<CashRegisterView>() is not { } register)
+            return;
+        var at = register.Owner.Position;
+        if (player.Position.X > at.X + 0.3f && MathF.Abs(player.Position.Z - at.Z) < 1.2f)
+        {
+            Walk(at + new Vector3(0.7f, 0f, 1.3f));
+            Walk(at + new Vector3(-1.2f, 0f, 1.3f));
+        }
     }
 
     private void PickUp(BoxView box)
@@ -399,6 +509,8 @@ public sealed class TutorialPlayer(Player player)
     // A broken machine shows it plainly: it stands idle with its wrench sign up.
     private Item? Broken() =>
         Scene.GetAllInChildren<Item>().FirstOrDefault(item => item.Owner.IsActive && item is IRepairable { DurabilityPercent: <= 0f });
+
+    private TipContainerView? Jar() => Scene.GetInChildren<TipContainerView>();
 
     private IEnumerable<TrashObject> Litter() =>
         Scene.GetAllInChildren<TrashObject>().Where(each => each.Owner.IsActive && !each.IsCleaned);

@@ -80,6 +80,19 @@ public sealed class TutorialStepsTests : IDisposable
     }
 
     [Fact]
+    public void AMorningIsRunFromTheRegisterLeavingItOnlyToSeeToWhatComesUp()
+    {
+        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
+        _player.StartNewGame();
+        _walk.TurnTheSign();
+
+        _walk.RunTheDay(untilHour: "12:00");
+        Assert.True(_walk.Served >= 5, $"Only {_walk.Served} served by noon.");
+        Assert.Equal(GameMode.CashRegister, _walk.Mode);
+        Assert.False(_player.Sees("New level!"));
+    }
+
+    [Fact]
     public void ALicenceIsBoughtAndAWasherOrderedCarriedInPutDownUnpackedAndPlaced()
     {
         _player.StartFrom(new() { Level = 2, Money = 900, Edit = records => FirstRoomLater(records) });
