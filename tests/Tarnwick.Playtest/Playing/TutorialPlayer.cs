@@ -94,6 +94,8 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Carries the held box to a shelf with room for what it holds, and puts its goods there one by one.</summary>
     public RackShelfView ShelveTheCrate()
     {
+        if (!IsHolding<ConsumablesBoxView>())
+            GrabTheCrate();
         var box = Held<ConsumablesBoxView>();
         var shelf = FreeShelfFor(box) ?? throw new PlaytestException("No shelf in sight has room for the box's goods.");
         GoTo(Before(shelf.Owner, 1.5f));
@@ -109,7 +111,12 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Carries the held box to the trash can on the street and throws it in. Whether the can takes it is the game's call.</summary>
     public void BinTheBox()
     {
-        Held<ConsumablesBoxView>();
+        if (!IsHolding<ConsumablesBoxView>())
+        {
+            var empty = BoxesInSight.OfType<ConsumablesBoxView>().Where(box => box.ItemsCount == 0).MinBy(box => Distance(box.Owner.Position));
+            PickUp(empty ?? throw new PlaytestException("No empty box lies in sight."));
+        }
+
         var can = player.Find<TrashCanView>();
         var mouth = can.BoxFlyTarget.Position;
         GoTo(new(mouth.X + 0.9f, 0f, mouth.Z + 1.8f));
@@ -384,6 +391,7 @@ public sealed class TutorialPlayer(Player player)
             player.HoldInteract(0.5f);
             return ((IRepairable)machine).IsMaxDurability;
         }, withinSeconds: 60f);
+        Notes.Add($"mended a machine at {Clock}");
         UseTool(GameMode.Normal);
     }
 
@@ -400,6 +408,7 @@ public sealed class TutorialPlayer(Player player)
         player.LookAt(litter.Owner.Position);
         player.HoldInteract(1.5f);
         player.WaitUntil("the litter is gone", () => !litter.Owner.IsActive || litter.IsCleaned, 5f);
+        Notes.Add($"swept up litter at {Clock}");
     }
 
     // ---- Getting about
@@ -474,6 +483,9 @@ public sealed class TutorialPlayer(Player player)
         player.HoldInteract(0.8f);
         player.WaitUntil("the box is in the player's hands", () => Mode == GameMode.BoxCarrying, 3f);
     }
+
+    private bool IsHolding<T>()
+        where T : BoxView => Mode == GameMode.BoxCarrying && Scene.GetAllInChildren<T>().Any(box => box.IsTransfering);
 
     private T Held<T>()
         where T : BoxView =>
