@@ -103,6 +103,7 @@ public static class GameplayScene
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
         installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
         installers.Add(new TabletInstaller { Content = TabletScreen.CartGoods });
+        installers.Add(TutorialRules.Attach(root));
 
         root.ScreenCanvas("Client bubbles").Add(new ClientBubblesRoot());
         var windows = root.ScreenCanvas("Windows");

@@ -15,20 +15,19 @@ internal static class HomeRules
 {
     private const float CarSkin = 0.02f;
 
-    public static void Attach(SceneObject root, HomeParts home)
-    {
-        AttachCar(home.Car);
-        AddLetter(root, home);
-    }
+    public static (CarView Car, LetterView Letter) Attach(SceneObject root, HomeParts home) =>
+        (AttachCar(home.Car), AddLetter(root, home));
 
-    private static void AttachCar(BoxCollider body)
+    private static CarView AttachCar(BoxCollider body)
     {
         var (car, inside) = (body.Owner, body.Size / 2f - new Vector3(CarSkin));
         car.AddSolid("Bodywork", body.Center - inside, body.Center + inside);
-        car.MakeUsable(new CarInteractable(car.Add(new CarView { InteractCollider = body })) { GameMode = GameMode.Normal });
+        var view = car.Add(new CarView { InteractCollider = body });
+        car.MakeUsable(new CarInteractable(view) { GameMode = GameMode.Normal });
+        return view;
     }
 
-    private static void AddLetter(SceneObject root, HomeParts home)
+    private static LetterView AddLetter(SceneObject root, HomeParts home)
     {
         // From across the road and over the cars, with the doors to the right of the open letter.
         var shot = root.AddChild("Letter shot", new(6.5f, 2.8f, -10.5f));
@@ -43,5 +42,6 @@ internal static class HomeRules
             InteractCollider = letter.MakeSolid(LetterModel.Envelope.Bounds.Grown(0.05f), Layers.Interactables),
         });
         letter.MakeUsable(new LetterInteractable(view) { GameMode = GameMode.Normal });
+        return view;
     }
 }

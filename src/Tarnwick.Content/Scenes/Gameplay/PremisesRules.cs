@@ -5,6 +5,7 @@ using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Navigation;
+using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Premises;
 
@@ -16,8 +17,9 @@ internal static class PremisesRules
     public static EnvironmentInstaller Attach(SceneObject root, BuildingParts building, StreetParts street)
     {
         SurfaceRules.Attach(building, street);
-        HomeRules.Attach(root, street.Home);
+        var (car, letter) = HomeRules.Attach(root, street.Home);
         DoorRules.Attach(building.Doors);
+        var sign = SignRules.Attach(building.Sign);
 
         var places = root.AddChild("Places");
         MarkBlockEdges(places);
@@ -30,11 +32,12 @@ internal static class PremisesRules
                 PointLaundryName = building.NamePoint,
                 PointLaundryEntrance = places.AddChild("Entrance", SitePlan.Entrance with { Z = 1.4f }),
                 BuildingSettings = RoomRules.Attach(building),
-                OpenedSign = SignRules.Attach(building.Sign),
+                OpenedSign = sign,
                 PreLoadedItems = FirstRoom.Place(places),
             }),
             Unlockables = RoomsForSale.Offers,
             NoSleepNoticeColor = new(Palette.Butter),
+            TutorialQuestWrapper = new(letter, sign, car, sign.Owner.Require<BoxCollider>()),
             PathGrid = places.Add(new PathGrid
             {
                 Area = new(

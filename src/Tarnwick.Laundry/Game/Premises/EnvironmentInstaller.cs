@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Hud.Popups;
+using Tarnwick.Laundry.Hud.Tutorial;
 using Tarnwick.Laundry.Orders.WorkingPlaces;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Home;
@@ -32,6 +33,7 @@ public sealed class EnvironmentInstaller : Installer
     public required PathGrid PathGrid { get; init; }
     public required IReadOnlyList<RoomUnlockable> Unlockables { get; init; }
     public required TextColorConfig NoSleepNoticeColor { get; init; }
+    public required TutorialQuestWrapper TutorialQuestWrapper { get; init; }
 
     public override void InstallBindings()
     {
@@ -53,6 +55,7 @@ public sealed class EnvironmentInstaller : Installer
         var sign = Container.Create<SignHandler>();
         Container.Bind(sign);
         LaundrySetup.Init(sign);
+        Container.Bind(TutorialQuestWrapper);
     }
 
     // These let the services below reach windows that do not exist yet.

@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Engine.Quests;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Windows;
@@ -21,6 +22,7 @@ public sealed class LetterView : InteractableView, IInteractableOld
     [Inject] private readonly IPauseHandler _pauseHandler;
 
     private PopUpLetter? _popUp;
+    private QuestSystem? _quests;
     private bool _isShowing;
     private bool _hasName;
 
@@ -53,7 +55,12 @@ public sealed class LetterView : InteractableView, IInteractableOld
     {
         ExitDoor.SetAvailable(true);
         ActiveLetter(false);
+        _quests?.Messages.Send(this, "Letter:EndWriting");
     }
+
+    /// <summary>The tutorial hears when the letter has been dealt with; a scene without quests has nobody to tell.</summary>
+    [Inject]
+    public void InjectQuests(QuestSystem? quests = null) => _quests = quests;
 
     public void ActiveLetter(bool isActive)
     {

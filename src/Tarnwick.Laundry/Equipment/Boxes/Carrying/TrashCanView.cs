@@ -15,13 +15,26 @@ public sealed class TrashCanView : Component, IRecyclable<BoxView>
     public const float ShrinkSeconds = 0.35f;
 
     [Inject] private readonly Lazy<Source<SoundEnum>> _sounds;
+    [Inject] private readonly IReadOnlyList<IRecycleLock> _locks;
 
     /// <summary>The point in the can that a thrown box flies to.</summary>
     public required SceneObject BoxFlyTarget { get; init; }
 
     public SoundEnum? Sound { get; init; }
 
-    public bool CanRecycle(BoxView obj) => obj is ConsumablesBoxView { Type: BoxType.ConsumablesBox };
+    public bool CanRecycle(BoxView obj) => obj is ConsumablesBoxView { Type: BoxType.ConsumablesBox } && RefusalOf(obj) is null;
+
+    /// <summary>Why a box is kept out of the can for now, as a "Screens" phrase; null when nothing keeps it.</summary>
+    public string? RefusalOf(BoxView obj)
+    {
+        foreach (var recycleLock in _locks)
+        {
+            if (recycleLock.Refusal(obj) is { } refusal)
+                return refusal;
+        }
+
+        return null;
+    }
 
     public void Recycle(BoxView obj)
     {

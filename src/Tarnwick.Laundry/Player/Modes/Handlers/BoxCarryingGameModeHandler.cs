@@ -1,8 +1,10 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
@@ -14,10 +16,14 @@ namespace Tarnwick.Laundry.Player.Modes.Handlers;
 public sealed class BoxCarryingGameModeHandler
     : IGameModeHandler, IGameModeInteractableStorageSetter, IBoxCarrier, ITickable, IContainerConstructable
 {
+    // The butter of the notices that answer the player.
+    private static readonly Color NoticeColour = Color.FromRgb(0xFFD166);
+
     private readonly IInputController _inputController;
     private readonly IPlayerInteractableProvider _lookAt;
     private readonly IToolService _toolService;
     private readonly BoxTransferHandler _transferHandler;
+    private readonly MiniNoticeWrapper _notices;
     private readonly List<int> _subscriptions = [];
     private BoxInteractable? _boxInteractable;
     private IInteractablesStorage? _interactablesStorage;
@@ -29,9 +35,11 @@ public sealed class BoxCarryingGameModeHandler
         IInputController inputController,
         IPlayerInteractableProvider lookAt,
         IToolService toolService,
-        BoxTransferHandler transferHandler)
+        BoxTransferHandler transferHandler,
+        MiniNoticeWrapper notices)
     {
         (_inputController, _lookAt, _toolService, _transferHandler) = (inputController, lookAt, toolService, transferHandler);
+        _notices = notices;
         BoxTransferTool = toolService.Get<BoxTransferTool>(GameMode.BoxCarrying)
             ?? throw new InvalidOperationException("The player has no box tool to carry boxes with.");
     }
@@ -133,6 +141,8 @@ public sealed class BoxCarryingGameModeHandler
                     MoveToShelf(consumables, shelf);
                 else if (_selectedTrashCan is { } can && can.TrashCan.CanRecycle(consumables))
                     Bin(consumables, can.TrashCan);
+                else if (_selectedTrashCan?.TrashCan.RefusalOf(consumables) is { } refusal)
+                    _notices.ShowNotificate(refusal, NoticeColour);
                 break;
             case FurnitureBoxView when _selectedTrashCan is null:
                 _isUnpacking = true;

@@ -1,0 +1,22 @@
+using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Equipment.Boxes.Carrying;
+using Tarnwick.Laundry.Game.Sessions.Records;
+
+namespace Tarnwick.Laundry.Hud.Tutorial;
+
+/// <summary>
+/// Keeps the tutorial's first crate out of the trash can until something from it stands on a shelf: binned full, it would leave
+/// the first quest nothing to wait for, and the door sign would stay locked.
+/// </summary>
+public sealed class FirstCrateBinLock(QuestData questData, int crateItemId) : IRecycleLock
+{
+    public const string ShelvingQuestId = "PlaceItemAtRack";
+    public const string RefusalTerm = "loc_tutorial_shelve_first";
+
+    public string? Refusal(BoxView box) =>
+        box is ConsumablesBoxView consumables
+        && !questData.IsQuestCompleted(ShelvingQuestId)
+        && consumables.Grid.Items.Any(item => item.ItemId == crateItemId)
+            ? RefusalTerm
+            : null;
+}

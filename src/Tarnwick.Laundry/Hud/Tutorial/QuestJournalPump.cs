@@ -1,0 +1,24 @@
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Quests;
+using Tarnwick.Laundry.Foundations.Signals;
+
+namespace Tarnwick.Laundry.Hud.Tutorial;
+
+/// <summary>Moves the scene's quests on once a frame, and tells the HUD which of them to list.</summary>
+public sealed class QuestJournalPump : ITickable, IDisposable
+{
+    private readonly QuestSystem _quests;
+
+    public QuestJournalPump(QuestSystem quests)
+    {
+        _quests = quests;
+        _quests.Journal.TrackedChanged += OnTrackedChanged;
+    }
+
+    public void Tick() => _quests.Journal.Update();
+
+    public void Dispose() => _quests.Journal.TrackedChanged -= OnTrackedChanged;
+
+    private static void OnTrackedChanged(IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> tracked) =>
+        SignalsHub.DispatchAsync(new UpdateQuestsListSignal(tracked));
+}

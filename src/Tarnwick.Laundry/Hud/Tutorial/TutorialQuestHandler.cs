@@ -1,0 +1,491 @@
+using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Quests;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Equipment.Deliveries;
+using Tarnwick.Laundry.Equipment.Grids;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Racks;
+using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Equipment.Storage;
+using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Foundations.Diagnostics;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud.Notices;
+using Tarnwick.Laundry.Hud.Tutorial.Checkers;
+using Tarnwick.Laundry.Hud.Tutorial.Conditions;
+using Tarnwick.Laundry.Hud.Tutorial.Popup;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Player.Sign;
+
+namespace Tarnwick.Laundry.Hud.Tutorial;
+
+/// <summary>
+/// Runs the tutorial: it carries out what the quests ask of the scene, tells the quests what happens in the game, keeps their
+/// progress in the session and brings it back after loading.
+/// </summary>
+public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandler
+{
+    public const string HandlerMessage = "QuestHandler";
+    public const string NewQuestNotice = "У Вас новое задание!";
+
+    public const string EndDayQuestId = "EndDay";
+    public const string ThrowBoxQuestId = "ThrowBoxInTrash";
+    public const string CashCleanerQuestId = "UseCashCleaner";
+    public const string CleaningQuestId = "cleaning";
+    public const string RepairQuestId = "repair_washing_machines";
+    public const string PlaceItemAtRackQuestId = "PlaceItemAtRack";
+
+    private readonly List<string> _activeQuests = [];
+    private Dictionary<string, QuestAction> _questActions = [];
+    private QuestData _questData = new();
+    private RackShelfView? _initialRackShelf;
+    private bool _isInitialized;
+    private TutorialKit? _questionKit;
+
+    private IViewportHandler _viewportHandler;
+    private TrashHandler _trashHandler;
+    private SignHandler _signHandler;
+    private ClientAccounting _clientAccounting;
+    private TutorialQuestWrapper _tutorialQuestWrapper;
+    private ILanguageHandler _languageHandler;
+    private ILocalizationAPI _localizationApi;
+    private BigNotificationHandler _bigNotificationHandler;
+    private Warehouse _warehouse;
+    private IItemHandler _itemHandler;
+    private IPurchaseService _purchaseService;
+    private ILoadingHandler _loadingHandler;
+    private IItemsGridService _itemsGridService;
+    private IItemConfigWrapper _itemConfigWrapper;
+    private IDayCirculHandler _dayCirculHandler;
+    private ILicensesService _licensesService;
+    private ISellService _sellService;
+    private QuestSystem _quests;
+
+    [Inject] private readonly IDeliveryService _deliveryService;
+    [Inject] private readonly IBoxesService _boxesService;
+
+    /// <summary>A command of the quest data.</summary>
+    public delegate void QuestAction();
+
+    /// <summary>The 57 (message, parameter) pairs this driver listens to, in the order the quest data knows them.</summary>
+    public static IReadOnlyList<(string Message, string Parameter)> MessagePairs { get; } =
+    [
+        .. new[]
+        {
+            "StartQuestLetter", "EndQuestLetter", "EnteredLaundry", "StartGoLaundry", "ShowCleaningTutorial",
+            "StopCleaningTutorial", "ShowRepairMachinesTutorial", "StopRepairMachinesTutorial", "ShowTechShop", "HideTechShop",
+            "StartPayTechShop", "StopPayTechShop", "StartFindChemicalShop", "EndFindChemicalShop", "StartPayChemicalShop",
+            "StopPayChemicalShop", "StartPlaceDevices", "StoptPlaceDevices", "ShowTutorialPlaceWaitingspot", "StartQuestSign",
+            "EndQuestSign", "StartQuestCassa", "EndQuestCassa", "StartQuestMoneyGun", "EndQuestMoneyGun", "StartQuestEndDay",
+            "EndQuestEndDay", "Notify", "SaveQuest", "CompleteAll", "StartGrabbingAirConditionerBox",
+            "StopGrabbingAirConditionerBox", "StartPlaceItemAtRack", "StartPlaceItemAtRack2", "StopPlaceItemAtRack",
+            "ThrowBoxInTrashBin", "StopThrowBoxInTrashBin", "ShowBuyLicenseTutorial", "HideBuyLicenseTutorial",
+            "StartBuyingAndPlacingItems", "StopBuyingAndPlacingItems", "ActivateCarMarker", "DisableCarMarker",
+            "StartBuyingItems_License2", "StartPlacingItems_License2", "CheckForExistingLicenses", "StartPlaceItemsAtRackSilent",
+            "ShowMovementTutorial", "StopRepair", "StartQuest", "CompleteQuest", "QuestsCount", "StartDeliveryMarker",
+            "StopDeliveryMarker", "ListenDeliveryAndShowMarker", "DeliveryArrived", "DisableClientsSpawn",
+        }.Select(parameter => (HandlerMessage, parameter)),
+    ];
+
+    public required QuestAsset DefaultQuest { get; init; }
+    public required QuestAsset BackgroundQuest { get; init; }
+    public required QuestAsset LastTrackableQuest { get; init; }
+    public required Button QuestionButton { get; init; }
+    public required ChekerPayTutorial ChekerPayTutorial { get; init; }
+
+    public required SceneObject MarkerTechShop { get; init; }
+    public required SceneObject IndicatorEnterTechShop { get; init; }
+    public required CheckerPlayer CheckerTechShop { get; init; }
+    public required SceneObject MarkerChemicalShop { get; init; }
+    public required SceneObject IndicatorEnterChemicalShop { get; init; }
+    public required CheckerPlayer CheckerChemicalShop { get; init; }
+    public required SceneObject MarkerLaundry { get; init; }
+    public required SceneObject MarkerCashRegister { get; init; }
+    public required CheckerPlayer CheckerLayndry { get; init; }
+    public required SceneObject IndicatorEnterLaundry { get; init; }
+    public required SceneObject MarkerSign { get; init; }
+    public required SceneObject MarkerRackShelf { get; init; }
+    public required SceneObject MarkerRackShelf2 { get; init; }
+    public required SceneObject MarkerTrashBin { get; init; }
+    public required SceneObject MarkerDeliveryZone { get; init; }
+    public required SceneObject FirstQuestArrowUI { get; init; }
+
+    public required TutorialKit MovementTutorial { get; init; }
+    public required TutorialKit CleaningTutorial { get; init; }
+    public required TutorialKit PlaceDeviceTutorial { get; init; }
+    public required TutorialKit PlaceWaitingSpotTutorial { get; init; }
+    public required TutorialKit CassaTutorial { get; init; }
+    public required TutorialKit MoneygunTutorial { get; init; }
+    public required TutorialKit BuyLicenseTutorial { get; init; }
+    public required TutorialKit BuyBleachAndNewWashingMachineTutorial { get; init; }
+    public required TutorialKit RepairMachinesTutorial { get; init; }
+
+    public required SceneObject MarkerCar { get; init; }
+    public required SceneObject MarkerUniversal { get; init; }
+
+    public required ItemCount[] ItemLimitCount { get; init; }
+    public required IReadOnlyList<QuestAsset> AllTutorialQuests { get; init; }
+    public required ItemConfig InitialItemBoxConfig { get; init; }
+    public required ItemConfig InitialItemRakeShelfConfig { get; init; }
+    public int InitialItemsCount { get; init; } = 10;
+
+    public TutorialPopUp? TutorialPopUp { get; private set; }
+    public CheckoutSelfServicePopup? CheckoutSelfServicePopup { get; private set; }
+
+    /// <summary>The rule of the product window's pay button; the window reads it whenever it shows an item.</summary>
+    public IButtonCondition ButtonCondition { get; private set; }
+
+    public bool IsInitialized => _isInitialized;
+
+    /// <summary>The ids of tutorial quests started and not yet completed in this scene.</summary>
+    public IReadOnlyList<string> ActiveQuestIds => _activeQuests;
+
+    [Inject]
+    public void Construct(
+        IViewportHandler viewportHandler,
+        TrashHandler trashHandler,
+        SignHandler signHandler,
+        ClientAccounting clientAccounting,
+        TutorialQuestWrapper tutorialQuestWrapper,
+        ILanguageHandler languageHandler,
+        ILocalizationAPI localizationApi,
+        BigNotificationHandler bigNotificationHandler,
+        Warehouse warehouse,
+        IItemHandler itemHandler,
+        IPurchaseService purchaseService,
+        ILoadingHandler loadingHandler,
+        IItemsGridService itemsGridService,
+        IItemConfigWrapper itemConfigWrapper,
+        IDayCirculHandler dayCirculHandler,
+        ILicensesService licensesService,
+        ISellService sellService,
+        QuestSystem quests)
+    {
+        (_viewportHandler, _trashHandler, _signHandler, _clientAccounting) =
+            (viewportHandler, trashHandler, signHandler, clientAccounting);
+        (_tutorialQuestWrapper, _languageHandler, _localizationApi, _bigNotificationHandler) =
+            (tutorialQuestWrapper, languageHandler, localizationApi, bigNotificationHandler);
+        (_warehouse, _itemHandler, _purchaseService, _loadingHandler) = (warehouse, itemHandler, purchaseService, loadingHandler);
+        (_itemsGridService, _itemConfigWrapper, _dayCirculHandler, _licensesService, _sellService) =
+            (itemsGridService, itemConfigWrapper, dayCirculHandler, licensesService, sellService);
+        _quests = quests;
+        ButtonCondition = new NormalButtonCondition(purchaseService);
+        InitWindows();
+    }
+
+    private QuestMessageBus QuestControl => _quests.Messages;
+
+    /// <summary>Starts the tutorial for a session; it takes a few frames and waits for the loading screen.</summary>
+    public async Routine InitAsync(QuestData questData, RackShelfView? initialRackShelf)
+    {
+        await Wait.Frames(2);
+        if (Owner.IsDestroyed)
+            return;
+
+        (_initialRackShelf, _questData) = (initialRackShelf, questData);
+        InitDictionaryCommands();
+        RegisterMessages();
+        SubscribeEvents();
+
+        // A page of the tutorial stops time, and the loading screen would then wait for ever.
+        await Wait.While(() => _loadingHandler.IsLoading);
+        ApplyActiveQuests(_questData.ActiveQuests);
+        await Wait.While(() => _quests.Journal.IsLoading);
+        ReInvokeQuestsEvents();
+        InitContent();
+    }
+
+    /// <summary>Starts <see cref="InitAsync"/> on this object.</summary>
+    public void Init(QuestData questData, RackShelfView? initialRackShelf) =>
+        StartRoutine(() => InitAsync(questData, initialRackShelf));
+
+    public void OnMessage(QuestMessage message)
+    {
+        if (message.Name != HandlerMessage || message.Parameter is not { } parameter)
+            return;
+
+        switch (parameter)
+        {
+            case "Notify":
+                _bigNotificationHandler.ShowNotificationBig(NewQuestNotice);
+                break;
+            case "StartQuest":
+                if (FirstValue(message) is { } started)
+                    SetQuestStarted(started);
+                break;
+            case "CompleteQuest":
+                if (FirstValue(message) is { } completed)
+                    SetQuestCompleted(completed);
+                break;
+            default:
+                if (_questActions.TryGetValue(parameter, out var action))
+                    action();
+                else
+                    Log.Info("QuestHelper: command'" + parameter + "' not found");
+                break;
+        }
+    }
+
+    public void SetQuestStarted(string questId)
+    {
+        this.LogWarning("StartQuest: " + questId);
+        if (_activeQuests.Contains(questId))
+            return;
+        _activeQuests.Add(questId);
+        SendQuestsCount();
+    }
+
+    public void SetQuestCompleted(string questId)
+    {
+        this.LogWarning("CompleteQuest: " + questId);
+        DisableTutorialPopup();
+        _questData.CompleteQuest(questId);
+        _questData.AnyQuestStarted = true;
+
+        if (_activeQuests.Remove(questId))
+        {
+            SendQuestsCount();
+            if (_activeQuests.Count == 0 && !_questData.IsQuestCompleted(LastTrackableQuest.Id))
+                StartBackgroundQuest();
+        }
+
+        SaveAllQuestsData();
+        CheckForSellingOption();
+        VerifySceneContent();
+        SignalsHub.DispatchAsync(new QuestCompletedSignal(questId));
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+    }
+
+    public bool IsQuestActive(string questId) =>
+        _quests.Journal.Quests.Any(quest => quest.Id == questId && HasActiveNode(quest));
+
+    public void StartQuest(string questId)
+    {
+        if (AllTutorialQuests.FirstOrDefault(asset => asset.Id == questId) is { } asset)
+            _quests.Journal.Give(asset);
+    }
+
+    public void StartBackgroundQuest()
+    {
+        if (!IsQuestActive(BackgroundQuest.Id))
+            _quests.Journal.Give(BackgroundQuest);
+    }
+
+    public void ShowTutorialPopup(TutorialKit kit)
+    {
+        TutorialPopUp?.ShowTutorial(kit);
+        QuestionButton.Owner.SetActive(true);
+        QuestionButton.Clicked -= ReopenTutorial;
+        _questionKit = kit;
+        QuestionButton.Clicked += ReopenTutorial;
+    }
+
+    public void DisableTutorialPopup()
+    {
+        QuestionButton.Clicked -= ReopenTutorial;
+        _questionKit = null;
+        QuestionButton.Owner.SetActive(false);
+    }
+
+    /// <summary>Writes the state of every running quest into the session record, once the tutorial is under way.</summary>
+    public void SaveAllQuestsData()
+    {
+        if (!_isInitialized)
+            return;
+        _questData.ActiveQuests = _quests.Journal.Quests
+            .Where(quest => quest.State == QuestState.Active && !_questData.IsQuestCompleted(quest.Id))
+            .GroupBy(quest => quest.Id)
+            .ToDictionary(group => group.Key, group => _quests.Journal.Serialize(group.Last()));
+    }
+
+    public void ApplyActiveQuests(Dictionary<string, byte[]> activeQuests)
+    {
+        if (!_questData.AnyQuestStarted)
+        {
+            LoadData(DefaultQuest.Id);
+            return;
+        }
+
+        foreach (var (id, bytes) in activeQuests)
+        {
+            // Quests that ended while the save was being written come back by their completion alone.
+            if (_questData.IsQuestCompleted(id))
+                continue;
+            var asset = AllTutorialQuests.FirstOrDefault(each => each.Id == id);
+            if (asset is null)
+            {
+                Log.Warning($"The saved tutorial quest \"{id}\" is no longer in the game, so it is left out.");
+                continue;
+            }
+
+            var quest = _quests.Journal.Clone(asset);
+            if (!_quests.Journal.TryDeserialize(quest, bytes))
+            {
+                Log.Warning($"The saved state of the tutorial quest \"{id}\" does not fit it, so it is left out.");
+                continue;
+            }
+
+            _quests.Journal.Give(quest);
+            if (id == RepairQuestId)
+                ListenRepairs(true);
+        }
+    }
+
+    public void LoadData(string id)
+    {
+        if (string.IsNullOrWhiteSpace(id))
+        {
+            id = DefaultQuest.Id;
+            UnblockContentScene(id);
+        }
+        else
+        {
+            UnblockContentScene(id);
+            if (_questData.IsQuestCompleted(id))
+                return;
+        }
+
+        StartQuest(id);
+    }
+
+    /// <summary>
+    /// Runs again the actions with which the running steps began, and those of the steps before them, from the first step on, so
+    /// that the markers, listeners and pages of a saved game come back.
+    /// </summary>
+    public void ReInvokeQuestsEvents()
+    {
+        List<QuestNode> nodes = [];
+        foreach (var quest in _quests.Journal.Quests.Where(HasActiveNode).ToList())
+        {
+            var first = quest.Nodes.First(node => node.State == NodeState.Active);
+            Collect(first);
+        }
+
+        nodes.Reverse();
+        foreach (var node in nodes)
+        {
+            if (node.State == NodeState.Inactive || node.ActiveActions.Count == 0)
+                continue;
+            node.RunActiveActions();
+        }
+
+        void Collect(QuestNode node)
+        {
+            if (!nodes.Contains(node))
+                nodes.Add(node);
+            WalkParents(node);
+        }
+
+        void WalkParents(QuestNode node)
+        {
+            foreach (var parent in node.Parents)
+            {
+                if (!nodes.Contains(parent))
+                    nodes.Add(parent);
+                WalkParents(parent);
+            }
+        }
+    }
+
+    public void InitContent()
+    {
+        CheckForEndDayQuest();
+        VerifySceneContent();
+        CheckForBackgroundQuest();
+        CheckForSellingOption();
+        _isInitialized = true;
+    }
+
+    public void SetLanguage() => _quests.LanguageCode = _languageHandler.GetIndex() switch
+    {
+        1 => "RU",
+        2 => "IT",
+        3 => "SP",
+        4 => "FR",
+        5 => "DE",
+        6 => "PT",
+        _ => "EN",
+    };
+
+    protected override void OnDestroyed()
+    {
+        foreach (var (message, parameter) in MessagePairs)
+            QuestControl.Remove(this, message, parameter);
+        UnsubscribeEvents();
+        ListenRepairs(false);
+        StopSteps();
+        (ButtonCondition as IDisposable)?.Dispose();
+    }
+
+    private static string? FirstValue(QuestMessage message) => message.Values.Count > 0 ? message.Values[0] : null;
+
+    private static bool HasActiveNode(Quest quest) => quest.Nodes.Any(node => node.State == NodeState.Active);
+
+    private void ReopenTutorial()
+    {
+        if (_questionKit is { } kit)
+            TutorialPopUp?.ShowTutorial(kit);
+    }
+
+    private void InitWindows()
+    {
+        QuestionButton.Owner.SetActive(false);
+        TutorialPopUp = _viewportHandler.GetWindow<TutorialPopUp>();
+        CheckoutSelfServicePopup = _viewportHandler.GetWindow<CheckoutSelfServicePopup>();
+    }
+
+    private void RegisterMessages()
+    {
+        foreach (var (message, parameter) in MessagePairs)
+            QuestControl.Register(this, message, parameter);
+        foreach (var asset in AllTutorialQuests.Where(asset => asset.StartsOn is not null))
+            _quests.Journal.Offer(asset);
+    }
+
+    private void SendQuestsCount() => QuestControl.Send(this, $"QuestsCount:Value:{_activeQuests.Count}");
+
+    private void UnblockContentScene(string id)
+    {
+        _tutorialQuestWrapper.BlockSign(id == PlaceItemAtRackQuestId);
+        if (_questData.CompletedQuests.Count > 0)
+            IndicatorEnterLaundry.SetActive(false);
+    }
+
+    private void CheckForEndDayQuest()
+    {
+        if (_questData.IsQuestCompleted(EndDayQuestId))
+            return;
+        if (_dayCirculHandler.IsEnd)
+            OnDayEnded(default);
+        else
+            SignalsHub.AddListenerOnce<DayEndedSignal>(OnDayEnded);
+    }
+
+    private void OnDayEnded(DayEndedSignal signal)
+    {
+        if (!IsQuestActive(EndDayQuestId))
+            QuestControl.Send(this, "StartDayEndedTutorial");
+    }
+
+    private void VerifySceneContent() => _tutorialQuestWrapper.BlockSign(!_questData.IsQuestCompleted(ThrowBoxQuestId));
+
+    private void CheckForBackgroundQuest()
+    {
+        if (!_quests.Journal.Quests.Any(HasActiveNode))
+            StartBackgroundQuest();
+    }
+
+    private void CheckForSellingOption() => _sellService.IsSellingAvailable = _questData.IsQuestCompleted(CashCleanerQuestId);
+}
