@@ -14,6 +14,7 @@ using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
+using Tarnwick.Content.Screens.Tutorial;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
@@ -128,6 +129,7 @@ public static class GameplayScene
                 TabletScreen.Template,
                 WarehouseFlightScreen.Template,
                 WarehouseScreen.SaleWindow,
+                TutorialScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

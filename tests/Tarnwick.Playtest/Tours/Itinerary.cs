@@ -32,5 +32,8 @@ public static class Itinerary
         ["customers"] = CustomersTour.Play,
         ["naming"] = NamingTour.Play,
         ["tablet"] = TabletTour.Play,
+        ["tutorial"] = player => TutorialTour.Play(player, "English", 0, 1, 3, 4, 5, 6),
+        ["tutorial-german"] = player => TutorialTour.Play(player, "German (Deutsch)", 0, 1, 2),
+        ["tutorial-russian"] = player => TutorialTour.Play(player, "Russian (Русский)", 0, 2, 4),
     };
 }

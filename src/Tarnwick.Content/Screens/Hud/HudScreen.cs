@@ -1,5 +1,6 @@
 using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Tutorial;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
@@ -25,6 +26,7 @@ public static class HudScreen
         var (money, moneyChanges) = MoneyPlate.Build(corner);
         var panes = StatusPanes.Stack(root);
         var (deliveries, energy) = DeliveryPlate.Build(root);
+        QuestList.Build(root);
 
         return root.Add(new InGameWindow
         {
