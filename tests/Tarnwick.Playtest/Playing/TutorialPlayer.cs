@@ -12,6 +12,7 @@ using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Playtest.Playing;
 
@@ -36,6 +37,8 @@ public sealed class TutorialPlayer(Player player)
     // Long enough for a customer to walk in, queue and order.
     private const float CustomerPatience = 240f;
 
+    private readonly HashSet<TrashObject> _outOfReach = [];
+
     public GameMode Mode => player.See<IGameModeProvider>().CurrentGameMode;
 
     /// <summary>How many customers were sent off with a confirmed order, fully or in part.</summary>
@@ -53,7 +56,7 @@ public sealed class TutorialPlayer(Player player)
     private SceneObject Scene => player.World.Scenes.Active.Root;
 
     /// <summary>What may pop up while the player waits, by a text it shows, and the button that closes it.</summary>
-    public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK"), ("Got it", "Got it")];
+    public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK"), ("How to play", "Got it")];
 
     /// <summary>Waits as a player does, closing what pops up meanwhile once it can be read.</summary>
     public void Await(string what, Func<bool> condition, float withinSeconds) =>
@@ -63,16 +66,30 @@ public sealed class TutorialPlayer(Player player)
             return condition();
         }, withinSeconds);
 
+    /// <summary>Closes whatever has popped up over the game, one after another, before the next thing is done.</summary>
+    public void Settle()
+    {
+        player.WaitFrames(2);
+        for (var closed = 0; CloseWhatPopsUp(); closed++)
+        {
+            if (closed == 10)
+                throw new PlaytestException("Things keep popping up over the game.");
+            player.Wait(0.5f);
+        }
+    }
+
     /// <summary>Closes one thing that has popped up over the game, if any has; false if there was nothing to close.</summary>
     public bool CloseWhatPopsUp()
     {
         foreach (var (shows, button) in Closers)
         {
-            if (!player.Sees(shows) || !player.CanClick(button))
+            if (!player.Sees(shows))
                 continue;
 
-            Notes.Add($"closed \"{shows}\" at {Clock}");
+            // It pops up before its button can be pressed.
+            player.WaitUntil($"\"{button}\" can be pressed", () => player.CanClick(button), 3f);
             player.Wait(0.5f);
+            Notes.Add($"closed \"{shows}\" at {Clock}: {string.Join(" | ", player.TextsInSight.SkipWhile(text => text != shows && !text.Contains(shows, StringComparison.Ordinal)).Take(3))}");
             player.Click(button);
             return true;
         }
@@ -85,6 +102,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Walks to the first box of washing aids in sight and lifts it.</summary>
     public ConsumablesBoxView GrabTheCrate()
     {
+        Settle();
         Await("a box of washing aids lies in sight", () => BoxesInSight.OfType<ConsumablesBoxView>().Any(), 120f);
         var box = BoxesInSight.OfType<ConsumablesBoxView>().OrderBy(box => Distance(box.Owner.Position)).First();
         PickUp(box);
@@ -97,11 +115,14 @@ public sealed class TutorialPlayer(Player player)
         if (!IsHolding<ConsumablesBoxView>())
             GrabTheCrate();
         var box = Held<ConsumablesBoxView>();
-        var shelf = FreeShelfFor(box) ?? throw new PlaytestException("No shelf in sight has room for the box's goods.");
+        var shelf = FreeShelfFor(box) ?? throw new PlaytestException(
+            "No shelf in sight has room for the box's goods; the shelves hold "
+            + string.Join(", ", Scene.GetAllInChildren<RackShelfView>().Select(shelf => $"{shelf.ItemsCount} of {(shelf.Grid.TryPeekItem(out var item) ? item.ItemId : "nothing")}{(shelf.Owner.IsActive ? "" : " (out of sight)")}")));
         GoTo(Before(shelf.Owner, 1.5f));
         player.LookAt(shelf.Owner.Position + new Vector3(0f, 0.12f, 0f) + Facing(shelf.Owner) * 0.1f);
         player.WaitUntil("the box is empty", () =>
         {
+            Settle();
             player.Interact();
             return box.ItemsCount == 0;
         });
@@ -120,6 +141,7 @@ public sealed class TutorialPlayer(Player player)
         var can = player.Find<TrashCanView>();
         var mouth = can.BoxFlyTarget.Position;
         GoTo(new(mouth.X + 0.9f, 0f, mouth.Z + 1.8f));
+        Settle();
         player.LookAt(mouth + Vector3.Down * 0.15f);
         player.Interact();
         player.Wait(1.5f);
@@ -128,18 +150,30 @@ public sealed class TutorialPlayer(Player player)
     // ---- The door sign, the register and the day
 
     /// <summary>Walks out to the door sign and turns it, whichever way it shows.</summary>
-    public void TurnTheSign() => player.TurnTheSign();
+    public void TurnTheSign()
+    {
+        Settle();
+        StepBack();
+        GoTo(OutsideTheDoors);
+        player.TurnTheSign();
+    }
 
     /// <summary>Waits until the clock on the screen reads the closing hour, then closes the sign.</summary>
     public void CloseAtClosingTime(string closingHour = "20:00")
     {
         Await($"the clock reads {closingHour}", () => player.Sees(closingHour), 600f);
-        player.TurnTheSign();
+
+        // The sign shows which way it is turned.
+        if (player.See<SignHandler>().IsOpen)
+            TurnTheSign();
+        else
+            Notes.Add($"the sign was closed already at {Clock}");
     }
 
     /// <summary>Walks to the car, sleeps, and starts the next day from the summary.</summary>
     public void SleepInTheCar()
     {
+        Settle();
         GoTo(OutsideTheDoors);
         player.UseTheCar();
         player.StartNextDay();
@@ -173,6 +207,7 @@ public sealed class TutorialPlayer(Player player)
 
     public void StepBehindTheRegister()
     {
+        Settle();
         var register = player.Find<CashRegisterView>();
 
         // Round the end of the counter, where no queue stands in the way, and up to the register from behind.
@@ -220,6 +255,7 @@ public sealed class TutorialPlayer(Player player)
 
     private void ServeTheOneAtTheCheckout()
     {
+        Settle();
         // One machine for each one wanted, from the models on offer, and each wanted service the laundry has.
         var wanted = Named("Wanted machine").Count;
         foreach (var model in Named("Machine model").Take(wanted))
@@ -336,9 +372,19 @@ public sealed class TutorialPlayer(Player player)
         GoTo(new(-1f, 0f, ShopFloorAisle - 1.2f));
         player.Press(Shortcut.SecondAction);
         player.WaitUntil("the box can be put down", () => Mode == GameMode.BoxPlacing, 3f);
-        player.LookAt(new(-1f, 0f, ShopFloorAisle - 0.2f));
-        player.Wait(0.4f);
-        player.Interact();
+        // Down on the floor ahead; if someone stands there, a little to one side.
+        foreach (var x in (ReadOnlySpan<float>)[-1f, -1.8f, -0.2f, -2.6f])
+        {
+            Settle();
+            player.LookAt(new(x, 0f, ShopFloorAisle - 0.2f));
+            player.Wait(0.4f);
+            player.Interact();
+            player.WaitFrames(3);
+            if (Mode == GameMode.Normal)
+                break;
+            Notes.Add($"the floor at {x} did not take the box at {Clock}");
+        }
+
         player.WaitUntil("the box is down", () => Mode == GameMode.Normal, 3f);
 
         PickUp(box);
@@ -371,6 +417,7 @@ public sealed class TutorialPlayer(Player player)
         player.LookAt(washer.Owner.Position + Vector3.Up * 0.6f);
         player.WaitUntil("the coins are out", () =>
         {
+            Settle();
             player.HoldInteract(1.5f);
             return !washer.ReceiverDevice.HasMoney;
         });
@@ -388,6 +435,7 @@ public sealed class TutorialPlayer(Player player)
         player.LookAt(machine.Owner.Position + Vector3.Up * 0.6f);
         player.WaitUntil("the machine is whole", () =>
         {
+            Settle();
             player.HoldInteract(0.5f);
             return ((IRepairable)machine).IsMaxDurability;
         }, withinSeconds: 60f);
@@ -405,10 +453,25 @@ public sealed class TutorialPlayer(Player player)
         var at = litter.Owner.Position with { Y = 0f };
         var away = new Vector3(0f, 0f, 3.5f) - at;
         GoTo(at + (away.Length() < 0.1f ? Vector3.Back : away / away.Length()) * 1.2f);
-        player.LookAt(litter.Owner.Position);
-        player.HoldInteract(1.5f);
-        player.WaitUntil("the litter is gone", () => !litter.Owner.IsActive || litter.IsCleaned, 5f);
-        Notes.Add($"swept up litter at {Clock}");
+        for (var tries = 0; tries < 3 && !IsGone(); tries++)
+        {
+            Settle();
+            player.LookAt(litter.Owner.Position);
+            player.HoldInteract(1.5f);
+            player.Wait(0.5f);
+        }
+
+        if (IsGone())
+        {
+            Notes.Add($"swept up litter at {Clock}");
+            return;
+        }
+
+        // Out of reach of the broom from here, as litter under a machine is: left for later.
+        _outOfReach.Add(litter);
+        Notes.Add($"could not sweep the litter at {at} at {Clock}");
+
+        bool IsGone() => !litter.Owner.IsActive || litter.IsCleaned;
     }
 
     // ---- Getting about
@@ -416,6 +479,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Walks from wherever the player is to the point, through the doors if it lies on the other side of them.</summary>
     public void GoTo(Vector3 point)
     {
+        Settle();
         LeaveTheCounter();
         var isInside = player.Position.Z > 0f;
         if (isInside != point.Z > 0f)
@@ -477,11 +541,26 @@ public sealed class TutorialPlayer(Player player)
     private void PickUp(BoxView box)
     {
         StepBack();
+        var last = box.Owner.Position + Vector3.Up;
+        player.WaitUntil("the box lies still", () =>
+        {
+            var still = (box.Owner.Position - last).Length() < 0.001f;
+            last = box.Owner.Position;
+            return still;
+        }, 10f);
         var at = box.Owner.Position;
-        GoTo(at.Z < 0f ? new(at.X + 0.4f, 0f, Pavement) : at + new Vector3(0.4f, 0f, -1.4f));
-        player.LookAt(at + Vector3.Up * 0.2f);
-        player.HoldInteract(0.8f);
-        player.WaitUntil("the box is in the player's hands", () => Mode == GameMode.BoxCarrying, 3f);
+        GoTo(at.Z < 0f ? new(at.X + 0.4f, 0f, Math.Min(at.Z + 1.4f, -0.9f)) : at + new Vector3(0.4f, 0f, -1.4f));
+        for (var tries = 0; tries < 3 && Mode != GameMode.BoxCarrying; tries++)
+        {
+            Settle();
+            player.LookAt(box.Owner.Position + Vector3.Up * 0.2f);
+            player.HoldInteract(0.8f);
+            player.Wait(0.3f);
+            if (Mode != GameMode.BoxCarrying)
+                Notes.Add($"the box at {at} did not come up at {Clock}, in {Mode}; the screen shows {string.Join(" | ", player.TextsInSight)}");
+        }
+
+        player.WaitUntil($"the box at {box.Owner.Position} is in the hands of the player at {player.Position}, in {Mode}", () => Mode == GameMode.BoxCarrying, 3f);
     }
 
     private bool IsHolding<T>()
@@ -493,12 +572,17 @@ public sealed class TutorialPlayer(Player player)
             ? box
             : throw new PlaytestException($"The player holds no {typeof(T).Name}.");
 
+    /// <summary>
+    /// A shelf that holds the same goods with room to spare, else an empty one meant for anything or for these goods: what the
+    /// eye tells. Asking the shelf itself would claim it for the goods.
+    /// </summary>
     private RackShelfView? FreeShelfFor(ConsumablesBoxView box)
     {
         if (!box.Grid.TryPeekItem(out var item))
             return null;
         return Scene.GetAllInChildren<RackShelfView>()
-            .Where(shelf => shelf.Owner.IsActive && shelf.CanPlaceItem(item))
+            .Where(shelf => shelf.Owner.IsActive && (shelf.SpecificItem is null || shelf.SpecificItem.Id == item.ItemId))
+            .Where(shelf => shelf.ItemsCount == 0 || (shelf.Grid.TryPeekItem(out var held) && held.ItemId == item.ItemId && shelf.CalculateAvailableItemsCount(item) > 0))
             .OrderBy(shelf => shelf.ItemsCount == 0 ? 1 : 0)
             .ThenBy(shelf => Distance(shelf.Owner.Position))
             .FirstOrDefault();
@@ -506,6 +590,7 @@ public sealed class TutorialPlayer(Player player)
 
     private void UseTool(GameMode tool)
     {
+        Settle();
         var key = tool switch
         {
             GameMode.Repair => Shortcut.FirstAction,
@@ -525,27 +610,38 @@ public sealed class TutorialPlayer(Player player)
     private TipContainerView? Jar() => Scene.GetInChildren<TipContainerView>();
 
     private IEnumerable<TrashObject> Litter() =>
-        Scene.GetAllInChildren<TrashObject>().Where(each => each.Owner.IsActive && !each.IsCleaned);
+        Scene.GetAllInChildren<TrashObject>().Where(each => each.Owner.IsActive && !each.IsCleaned && !_outOfReach.Contains(each));
 
     private IEnumerable<Item> Standing(ItemConfig kind) =>
         Scene.GetAllInChildren<Item>().Where(item => item is not BoxView && item.Owner.IsActive && item.Id == kind.Id);
 
     private void OpenTablet(string? page = null)
     {
-        StepBack();
-        player.Press(Shortcut.Tablet);
-        player.Wait(0.6f);
+        Settle();
+        if (!IsTabletOpen)
+        {
+            StepBack();
+            player.Press(Shortcut.Tablet);
+            player.Wait(0.6f);
+        }
+
         if (page is null)
             return;
         player.Click(page);
         player.Wait(0.3f);
     }
 
+    /// <summary>Closes the tablet, unless what was done in it has closed it already.</summary>
     private void CloseTablet()
     {
-        player.Click("Close");
+        Settle();
+        if (IsTabletOpen)
+            player.Click("Close");
         player.Wait(0.6f);
     }
+
+    // Its tabs show along its side while it is open.
+    private bool IsTabletOpen => player.Sees("Warehouse") && player.CanClick("Close");
 
     private void WaitForSight(string what, string text, float withinSeconds) => Await(what, () => player.Sees(text), withinSeconds);
 
