@@ -53,6 +53,9 @@ public sealed class TutorialPlayer(Player player)
 
     private string Clock => player.TextsInSight.FirstOrDefault(text => text.Length == 5 && text[2] == ':') ?? "?";
 
+    /// <summary>Whether the clock on the screen reads that hour or later.</summary>
+    private bool IsPast(string hour) => string.CompareOrdinal(Clock, hour) >= 0 && Clock != "?";
+
     private SceneObject Scene => player.World.Scenes.Active.Root;
 
     /// <summary>What may pop up while the player waits, by a text it shows, and the button that closes it.</summary>
@@ -161,7 +164,7 @@ public sealed class TutorialPlayer(Player player)
     /// <summary>Waits until the clock on the screen reads the closing hour, then closes the sign.</summary>
     public void CloseAtClosingTime(string closingHour = "20:00")
     {
-        Await($"the clock reads {closingHour}", () => player.Sees(closingHour), 600f);
+        Await($"the clock reads {closingHour}", () => IsPast(closingHour), 600f);
 
         // The sign shows which way it is turned.
         if (player.See<SignHandler>().IsOpen)
@@ -212,7 +215,7 @@ public sealed class TutorialPlayer(Player player)
 
         // Round the end of the counter, where no queue stands in the way, and up to the register from behind.
         var at = register.Owner.Position;
-        if (player.Position.X <= at.X + 0.3f)
+        if (!IsBehindTheCounter(at))
         {
             GoTo(at + new Vector3(-1.2f, 0f, 1.3f));
             Walk(at + new Vector3(0.7f, 0f, 1.3f));
@@ -284,14 +287,21 @@ public sealed class TutorialPlayer(Player player)
     /// </summary>
     public void RunTheDay(string untilHour = "20:00")
     {
-        while (!player.Sees(untilHour))
+        while (!IsPast(untilHour))
         {
             if (Mode is not (GameMode.CashRegister or GameMode.Normal))
                 StepBack();
             if (Mode != GameMode.CashRegister && !Litter().Any() && Broken() is null && Jar() is not { HasMoney: true })
                 StepBehindTheRegister();
-            Await("something to attend to", () => player.Sees(untilHour) || player.Sees("Serve the customer")
-                || Litter().Any() || Broken() is not null || Jar() is { HasMoney: true }, 600f);
+            try
+            {
+                Await("something to attend to", () => IsPast(untilHour) || player.Sees("Serve the customer")
+                    || Litter().Any() || Broken() is not null || Jar() is { HasMoney: true }, 600f);
+            }
+            catch (PlaytestException idle)
+            {
+                throw new PlaytestException($"{idle.Message} In {Mode}, the screen shows {string.Join(" | ", player.TextsInSight)}");
+            }
 
             if (player.Sees("Serve the customer"))
             {
@@ -334,7 +344,10 @@ public sealed class TutorialPlayer(Player player)
         CloseTablet();
     }
 
-    /// <summary>Puts each item in the cart from its page of the tablet, and orders the lot.</summary>
+    /// <summary>
+    /// Puts each item in the cart from its page of the tablet, and orders the lot. While the wallet is short of the cart's
+    /// total, the cart waits and customers are served to earn the rest.
+    /// </summary>
     public void Order(params (string Page, ItemConfig Config)[] items)
     {
         OpenTablet();
@@ -343,6 +356,16 @@ public sealed class TutorialPlayer(Player player)
             player.Click(page);
             player.Wait(0.3f);
             player.Click("Add", near: NameOf(config));
+        }
+
+        for (var served = 0; !player.CanClick("Order"); served++)
+        {
+            if (served == 20)
+                throw new PlaytestException($"Twenty customers later the cart still cannot be ordered: {string.Join(" | ", player.TextsInSight)}");
+            Notes.Add($"the wallet is short of the cart at {Clock}: {string.Join(" | ", player.TextsInSight.SkipWhile(text => text != "Cart"))}");
+            CloseTablet();
+            ServeCustomers(1);
+            OpenTablet();
         }
 
         player.Click("Order");
@@ -531,12 +554,15 @@ public sealed class TutorialPlayer(Player player)
         if (Scene.GetInChildren<CashRegisterView>() is not { } register)
             return;
         var at = register.Owner.Position;
-        if (player.Position.X > at.X + 0.3f && MathF.Abs(player.Position.Z - at.Z) < 1.2f)
+        if (IsBehindTheCounter(at))
         {
             Walk(at + new Vector3(0.7f, 0f, 1.3f));
             Walk(at + new Vector3(-1.2f, 0f, 1.3f));
         }
     }
+
+    private bool IsBehindTheCounter(Vector3 register) =>
+        player.Position.Z > 0f && player.Position.X > register.X + 0.3f && MathF.Abs(player.Position.Z - register.Z) < 1.2f;
 
     private void PickUp(BoxView box)
     {
