@@ -15,6 +15,7 @@ using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Screens.Tutorial;
+using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
@@ -112,6 +113,7 @@ public static class GameplayScene
         {
             Windows =
             [
+                WaypointsScreen.Template,
                 HudScreen.Template,
                 ToastScreen.Template,
                 NoticeScreens.Line,

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Screens.Tutorial;
+using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Hud.Tutorial;
@@ -58,11 +59,11 @@ public static class TutorialObject
             LastTrackableQuest = TutorialQuests.UseCashCleaner,
             QuestionButton = QuestionButtons.QuestionButton(root),
             ChekerPayTutorial = chekerPay,
-            MarkerTechShop = Marker(root, "Device shop marker", Elsewhere),
-            IndicatorEnterTechShop = Marker(root, "Device shop entry", Elsewhere),
+            MarkerTechShop = Unseen(root, "Device shop marker"),
+            IndicatorEnterTechShop = Unseen(root, "Device shop entry"),
             CheckerTechShop = techShopChecker,
-            MarkerChemicalShop = Marker(root, "Chemist marker", Elsewhere),
-            IndicatorEnterChemicalShop = Marker(root, "Chemist entry", Elsewhere),
+            MarkerChemicalShop = Unseen(root, "Chemist marker"),
+            IndicatorEnterChemicalShop = Unseen(root, "Chemist entry"),
             CheckerChemicalShop = chemicalShopChecker,
             MarkerLaundry = Marker(root, "Laundry marker", SitePlan.Entrance + new Vector3(0f, 2.4f, 0f)),
             MarkerCashRegister = Marker(root, "Register marker", Vector3.Zero),
@@ -93,18 +94,16 @@ public static class TutorialObject
         });
     });
 
-    private static SceneObject Marker(SceneObject parent, string name, Vector3 position)
+    private static SceneObject Marker(SceneObject parent, string name, Vector3 position) => Beacons.Beacon(parent, name, position);
+
+    private static SceneObject Arrow(SceneObject parent, string name) => Beacons.Arrow(parent, name);
+
+    // For the shops that our street lacks: nothing to show, and never shown.
+    private static SceneObject Unseen(SceneObject parent, string name)
     {
-        var marker = parent.AddChild(name, position);
+        var marker = parent.AddChild(name, Elsewhere);
         marker.SetActive(false);
         return marker;
-    }
-
-    private static SceneObject Arrow(SceneObject parent, string name)
-    {
-        var arrow = parent.AddChild(name);
-        arrow.SetActive(false);
-        return arrow;
     }
 
     // A zone as tall as a room, and a doorway trigger that finds out, whenever the player walks through it, which side they left on.

@@ -11,10 +11,11 @@ public abstract class QuestAction
     public void Run(Quest quest)
     {
         ArgumentNullException.ThrowIfNull(quest);
-        RunFor(quest);
+        RunIn(quest.Journal.System, quest);
     }
 
-    private protected abstract void RunFor(Quest quest);
+    /// <summary>Does the action in the quest system, the sender standing for whoever asked.</summary>
+    internal abstract void RunIn(QuestSystem system, object sender);
 }
 
 /// <summary>Sends a colon-joined message on the quest bus, with the quest as its sender.</summary>
@@ -29,7 +30,7 @@ public sealed class SendMessage : QuestAction
     /// <summary>For instance "QuestHandler:StartQuest:PlaceItemAtRack".</summary>
     public string Composite { get; }
 
-    private protected override void RunFor(Quest quest) => quest.Journal.Messages.Send(quest, Composite);
+    internal override void RunIn(QuestSystem system, object sender) => system.Messages.Send(sender, Composite);
 
     public override string ToString() => Composite;
 }
@@ -45,5 +46,5 @@ public sealed class GiveQuest : QuestAction
 
     public Func<QuestAsset> Quest { get; }
 
-    private protected override void RunFor(Quest quest) => quest.Journal.Give(Quest());
+    internal override void RunIn(QuestSystem system, object sender) => system.Journal.Give(Quest());
 }

@@ -25,6 +25,7 @@ public sealed class QuestJournal
     /// <summary>True from the moment a restored quest is given until the next <see cref="Update"/>.</summary>
     public bool IsLoading { get; private set; }
 
+    internal QuestSystem System => _system;
     internal QuestMessageBus Messages => _system.Messages;
 
     /// <summary>A fresh, Waiting copy of the asset, not yet in the journal.</summary>

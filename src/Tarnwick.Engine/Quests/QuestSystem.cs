@@ -1,3 +1,5 @@
+using Tarnwick.Engine.Logging;
+
 namespace Tarnwick.Engine.Quests;
 
 /// <summary>The quests of one scene: their message bus, the player's journal and the language their texts are shown in.</summary>
@@ -29,6 +31,23 @@ public sealed class QuestSystem
             ArgumentException.ThrowIfNullOrEmpty(value);
             _languageCode = value;
             Journal.LanguageChanged();
+        }
+    }
+
+    /// <summary>
+    /// Does an action of quest data again, outside its quest, as a restored game does with the actions of its running steps.
+    /// Its messages are sent by the quest system. A failing action is logged.
+    /// </summary>
+    public void Run(QuestAction action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        try
+        {
+            action.RunIn(this, this);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A quest action failed: {exception.Message}", exception);
         }
     }
 

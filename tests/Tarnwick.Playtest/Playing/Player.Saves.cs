@@ -1,5 +1,7 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Tutorial;
+using Tarnwick.Engine.Quests;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -63,6 +65,21 @@ public sealed partial class Player
         records.GetData<RankModel>().CurrentRank = save.Level - 1;
         records.GetData<RankModel>().CurrentExperience = save.Experience;
         records.GetData<RoomData>().RoomIds = [.. save.Rooms];
+        if (!save.StartsTutorial)
+            PassTheTutorial(records.GetData<QuestData>());
         save.Edit?.Invoke(records);
+    }
+
+    private static void PassTheTutorial(QuestData progress)
+    {
+        string[] ahead = [TutorialQuests.BuyBleachAndWashingMachine.Id, TutorialQuests.UseCashCleaner.Id];
+        foreach (var quest in TutorialQuests.All.Where(quest => !ahead.Contains(quest.Id) && quest != TutorialQuests.RunLaundry))
+            progress.CompleteQuest(quest.Id);
+        progress.AnyQuestStarted = true;
+
+        // With no tutorial quest left to run, the one for the quiet moments is kept going.
+        QuestSystem quests = new(new Dictionary<string, Func<string, string?>>());
+        quests.Journal.Give(TutorialQuests.RunLaundry);
+        progress.ActiveQuests = new() { [TutorialQuests.RunLaundry.Id] = quests.Journal.Serialize(quests.Journal.Quests[0]) };
     }
 }

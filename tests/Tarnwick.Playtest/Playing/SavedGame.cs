@@ -23,6 +23,12 @@ public sealed record SavedGame
     /// <summary>Paid deliveries on their way, first to arrive first: the kind of each unit of each.</summary>
     public IReadOnlyList<IReadOnlyList<ItemConfig>> Deliveries { get; init; } = [];
 
+    /// <summary>
+    /// Whether the tutorial is still ahead. Otherwise the player has been through its lessons, all but the two that give the coin
+    /// collector and selling back, so that the door sign, the car and the day are free and no page stops the game.
+    /// </summary>
+    public bool StartsTutorial { get; init; }
+
     /// <summary>Changes any other record of the session.</summary>
     public Action<IReadonlyAggregator>? Edit { get; init; }
 }

@@ -21,7 +21,7 @@ public static class DoorstepTour
 
     public static void Play(Player player)
     {
-        player.StartNewGame();
+        player.StartFrom(new());
         var sun = player.Find<Daylight>().Owner;
         var dawn = sun.Forward;
         Expect(player.Position.Z < SitePlan.Frontage, $"The player starts out in the street, not at {player.Position}.");

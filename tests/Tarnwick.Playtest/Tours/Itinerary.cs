@@ -35,5 +35,7 @@ public static class Itinerary
         ["tutorial"] = player => TutorialTour.Play(player, "English", 0, 1, 3, 4, 5, 6),
         ["tutorial-german"] = player => TutorialTour.Play(player, "German (Deutsch)", 0, 1, 2),
         ["tutorial-russian"] = player => TutorialTour.Play(player, "Russian (Русский)", 0, 2, 4),
+        ["waypoints"] = WaypointsTour.Play,
+        ["quests"] = QuestsTour.Play,
     };
 }

@@ -34,11 +34,11 @@ internal static class TutorialPictures
         foreach (var (at, way) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0f, 0.3f), Vector2.UnitY), (new(-0.46f, -0.2f), -Vector2.UnitX),
                      (new(0f, -0.2f), -Vector2.UnitY), (new(0.46f, -0.2f), Vector2.UnitX)])
         {
-            KeyCap(painter, new Vector2(-0.3f, 0.04f) + at * 1.1f, 0.23f);
-            painter.Fill(Ink, Arrowhead(new Vector2(-0.3f, 0.07f) + at * 1.1f + way * 0.1f, way, 0.18f, 0.22f));
+            KeyCap(painter, new Vector2(-0.24f, 0.04f) + at, 0.22f);
+            painter.Fill(Ink, Arrowhead(new Vector2(-0.24f, 0.07f) + at + way * 0.1f, way, 0.17f, 0.21f));
         }
 
-        Mouse(painter, new(0.68f, 0.02f), 0.34f, side: 0f);
+        Mouse(painter, new(0.75f, 0.02f), 0.32f, side: 0f);
     });
 
     public static Sprite Grabbing { get; } = WithMouse(Portrait("Carton", root => root.AddModel("Carton", Carton), 176), hold: true);

@@ -31,11 +31,8 @@ public sealed class QuestInstaller : Installer
         Container.Bind(quests);
         Container.BindAll(new QuestJournalPump(quests));
         Container.BindAll(new OrderProgressMessages(Container.Resolve<IOrderProcessor>(), quests));
-        if (Tutorial.Sample.Get<TutorialQuestHandler>() is { } driver)
-        {
-            var questData = Container.Resolve<IReadonlyAggregator>().GetData<QuestData>();
-            Container.BindAll(new FirstCrateBinLock(questData, driver.InitialItemBoxConfig.Id));
-        }
+        var questData = Container.Resolve<IReadonlyAggregator>().GetData<QuestData>();
+        Container.BindAll(new FirstCrateBinLock(questData, () => InstatiateTutorialQuests?.InitialItemBoxConfig.Id));
     }
 
     protected override void OnStart()

@@ -1,7 +1,9 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Grids;
+using Tarnwick.Laundry.Foundations.Diagnostics;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Hud.Tutorial.Conditions;
@@ -11,6 +13,9 @@ namespace Tarnwick.Laundry.Hud.Tutorial;
 // The commands that the quest data sends, and the steps that some of them start.
 public sealed partial class TutorialQuestHandler
 {
+    /// <summary>A new crate is dropped from above the bay; its marker waits half a metre over where it lands.</summary>
+    private const float CrateMarkerDrop = 4.5f;
+
     private static readonly Vector3 CashRegisterMarkerOffset = new(0f, 1f, 0f);
 
     private bool _isFirstShowedPopupCassa;
@@ -360,11 +365,15 @@ public sealed partial class TutorialQuestHandler
         {
             MarkerUniversal.Position = savedView.Owner.Position;
         }
-        else
+        else if (_itemConfigWrapper.Configs.ContainsKey(crateId))
         {
             var crate = _deliveryService.CreateImmediately(_itemHandler.GetModel(crateId));
             FillInitialShelf();
-            MarkerUniversal.Position = crate.Owner.Position;
+            MarkerUniversal.Position = crate.Owner.Position + (Vector3.Down * CrateMarkerDrop);
+        }
+        else
+        {
+            this.LogWarning($"The laundry sells no item {crateId}, so the tutorial has no first crate to hand over.");
         }
 
         if (!_isListeningCrateGrabs)
@@ -379,9 +388,11 @@ public sealed partial class TutorialQuestHandler
 
     private void FillInitialShelf()
     {
-        if (_initialRackShelf is not { } shelf)
+        // A saved laundry puts the starting rack away and stands its own.
+        if (_initialRackShelf is not { Owner.IsActive: true } shelf)
             return;
-        var config = _itemConfigWrapper.GetConfigBy(InitialItemRakeShelfConfig.Id);
+        if (!_itemConfigWrapper.Configs.TryGetValue(InitialItemRakeShelfConfig.Id, out var config))
+            return;
         if (config.DataConfig?.Prefab.Sample.Get<IGridItem>() is { } item)
             _itemsGridService.FillGrid(shelf, item, config, InitialItemsCount, silent: false);
     }

@@ -48,6 +48,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     public const string PlaceItemAtRackQuestId = "PlaceItemAtRack";
 
     private readonly List<string> _activeQuests = [];
+    private readonly List<Quest> _restoredQuests = [];
     private Dictionary<string, QuestAction> _questActions = [];
     private QuestData _questData = new();
     private RackShelfView? _initialRackShelf;
@@ -338,6 +339,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
             }
 
             _quests.Journal.Give(quest);
+            _restoredQuests.Add(quest);
             if (id == RepairQuestId)
                 ListenRepairs(true);
         }
@@ -362,12 +364,12 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
 
     /// <summary>
     /// Runs again the actions with which the running steps began, and those of the steps before them, from the first step on, so
-    /// that the markers, listeners and pages of a saved game come back.
+    /// that the markers, listeners and pages of a saved game come back. A quest given afresh in this scene has just run them.
     /// </summary>
     public void ReInvokeQuestsEvents()
     {
         List<QuestNode> nodes = [];
-        foreach (var quest in _quests.Journal.Quests.Where(HasActiveNode).ToList())
+        foreach (var quest in _restoredQuests.Where(HasActiveNode).ToList())
         {
             var first = quest.Nodes.First(node => node.State == NodeState.Active);
             Collect(first);

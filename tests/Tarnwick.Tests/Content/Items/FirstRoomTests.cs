@@ -26,7 +26,8 @@ public sealed class FirstRoomTests
         player.StartNewGame();
         AssertFurnished(player);
 
-        var shelf = player.World.Scenes.Active.Root.GetInChildren<RackView>()!.Shelves[0];
+        // The tutorial stocks the lowest shelf and keeps the next for its first crate.
+        var shelf = player.World.Scenes.Active.Root.GetInChildren<RackView>()!.Shelves[2];
         var pool = player.See<IPrefabPool>();
         for (var unit = 0; unit < Stocked; unit++)
         {
@@ -48,9 +49,9 @@ public sealed class FirstRoomTests
 
         var restored = player.World.Scenes.Active.Root.GetInChildren<RackView>()!;
         var shelves = ((RackDTO)player.See<IItemHandler>().GetModel(restored.Guid)!.AsDTO()).Shelfs;
-        Assert.Equal((ItemType.GEL, Stocked), (shelves[0].ItemType, shelves[0].Amount));
-        Assert.Equal(Stocked, restored.Shelves[0].ItemsCount);
-        Assert.Equal(Stocked, restored.Shelves[0].Grid.Owner.GetAllInChildren<ConsumableView>().Count);
+        Assert.Equal((ItemType.GEL, Stocked), (shelves[2].ItemType, shelves[2].Amount));
+        Assert.Equal(Stocked, restored.Shelves[2].ItemsCount);
+        Assert.Equal(Stocked, restored.Shelves[2].Grid.Owner.GetAllInChildren<ConsumableView>().Count);
     }
 
     [Fact]

@@ -174,8 +174,14 @@ public sealed class QuestRunTests : QuestBench
         node.RunActiveActions();
         foreach (var action in node.ActiveActions)
             action.Run(Only("replay"));
+        foreach (var action in node.ActiveActions)
+            Quests.Run(action);
+        Quests.Run(new GiveQuest(() => throw new InvalidOperationException("no such quest")));
 
-        Assert.Equal(["Cmd:Show", "Cmd:A", "Cmd:Show", "Cmd:A"], Heard.Lines);
+        Assert.Equal(["Cmd:Show", "Cmd:A", "Cmd:Show", "Cmd:A", "Cmd:Show", "Cmd:A"], Heard.Lines);
+        Assert.Single(Stage.Log.TakeErrors());
+        Quests.Run(new GiveQuest(() => Chain("next", Node("wait", new OnMessage(1, On("Go"))))));
+        Assert.Equal(QuestState.Active, Only("next").State);
     }
 
     public static TheoryData<QuestNodeAsset[]> BrokenShapes => new()

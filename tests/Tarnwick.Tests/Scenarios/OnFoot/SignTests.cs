@@ -17,7 +17,7 @@ public sealed class SignTests : IDisposable
 
     public SignTests()
     {
-        _player.StartNewGame();
+        _player.StartFrom(new());
         _sign = _player.See<LaundrySetup>().OpenedSign;
     }
 

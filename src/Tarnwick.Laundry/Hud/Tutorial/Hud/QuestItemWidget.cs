@@ -71,7 +71,7 @@ public sealed class QuestItemWidget : Component, IPoolableResource
                     TitleText.Text = heading.LocalizedText;
                     break;
                 case QuestBodyText body:
-                    _bodyBuilder.AppendLine(body.LocalizedText).AppendLine();
+                    _bodyBuilder.Append(body.LocalizedText).Append("\n\n");
                     break;
             }
         }
