@@ -1,4 +1,3 @@
-using Tarnwick.Content.Style;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Hud.Tutorial.Popup;
 
@@ -15,7 +14,7 @@ public static class TutorialKits
         (TutorialPictures.QuestList, "quests"),
         (TutorialPictures.Markers, "markers"),
         (TutorialPictures.Compass, "compass"),
-        (new Sprite(Icon.Question) { Tint = Palette.Teal }, "again"));
+        (TutorialPictures.AskingAgain, "again"));
 
     public static TutorialKit Cleaning { get; } = Kit((TutorialPictures.Litter, "litter"));
 

@@ -34,11 +34,11 @@ internal static class TutorialPictures
         foreach (var (at, way) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0f, 0.3f), Vector2.UnitY), (new(-0.46f, -0.2f), -Vector2.UnitX),
                      (new(0f, -0.2f), -Vector2.UnitY), (new(0.46f, -0.2f), Vector2.UnitX)])
         {
-            KeyCap(painter, new Vector2(-0.24f, 0.04f) + at, 0.22f);
-            painter.Fill(Ink, Arrowhead(new Vector2(-0.24f, 0.07f) + at + way * 0.1f, way, 0.17f, 0.21f));
+            KeyCap(painter, new Vector2(-0.3f, 0.04f) + at * 0.95f, 0.2f);
+            painter.Fill(Ink, Arrowhead(new Vector2(-0.3f, 0.07f) + at * 0.95f + way * 0.09f, way, 0.16f, 0.19f));
         }
 
-        Mouse(painter, new(0.75f, 0.02f), 0.32f, side: 0f);
+        Mouse(painter, new(0.74f, 0.04f), 0.3f, side: 0f);
     });
 
     public static Sprite Grabbing { get; } = WithMouse(Portrait("Carton", root => root.AddModel("Carton", Carton), 176), hold: true);
@@ -82,6 +82,21 @@ internal static class TutorialPictures
         painter.Fill(Palette.Teal.Darker(0.2f), Moved(Arrowhead(new(0.2f, -0.02f), new(1f, 0.6f), 0.36f, 0.3f), new(0.015f, -0.03f)));
         painter.Fill(Palette.Teal, Arrowhead(new(0.2f, -0.02f), new(1f, 0.6f), 0.36f, 0.3f));
         painter.Fill(Palette.Teal, Line(new(-0.25f, -0.3f), new(0.02f, -0.13f), 0.12f));
+    });
+
+    public static Sprite AskingAgain { get; } = Paint(painter =>
+    {
+        Screen(painter);
+        painter.Fill(Palette.Navy.WithAlpha(0.92f), Slab(new(-0.52f, 0.34f), new(0.3f, 0.24f), 0.08f));
+        painter.Fill(Palette.Butter, Line(new(-0.68f, 0.46f), new(-0.34f, 0.46f), 0.07f));
+        painter.Fill(Palette.Cream, Line(new(-0.7f, 0.3f), new(-0.32f, 0.3f), 0.05f));
+        painter.Fill(Palette.Navy, Circle(new(-0.04f, 0.44f), 0.13f));
+        painter.Fill(Palette.Butter, Ring(new(-0.04f, 0.44f), 0.075f, 0.04f));
+        painter.Fill(Palette.Butter, Circle(new(-0.04f, 0.44f), 0.025f));
+        Pointer(painter, new(0.14f, 0.3f), new(-1f, 0.8f));
+        KeyCap(painter, new(0.56f, -0.4f), 0.22f);
+        painter.Fill(Ink, Union(Line(new(0.49f, -0.3f), new(0.49f, -0.5f), 0.06f), Line(new(0.63f, -0.3f), new(0.63f, -0.5f), 0.06f),
+            Line(new(0.49f, -0.4f), new(0.63f, -0.4f), 0.06f)));
     });
 
     public static Sprite Litter { get; } = WithMouse(Portrait("Litter", root =>

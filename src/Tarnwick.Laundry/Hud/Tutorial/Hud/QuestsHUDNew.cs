@@ -87,30 +87,16 @@ public sealed class QuestsHUDNew : Component
         (IsDisappearing, IsAppearing, _appearing) = (false, false, null);
     }
 
+    // The routines' closures are made in methods of their own, so that a frame with nothing to start allocates nothing.
     protected override void OnUpdate()
     {
         if (IsDisappearing)
             return;
 
         if (DisappearQueue.TryDequeue(out var leaving))
-        {
-            IsDisappearing = true;
-            leaving.Owner.SetActive(true);
-            leaving.StartRoutine(() => leaving.DisappearProcess(() =>
-            {
-                IsDisappearing = false;
-                _prefabPool.Despawn(leaving.Owner);
-                _tempObjects.Remove(leaving.Owner);
-            }));
-            return;
-        }
-
-        if (IsAppearing || !AppearQueue.TryDequeue(out var coming))
-            return;
-
-        (IsAppearing, _appearing) = (true, coming);
-        coming.Owner.SetActive(true);
-        coming.StartRoutine(() => coming.AppearProcess(() => (IsAppearing, _appearing) = (false, null)));
+            BeginDisappearing(leaving);
+        else if (!IsAppearing && AppearQueue.TryDequeue(out var coming))
+            BeginAppearing(coming);
     }
 
     private static void ShowAtRest(QuestItemWidget widget)
@@ -118,6 +104,25 @@ public sealed class QuestsHUDNew : Component
         widget.StopAllRoutines();
         widget.ClipPlayer.ResetToStart();
         widget.Owner.SetActive(true);
+    }
+
+    private void BeginDisappearing(QuestItemWidget leaving)
+    {
+        IsDisappearing = true;
+        leaving.Owner.SetActive(true);
+        leaving.StartRoutine(() => leaving.DisappearProcess(() =>
+        {
+            IsDisappearing = false;
+            _prefabPool.Despawn(leaving.Owner);
+            _tempObjects.Remove(leaving.Owner);
+        }));
+    }
+
+    private void BeginAppearing(QuestItemWidget coming)
+    {
+        (IsAppearing, _appearing) = (true, coming);
+        coming.Owner.SetActive(true);
+        coming.StartRoutine(() => coming.AppearProcess(() => (IsAppearing, _appearing) = (false, null)));
     }
 
     private void RemoveMissing(IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> quests)

@@ -128,19 +128,22 @@ public sealed class TutorialPopUp : Window, ISingleWindow, IPausingWindow
     protected override void OnLateUpdate()
     {
         var isReading = IsShowed && CanvasGroup.Interactable;
-        foreach (var action in (ReadOnlySpan<UserAction>)[_previousPage, _nextPage])
-        {
-            if (isReading)
-                action.Enable();
-            else
-                action.Disable();
-        }
+        Switch(_previousPage, isReading);
+        Switch(_nextPage, isReading);
     }
 
     protected override void OnDisabled()
     {
         _previousPage.Disable();
         _nextPage.Disable();
+    }
+
+    private static void Switch(UserAction action, bool isOn)
+    {
+        if (isOn)
+            action.Enable();
+        else
+            action.Disable();
     }
 
     private static void Leaf(ButtonBehavior button)

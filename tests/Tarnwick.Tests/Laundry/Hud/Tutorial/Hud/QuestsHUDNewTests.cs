@@ -19,7 +19,7 @@ public sealed class QuestsHUDNewTests : IDisposable
 
     private readonly Dictionary<string, Quest> _byName = [];
     private readonly QuestsHUDNew _hud;
-    private PrefabPool _pool;
+    private readonly PrefabPool _pool;
 
     public QuestsHUDNewTests()
     {
@@ -27,11 +27,12 @@ public sealed class QuestsHUDNewTests : IDisposable
         _stage.Open(root =>
         {
             root.Add(new Dispatcher());
-            var pool = _pool = root.AddChild("Pool").Add(new PrefabPool());
+            var pool = root.AddChild("Pool").Add(new PrefabPool());
             root.Add(new InlineInstaller(container => container.Bind<IPrefabPool>(container.Inject(pool))));
             QuestList.Build(root.ScreenCanvas("HUD"));
         });
         _hud = _stage.Root.GetInChildren<QuestsHUDNew>()!;
+        _pool = PrefabPool.Instance!;
     }
 
     private IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> Tracked { get; set; } = new Dictionary<Quest, IReadOnlyList<QuestHudContent>>();

@@ -1,6 +1,8 @@
 using Tarnwick.Content.Screens.Tutorial;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Hud.Tutorial.Popup;
@@ -146,6 +148,29 @@ public sealed class TutorialPopUpTests : IDisposable
         _player.Wait(0.5f);
 
         Assert.Equal((0f, true), (Time.Scale, _player.Sees("Continue")));
+    }
+
+    [Theory]
+    [InlineData("finger")]
+    [InlineData("key")]
+    public void TheQuestionButtonBesideTheListOpensTheTutorialAgain(string how)
+    {
+        var scene = _player.World.Scenes.Active;
+        var holder = scene.Container.Instantiate(new Template("Question", root => QuestionButtons.QuestionButton(root)), scene.Root);
+        var button = holder.GetInChildren<Button>(includeInactive: true)!;
+        button.Clicked += () => _popup.ShowTutorial(TutorialKits.Cleaning);
+        _player.Wait(0.3f);
+        Assert.False(button.Owner.IsActive);
+
+        button.Owner.SetActive(true);
+        _player.Wait(0.3f);
+        if (how == "finger")
+            _player.TouchAt(button.Rect.ScreenRect.Center);
+        else
+            _player.Press(Key.H);
+        _player.Wait(0.5f);
+
+        Assert.Equal((TutorialKits.Cleaning, true), (_popup.CurrentContent, _popup.IsShowed));
     }
 
     private static TutorialKit KitOf(int pages) => new() { Content = [.. TutorialKits.Movement.Content.Take(pages)] };
