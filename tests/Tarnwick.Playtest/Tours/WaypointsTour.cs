@@ -1,11 +1,16 @@
+using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
 
-/// <summary>A beacon on the door sign: over it, at the screen's edge when the player turns away, on the compass, and the centre arrow.</summary>
+/// <summary>
+/// A beacon on the door sign: over it, at the screen's edge when the player turns away, on the compass, and the centre arrow;
+/// then one over the rack indoors.
+/// </summary>
 public static class WaypointsTour
 {
     public static void Play(Player player)
@@ -41,5 +46,13 @@ public static class WaypointsTour
         arrow.SetActive(false);
         player.Wait(0.3f);
         player.Photograph("hidden again");
+
+        var rack = player.Find<RackView>().Owner;
+        Beacons.Beacon(rack, "Rack beacon", Vector3.Up * 2.1f).SetActive(true);
+        player.WalkTo(WalkingTour.BeforeTheDoors);
+        player.WalkTo(SitePlan.Entrance + Vector3.Forward * 1.8f);
+        player.LookAt(rack.Position + Vector3.Up * 1.2f);
+        player.Wait(0.3f);
+        player.Photograph("indoors, over the rack");
     }
 }

@@ -7,8 +7,29 @@ using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
 
+[Collection<MemoryMeasuring>]
 public sealed class WaypointTests
 {
+    [Fact]
+    public void MarkersThatMoveAndCountTheirDistanceDownAllocateNothing()
+    {
+        using var player = new Player();
+        player.StartNewGame();
+        var target = player.World.Scenes.Active.Root.AddChild("Target", player.Eyes.Position + new Vector3(3f, 0f, 12f));
+        Beacons.Beacon(target, "Beacon", Vector3.Zero).SetActive(true);
+        Beacons.Arrow(target, "Arrow").SetActive(true);
+        player.Wait(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            target.Position += new Vector3(-0.1f, 0f, -0.15f);
+            player.WaitFrames();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void BackFromTheMenuTheGameHasOneOverlayThatSeesThroughTheNewCamera()
     {

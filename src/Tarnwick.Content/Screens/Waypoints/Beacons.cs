@@ -32,7 +32,7 @@ public static class Beacons
     // Each marker has its own properties, since they can be changed while it shows.
     private static WaypointMarkerProperties ScreenLook() => new()
     {
-        UIOffsetLeftRightTopBottom = new(72f, 72f, 152f, 144f),
+        UIOffsetLeftRightTopBottom = new(72f, 72f, 176f, 144f),
         OnScreenGraphicsType = WAYPOINT_GRAPHICS_TYPE.prefab,
         OnScreenPrefab = MarkerLooks.Pin,
         OnScreenPositionOffset = new(0f, 6f),

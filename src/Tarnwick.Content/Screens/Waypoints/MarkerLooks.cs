@@ -1,4 +1,6 @@
 using Tarnwick.Content.Style;
+using Tarnwick.Engine.Animation;
+using Tarnwick.Engine.Animation.States;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Hud.Waypoints;
@@ -13,6 +15,10 @@ public static class MarkerLooks
 {
     private const float PinSize = 48f;
     private const float BadgeSize = 44f;
+
+    // The pin bobs a little above its target, so that it reads as something to go to rather than a sticker on the scene.
+    private static readonly StateGraph Bobbing = new(new StateLayer().State(
+        Clip.Loop("Bob", 1.8f).Move("Pin", t => new(0f, 3f + 3f * MathF.Sin(t * MathF.Tau), 0f))));
 
     /// <summary>What the overlay makes for each screen marker; the graphics come from its properties.</summary>
     public static Template<WaypointMarkerUI> ScreenMarker { get; } = new("Screen marker", root =>
@@ -37,18 +43,22 @@ public static class MarkerLooks
         root.Add(UiRect.Pinned(new(0.5f), new(PinSize)));
         var pin = root.Glyph("Pin", Icon.Location, PinSize, MarkerParts.Accent, new(0f, PinSize / 2f), MarkerParts.Rim);
         pin.Owner.Dot("Head", PinSize * 0.34f, Palette.Cream, new(0f, PinSize * 0.125f));
+        root.Add(new Animator(Bobbing));
     });
 
     /// <summary>A teal disc with the pin on it, upright, and a pointer beside it that circles it towards the target.</summary>
     public static Template EdgeBadge { get; } = new("Beacon edge badge", root =>
     {
         root.Add(UiRect.Pinned(new(0.5f), new(BadgeSize)));
-        var pointer = root.Spot("Pointer", new(BadgeSize)).Add(new WaypointPrefabRotation()).Owner;
-        pointer.Glyph("Tip", Icon.CaretUp, 52f, MarkerParts.Accent, new(0f, BadgeSize / 2f + 6f), MarkerParts.Rim);
         var disc = root.Dot("Disc", BadgeSize, MarkerParts.Accent);
         (disc.BorderWidth, disc.BorderColor, disc.Shadow) = (2.5f, Palette.Cream, MarkerParts.Rim);
         var pin = disc.Owner.Glyph("Pin", Icon.Location, 24f, Palette.Cream);
         pin.Owner.Dot("Head", 24f * 0.3f, MarkerParts.Accent, new(0f, 24f * 0.125f));
+
+        // The triangle points right as drawn, so it is stood up to point away from the disc.
+        var pointer = root.Spot("Pointer", new(BadgeSize)).Add(new WaypointPrefabRotation()).Owner;
+        var tip = pointer.Glyph("Tip", Icon.Play, 20f, MarkerParts.Accent, new(0f, BadgeSize / 2f + 9f), MarkerParts.Rim);
+        tip.Owner.LocalEuler = new(0f, 0f, 90f);
     });
 
     /// <summary>The compass's marker; its icon comes from its properties.</summary>

@@ -19,7 +19,7 @@ public sealed class CenterTrackMarkerUI : Component
     public required Image IconImage { get; init; }
 
     public CenterTrackWorldMarker? WorldMarker { get; private set; }
-    public UiGroup CanvasGroup { get; private set; } = new();
+    public UiGroup CanvasGroup { get => field ??= UiGroup.Of(Owner); private set; }
     public bool FarAway { get; private set; }
     public Camera? MainCam { get; private set; }
 
@@ -114,35 +114,26 @@ public sealed class CenterTrackMarkerUI : Component
         if (properties.UnlimitedDistance)
             return;
 
-        var (near, band) = (properties.MaxDistance, Math.Clamp(properties.MaxDisFadingTime, 0.1f, 100f));
-        if (Distance <= near)
+        var (reach, band) = (properties.MaxDistance, Math.Clamp(properties.MaxDisFadingTime, 0.1f, 100f));
+        if (FarCheck.Alpha(Distance, reach, band) is { } alpha)
         {
-            CanvasGroup.Alpha = 1f;
+            if (Distance <= reach || CanvasGroup.Alpha > 0.2f)
+                CanvasGroup.Alpha = alpha;
+            return;
         }
-        else if (Distance <= near + band)
-        {
-            if (CanvasGroup.Alpha > 0.2f)
-                CanvasGroup.Alpha = 1f - (Distance - near) / band;
-        }
-        else
-        {
-            (FarAway, CanvasGroup.Alpha) = (true, 0f);
-            if (_farCheck is not { IsFinished: false })
-                _farCheck = StartRoutine(WaitUntilNear);
-        }
+
+        (FarAway, CanvasGroup.Alpha) = (true, 0f);
+        if (_farCheck is not { IsFinished: false })
+            _farCheck = StartRoutine(() => FarCheck.Until(IsNearAgain));
     }
 
-    private async Routine WaitUntilNear()
+    private bool IsNearAgain()
     {
-        while (true)
-        {
-            await Wait.Seconds(0.1f);
-            if (WorldMarker is not null && Distance <= Properties.MaxDistance + Properties.MaxDisFadingTime)
-            {
-                FarAway = false;
-                return;
-            }
-        }
+        if (WorldMarker is null || Distance > Properties.MaxDistance + Properties.MaxDisFadingTime)
+            return false;
+
+        FarAway = false;
+        return true;
     }
 
     private void LayOut(CenterTrackMarkerProperties properties, Camera camera)

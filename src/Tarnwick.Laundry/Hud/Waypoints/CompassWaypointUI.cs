@@ -88,46 +88,36 @@ public sealed class CompassWaypointUI : Component
         LayOut(Properties);
     }
 
+    // Back within reach the marker shows whole again; had it kept its alpha, one that had gone far would stay hidden.
     private void CheckFar(CompassProperties properties)
     {
         if (properties.UnlimitedDistance)
             return;
 
-        // Back within reach the marker shows whole again; had it kept its alpha, one that had gone far would stay hidden.
-        var (near, band) = (properties.MaxDistance, properties.MaxDisFadingTime);
-        if (Distance <= near)
+        if (FarCheck.Alpha(Distance, properties.MaxDistance, properties.MaxDisFadingTime) is { } alpha)
         {
-            CanvasGroup.Alpha = 1f;
+            CanvasGroup.Alpha = alpha;
+            return;
         }
-        else if (Distance <= near + band)
-        {
-            CanvasGroup.Alpha = 1f - (Distance - near) / band;
-        }
-        else
-        {
-            (FarAway, CanvasGroup.Alpha) = (true, 0f);
-            if (_farCheck is not { IsFinished: false })
-                _farCheck = StartRoutine(WaitUntilNear);
-        }
+
+        (FarAway, CanvasGroup.Alpha) = (true, 0f);
+        if (_farCheck is not { IsFinished: false })
+            _farCheck = StartRoutine(() => FarCheck.Until(IsNearAgainOrGone));
     }
 
-    private async Routine WaitUntilNear()
+    private bool IsNearAgainOrGone()
     {
-        while (true)
+        if (Farrowmark.CheckIfMissingOrNull(WorldMarker))
         {
-            await Wait.Seconds(0.1f);
-            if (Farrowmark.CheckIfMissingOrNull(WorldMarker))
-            {
-                Owner.Destroy();
-                return;
-            }
-
-            if (Distance <= Properties.MaxDistance + Properties.MaxDisFadingTime)
-            {
-                FarAway = false;
-                return;
-            }
+            Owner.Destroy();
+            return true;
         }
+
+        if (Distance > Properties.MaxDistance + Properties.MaxDisFadingTime)
+            return false;
+
+        FarAway = false;
+        return true;
     }
 
     private void LayOut(CompassProperties properties)

@@ -140,34 +140,26 @@ public sealed partial class WaypointMarkerUI : Component
         if (properties.UnlimitedDistance)
             return;
 
-        var (near, band) = (properties.MaxDistance, Math.Clamp(properties.MaxDisFadingTime, 0.2f, 100f));
-        if (Distance <= near)
-        {
-            CanvasGroup.Alpha = 1f;
-        }
-        else if (Distance <= near + band)
-        {
-            CanvasGroup.Alpha = 1f - (Distance - near) / band;
-        }
+        var band = Math.Clamp(properties.MaxDisFadingTime, 0.2f, 100f);
+        if (FarCheck.Alpha(Distance, properties.MaxDistance, band) is { } alpha)
+            CanvasGroup.Alpha = alpha;
         else
-        {
-            (FarAway, CanvasGroup.Alpha) = (true, 0f);
-            if (_farCheck is not { IsFinished: false })
-                _farCheck = StartRoutine(WaitUntilNear);
-        }
+            GoFar();
     }
 
-    // Far markers are looked at only ten times a second, on game time.
-    private async Routine WaitUntilNear()
+    private void GoFar()
     {
-        while (true)
-        {
-            await Wait.Seconds(0.1f);
-            if (WorldMarker is not null && Distance <= Properties.MaxDistance + Properties.MaxDisFadingTime)
-            {
-                FarAway = false;
-                return;
-            }
-        }
+        (FarAway, CanvasGroup.Alpha) = (true, 0f);
+        if (_farCheck is not { IsFinished: false })
+            _farCheck = StartRoutine(() => FarCheck.Until(IsNearAgain));
+    }
+
+    private bool IsNearAgain()
+    {
+        if (WorldMarker is null || Distance > Properties.MaxDistance + Properties.MaxDisFadingTime)
+            return false;
+
+        FarAway = false;
+        return true;
     }
 }

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Animation.States;
+using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Hud.Waypoints;
@@ -72,6 +73,38 @@ public sealed class MarkerLifeTests : IDisposable
         Assert.True(ui.Owner.IsWithin(_stage.Overlay.Owner));
         Assert.Same(_stage.Camera, ui.MainCam);
     }
+
+    [Fact]
+    public void EveryMarkerAndTheCompassTakeTheCameraThatTheOverlayIsGiven()
+    {
+        var target = _stage.Ahead(6f, right: 2f);
+        var (beacon, arrow) = (Beacons.Beacon(target, "Beacon", Vector3.Zero), Beacons.Arrow(target, "Arrow"));
+        beacon.SetActive(true);
+        arrow.SetActive(true);
+        _stage.Step();
+        var other = _stage.Root.AddChild("Other eyes", new(0f, 10f, 0f)).Add(new Camera());
+
+        _stage.Overlay.SetMainCamera(other);
+
+        Assert.Equal(other, _stage.Overlay.MainCam);
+        Assert.All(
+            [
+                beacon.Require<WaypointWorldMarker>().MarkerUI!.MainCam,
+                beacon.Require<CompassWorldMarker>().CompassUI!.MainCam,
+                arrow.Require<CenterTrackWorldMarker>().MarkerUI!.MainCam,
+                _stage.Overlay.GetCurrentPanel!.MainCam,
+            ],
+            camera => Assert.Same(other, camera));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, 1f, 0f, 0f, 90f)]
+    [InlineData(0f, 0f, 1f, -1f, 0f, 0f, -90f)]
+    [InlineData(0f, 0f, 1f, 0f, 0f, -3f, 180f)]
+    [InlineData(0f, 0f, 1f, 1f, 0f, 1f, 45f)]
+    [InlineData(0f, 0f, 0f, 1f, 0f, 0f, 0f)]
+    public void AnAngleAboutTheUpAxisIsPositiveTurningRight(float x1, float y1, float z1, float x2, float y2, float z2, float degrees) =>
+        Assert.Equal(degrees, Farrowmark.GetAngle(new(x1, y1, z1), new(x2, y2, z2), Vector3.Up), 0.01f);
 
     [Fact]
     public void ASecondOverlayInTheSameSceneGivesWay()
