@@ -32,8 +32,14 @@ public sealed class TutorialTests : IDisposable
 
     public void Dispose()
     {
-        _walk.Notes.ForEach(_output.WriteLine);
-        _player.Dispose();
+        try
+        {
+            _player.Dispose();
+        }
+        finally
+        {
+            _walk.Notes.ForEach(_output.WriteLine);
+        }
     }
 
     private List<string> Completed => _player.See<IPlayerDataHandler>().GetSession().Aggregator.GetData<QuestData>().CompletedQuests;
