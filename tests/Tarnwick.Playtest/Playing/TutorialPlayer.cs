@@ -62,12 +62,22 @@ public sealed class TutorialPlayer(Player player)
     public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK"), ("How to play", "Got it")];
 
     /// <summary>Waits as a player does, closing what pops up meanwhile once it can be read.</summary>
-    public void Await(string what, Func<bool> condition, float withinSeconds) =>
-        player.WaitUntil(what, () =>
+    /// <param name="seen">What the player makes of it if the wait is in vain.</param>
+    public void Await(string what, Func<bool> condition, float withinSeconds, Func<string>? seen = null)
+    {
+        try
         {
-            CloseWhatPopsUp();
-            return condition();
-        }, withinSeconds);
+            player.WaitUntil(what, () =>
+            {
+                CloseWhatPopsUp();
+                return condition();
+            }, withinSeconds);
+        }
+        catch (PlaytestException vain) when (seen is not null)
+        {
+            throw new PlaytestException($"{vain.Message} {seen()}", vain);
+        }
+    }
 
     /// <summary>Closes whatever has popped up over the game, one after another, before the next thing is done.</summary>
     public void Settle()
@@ -179,6 +189,8 @@ public sealed class TutorialPlayer(Player player)
         Settle();
         GoTo(OutsideTheDoors);
         player.UseTheCar();
+        Await("the day's summary shows", () => player.CanClick("Summary/nextDay"), 10f, () =>
+            $"The car did not answer; the door sign shows {(player.See<SignHandler>().IsOpen ? "OPEN" : "CLOSED")}.");
         player.StartNextDay();
     }
 
@@ -346,7 +358,7 @@ public sealed class TutorialPlayer(Player player)
 
     /// <summary>
     /// Puts each item in the cart from its page of the tablet, and orders the lot. While the wallet is short of the cart's
-    /// total, the cart waits and customers are served to earn the rest.
+    /// total, the cart waits, and customers are served and their tips taken to earn the rest.
     /// </summary>
     public void Order(params (string Page, ItemConfig Config)[] items)
     {
@@ -365,6 +377,8 @@ public sealed class TutorialPlayer(Player player)
             Notes.Add($"the wallet is short of the cart at {Clock}: {string.Join(" | ", player.TextsInSight.SkipWhile(text => text != "Cart"))}");
             CloseTablet();
             ServeCustomers(1);
+            if (Jar() is { HasMoney: true })
+                CollectTips();
             OpenTablet();
         }
 

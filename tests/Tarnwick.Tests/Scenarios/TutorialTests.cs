@@ -96,7 +96,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("cleaning", Completed);
     }
 
-    [Fact(Skip = "Stuck at the washer and the bleach: after licence 2 the wallet holds $350 plus what the checkout sold, the cart $372, and the coin tool stays locked until they are bought.")]
+    [Fact(Skip = "Continued after the sign is closed at night, the last quest replays its first step: the sign turns back to OPEN and the car is blocked while the quest list says to sleep in it.")]
     public void TheChainIsPlayedThroughWithTheGameClosedAndContinuedAfterEveryStep()
     {
         PlayTheDay(restartAfterEachStep: true);
