@@ -269,6 +269,14 @@ public sealed partial class TutorialQuestHandler
     // The closing step: the laundry stays open until the player closes it, and the car waits until then.
     private void StartQuestEndDay()
     {
+        // A sign already turned to CLOSED after closing time, as in a game continued at night, has done this step's work.
+        // Opening it again would send the player back to the door while the quest list points at the car.
+        if (_dayCirculHandler.IsEnd && !_signHandler.IsOpen)
+        {
+            CloseForTheNight();
+            return;
+        }
+
         if (!_signHandler.IsOpen)
             _signHandler.ToggleState(true);
         MarkerSign.SetActive(true);
@@ -287,6 +295,11 @@ public sealed partial class TutorialQuestHandler
             return;
         _signHandler.OnToggledEvent -= OnSignToggledForClosing;
         _isListeningDayClose = false;
+        CloseForTheNight();
+    }
+
+    private void CloseForTheNight()
+    {
         QuestControl.Send(this, "Sign:DayEnded:1");
         MarkerSign.SetActive(false);
         SignalsHub.AddListenerOnce<DayEndedSuccessfullySignal>(OnDayEndedSuccessfully);
