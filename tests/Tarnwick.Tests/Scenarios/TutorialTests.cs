@@ -88,7 +88,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, _player.See<DayWrapper>().GetCurrentDay());
     }
 
-    [Fact(Skip = "The cleaning quest never starts: it is offered on \"CleaningTutorial\", sent on TrashIndicatorShownSignal, which nothing dispatches.")]
+    [Fact]
     public void LitterSweptUpOnTheFirstDayCompletesTheCleaningQuest()
     {
         PlayTheDay(restartAfterEachStep: false);
@@ -96,7 +96,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("cleaning", Completed);
     }
 
-    [Fact(Skip = "Continued after the sign is closed at night, the last quest replays its first step: the sign turns back to OPEN and the car is blocked while the quest list says to sleep in it.")]
+    [Fact]
     public void TheChainIsPlayedThroughWithTheGameClosedAndContinuedAfterEveryStep()
     {
         PlayTheDay(restartAfterEachStep: true);
