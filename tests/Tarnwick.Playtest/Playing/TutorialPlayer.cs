@@ -1,3 +1,4 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Boxes;
@@ -111,6 +112,40 @@ public sealed class TutorialPlayer(Player player)
     }
 
     // ---- The crate of washing aids
+
+    /// <summary>The steps of the first day from a new game, each with the quest it completes, if any.</summary>
+    public IEnumerable<(string Step, Action Play, string? Completes)> FirstDay()
+    {
+        var washer = MachineItems.Washers[2];
+        yield return ("grab the first crate", () => GrabTheCrate(), null);
+        yield return ("shelve it", () => ShelveTheCrate(), "PlaceItemAtRack");
+        yield return ("bin its box", BinTheBox, "ThrowBoxInTrash");
+        yield return ("open the sign", TurnTheSign, "OpenLaundry");
+        yield return ("serve three", () => ServeCustomers(3), "ServeCustomers");
+        yield return ("serve on to the second level", ServeToTheSecondLevel, null);
+        yield return ("buy licence 2", () => BuyLicence(2), "BuyLicence2");
+        yield return ("order bleach and a washer", () => Order(("Machines", washer), ("Washing aids", ConsumableItems.Bleach)), null);
+        yield return ("place the washer", () =>
+        {
+            AwaitDelivery(boxes: 2);
+            FetchAndPlace(washer);
+        }, null);
+        yield return ("shelve the bleach and bin its box", () =>
+        {
+            ShelveTheCrate();
+            BinTheBox();
+        }, "BuyBleachAndWashingMachine_Licence2");
+        yield return ("collect coins", CollectCoins, "UseCashCleaner");
+        yield return ("run the day", () => RunTheDay(), null);
+        yield return ("close the sign", () => CloseAtClosingTime(), null);
+        yield return ("sleep in the car", SleepInTheCar, "EndDay");
+    }
+
+    private void ServeToTheSecondLevel()
+    {
+        while (!Notes.Exists(note => note.StartsWith("closed \"New level!\"", StringComparison.Ordinal)))
+            ServeCustomers(1);
+    }
 
     /// <summary>Walks to the first box of washing aids in sight and lifts it.</summary>
     public ConsumablesBoxView GrabTheCrate()

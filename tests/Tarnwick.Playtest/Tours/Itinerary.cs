@@ -37,5 +37,6 @@ public static class Itinerary
         ["tutorial-russian"] = player => TutorialTour.Play(player, "Russian (Русский)", 0, 2, 4),
         ["waypoints"] = WaypointsTour.Play,
         ["quests"] = QuestsTour.Play,
+        ["first-day"] = FirstDayTour.Play,
     };
 }

@@ -44,39 +44,6 @@ public sealed class TutorialTests : IDisposable
 
     private List<string> Completed => _player.See<IPlayerDataHandler>().GetSession().Aggregator.GetData<QuestData>().CompletedQuests;
 
-    private IEnumerable<(string Step, Action Play, string? Completes)> Steps()
-    {
-        var washer = MachineItems.Washers[2];
-        yield return ("grab the first crate", () => _walk.GrabTheCrate(), null);
-        yield return ("shelve it", () => _walk.ShelveTheCrate(), "PlaceItemAtRack");
-        yield return ("bin its box", _walk.BinTheBox, "ThrowBoxInTrash");
-        yield return ("open the sign", _walk.TurnTheSign, "OpenLaundry");
-        yield return ("serve three", () => _walk.ServeCustomers(3), "ServeCustomers");
-        yield return ("serve on to the second level", ServeToTheSecondLevel, null);
-        yield return ("buy licence 2", () => _walk.BuyLicence(2), "BuyLicence2");
-        yield return ("order bleach and a washer", () => _walk.Order(("Machines", washer), ("Washing aids", ConsumableItems.Bleach)), null);
-        yield return ("place the washer", () =>
-        {
-            _walk.AwaitDelivery(boxes: 2);
-            _walk.FetchAndPlace(washer);
-        }, null);
-        yield return ("shelve the bleach and bin its box", () =>
-        {
-            _walk.ShelveTheCrate();
-            _walk.BinTheBox();
-        }, "BuyBleachAndWashingMachine_Licence2");
-        yield return ("collect coins", _walk.CollectCoins, "UseCashCleaner");
-        yield return ("run the day", () => _walk.RunTheDay(), null);
-        yield return ("close the sign", () => _walk.CloseAtClosingTime(), null);
-        yield return ("sleep in the car", _walk.SleepInTheCar, "EndDay");
-    }
-
-    private void ServeToTheSecondLevel()
-    {
-        while (!_walk.Notes.Exists(note => note.StartsWith("closed \"New level!\"", StringComparison.Ordinal)))
-            _walk.ServeCustomers(1);
-    }
-
     [Fact]
     public void ANewGameIsPlayedThroughEveryQuestOfTheChainByInputAloneAndWakesOnDayTwo()
     {
@@ -109,7 +76,7 @@ public sealed class TutorialTests : IDisposable
     {
         _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartNewGame();
-        foreach (var (step, play, completes) in Steps())
+        foreach (var (step, play, completes) in _walk.FirstDay())
         {
             _walk.Notes.Add($"-- {step}; the screen shows: {string.Join(" | ", _player.TextsInSight)}");
             play();
