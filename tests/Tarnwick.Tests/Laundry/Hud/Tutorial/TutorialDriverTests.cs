@@ -133,17 +133,23 @@ public sealed class TutorialDriverTests
         Assert.True(scene.Player.See<Tarnwick.Laundry.Game.Finances.Trade.ISellService>().IsSellingAvailable);
     }
 
-    [Fact]
-    public void ADayThatEndedBeforeTheGameWasSavedStillBringsTheClosingQuest()
+    /// <summary>A sign already closed at night has done the closing, so the quest goes straight on to the car.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADayThatEndedBeforeTheGameWasSavedStillBringsTheClosingQuest(bool isOpen)
     {
         using var scene = TutorialScene.From(new()
         {
             TimeOfDay = 1f,
+            IsOpen = isOpen,
             Edit = records => records.GetData<Tarnwick.Laundry.Game.Sessions.Records.QuestData>().CompletedQuests.Remove("EndDay"),
         });
 
         Assert.True(scene.IsRunning("EndDay"));
-        Assert.True(scene.Driver.MarkerSign.IsActiveSelf);
+        Assert.Equal((isOpen, isOpen, !isOpen), (
+            scene.Player.See<Tarnwick.Laundry.Player.Sign.SignHandler>().IsOpen, scene.Driver.MarkerSign.IsActiveSelf,
+            scene.Driver.MarkerCar.IsActiveSelf));
     }
 
     [Fact]
