@@ -525,10 +525,8 @@ public sealed class TutorialPlayer(Player player)
         var at = litter.Owner.Position with { Y = 0f };
         var away = new Vector3(0f, 0f, 3.5f) - at;
         GoTo(at + (away.Length() < 0.1f ? Vector3.Back : away / away.Length()) * 1.2f);
-        for (var tries = 0; tries < 3 && !IsGone(); tries++)
+        for (var tries = 0; tries < 3 && !IsGone() && TryToLookAt(litter.Owner.Position); tries++)
         {
-            Settle();
-            player.LookAt(litter.Owner.Position);
             player.HoldInteract(1.5f);
             player.Wait(0.5f);
         }
@@ -544,6 +542,29 @@ public sealed class TutorialPlayer(Player player)
         Notes.Add($"could not sweep the litter at {at} at {Clock}");
 
         bool IsGone() => !litter.Owner.IsActive || litter.IsCleaned;
+    }
+
+    /// <summary>
+    /// Turns to the point, putting away a page that opened while turning. False when the point cannot be brought under the
+    /// crosshair from here, as litter at the player's feet cannot.
+    /// </summary>
+    private bool TryToLookAt(Vector3 point)
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            Settle();
+            try
+            {
+                player.LookAt(point);
+                return true;
+            }
+            catch (PlaytestException failure)
+            {
+                Notes.Add($"could not look at {point} at {Clock}: {failure.Message}");
+            }
+        }
+
+        return false;
     }
 
     // ---- Getting about

@@ -37,6 +37,8 @@ internal sealed class BodySimulation : IDisposable
         {
             _falling.Remove(known);
             Dismantle(known);
+            if (_falling.Count == 0)
+                DropSolver();
         }
         else if (known is null && isFalling)
         {
@@ -46,6 +48,17 @@ internal sealed class BodySimulation : IDisposable
     }
 
     public void Dispose() => _solver?.Dispose();
+
+    /// <summary>
+    /// With nothing left to fall, the solver and its anchors go, so that what it pooled for bodies of a scene that has ended is
+    /// not kept; the next body to fall makes a new one.
+    /// </summary>
+    private void DropSolver()
+    {
+        _anchors.Clear();
+        _solver?.Dispose();
+        _solver = null;
+    }
 
     private void Step()
     {
