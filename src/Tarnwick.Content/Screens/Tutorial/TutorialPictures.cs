@@ -29,10 +29,13 @@ internal static class TutorialPictures
     private static readonly Color Key = Theme.Paper;
     private static readonly Color KeyEdge = Palette.Steel.Darker(0.25f);
 
+    // The ways an arrow points on a picture, whose y grows upward.
+    private static readonly Vector2 Up = new(0f, 1f), Down = new(0f, -1f), Right = new(1f, 0f), Left = new(-1f, 0f);
+
     public static Sprite Walking { get; } = Paint(painter =>
     {
-        foreach (var (at, way) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0f, 0.3f), Vector2.UnitY), (new(-0.46f, -0.2f), -Vector2.UnitX),
-                     (new(0f, -0.2f), -Vector2.UnitY), (new(0.46f, -0.2f), Vector2.UnitX)])
+        foreach (var (at, way) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0f, 0.3f), Up), (new(-0.46f, -0.2f), Left),
+                     (new(0f, -0.2f), Down), (new(0.46f, -0.2f), Right)])
         {
             KeyCap(painter, new Vector2(-0.3f, 0.04f) + at * 0.95f, 0.2f);
             painter.Fill(Ink, Arrowhead(new Vector2(-0.3f, 0.07f) + at * 0.95f + way * 0.09f, way, 0.16f, 0.19f));
@@ -68,8 +71,8 @@ internal static class TutorialPictures
         Pin(painter, new(-0.22f, 0.05f), 0.17f);
         painter.Fill(Palette.Navy.WithAlpha(0.9f), Slab(new(-0.22f, -0.3f), new(0.17f, 0.07f), 0.07f));
         painter.Fill(Palette.Cream, Line(new(-0.3f, -0.3f), new(-0.14f, -0.3f), 0.04f));
-        painter.Fill(Palette.Butter, Arrowhead(new(0.8f, -0.05f), Vector2.UnitX, 0.2f, 0.22f));
-        painter.Fill(Palette.Butter.WithAlpha(0.5f), Arrowhead(new(0.6f, -0.05f), Vector2.UnitX, 0.14f, 0.16f));
+        painter.Fill(Palette.Butter, Arrowhead(new(0.8f, -0.05f), Right, 0.2f, 0.22f));
+        painter.Fill(Palette.Butter.WithAlpha(0.5f), Arrowhead(new(0.6f, -0.05f), Right, 0.14f, 0.16f));
     });
 
     public static Sprite Compass { get; } = Paint(painter =>
@@ -190,8 +193,8 @@ internal static class TutorialPictures
         foreach (var (at, size) in (ReadOnlySpan<(Vector2, float)>)[(new(0.1f, 0.62f), 0.14f), (new(0.3f, 0.72f), 0.1f), (new(-0.08f, 0.74f), 0.09f)])
             painter.Fill(Palette.Steel.WithAlpha(0.85f), Circle(at, size));
         painter.Paste(Portrait("Washer", root => Washer.Place(root), 180), new(-0.08f, -0.08f));
-        painter.Fill(Palette.Butter.Darker(0.3f), Arrowhead(new(0.62f, 0.34f), Vector2.UnitY, 0.5f, 0.56f));
-        painter.Fill(Palette.Butter, Arrowhead(new(0.6f, 0.36f), Vector2.UnitY, 0.5f, 0.56f));
+        painter.Fill(Palette.Butter.Darker(0.3f), Arrowhead(new(0.62f, 0.34f), Up, 0.5f, 0.56f));
+        painter.Fill(Palette.Butter, Arrowhead(new(0.6f, 0.36f), Up, 0.5f, 0.56f));
         painter.Fill(Ink, Line(new(0.6f, 0.18f), new(0.6f, -0.0f), 0.06f));
         painter.Fill(Ink, Circle(new(0.6f, -0.07f), 0.035f));
     });
@@ -278,7 +281,7 @@ internal static class TutorialPictures
     private static void Pin(Painter painter, Vector2 head, float radius)
     {
         painter.Fill(Palette.Teal.Darker(0.25f), Circle(head + new Vector2(0.015f, -0.02f), radius));
-        painter.Fill(Palette.Teal, Union(Circle(head, radius), Arrowhead(head - new Vector2(0f, radius * 2f), -Vector2.UnitY,
+        painter.Fill(Palette.Teal, Union(Circle(head, radius), Arrowhead(head - new Vector2(0f, radius * 2f), Down,
             radius * 1.5f, radius * 1.6f)));
         painter.Fill(Palette.Cream, Circle(head, radius * 0.42f));
     }

@@ -308,107 +308,6 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         QuestionButton.Owner.SetActive(false);
     }
 
-    /// <summary>Writes the state of every running quest into the session record, once the tutorial is under way.</summary>
-    public void SaveAllQuestsData()
-    {
-        if (!_isInitialized)
-            return;
-        _questData.ActiveQuests = _quests.Journal.Quests
-            .Where(quest => quest.State == QuestState.Active && !_questData.IsQuestCompleted(quest.Id))
-            .GroupBy(quest => quest.Id)
-            .ToDictionary(group => group.Key, group => _quests.Journal.Serialize(group.Last()));
-    }
-
-    public void ApplyActiveQuests(Dictionary<string, byte[]> activeQuests)
-    {
-        if (!_questData.AnyQuestStarted)
-        {
-            LoadData(DefaultQuest.Id);
-            return;
-        }
-
-        foreach (var (id, bytes) in activeQuests)
-        {
-            // Quests that ended while the save was being written come back by their completion alone.
-            if (_questData.IsQuestCompleted(id))
-                continue;
-            var asset = AllTutorialQuests.FirstOrDefault(each => each.Id == id);
-            if (asset is null)
-            {
-                Log.Warning($"The saved tutorial quest \"{id}\" is no longer in the game, so it is left out.");
-                continue;
-            }
-
-            var quest = _quests.Journal.Clone(asset);
-            if (!_quests.Journal.TryDeserialize(quest, bytes))
-            {
-                Log.Warning($"The saved state of the tutorial quest \"{id}\" does not fit it, so it is left out.");
-                continue;
-            }
-
-            _quests.Journal.Give(quest);
-            _restoredQuests.Add(quest);
-            if (id == RepairQuestId)
-                ListenRepairs(true);
-        }
-    }
-
-    public void LoadData(string id)
-    {
-        if (string.IsNullOrWhiteSpace(id))
-        {
-            id = DefaultQuest.Id;
-            UnblockContentScene(id);
-        }
-        else
-        {
-            UnblockContentScene(id);
-            if (_questData.IsQuestCompleted(id))
-                return;
-        }
-
-        StartQuest(id);
-    }
-
-    /// <summary>
-    /// Runs again the actions with which the running steps began, and those of the steps before them, from the first step on, so
-    /// that the markers, listeners and pages of a saved game come back. A quest given afresh in this scene has just run them.
-    /// </summary>
-    public void ReInvokeQuestsEvents()
-    {
-        List<QuestNode> nodes = [];
-        foreach (var quest in _restoredQuests.Where(HasActiveNode).ToList())
-        {
-            var first = quest.Nodes.First(node => node.State == NodeState.Active);
-            Collect(first);
-        }
-
-        nodes.Reverse();
-        foreach (var node in nodes)
-        {
-            if (node.State == NodeState.Inactive || node.ActiveActions.Count == 0)
-                continue;
-            node.RunActiveActions();
-        }
-
-        void Collect(QuestNode node)
-        {
-            if (!nodes.Contains(node))
-                nodes.Add(node);
-            WalkParents(node);
-        }
-
-        void WalkParents(QuestNode node)
-        {
-            foreach (var parent in node.Parents)
-            {
-                if (!nodes.Contains(parent))
-                    nodes.Add(parent);
-                WalkParents(parent);
-            }
-        }
-    }
-
     /// <summary>Registers the additional quests and, once the loading screen has gone, starts those not yet done.</summary>
     public void LoadAdditionalQuests(IEnumerable<string> completed)
     {
@@ -426,15 +325,6 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         Log.Info("|----Saves quest------");
         foreach (var id in _idCompletedAdditionalQuests)
             Log.Info("|* quest id: " + id);
-    }
-
-    public void InitContent()
-    {
-        CheckForEndDayQuest();
-        VerifySceneContent();
-        CheckForBackgroundQuest();
-        CheckForSellingOption();
-        _isInitialized = true;
     }
 
     public void SetLanguage() => _quests.LanguageCode = _languageHandler.GetIndex() switch
@@ -492,37 +382,4 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     }
 
     private void SendQuestsCount() => QuestControl.Send(this, $"QuestsCount:Value:{_activeQuests.Count}");
-
-    private void UnblockContentScene(string id)
-    {
-        _tutorialQuestWrapper.BlockSign(id == PlaceItemAtRackQuestId);
-        if (_questData.CompletedQuests.Count > 0)
-            IndicatorEnterLaundry.SetActive(false);
-    }
-
-    private void CheckForEndDayQuest()
-    {
-        if (_questData.IsQuestCompleted(EndDayQuestId))
-            return;
-        if (_dayCirculHandler.IsEnd)
-            OnDayEnded(default);
-        else
-            SignalsHub.AddListenerOnce<DayEndedSignal>(OnDayEnded);
-    }
-
-    private void OnDayEnded(DayEndedSignal signal)
-    {
-        if (!IsQuestActive(EndDayQuestId))
-            QuestControl.Send(this, "StartDayEndedTutorial");
-    }
-
-    private void VerifySceneContent() => _tutorialQuestWrapper.BlockSign(!_questData.IsQuestCompleted(ThrowBoxQuestId));
-
-    private void CheckForBackgroundQuest()
-    {
-        if (!_quests.Journal.Quests.Any(HasActiveNode))
-            StartBackgroundQuest();
-    }
-
-    private void CheckForSellingOption() => _sellService.IsSellingAvailable = _questData.IsQuestCompleted(CashCleanerQuestId);
 }
