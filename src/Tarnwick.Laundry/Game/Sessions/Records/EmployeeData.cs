@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -8,8 +9,26 @@ namespace Tarnwick.Laundry.Game.Sessions.Records;
 /// <summary>How many employees of each kind are hired.</summary>
 public sealed class EmployeeData : IData
 {
+    private EmployeeHandler? _handler;
+
     [JsonProperty("employees", Required = Required.Always), JsonConverter(typeof(NestedTextConverter))]
     public Dictionary<EmployeeType, int> Employees { get; set; } = [];
 
+    /// <summary>From then on a save counts the roster.</summary>
+    public void Init(EmployeeHandler handler) => _handler = handler;
+
+    public Dictionary<EmployeeType, int> Prepare()
+    {
+        if (_handler is null)
+            return new(Employees);
+        Dictionary<EmployeeType, int> counts = [];
+        foreach (var employee in _handler.Employees.Values)
+            counts[employee.EmployeeType] = counts.GetValueOrDefault(employee.EmployeeType) + 1;
+        return counts;
+    }
+
     public object Clone() => new EmployeeData { Employees = new(Employees) };
+
+    [OnSerializing]
+    private void BeforeWriting(StreamingContext context) => Employees = Prepare();
 }
