@@ -27,7 +27,7 @@ public sealed class NPCInstaller : Installer
 
         IEmployeePointProducer[] places =
             [Container.Resolve<CashRegisterHandler>(), Container.Resolve<RepairableHandler>(), Container.Resolve<CleanerTrashHandler>()];
-        var employees = Container.Create<EmployeeHandler>(places);
+        var employees = Container.Create<EmployeeHandler>((object)places);
         Container.Bind(employees);
         Container.Bind(new OutfitStorage());
 
