@@ -10,6 +10,18 @@ public sealed class NPCSpawner(DiObjectPoolFactory poolFactory, IEnumerable<Temp
     /// <summary>Enough for a full staff of every kind without making a body in the middle of a day.</summary>
     public const int PrewarmPerPrefab = 5;
 
+    private readonly HashSet<NPC> _handedOut = [];
+
+    /// <summary>Every body handed out so far, whether it is out now or put away.</summary>
+    public IReadOnlyCollection<NPC> HandedOut => _handedOut;
+
+    public new NPC Spawn(Vector3 position)
+    {
+        var body = base.Spawn(position);
+        _handedOut.Add(body);
+        return body;
+    }
+
     protected override void OnInstanceReleased(NPC instance)
     {
         instance.TreeComponent.ClearAll();

@@ -1,0 +1,107 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Equipment.Devices.Roles;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Npc;
+using Tarnwick.Laundry.Npc.Creation;
+using Tarnwick.Laundry.Npc.Employees;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Queues;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+using Customers = Tarnwick.Laundry.Npc.Customers;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>
+/// A laundry with a cashier, a cleaner and a repairer, left to them while the player only opens the door, acknowledges a new
+/// level and sleeps.
+/// </summary>
+public sealed class StaffDayTests : IDisposable
+{
+    private static readonly Dictionary<EmployeeType, int> OneOfEach = new()
+    {
+        [EmployeeType.CASHINER] = 1,
+        [EmployeeType.REPAIRER] = 1,
+        [EmployeeType.CLEANER] = 1,
+    };
+
+    private readonly Player _player = new();
+    private Guid _worn;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheStaffRunADayAloneGoAtNightAndComeBackTheNextMorningAndAfterARestart()
+    {
+        // A cashier, like the player, turns away a customer for whom no machine is free, and the game says so loudly.
+        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
+        _player.StartFrom(new()
+        {
+            Level = 2,
+            Employees = OneOfEach,
+            Edit = records =>
+            {
+                BusyLaundry.Edit(records);
+                _worn = records.AddWasher(MachineItems.Washers[0], new(-0.8f, 0f, 6.5f), 0, durability: 30f);
+            },
+        });
+        var (served, cleared, repairs) = (0, 0, 0);
+        _player.See<LaundryOrderProcessor>().OnOrderStatusChangedEvent += (_, status) =>
+            served += status is OrderStatus.COMFIRMED or OrderStatus.CONFIRMED_PARTIALLY ? 1 : 0;
+        _player.See<TrashHandler>().OnTrashCleaned += () => cleared++;
+        ((IRepairable)_player.Washer(_worn)).OnRepaired += () => repairs++;
+        Pass("the staff have come", () => Bodies().Count == 3, 20f);
+        AssertAtWork();
+
+        _player.TurnTheSign();
+        Pass("no more customers come", () => _player.See<DayEndProperty>().Value, 540f);
+        Assert.True(served >= 5, $"The cashier served {served}.");
+        Assert.True(cleared >= 2, $"The cleaner swept {cleared}.");
+        Assert.True(repairs >= 6 && _player.Washer(_worn).DurabilityPercent >= 0.9f, $"The repairer mended in {repairs} steps.");
+
+        Pass("the staff have gone", () => Bodies().Count == 0, 60f);
+        Assert.All(_player.See<NPCSpawner>().HandedOut, body => Assert.False(body.Owner.IsActive));
+        Assert.False(Register.HasEmployee);
+        Pass("the day is over", () => _player.See<IDayCirculHandler>().IsEnd, 120f);
+        Pass("the last customers have gone", () => _player.See<Customers.NPCSpawner>().SpawnedObjects.Count == 0, 60f);
+
+        _player.UseTheCar();
+        _player.WaitToSee("Day 1 completed");
+        _player.StartNextDay();
+        Pass("the staff are back", () => Bodies().Count == 3, 10f);
+        AssertAtWork();
+
+        _player.Press(Key.Escape);
+        _player.Click("Pause/quit");
+        _player.Relaunch();
+        _player.ContinueGame();
+        Assert.Equal(OneOfEach, _player.See<EmployeeHandler>().Employees.Values.CountBy(model => model.EmployeeType).ToDictionary());
+        Pass("the staff are back after the restart", () => Bodies().Count == 3, 10f);
+        AssertAtWork();
+    }
+
+    private CashRegisterView Register => _player.See<CashRegisterHandler>().GetAllQueues()[0].CashRegister!;
+
+    private List<NPC> Bodies() =>
+        [.. _player.See<NPCProducer>().Strategies.Values.Cast<CreationStrategy>().SelectMany(strategy => strategy.ActiveNPCs)];
+
+    /// <summary>Waits, acknowledging any new level, and checks all the while that every body out has something to do.</summary>
+    private void Pass(string what, Func<bool> until, float withinSeconds) => _player.WaitUntil(what, () =>
+    {
+        if (_player.Sees("New level!"))
+            _player.Click("OK");
+        foreach (var body in Bodies())
+            Assert.True(body.Owner.IsActive && body.TreeComponent.Tree?.IsRunning() == true, $"{body.Data} stands with nothing to do.");
+        return until();
+    }, withinSeconds);
+
+    private void AssertAtWork()
+    {
+        var cashier = Assert.Single(Bodies(), body => body.Data?.EmployeeType == EmployeeType.CASHINER);
+        Pass("the cashier stands at the register", () => Register.HasEmployee
+            && Vector3.Distance(cashier.Owner.Position, Register.EmployeePoint.Position) < 0.5f, 40f);
+    }
+}
