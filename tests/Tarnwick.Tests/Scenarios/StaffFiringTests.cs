@@ -27,7 +27,10 @@ public sealed class StaffFiringTests : IDisposable
     {
         _player.StartFrom(new()
         {
-            Level = 2, TimeOfDay = 0.3f, IsOpen = true, Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1 },
+            Level = 2,
+            TimeOfDay = 0.3f,
+            IsOpen = true,
+            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1 },
             Edit = BusyLaundry.Edit,
         });
         var cashier = Assert.Single(Bodies());
