@@ -31,7 +31,7 @@ public static class StaffMotions
     /// <summary>Both hands on the broom, pushing it side to side, leaning into it.</summary>
     public static readonly Clip Sweeping = Clip.Loop("SweepAnimation", 1.2f)
         .Turn("Spine", t => new(14f, 10f * MathF.Sin(t * MathF.Tau), 0f))
-        .Turn("Arm.R", t => new(-25f + 14f * MathF.Sin(t * MathF.Tau), 0f, 18f * MathF.Sin(t * MathF.Tau) + 6f))
+        .Turn("Arm.R", t => new(-28f + 10f * MathF.Sin(t * MathF.Tau), 0f, 10f * MathF.Sin(t * MathF.Tau) - 8f))
         .Turn("Forearm.R", t => new(-20f, 0f, 0f))
         .Turn("Arm.L", t => new(-55f + 10f * MathF.Sin(t * MathF.Tau), 0f, -12f))
         .Turn("Forearm.L", t => new(-55f, 0f, 0f))

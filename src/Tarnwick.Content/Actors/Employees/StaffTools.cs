@@ -16,12 +16,12 @@ public static class StaffTools
     public const string Wrench = "WrenchEquipment";
     public const string Broom = "BroomEquipment";
 
-    // The handle runs up through the right hand and down to a head on the floor a little ahead of the feet.
+    // The handle runs up through the right hand and down across the body to a head on the floor before the feet.
     private static readonly Mesh BroomMesh = new MeshBuilder()
-        .Cylinder(new(0f, 0.55f, -0.06f), new(0f, -0.8f, 0.22f), 0.016f, Brick.Lighter(0.2f))
-        .Sphere(new(0f, 0.56f, -0.062f), 0.02f, Teal, 8)
-        .Box(new(0f, -0.8f, 0.225f), new(0.3f, 0.045f, 0.06f), Teal, 0.012f)
-        .Box(new(0f, -0.845f, 0.225f), new(0.29f, 0.05f, 0.05f), Butter, 0.008f)
+        .Cylinder(new(0.03f, 0.55f, -0.08f), new(-0.2f, -0.78f, 0.3f), 0.016f, Brick.Lighter(0.2f))
+        .Sphere(new(0.03f, 0.56f, -0.082f), 0.02f, Teal, 8)
+        .Box(new(-0.2f, -0.78f, 0.305f), new(0.3f, 0.045f, 0.06f), Teal, 0.012f)
+        .Box(new(-0.2f, -0.825f, 0.305f), new(0.29f, 0.05f, 0.05f), Butter, 0.008f)
         .ShadeCreases(0.15f)
         .Build();
 
@@ -34,7 +34,7 @@ public static class StaffTools
 
         var broom = hand.AddModel("Broom", BroomMesh, new(0f, -0.06f, 0.01f));
         var broomThing = broom.Add(new NPCEquipmentObject());
-        var grip = broom.AddChild("Grip.L", new Vector3(0f, 0.32f, -0.01f));
+        var grip = broom.AddChild("Grip.L", new Vector3(-0.02f, 0.25f, 0.02f));
 
         var constraints = root.Add(new BoneConstraints(animator));
         var equipment = root.Add(new NPCEquipment
