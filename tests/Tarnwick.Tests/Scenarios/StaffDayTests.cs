@@ -1,14 +1,10 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
-using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Game.Days.Clock;
-using Tarnwick.Laundry.Npc;
-using Tarnwick.Laundry.Npc.Creation;
 using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders;
-using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;
 using Customers = Tarnwick.Laundry.Npc.Customers;
@@ -64,7 +60,7 @@ public sealed class StaffDayTests : IDisposable
 
         Pass("the staff have gone", () => Bodies().Count == 0, 60f);
         Assert.All(_player.See<NPCSpawner>().HandedOut, body => Assert.False(body.Owner.IsActive));
-        Assert.False(Register.HasEmployee);
+        Assert.False(_player.TheRegister().HasEmployee);
         Pass("the day is over", () => _player.See<IDayCirculHandler>().IsEnd, 120f);
         Pass("the last customers have gone", () => _player.See<Customers.NPCSpawner>().SpawnedObjects.Count == 0, 60f);
 
@@ -83,10 +79,7 @@ public sealed class StaffDayTests : IDisposable
         AssertAtWork();
     }
 
-    private CashRegisterView Register => _player.See<CashRegisterHandler>().GetAllQueues()[0].CashRegister!;
-
-    private List<NPC> Bodies() =>
-        [.. _player.See<NPCProducer>().Strategies.Values.Cast<CreationStrategy>().SelectMany(strategy => strategy.ActiveNPCs)];
+    private List<NPC> Bodies() => _player.StaffBodies();
 
     /// <summary>Waits, acknowledging any new level, and checks all the while that every body out has something to do.</summary>
     private void Pass(string what, Func<bool> until, float withinSeconds) => _player.WaitUntil(what, () =>
@@ -101,7 +94,6 @@ public sealed class StaffDayTests : IDisposable
     private void AssertAtWork()
     {
         var cashier = Assert.Single(Bodies(), body => body.Data?.EmployeeType == EmployeeType.CASHINER);
-        Pass("the cashier stands at the register", () => Register.HasEmployee
-            && Vector3.Distance(cashier.Owner.Position, Register.EmployeePoint.Position) < 0.5f, 40f);
+        Pass("the cashier stands at the register", () => _player.IsAtTheRegister(cashier), 40f);
     }
 }

@@ -1,44 +1,34 @@
-using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Premises;
-using Tarnwick.Laundry.Npc;
-using Tarnwick.Laundry.Npc.Creation;
 using Tarnwick.Laundry.Npc.Employees;
-using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Scenarios;
 
-/// <summary>Staff let go in the middle of a day, and in the middle of the morning's arrivals.</summary>
+/// <summary>Staff hired and let go in the middle of a day, and in the middle of the morning's arrivals.</summary>
 public sealed class StaffFiringTests : IDisposable
 {
     private readonly Player _player = new();
 
     public void Dispose() => _player.Dispose();
 
-    private CashRegisterView Register => _player.See<CashRegisterHandler>().GetAllQueues()[0].CashRegister!;
-
     private EmployeeHandler Roster => _player.See<EmployeeHandler>();
 
     [Fact]
-    public void AFiredCashierFreesTheRegisterAtOnceAndWalksOutThroughTheDoorBackToThePool()
+    public void AHiredCashierComesInAndTakesTheRegisterAndOnceFiredFreesItAtOnceAndWalksOutThroughTheDoorBackToThePool()
     {
-        _player.StartFrom(new()
-        {
-            Level = 2,
-            TimeOfDay = 0.3f,
-            IsOpen = true,
-            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1 },
-            Edit = BusyLaundry.Edit,
-        });
-        var cashier = Assert.Single(Bodies());
-        _player.WaitUntil("the cashier is at the register", () => Register.HasEmployee
-            && Vector3.Distance(cashier.Owner.Position, Register.EmployeePoint.Position) < 0.5f, withinSeconds: 40f);
+        _player.StartFrom(new() { Level = 2, TimeOfDay = 0.3f, IsOpen = true, Edit = BusyLaundry.Edit });
+        Guid? hired = null;
+        _player.See<EmployeeRecruitProcessor>().Hire(EmployeeType.CASHINER, id => hired = id);
+        var cashier = Assert.Single(_player.StaffBodies());
+        Assert.Equal(hired, cashier.Data?.Id);
+        Assert.True(cashier.TreeComponent.Tree?.IsRunning());
+        _player.WaitUntil("the cashier is at the register", () => _player.IsAtTheRegister(cashier), withinSeconds: 40f);
 
         _player.See<EmployeeRecruitProcessor>().Fire(cashier.Data!.Id, null);
-        Assert.False(Register.HasEmployee);
+        Assert.False(_player.TheRegister().HasEmployee);
         Assert.Empty(_player.See<EmployeeRecruitProcessor>().Employees);
 
         var (entrance, last, nearestToDoor) = (_player.See<LaundrySetup>().PointLaundryEntrance.Position, cashier.Owner.Position, float.MaxValue);
@@ -50,7 +40,7 @@ public sealed class StaffFiringTests : IDisposable
             nearestToDoor = MathF.Min(nearestToDoor, Vector3.Distance(last, entrance));
             return false;
         }, withinSeconds: 60f);
-        Assert.Empty(Bodies());
+        Assert.Empty(_player.StaffBodies());
         Assert.Null(cashier.TreeComponent.Tree);
         Assert.InRange(nearestToDoor, 0f, 1.5f);
         Assert.Contains(_player.See<EnvironmentSetup>().ClientDespawnPoints, exit => Vector3.Distance(exit.Position, last) < 1f);
@@ -60,21 +50,21 @@ public sealed class StaffFiringTests : IDisposable
     public void OneFiredWhileTheMorningsStaffArriveIsNotBroughtInAndTheOthersAre()
     {
         _player.StartFrom(new() { Level = 2, Employees = ThreeCashiersAndACleaner, Edit = BusyLaundry.Edit });
-        _player.WaitUntil("the staff have come", () => Bodies().Count == 4);
+        _player.WaitUntil("the staff have come", () => _player.StaffBodies().Count == 4);
         var roster = Roster.Employees.Keys.ToList();
 
         _player.See<GameLoop>().EndDay();
-        Assert.Single(Bodies());
+        Assert.Single(_player.StaffBodies());
         Roster.Fire(roster[^1], null);
         _player.Wait(2.5f);
-        Assert.Equal([.. roster[..^1]], Bodies().Select(body => body.Data!.Id).ToHashSet());
+        Assert.Equal([.. roster[..^1]], _player.StaffBodies().Select(body => body.Data!.Id).ToHashSet());
     }
 
     [Fact]
     public void LeavingTheGameWhileTheMorningsStaffArriveBringsNobodyIn()
     {
         _player.StartFrom(new() { Level = 2, Employees = ThreeCashiersAndACleaner, Edit = BusyLaundry.Edit });
-        _player.WaitUntil("the staff have come", () => Bodies().Count == 4);
+        _player.WaitUntil("the staff have come", () => _player.StaffBodies().Count == 4);
 
         _player.See<GameLoop>().EndDay();
         _player.See<ILoadingHandler>().LoadScene(SceneNames.MainMenu);
@@ -85,7 +75,4 @@ public sealed class StaffFiringTests : IDisposable
 
     private static Dictionary<EmployeeType, int> ThreeCashiersAndACleaner =>
         new() { [EmployeeType.CASHINER] = 3, [EmployeeType.CLEANER] = 1 };
-
-    private List<NPC> Bodies() =>
-        [.. _player.See<NPCProducer>().Strategies.Values.Cast<CreationStrategy>().SelectMany(strategy => strategy.ActiveNPCs)];
 }

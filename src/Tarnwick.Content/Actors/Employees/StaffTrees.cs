@@ -24,79 +24,66 @@ public static class StaffTrees
     private const float WalkToWork = 30f;
     private const float WalkHome = 60f;
 
-    public static readonly TreeAsset Cashier = new("Cashier", () => Day(
-        new Sequence(
-            new PredicateNode { PredicateId = "CanWorkAction" },
-            new SelectEmployeePoint
-            {
-                WorkingPlaceName = "Register",
-                PointName = "RegisterPoint",
-                LookAtPointName = "RegisterLookAt",
-                Child = new Sequence(
-                    GoTo("RegisterPoint", WalkToWork),
-                    Face("RegisterLookAt"),
-                    WhileOnShift(new Selector(Serve(), new DelayNode { Delay = 0.5f }), "CanWorkAction")),
-            },
-            new ReleaseEmployeePoint())));
+    public static readonly TreeAsset Cashier = new("Cashier", () => Day(AtPlace("Register", new Sequence(
+        GoTo("RegisterPoint", WalkToWork),
+        Face("RegisterLookAt"),
+        WhileOnShift(new Selector(Serve(), new DelayNode { Delay = 0.5f }), "CanWorkAction")))));
 
-    public static readonly TreeAsset Cleaner = new("Cleaner", () => Day(
+    public static readonly TreeAsset Cleaner = new("Cleaner", () => Day(AtPlace(
+        "Litter",
         new Sequence(
-            new PredicateNode { PredicateId = "CanWorkAction" },
-            new SelectEmployeePoint
+            new SelectEquipmentNode { ItemId = StaffTools.Broom },
+            GoTo("LitterPoint", WalkToWork),
+            new CheckCleanNode
             {
-                WorkingPlaceName = "Litter",
-                PointName = "LitterPoint",
-                LookAtPointName = "LitterLookAt",
+                TrashId = "Litter",
                 Child = new Sequence(
-                    new SelectEquipmentNode { ItemId = StaffTools.Broom },
-                    GoTo("LitterPoint", WalkToWork),
-                    new CheckCleanNode
-                    {
-                        TrashId = "Litter",
-                        Child = new Sequence(
-                            new BeforeClearNode { TrashId = "Litter" },
-                            new AnimationBoolNode { AnimationId = "OnClear", Value = true },
-                            new WaitDecorator("ClearTime") { Child = new Wait() },
-                            new IsTrashCleanedNode { TrashId = "Litter", Result = BehaviourNode.Status.Failure, AlternativeResult = BehaviourNode.Status.Success },
-                            new ProcessClearNode { TrashId = "Litter" }),
-                    },
-                    new AnimationBoolNode { AnimationId = "OnClear", Value = false }),
-            },
-            new AnimationBoolNode { AnimationId = "OnClear", Value = false },
-            new ReleaseEmployeePoint())));
+                    new BeforeClearNode { TrashId = "Litter" },
+                    new AnimationBoolNode { AnimationId = "OnClear", Value = true },
+                    new WaitDecorator("ClearTime") { Child = new Wait() },
 
-    public static readonly TreeAsset Repairer = new("Repairer", () => Day(
+                    // The player may have swept it up meanwhile.
+                    new IsTrashCleanedNode { TrashId = "Litter", Result = BehaviourNode.Status.Failure, AlternativeResult = BehaviourNode.Status.Success },
+                    new ProcessClearNode { TrashId = "Litter" }),
+            }),
+        new AnimationBoolNode { AnimationId = "OnClear", Value = false })));
+
+    public static readonly TreeAsset Repairer = new("Repairer", () => Day(AtPlace(
+        "Machine",
         new Sequence(
-            new PredicateNode { PredicateId = "CanWorkAction" },
-            new SelectEmployeePoint
-            {
-                WorkingPlaceName = "Machine",
-                PointName = "MachinePoint",
-                LookAtPointName = "MachineLookAt",
-                Child = new Sequence(
-                    new SelectEquipmentNode { ItemId = StaffTools.Wrench },
-                    GoTo("MachinePoint", WalkToWork),
-                    Face("MachineLookAt"),
-                    new AnimationBoolNode { AnimationId = "OnRepair", Value = true },
+            new SelectEquipmentNode { ItemId = StaffTools.Wrench },
+            GoTo("MachinePoint", WalkToWork),
+            Face("MachineLookAt"),
+            new AnimationBoolNode { AnimationId = "OnRepair", Value = true },
 
-                    // A machine at full durability would take a repair step for ever, so each step is asked for only below it.
-                    new UntilFailure
-                    {
-                        Child = new CheckDurabilityNode
-                        {
-                            RepairableId = "Machine",
-                            Child = new Sequence(
-                                new PredicateNode { PredicateId = "IsHired" },
-                                new WaitDecorator("RepairTime") { Child = new Wait() },
-                                new Inverter { Child = new IsDurabilityMaxNode { RepairableId = "Machine" } },
-                                new ProcessRepairNode { RepairableId = "Machine" }),
-                        },
-                    },
-                    new AnimationBoolNode { AnimationId = "OnRepair", Value = false },
-                    new EmotionAnimationNode { AnimationId = "OnPlayFineEmotion" }),
+            // A machine at full durability would take a repair step for ever, so each step is asked for only below it.
+            new UntilFailure
+            {
+                Child = new CheckDurabilityNode
+                {
+                    RepairableId = "Machine",
+                    Child = new Sequence(
+                        new PredicateNode { PredicateId = "IsHired" },
+                        new WaitDecorator("RepairTime") { Child = new Wait() },
+                        new Inverter { Child = new IsDurabilityMaxNode { RepairableId = "Machine" } },
+                        new ProcessRepairNode { RepairableId = "Machine" }),
+                },
             },
             new AnimationBoolNode { AnimationId = "OnRepair", Value = false },
-            new ReleaseEmployeePoint())));
+            new EmotionAnimationNode { AnimationId = "OnPlayFineEmotion" }),
+        new AnimationBoolNode { AnimationId = "OnRepair", Value = false })));
+
+    /// <summary>
+    /// Takes a place of the job (the one held, else a free one), writes it and where to stand and look under the place's name
+    /// with "Point" and "LookAt", does the work there and, however it went, tidies up and gives the place back.
+    /// </summary>
+    private static Sequence AtPlace(string place, BehaviourNode work, params BehaviourNode[] tidyUp) => new(
+    [
+        new PredicateNode { PredicateId = "CanWorkAction" },
+        new SelectEmployeePoint { WorkingPlaceName = place, PointName = place + "Point", LookAtPointName = place + "LookAt", Child = work },
+        .. tidyUp,
+        new ReleaseEmployeePoint(),
+    ]);
 
     /// <summary>The whole day around one job's shift: when there is nothing to do, the employee waits a moment and looks again.</summary>
     private static Sequence Day(BehaviourNode shift) => new(
