@@ -1,3 +1,4 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Premises;
@@ -44,6 +45,28 @@ public sealed class StaffFiringTests : IDisposable
         Assert.Null(cashier.TreeComponent.Tree);
         Assert.InRange(nearestToDoor, 0f, 1.5f);
         Assert.Contains(_player.See<EnvironmentSetup>().ClientDespawnPoints, exit => Vector3.Distance(exit.Position, last) < 1f);
+    }
+
+    [Fact]
+    public void AFiredRepairerLetsGoOfTheMachineAtOnce()
+    {
+        var worn = Guid.Empty;
+        _player.StartFrom(new()
+        {
+            Level = 2,
+            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.REPAIRER] = 1 },
+            Edit = records =>
+            {
+                BusyLaundry.Edit(records);
+                worn = records.AddWasher(MachineItems.Washers[0], new(-0.8f, 0f, 6.5f), 0, durability: 10f);
+            },
+        });
+        var machine = _player.Washer(worn);
+        _player.WaitUntil("the repairer takes the worn washer", () => machine.HasEmployee, withinSeconds: 30f);
+
+        Roster.Fire(Roster.Employees.Keys.Single(), null);
+        Assert.False(machine.HasEmployee);
+        _player.WaitUntil("the repairer has gone", () => _player.StaffBodies().Count == 0, withinSeconds: 60f);
     }
 
     [Fact]
