@@ -2,6 +2,7 @@ using Tarnwick.Content.Items;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Npc;
@@ -35,9 +36,10 @@ public static class StaffTour
         var eye = SceneObject.Create("Eye").Add(new VirtualCamera { Priority = 10, FieldOfView = 55f }).Owner;
 
         var repairer = Body(player, BehaviourType.REPAIRER);
-        player.WaitUntil("the staff come in", () => repairer.Owner.Position.Z > 0.8f, withinSeconds: 30f);
-        player.Wait(1.2f);
-        Frame(eye, repairer, new(-0.8f, 1.7f, 3.2f), 1.1f);
+        var door = player.See<LaundrySetup>().PointLaundryEntrance.Position;
+        player.WaitUntil("the staff come in", () => Vector3.Distance(repairer.Owner.Position, door) < 2.2f, withinSeconds: 40f);
+        eye.Position = door + new Vector3(0.9f, 1.55f, 3.4f);
+        eye.LookAt(door + new Vector3(0f, 1f, -0.6f));
         player.Photograph("staff arrive");
 
         player.WaitUntil("the repairer kneels at the washer", () => IsIn(repairer, "RepairAnimation"), withinSeconds: 40f);
