@@ -48,6 +48,21 @@ public sealed class StaffFiringTests : IDisposable
     }
 
     [Fact]
+    public void TheNightsResetLeavesTheRegisterHeldForTheCashierWhoComesBackToItInTheMorning()
+    {
+        _player.StartFrom(new() { Level = 2, Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1 }, Edit = BusyLaundry.Edit });
+        var cashier = Assert.Single(_player.StaffBodies());
+        var id = cashier.Data!.Id;
+        _player.WaitUntil("the cashier is at the register", () => _player.IsAtTheRegister(cashier), withinSeconds: 40f);
+
+        _player.See<GameLoop>().EndDay();
+        Assert.True(_player.TheRegister().HasEmployee);
+        var again = Assert.Single(_player.StaffBodies());
+        Assert.Equal(id, again.Data!.Id);
+        _player.WaitUntil("the cashier is back at the register", () => _player.IsAtTheRegister(again), withinSeconds: 40f);
+    }
+
+    [Fact]
     public void AFiredRepairerLetsGoOfTheMachineAtOnce()
     {
         var worn = Guid.Empty;

@@ -98,6 +98,18 @@ public sealed class EmployeeCreationTests : IDisposable
     }
 
     [Fact]
+    public void APackComesOneByOneAFewSecondsApart()
+    {
+        var point = _player.See<EnvironmentSetup>().FirstClientSpawnPoint;
+        Producer.Strategies[BehaviourType.REPAIRER].SpawnPackAtPoint(2, point);
+        Assert.Single(Bodies(BehaviourType.REPAIRER));
+        _player.Wait(CreationStrategy.PackInterval - 0.2f);
+        Assert.Single(Bodies(BehaviourType.REPAIRER));
+        _player.Wait(0.4f);
+        Assert.Equal(2, Bodies(BehaviourType.REPAIRER).Count);
+    }
+
+    [Fact]
     public void OnlyTheEmployeeKindsAreMadeHereAndTheSwitchesReachEveryStrategyAndTheCustomers()
     {
         Assert.Equal([BehaviourType.CASHINER, BehaviourType.REPAIRER, BehaviourType.CLEANER], Producer.Strategies.Keys);
