@@ -40,6 +40,21 @@ public sealed partial class BehaviourTree
 
     public void AddNode(BehaviourNode node) => SetNodes([.. _allNodes, node]);
 
+    /// <summary>Takes every node apart from the others and out of this tree, which is left without nodes.</summary>
+    public void ClearStructure()
+    {
+        foreach (var node in _allNodes)
+        {
+            ClearChildrenStructure(node);
+            node.Detach();
+        }
+
+        _allNodes = [];
+    }
+
+    /// <summary>Leaves a composite without children, or a decorator without its child.</summary>
+    public void ClearChildrenStructure(BehaviourNode node) => node.ClearChildren();
+
     private void SetPostAndLevelOrders(BehaviourNode root)
     {
         foreach (var (index, node) in TreeTraversal.PostOrder(root).Index())

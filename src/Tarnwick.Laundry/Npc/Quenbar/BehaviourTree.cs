@@ -39,6 +39,8 @@ public sealed partial class BehaviourTree(string name)
     {
         BehaviourTree clone = new(sourceTree.Name) { Blackboard = new(sourceTree.Keys) };
         clone.SetNodes(sourceTree.BuildRoot());
+        foreach (var node in clone._allNodes)
+            node.OnCopy();
         return clone;
     }
 

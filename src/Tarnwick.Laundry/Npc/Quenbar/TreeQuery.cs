@@ -11,17 +11,26 @@ public sealed class TreeQuery(int treeHeight)
 
     public float SumUtility(BehaviourNode root, float initial) => Fold(root, initial, static (sum, value) => sum + value);
 
+    /// <summary>Whether a query under way has nodes left to give.</summary>
+    public bool HasNext() => _traversal.Count > 0;
+
+    /// <summary>The next node of the query under way, in pre-order; its children are given after it.</summary>
+    public BehaviourNode Next() => PreOrderNext();
+
+    public BehaviourNode PreOrderNext()
+    {
+        var node = _traversal.Pop();
+        for (var i = node.ChildCount() - 1; i >= 0; i--)
+            _traversal.Push(node.GetChildAt(i));
+        return node;
+    }
+
     private float Fold(BehaviourNode root, float score, Func<float, float, float> combine)
     {
         _traversal.Clear();
         _traversal.Push(root);
-        while (_traversal.TryPop(out var node))
-        {
-            score = combine(score, node.UtilityValue());
-            for (var i = node.ChildCount() - 1; i >= 0; i--)
-                _traversal.Push(node.GetChildAt(i));
-        }
-
+        while (HasNext())
+            score = combine(score, Next().UtilityValue());
         return score;
     }
 }

@@ -2,6 +2,7 @@ using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Composites;
 
+[QuenbarNode("Composites/", "ShuffleQuestion")]
 public sealed class RandomSelector(params IEnumerable<BehaviourNode> children) : Selector(children)
 {
     private BranchOrder Order => field ??= new(this);

@@ -2,6 +2,7 @@ using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Composites;
 
+[QuenbarNode("Composites/", "Shuffle")]
 public sealed class RandomSequence(params IEnumerable<BehaviourNode> children) : Sequence(children)
 {
     private BranchOrder Order => field ??= new(this);

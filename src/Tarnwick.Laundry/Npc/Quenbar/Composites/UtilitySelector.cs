@@ -1,9 +1,12 @@
+using System.Globalization;
+using System.Text;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 using Tarnwick.Laundry.Npc.Quenbar.Utility;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Composites;
 
 /// <summary>Tries its branches from the most useful down, and switches when its periodic check finds a better one.</summary>
+[QuenbarNode("Composites/", "Reactive")]
 public sealed class UtilitySelector : Selector
 {
     private const int NoBranch = -1;
@@ -89,4 +92,7 @@ public sealed class UtilitySelector : Selector
 
         return best;
     }
+
+    public override void Description(StringBuilder builder) =>
+        builder.Append(CultureInfo.InvariantCulture, $"Reevaluate every {Timer.Interval:0.00}s");
 }

@@ -3,9 +3,10 @@ using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Conditions;
 
+[QuenbarNode("Conditional/", "Condition")]
 public class Chance(float chance = 0.5f) : ConditionalTask
 {
     protected float Probability { get; set; } = chance;
 
-    public override bool Condition() => Dice.Shared.Chance(Probability);
+    public override bool Condition() => Dice.Shared.Value <= Probability;
 }

@@ -1,8 +1,10 @@
+using System.Text;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Decorators;
 
 /// <summary>Limits how many branches of a linked group run at once.</summary>
+[QuenbarNode("Decorators/", "Shield")]
 public sealed class Guard : Decorator
 {
     private Guard[] _linkedGuards = [];
@@ -43,6 +45,18 @@ public sealed class Guard : Decorator
             CountRunning(-1);
         _childRan = false;
     }
+
+    public override void OnCopy() =>
+        _linkedGuards = [.. _linkedGuards.Where(guard => guard.PreOrderIndex is >= 0 and var index && index < Tree.Nodes.Count)
+            .Select(guard => BehaviourTree.GetInstanceVersion<Guard>(Tree, guard)).OfType<Guard>()];
+
+    public override BehaviourNode[] GetReferencedNodes() => [.. _linkedGuards];
+
+    public override void Description(StringBuilder builder) => builder
+        .Append($"Guarding {_linkedGuards.Length}\n")
+        .Append($"Active allowed: {MaxActiveGuards}\n")
+        .Append(WaitUntilChildAvailable ? "Wait for child branch\n" : "Skip child branch\n")
+        .Append(ReturnSuccessOnSkip ? "Succeed on skip" : "Fail on skip");
 
     private void CountRunning(int change)
     {

@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 namespace Tarnwick.Laundry.Npc.Quenbar.Decorators;
 
 /// <summary>A branch that another node may end, with a status of its choosing.</summary>
+[QuenbarNode("Decorators/", "Interruptable")]
 public sealed class Interruptable : Decorator
 {
     private Status? _interruption;

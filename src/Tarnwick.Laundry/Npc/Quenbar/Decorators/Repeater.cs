@@ -1,8 +1,10 @@
+using System.Text;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Decorators;
 
 /// <summary>Repeats its child whatever the results, and ends as the last run did. The child may change the count.</summary>
+[QuenbarNode("Decorators/", "RepeatArrow")]
 public sealed class Repeater : Decorator
 {
     private int _loopCounter;
@@ -24,4 +26,10 @@ public sealed class Repeater : Decorator
         _loopCounter++;
         return RunChild();
     }
+
+    public override void Description(StringBuilder builder) => builder.Append(
+        InfiniteLoop ? "Loop forever"
+        : LoopCount <= 0 ? "Don't loop"
+        : LoopCount == 1 ? "Loop once"
+        : $"Loop {LoopCount} times");
 }

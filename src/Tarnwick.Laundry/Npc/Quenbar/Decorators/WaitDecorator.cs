@@ -4,6 +4,7 @@ using Tarnwick.Laundry.Npc.Quenbar.Tasks;
 namespace Tarnwick.Laundry.Npc.Quenbar.Decorators;
 
 /// <summary>Has its <see cref="Wait"/> child last the seconds that a key held when the tree started.</summary>
+[QuenbarNode("Decorator/", "WaitDecorator")]
 public sealed class WaitDecorator(string delayName) : Decorator
 {
     private float _delay;

@@ -1,3 +1,4 @@
+using System.Text;
 using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Nodes;
@@ -14,10 +15,12 @@ public abstract class BehaviourNode : IIterableNode<BehaviourNode>
         Running = 2,
     }
 
+    private BehaviourTree? _treeOwner;
+
     public BehaviourTree Tree
     {
-        get => field ?? throw new InvalidOperationException($"{GetType().Name} is not in a tree yet.");
-        internal set;
+        get => _treeOwner ?? throw new InvalidOperationException($"{GetType().Name} is not in a tree yet.");
+        internal set => _treeOwner = value;
     }
 
     /// <summary>The tree's own iterator, or that of the parallel branch in which this node lies.</summary>
@@ -86,6 +89,33 @@ public abstract class BehaviourNode : IIterableNode<BehaviourNode>
     {
     }
 
+    /// <summary>Runs on every node of a fresh copy of a tree, once all of the copy's links are in place.</summary>
+    public virtual void OnCopy()
+    {
+    }
+
+    /// <summary>The nodes this one refers to besides its children; none for most.</summary>
+    public virtual BehaviourNode[]? GetReferencedNodes() => null;
+
+    /// <summary>Appends a short account of the node's settings, for an overview of a tree.</summary>
+    public virtual void Description(StringBuilder builder)
+    {
+    }
+
+    /// <summary>Takes the node out of its tree and away from its parent.</summary>
+    internal void Detach()
+    {
+        (_treeOwner, PreOrderIndex) = (null, InvalidOrder);
+        Orphan();
+    }
+
+    /// <summary>Lets go of the node's children, which keep nothing of their place.</summary>
+    internal virtual void ClearChildren()
+    {
+    }
+
+    private protected static void Orphan(BehaviourNode child) => child.Orphan();
+
     private protected void Adopt(BehaviourNode child, int childOrder)
     {
         if (child.Parent is not null)
@@ -93,4 +123,6 @@ public abstract class BehaviourNode : IIterableNode<BehaviourNode>
 
         (child.Parent, child.ChildOrder) = (this, childOrder);
     }
+
+    private void Orphan() => (Parent, ChildOrder) = (null, 0);
 }

@@ -2,7 +2,7 @@ namespace Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 public abstract class Composite : BehaviourNode
 {
-    private readonly BehaviourNode[] _children;
+    private BehaviourNode[] _children;
 
     protected Composite(IEnumerable<BehaviourNode> children)
     {
@@ -38,6 +38,13 @@ public abstract class Composite : BehaviourNode
     {
         LastChildExitStatus = childStatus;
         CurrentChildIndex++;
+    }
+
+    internal override void ClearChildren()
+    {
+        foreach (var child in _children)
+            Orphan(child);
+        _children = [];
     }
 
     protected bool TryTraverseCurrentChild()

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 /// <summary>What a <see cref="ConditionalAbort"/> may cut short when its condition changes.</summary>
@@ -55,6 +57,9 @@ public abstract class ConditionalAbort(AbortType abortType) : Decorator
         StopObserving();
         base.OnCompositeParentExit();
     }
+
+    /// <summary>Names what it aborts, on a line of its own, for the condition's account to follow.</summary>
+    public override void Description(StringBuilder builder) => builder.Append($"Aborts {AbortType}\n");
 
     protected virtual void OnObserverBegin()
     {

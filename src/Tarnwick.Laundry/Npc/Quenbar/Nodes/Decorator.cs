@@ -3,12 +3,14 @@ namespace Tarnwick.Laundry.Npc.Quenbar.Nodes;
 /// <summary>A node with one child. Unless told otherwise it enters the child at once, and ends as the child did.</summary>
 public abstract class Decorator : BehaviourNode
 {
+    private BehaviourNode? _child;
+
     public BehaviourNode? Child
     {
-        get;
+        get => _child;
         init
         {
-            field = value;
+            _child = value;
             if (value is not null)
                 Adopt(value, 0);
         }
@@ -26,6 +28,13 @@ public abstract class Decorator : BehaviourNode
     public override void OnEnter() => RunChild();
 
     public override Status Run() => ChildStatus;
+
+    internal override void ClearChildren()
+    {
+        if (Child is not null)
+            Orphan(Child);
+        _child = null;
+    }
 
     public override void OnCompositeParentExit()
     {

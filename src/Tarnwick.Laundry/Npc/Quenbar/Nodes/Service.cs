@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Tarnwick.Laundry.Npc.Quenbar.Utility;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Nodes;
@@ -11,6 +13,7 @@ public abstract class Service : Decorator
         Timer.OnTimeout += ServiceTick;
     }
 
+    [ShowAtRuntime]
     public Timer Timer { get; }
 
     /// <summary>When false, each entry resumes the countdown where the last exit left it.</summary>
@@ -25,6 +28,15 @@ public abstract class Service : Decorator
     }
 
     public override void OnExit() => Tree.RemoveTimer(Timer);
+
+    public override void Description(StringBuilder builder)
+    {
+        if (Timer.Deviation != 0f)
+            builder.Append(CultureInfo.InvariantCulture, $"Tick {Timer.Interval - Timer.Deviation:0.00}s - {Timer.Interval + Timer.Deviation:0.00}s");
+        else
+            builder.Append(CultureInfo.InvariantCulture, $"Tick {Timer.Interval:0.00}s");
+        builder.Append('\n').Append(RestartTimerOnEnter ? "Restart timer on enter" : "Resume timer on enter");
+    }
 
     protected abstract void ServiceTick();
 }

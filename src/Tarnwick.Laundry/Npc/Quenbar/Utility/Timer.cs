@@ -7,8 +7,11 @@ public sealed class Timer(float interval = 1f, float deviation = 0f)
 {
     public event Action? OnTimeout;
 
-    public float Interval { get; set; } = interval;
-    public float Deviation { get; } = deviation;
+    /// <summary>Never below 0.</summary>
+    public float Interval { get; set => field = MathF.Max(0f, value); } = MathF.Max(0f, interval);
+
+    /// <summary>Adds a random range value to the interval between [-Deviation, +Deviation]. Never below 0.</summary>
+    public float Deviation { get; } = MathF.Max(0f, deviation);
     public bool AutoRestart { get; init; }
     public float TimeLeft { get; private set; }
 

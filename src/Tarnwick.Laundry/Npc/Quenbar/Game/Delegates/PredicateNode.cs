@@ -1,8 +1,9 @@
+using System.Text;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Game.Delegates;
 
-/// <summary>Return failure if predicate == null or predicate return false.</summary>
+/// <summary>Succeeds when the predicate that a key held when the tree started answers true; fails otherwise, or without one.</summary>
 public sealed class PredicateNode : Task
 {
     private Func<bool>? _predicate;
@@ -12,4 +13,6 @@ public sealed class PredicateNode : Task
     public override void OnStart() => _predicate = Blackboard.Get(PredicateId) as Func<bool>;
 
     public override Status Run() => _predicate?.Invoke() == true ? Status.Success : Status.Failure;
+
+    public override void Description(StringBuilder builder) => builder.Append("Return failure if predicate == null or predicate return false");
 }

@@ -1,9 +1,10 @@
+using System.Text;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Game.Delegates;
 
 /// <summary>
-/// Invoke predicate, when predicate is not equal Requiered value, will return Running status. Without a predicate it waits
+/// Waits until the predicate that a key held when the tree started gives the answer asked for. Without a predicate it waits
 /// for good: the keys it reads are written with every NPC.
 /// </summary>
 public sealed class WaitPredicateNode : Task
@@ -18,4 +19,7 @@ public sealed class WaitPredicateNode : Task
     public override void OnStart() => _predicate = Blackboard.Get(PredicateId) as Func<bool>;
 
     public override Status Run() => _predicate is { } predicate && predicate() == Required ? Status.Success : Status.Running;
+
+    public override void Description(StringBuilder builder) =>
+        builder.Append("Invoke predicate, when predicate is not equal Requiered value, will return Running status");
 }
