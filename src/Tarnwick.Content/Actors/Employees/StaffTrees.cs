@@ -27,7 +27,10 @@ public static class StaffTrees
     public static readonly TreeAsset Cashier = new("Cashier", () => Day(AtPlace("Register", new Sequence(
         GoTo("RegisterPoint", WalkToWork),
         Face("RegisterLookAt"),
-        WhileOnShift(new Selector(Serve(), new DelayNode { Delay = 0.5f }), "CanWorkAction")))));
+        WhileOnShift(new Selector(Serve(), new DelayNode { Delay = 0.5f }), "CanWorkAction"),
+
+        // Those still queuing when customers stop coming are served before the cashier goes.
+        new UntilFailure { Child = new Sequence(new PredicateNode { PredicateId = "IsHired" }, Serve()) }))));
 
     public static readonly TreeAsset Cleaner = new("Cleaner", () => Day(AtPlace(
         "Litter",
