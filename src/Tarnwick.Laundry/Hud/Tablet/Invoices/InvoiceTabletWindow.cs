@@ -29,6 +29,9 @@ public sealed class InvoiceTabletWindow : TabletContent
     public required SceneObject ParentContent { get; init; }
     public required Label NotificationOverdueTxt { get; init; }
 
+    /// <summary>What frames the warning, shown and hidden with it; without one, the text alone.</summary>
+    public SceneObject? NotificationOverdueGroup { get; init; }
+
     /// <summary>Shown while no bill is open.</summary>
     public required SceneObject NotInvocesTxt { get; init; }
 
@@ -90,7 +93,7 @@ public sealed class InvoiceTabletWindow : TabletContent
     public void UpdateOverdueText()
     {
         _dayForEvicted = _billingSystem.GetDaysForEvicted();
-        NotificationOverdueTxt.Owner.SetActive(_dayForEvicted is not null);
+        (NotificationOverdueGroup ?? NotificationOverdueTxt.Owner).SetActive(_dayForEvicted is not null);
         if (_dayForEvicted is not { } days)
             return;
         NotificationOverdueTxt.Text = string.Format(
