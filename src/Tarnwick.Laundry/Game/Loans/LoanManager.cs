@@ -1,5 +1,3 @@
-using Tarnwick.Engine.Logging;
-
 namespace Tarnwick.Laundry.Game.Loans;
 
 /// <summary>The bank's offers, and the loans taken from them: at most one running loan per offer. It moves no money.</summary>
@@ -37,7 +35,6 @@ public sealed class LoanManager
         var loan = new Loan(loanOffer, term, currentDay);
         _activedLoanOffers[loanOffer] = loan;
         _loans.Add(loan);
-        Log.Info($"Loan {loanOffer.ID} taken on day {currentDay} for {term} days");
         return true;
     }
 

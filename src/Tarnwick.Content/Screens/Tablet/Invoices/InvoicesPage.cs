@@ -20,7 +20,7 @@ public static class InvoicesPage
         paper.Shadow = Theme.Resting;
         var row = root.Overlay("Lines").AsRow(Gap.Medium).Padded(new(0f, 0f, Gap.Medium, 0f));
         var header = row.Box("Header").Sized(width: 10f).Tall().Shape(Palette.Teal, Theme.ControlRadius);
-        row.Icon(Icon.Receipt, 26f, Palette.Navy.Lighter(0.2f));
+        var receipt = row.Icon(Icon.Receipt, 26f, Palette.Teal);
 
         var about = row.Column(Gap.Hair).Wide();
         var type = about.Heading().OnOneLine();
@@ -43,10 +43,10 @@ public static class InvoicesPage
             TextDayIssueLabel = caption,
             OverdueNotificationTxt = overdue,
             ButtonPayTxt = amount,
-            BackgrountImage = paper,
-            HeaderImage = header,
-            WarningColor = Palette.Coral.Darker(0.15f),
-            NormalColor = Theme.Paper,
+            BackgrountImage = header,
+            HeaderImage = receipt,
+            WarningColor = Palette.Coral.Darker(0.2f),
+            NormalColor = Palette.Teal,
             DefaultTextColor = Palette.Navy,
             WarningTextColor = Palette.Navy.Darker(0.2f),
             ButtonPay = pay,

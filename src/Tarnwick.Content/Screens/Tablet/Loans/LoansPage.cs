@@ -20,18 +20,18 @@ public static class LoansPage
     public static Template<CreditView> Card { get; } = new("Loan offer", root =>
     {
         var card = root.AsCard(Gap.Small).Row(Gap.Medium).Tall();
-        root.Sized(height: 168f);
+        root.Sized(height: 188f);
         var badge = card.Column(Gap.Hair).Sized(width: 72f);
         var disc = badge.Disc(64f, Palette.Mint.Lighter(0.3f));
         var icon = disc.Icon(null, 34f, Palette.Teal.Darker(0.2f));
 
-        var body = card.Column(Gap.Small).Wide();
+        var body = card.Column(Gap.Small).Wide().Tall();
         var top = body.Row(Gap.Medium);
         var name = top.Heading().OnOneLine().Wide();
         var amount = Stat(top, "Loans/amount", Palette.Teal);
         var rate = Stat(top, "Loans/interest", Palette.Brick);
 
-        var states = body.Box("States").Tall();
+        var states = body.Box("States").Sized(height: 100f);
 
         var available = states.Overlay("Available").AsColumn(Gap.Small);
         var term = available.Row(Gap.Small);
@@ -60,7 +60,7 @@ public static class LoansPage
         running.Spacer();
         var pay = running.Button("Loans/payOff", Icon.Check, ButtonStyle.Main);
 
-        var locked = states.Overlay("Locked").AsRow(Gap.Small, Alignment.Center);
+        var locked = states.Overlay("Locked").AsRow(Gap.Small, Alignment.Center).Padded(new(Gap.Medium, Gap.Small));
         locked.Shape(Theme.Unavailable.WithAlpha(0.16f), Theme.ControlRadius);
         locked.Icon(Icon.Lock, 22f, Theme.Unavailable);
         locked.Body("Loans/fromLevel").Bold().Tinted(Theme.Unavailable.Darker(0.3f)).OnOneLine();

@@ -96,6 +96,10 @@ public sealed class CreditView : Component
         NeedLevelLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", loanOffer.LevelUnlock);
 
         SetActivityButtonsSlider();
+
+        // The running loan is looked up before the groups are chosen, so that a loan brought back from a save shows as
+        // running, not as one to be taken again.
+        _takedLoan = loanManager.GetActiveLoan(loanOffer);
         UpdateLockable(rankWrapper.GetCurrentRank());
 
         DaysSlider.ValueChanged += OnSlider;
@@ -106,7 +110,6 @@ public sealed class CreditView : Component
         foreach (var trigger in sourceNode is null ? [] : ButtonSounds)
             trigger.Init(sourceNode!);
 
-        _takedLoan = loanManager.GetActiveLoan(loanOffer);
         UpdateTexts();
         rankWrapper.OnLevelChangedEvent += UpdateLockable;
     }
