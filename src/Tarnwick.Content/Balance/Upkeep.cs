@@ -5,8 +5,9 @@ namespace Tarnwick.Content.Balance;
 
 /// <summary>
 /// What running the laundry costs each day, billed the next morning. A first day earns some two to three hundred coins; the
-/// morning after it owes only the power of a dozen items, some twenty-five coins. Rent is charged for the rooms bought, not
-/// the one the laundry starts in, and wages for each employee.
+/// morning after it owes only the power of its three items, fifteen coins, and a laundry of level five with fifteen machines and
+/// its first room bought some hundred and twenty of the seven hundred it earns. Rent is charged for the rooms bought, not the
+/// one the laundry starts in, and wages for each employee.
 /// </summary>
 public static class Upkeep
 {
@@ -17,7 +18,7 @@ public static class Upkeep
     public static UtilityPrices Prices { get; } = new()
     {
         PriceLaudryCell = 50,
-        PriceElectric = 2,
+        PriceElectric = 5,
         PriceWorker = DailyWage,
         PriceRepairUnit = new(0.15f, MoneyType.SOFT_MONEY_COIN),
     };

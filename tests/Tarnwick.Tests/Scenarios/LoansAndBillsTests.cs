@@ -41,6 +41,7 @@ public sealed class LoansAndBillsTests : IDisposable
         _player.Click("Close");
 
         SleepTillMorning();
+        Assert.True(_player.Sees("New bills"));
         var firstMorning = OpenBills;
         Assert.Contains(firstMorning, bill => bill == (Purpose.Credit, 1, loan.DailyPayAmount.GetCost(), Bank.Starter.ID));
         Assert.Contains(firstMorning, bill => bill.Item1 == Purpose.Electricity);
@@ -83,11 +84,16 @@ public sealed class LoansAndBillsTests : IDisposable
     }
 
     [Fact]
-    public void ALoanIsPaidOutOnlyWhenItIsTaken()
+    public void ALoanIsPaidOutOnlyWhenItIsTakenAndItsTermStaysWithinTheOffers()
     {
         StartAtNight(new() { Money = Start });
         _player.OpenTablet("Loans");
         var view = _player.Find<CreditTabletWindow>().Views[0];
+        Assert.Equal((false, true), (view.MinusButton.IsActive, view.PlusButton.IsActive));
+        for (var day = Bank.Starter.MinTerm; day < Bank.Starter.MaxTerm; day++)
+            _player.Click("Plus", near: "Starter loan");
+        Assert.Equal((true, false, Bank.Starter.MaxTerm), (view.MinusButton.IsActive, view.PlusButton.IsActive, view.SelectedDays));
+        Assert.True(_player.Sees($"{Bank.Starter.MaxTerm} days"));
 
         view.OnClickAccept();
         view.OnClickAccept();
@@ -96,6 +102,19 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.Single(_income);
         Assert.False(_player.CanClick("Take loan", near: "Starter loan"));
         Assert.True(_player.Sees("Pay off now"));
+        Assert.Equal(Bank.Starter.MaxAmount.ToString("CHV"), view.EarlyRepaymentAmountLabel.Text);
+    }
+
+    [Fact]
+    public void ANewLaundrysFirstMorningOwesOnlyAFewCoinsOfPower()
+    {
+        StartAtNight(new() { TimeOfDay = 1f });
+
+        SleepTillMorning();
+
+        var bill = Assert.Single(Bills.GetAllInvoices());
+        Assert.Equal(Purpose.Electricity, bill.Purpose);
+        Assert.InRange(bill.Amount, 1, Progression.StartingMoney / 10);
     }
 
     [Fact]
@@ -115,6 +134,11 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.True(_player.Sees("Overdue 2 day!"));
         Assert.True(_player.Sees("2 Days left to pay"));
         Assert.True(_player.Sees("Pay this bill within 2 day(s) or face eviction"));
+        foreach (var (left, text, warns) in new[] { (2, "2 Days left to pay", false), (0, "Overdue 1 day!", true), (-3, "Overdue 4 day!", true) })
+        {
+            views[1].UpdateTextOverdue(left);
+            Assert.Equal((text, warns), (views[1].OverdueNotificationTxt.Text, views[1].IsWarning));
+        }
 
         _player.Click("Pay bill", near: "Rent");
         _player.Wait(0.2f);
