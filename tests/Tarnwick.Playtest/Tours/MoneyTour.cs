@@ -1,6 +1,8 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Laundry.Game.Bills;
+using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Playtest.Playing;
 
@@ -8,7 +10,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// The bank and the bills on the tablet, on the sixth morning: the starter loan running, the growth loan on offer with a
-/// longer term chosen, the expansion loan still locked; then the open bills, the oldest overdue and the warning of eviction.
+/// longer term chosen, the expansion loan still locked; then the open bills, the oldest overdue and the warning of eviction;
+/// and the next morning, with the news of its bills.
 /// </summary>
 public static class MoneyTour
 {
@@ -41,9 +44,21 @@ public static class MoneyTour
         player.Click("Plus", near: "Growth loan");
         player.Wait(0.5f);
         player.Photograph("tablet loans");
+        player.Scroll(-6f);
+        player.Wait(0.5f);
+        player.Photograph("tablet loans locked");
 
         player.Click("Bills");
         player.Wait(0.8f);
         player.Photograph("tablet bills");
+
+        player.Click("Close");
+        player.Wait(0.6f);
+        var clock = player.See<IDayCirculHandler>();
+        clock.RestoreTimer(clock.SecondsInDay);
+        player.WaitFrames(2);
+        player.See<CarHandler>().TrySleep();
+        player.StartNextDay();
+        player.Photograph("morning bills");
     }
 }
