@@ -38,5 +38,6 @@ public static class Itinerary
         ["waypoints"] = WaypointsTour.Play,
         ["quests"] = QuestsTour.Play,
         ["first-day"] = FirstDayTour.Play,
+        ["money"] = MoneyTour.Play,
     };
 }
