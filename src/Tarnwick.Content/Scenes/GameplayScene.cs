@@ -101,7 +101,12 @@ public static class GameplayScene
             AvailableOutline = Configs.OlderAvailable,
             NonAvailableOutline = Configs.OlderNonAvailable,
         });
-        installers.Add(new BillingServiceInstaller());
+        installers.Add(new BillingServiceInstaller
+        {
+            UtilityPrices = Upkeep.Prices,
+            CreditOfferConfigs = Bank.Offers,
+            InvoiceConfig = Upkeep.Bills,
+        });
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
         installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
         installers.Add(new TabletInstaller { Content = TabletScreen.CartGoods });

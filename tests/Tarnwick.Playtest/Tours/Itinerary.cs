@@ -38,6 +38,7 @@ public static class Itinerary
         ["waypoints"] = WaypointsTour.Play,
         ["quests"] = QuestsTour.Play,
         ["first-day"] = FirstDayTour.Play,
+        ["money"] = MoneyTour.Play,
         ["staff"] = StaffTour.Play,
     };
 }

@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Ranks;
@@ -89,6 +90,12 @@ public sealed class RestlessNightTests : IDisposable
             _player.Click("OK");
             SkipToTheSummary();
             _player.StartNextDay();
+
+            // Bills left unpaid are the laundry's debts, not leftovers; a tidy player pays them each morning.
+            var bills = _player.See<IInvoicePaying>();
+            foreach (var bill in bills.GetAllInvoices().ToList())
+                bills.PayInvoice(bill, null, null);
+            Assert.Equal(0, bills.Count);
         }
 
         _player.Machine.Sound.Played.Clear();

@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Framework.Screens.Options;
 using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Hud.Deliveries;
 using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Hud.Tutorial.Popup;
 using Tarnwick.Laundry.Player.Home;
@@ -159,7 +160,9 @@ public sealed class RestlessPlayerTests : IDisposable
 
     private void AssertNoWindowIsStranded()
     {
-        var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>().FindAll(each => each is not (IPermanentWindow or TabletContent));
+        // The delivery countdown shows beside the HUD whenever an order is on its way, which random presses on the tablet may make.
+        var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>()
+            .FindAll(each => each is not (IPermanentWindow or TabletContent or DeliveryTimerWidget));
         Assert.Equal(StackedWindows, open.Count);
         Assert.All(open, window => Assert.Equal((true, window == open[^1]), (window.IsShowed, window.CanvasGroup.Interactable)));
         // A new game opens with a page of the tutorial, which holds the game as the pause menu does.

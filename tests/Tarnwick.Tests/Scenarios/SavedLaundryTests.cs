@@ -12,6 +12,7 @@ using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -180,6 +181,10 @@ public sealed class SavedLaundryTests : IDisposable
         warehouse.Items = [new(_goods.Dryer.DataConfig!.ItemDTO), new(new FurnitureDTO(-1, Guid.NewGuid()))];
         warehouse.Stock = [new(ServiceEnum.BLEACH, 2), new(ServiceEnum.POWDER, -3), new(ServiceEnum.DRYER, 1)];
         records.GetData<RoomData>().RoomIds = [RoomsForSale.Start.RoomID, RoomsForSale.Left.RoomID];
+
+        // The bill book and the bank keep only a bill that holds its amount and a loan of an offer they know.
+        records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 3, 1, Amount: 50, Group: -1)];
+        records.GetData<CreditData>().Loans = [new(Guid.Parse(Bank.Starter.GUID), 7, 1)];
     }
 
     private void Continue()

@@ -5,6 +5,7 @@ using Tarnwick.Engine.Animation.States;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Hud.Notices.Toasts;
 using Tarnwick.Laundry.Orders;
 
@@ -45,6 +46,8 @@ public static class ToastScreen
         new OrderNoticeConfig(ValidationStatus.WASHING_TYPE_NOT_EQUAL, OrderTitle, "Notices/programme"),
         new OrderNoticeConfig(ValidationStatus.SELECTED_SERVICES_ZERO, OrderTitle, "Notices/noServices"),
         new OrderNoticeConfig(ValidationStatus.SERVICES_NOT_EQUAL, OrderTitle, "Notices/services"),
+        new BillingNoticeConfig(BillingNoticeType.NEW_INVOCES, "Bills/newTitle", "Bills/newAbout"),
+        new BillingNoticeConfig(BillingNoticeType.HAS_MINOR_OVERDUE, "Bills/dueTitle", "Bills/dueAbout"),
     ];
 
     public static Template<NoticeManager> Template { get; } = new("Toasts", root =>

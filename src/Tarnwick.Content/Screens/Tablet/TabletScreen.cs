@@ -1,6 +1,8 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Tablet.Invoices;
 using Tarnwick.Content.Screens.Tablet.Licenses;
+using Tarnwick.Content.Screens.Tablet.Loans;
 using Tarnwick.Content.Screens.Tablet.Rooms;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Style;
@@ -232,7 +234,8 @@ public static class TabletScreen
             ParentCreateButton = tabs,
             ParentDisplay = display,
             TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage, WarehouseScreen.Page,
-                LicensesPage.Template, RoomsPage.Template],
+                LicensesPage.Template, RoomsPage.Template,
+                LoansPage.Template, InvoicesPage.Template],
             NameButton = name,
             WindowTransition = root.Popping(bezel),
         };
