@@ -65,6 +65,7 @@ public sealed partial class Player
         records.GetData<RankModel>().CurrentRank = save.Level - 1;
         records.GetData<RankModel>().CurrentExperience = save.Experience;
         records.GetData<RoomData>().RoomIds = [.. save.Rooms];
+        records.GetData<EmployeeData>().Employees = save.Employees.ToDictionary();
         if (!save.StartsTutorial)
             PassTheTutorial(records.GetData<QuestData>());
         save.Edit?.Invoke(records);

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Saves.Records;
+using Tarnwick.Laundry.Npc.Employees;
 
 namespace Tarnwick.Playtest.Playing;
 
@@ -28,6 +29,9 @@ public sealed record SavedGame
     /// collector and selling back, so that the door sign, the car and the day are free and no page stops the game.
     /// </summary>
     public bool StartsTutorial { get; init; }
+
+    /// <summary>How many of each kind of staff are hired.</summary>
+    public IReadOnlyDictionary<EmployeeType, int> Employees { get; init; } = new Dictionary<EmployeeType, int>();
 
     /// <summary>Changes any other record of the session.</summary>
     public Action<IReadonlyAggregator>? Edit { get; init; }

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Actors;
+using Tarnwick.Content.Actors.Employees;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Models.Litter;
@@ -22,7 +23,7 @@ internal static class GameplayTuning
         // A passer-by must not make what is carried jump.
         BuildingSystemRaycast = new(Distance: 4.5f, Layers.Seen & ~LayerMask.Of(Layers.People, Layers.Traffic)),
         ItemDatabase = Catalogue.Database,
-        Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime },
+        Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime, Prefabs = StaffJobs.Prefabs, Behaviours = StaffJobs.All },
         GameModeContent = new(
         [
             new(GameModeType.BUILDING, "Screens/loc_cmd_pick_up", Icon.Move),

@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Npc;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Player.Body;
@@ -37,6 +38,7 @@ public sealed class GameLoop
     [Inject] private readonly TeleportHandler _teleportHandler;
     [Inject] private readonly LaundrySetup _laundrySetup;
     [Inject] private readonly IDeliveryService _deliveries;
+    [Inject] private readonly EmployeeHandler _employees;
 
     private readonly IDayCirculHandler _clock;
     private readonly SignHandler _sign;
@@ -66,9 +68,14 @@ public sealed class GameLoop
     {
         ResetDay();
         if (restoreFromSave)
+        {
             RestoreDay();
+        }
         else
+        {
             SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+            _employees.SpawnAll();
+        }
 
         _teleportHandler.TeleportImmediate(_laundrySetup.PlayerSpawnPoint, _player);
     }
@@ -86,6 +93,7 @@ public sealed class GameLoop
         _clock.RestoreTimer(_savedDay.Recover());
         if (!IsClockAtZero)
             _clock.ContinueDay();
+        _employees.SpawnAll();
         _sign.RestoreState();
         _deliveries.RestoreQueue();
     }

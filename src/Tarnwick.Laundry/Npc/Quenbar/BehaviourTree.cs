@@ -26,6 +26,12 @@ public sealed partial class BehaviourTree(string name)
 
     public int ActiveTimerCount => _activeTimers.Data.Count;
 
+    /// <summary>The scaled seconds that the current tick covers. Timed nodes advance by it, never by the frame's own.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>The scaled seconds this tree has been ticked for: its clock, which stands still while it is not ticked.</summary>
+    public float ElapsedTime { get; private set; }
+
     [Inject]
     internal Container Container { get; private set; }
 
@@ -70,6 +76,8 @@ public sealed partial class BehaviourTree(string name)
         if (!_isTreeInitialized || _mainIterator is not { IsRunning: true })
             return;
 
+        DeltaTime = Time.Delta;
+        ElapsedTime += DeltaTime;
         UpdateTimers();
         if (_mainIterator.IsRunning)
             _mainIterator.Update();
@@ -96,7 +104,7 @@ public sealed partial class BehaviourTree(string name)
         {
             // Its node has left, and must not act on a branch that is no longer its own.
             if (!_activeTimers.IsInRemovalQueue(timers[i]))
-                timers[i].Update(Time.Delta);
+                timers[i].Update(DeltaTime);
         }
 
         _activeTimers.AddAndRemoveQueued();

@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 using Tarnwick.Laundry.Npc.Quenbar.Utility;
 
@@ -12,7 +11,7 @@ public class Wait(float interval = 1f, float deviation = 0f) : Task
 
     public override Status Run()
     {
-        Timer.Update(Time.Delta);
+        Timer.Update(Tree.DeltaTime);
         return Timer.IsDone ? Status.Success : Status.Running;
     }
 }
