@@ -1,11 +1,11 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Tablet.Employees;
 using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Npc.Creation;
 using Tarnwick.Laundry.Npc.Employees;
-using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;
 
