@@ -38,5 +38,7 @@ public static class Itinerary
         ["waypoints"] = WaypointsTour.Play,
         ["quests"] = QuestsTour.Play,
         ["first-day"] = FirstDayTour.Play,
+        ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
+        ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
     };
 }
