@@ -236,9 +236,9 @@ public static class TabletScreen
             ButtonPrefab = TabButton,
             ParentCreateButton = tabs,
             ParentDisplay = display,
+            FixedTabs = [new(staff, TabButton.Instantiate(tabs))],
             TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage, WarehouseScreen.Page,
                 LicensesPage.Template, RoomsPage.Template],
-            FixedTabs = [new(staff, TabButton.Instantiate(tabs))],
             NameButton = name,
             WindowTransition = root.Popping(bezel),
         };
