@@ -49,7 +49,7 @@ public static class TabletScreen
         ItemConfigs = [.. FurnishingItems.Seats, .. FurnishingItems.Furniture, .. DecorItems.Decor, .. DecorItems.Lights],
     };
 
-    private static Template<ButtonTablet> TabButton { get; } = new("Tab", root =>
+    public static Template<ButtonTablet> TabButton { get; } = new("Tab", root =>
     {
         var button = root.On(Surface.Dark).AsButton();
         root.Padded(new(Gap.Medium, 0f)).Sized(height: TabHeight);

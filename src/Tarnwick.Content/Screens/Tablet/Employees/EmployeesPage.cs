@@ -59,11 +59,19 @@ public static class EmployeesPage
         });
     });
 
+    /// <summary>The page as a template of its own, which the tablet does not make among its pages.</summary>
+    public static Template<EmployeeTabletWindow> Template { get; } = new("Staff page", Fill);
+
     /// <summary>A page that is part of the tablet's own template, under its display; it starts asleep, as made pages do.</summary>
     public static EmployeeTabletWindow Build(SceneObject display)
     {
         var root = display.Overlay("Staff page");
         root.SetActive(false);
+        return Fill(root);
+    }
+
+    private static EmployeeTabletWindow Fill(SceneObject root)
+    {
         var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
         var heading = body.Row(Gap.Small);
         heading.Icon(Icon.Users, 26f, Palette.Teal);
