@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -39,12 +40,22 @@ public sealed class HiringTests : IDisposable
         Assert.All(Roster.Keys, id => Assert.Equal(StateViewRecruitmentCell.CAN_FIRE, Slot(id).CurrentStateView));
         Assert.All(Roster.Values, model => Assert.Contains(Bodies((BehaviourType)model.EmployeeType), npc => npc.Data == model));
 
-        // The cleaner's card is the one in view; its Fire asks first, and keeping changes nothing.
+        // The cleaner's card is the one in view; its Fire asks first, the page behind rests, and keeping changes nothing.
         var cleaner = Slot(Roster.Values.Single(model => model.EmployeeType == EmployeeType.CLEANER).Id);
         var id = cleaner.EmployeeGuid;
-        _player.Click("Staff/fire");
+        _player.Choose("Staff/fire", byGamepad: true);
         _player.WaitUntil("the question is up", () => Page.ConfirmFirePopup.IsShowed);
-        _player.Click("Staff/keep");
+        // The keys reach the question and the tablet's tabs, and nothing of the page behind it.
+        var question = Page.ConfirmFirePopup;
+        Assert.Same(question.ButtonNo.Button, _player.World.Focus.Selected);
+        foreach (var step in (GamepadButton[])[GamepadButton.DpadUp, GamepadButton.DpadLeft, GamepadButton.DpadDown, GamepadButton.DpadLeft])
+        {
+            _player.Press(step);
+            var focused = _player.World.Focus.Selected!.Owner;
+            Assert.True(focused.IsWithin(question.Owner) || !focused.IsWithin(Page.Owner), $"{focused} behind the question has the focus.");
+        }
+
+        _player.Choose("Staff/keep", byGamepad: true);
         _player.WaitUntil("the question is gone", () => !Page.ConfirmFirePopup.Owner.IsActiveSelf);
         Assert.True(Roster.ContainsKey(id));
         Assert.Equal(StateViewRecruitmentCell.CAN_FIRE, cleaner.CurrentStateView);

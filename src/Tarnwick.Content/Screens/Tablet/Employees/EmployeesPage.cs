@@ -100,7 +100,7 @@ public static class EmployeesPage
             HiringConfig = Hiring.Slots,
             CellPrefab = Cell,
             ParentContents = slots.Items,
-            ConfirmFirePopup = Confirmation(root),
+            ConfirmFirePopup = Confirmation(root, UiGroup.Of(body)),
             AvailabeContent = available,
             NotificationNeedContent = notice,
             NeedRoomConfig = RoomsForSale.Start,
@@ -108,7 +108,7 @@ public static class EmployeesPage
     }
 
     /// <summary>The question before letting someone go, over the page; the safe answer is on the right.</summary>
-    private static ConfirmFirePopup Confirmation(SceneObject page)
+    private static ConfirmFirePopup Confirmation(SceneObject page, UiGroup behind)
     {
         var root = page.Overlay("Confirm letting go");
         root.Backdrop();
@@ -126,6 +126,7 @@ public static class EmployeesPage
             ButtonYes = yes,
             ButtonNo = no,
             ButtonSoundTriggers = [yes.Sounds, no.Sounds],
+            Behind = behind,
             WindowTransition = root.Popping(panel),
         });
     }

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -12,6 +13,9 @@ public sealed class ConfirmFirePopup : Window
     public required ButtonBehavior ButtonNo { get; init; }
     public IReadOnlyList<PointEnterSoundTrigger?> ButtonSoundTriggers { get; init; } = [];
 
+    /// <summary>What stays in sight behind the question but takes no keys or clicks while it is up.</summary>
+    public UiGroup? Behind { get; init; }
+
     /// <summary>What the yes button runs.</summary>
     public Action? OnFireEvent { get; set; }
 
@@ -21,6 +25,9 @@ public sealed class ConfirmFirePopup : Window
         ButtonYes.Init(OnClickYes);
         foreach (var trigger in ButtonSoundTriggers)
             trigger?.SoundNode = soundNode;
+        OnOpenStartedEvent += _ => Behind?.Interactable = false;
+        OnShowed += _ => ButtonNo.Button.Select();
+        OnHided += _ => Behind?.Interactable = true;
     }
 
     public void OpenConfirming(Action onFire)
