@@ -40,5 +40,7 @@ public static class Itinerary
         ["first-day"] = FirstDayTour.Play,
         ["money"] = MoneyTour.Play,
         ["staff"] = StaffTour.Play,
+        ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
+        ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
     };
 }

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Screens.Tablet.Employees;
 using Tarnwick.Content.Screens.Tablet.Invoices;
 using Tarnwick.Content.Screens.Tablet.Licenses;
 using Tarnwick.Content.Screens.Tablet.Loans;
@@ -34,6 +35,10 @@ public static class TabletScreen
     private const float CardHeight = 264f;
     private const float CartWidth = 300f;
 
+    // Nine tabs, the brand and the two buttons below them fit the side column, at 720 lines and at 600.
+    private const float TabHeight = 40f;
+    private const float SideButtonHeight = 44f;
+
     /// <summary>What the cart pages sell: the washing aids, the machines and the shelving.</summary>
     public static InternetShopDatabase CartGoods { get; } = new()
     {
@@ -46,10 +51,10 @@ public static class TabletScreen
         ItemConfigs = [.. FurnishingItems.Seats, .. FurnishingItems.Furniture, .. DecorItems.Decor, .. DecorItems.Lights],
     };
 
-    private static Template<ButtonTablet> TabButton { get; } = new("Tab", root =>
+    public static Template<ButtonTablet> TabButton { get; } = new("Tab", root =>
     {
         var button = root.On(Surface.Dark).AsButton();
-        root.Padded(new(Gap.Medium, 0f)).Sized(height: Theme.ButtonHeight);
+        root.Padded(new(Gap.Medium, 0f)).Sized(height: TabHeight);
         var selected = root.Overlay("Selected").Shape(Theme.Accent, Theme.ControlRadius).Owner;
         var selectedIcon = selected.Icon(null, 22f, Color.White.WithAlpha(0.22f)).Pinned(Alignment.Right, Gap.Hair);
         selected.SetActive(false);
@@ -215,24 +220,25 @@ public static class TabletScreen
         var screen = bezel.Box("Screen").On(Surface.Light).AsRow(0f).Tall();
         screen.Solid(Palette.Cream, 20f);
 
-        var side = screen.Box("Tabs").On(Surface.Dark).AsColumn(Gap.Small).Padded(new(Gap.Medium, Gap.Large)).Sized(width: 216f).Tall();
+        var side = screen.Box("Tabs").On(Surface.Dark).AsColumn(Gap.Small).Padded(new(Gap.Medium, Gap.Medium)).Sized(width: 216f).Tall();
         side.Shape(Palette.Navy, 20f);
         var brand = side.Row(Gap.Small);
         brand.Icon(Icon.Tablet, 22f, Palette.Butter);
         brand.Heading("Tablet/title").OnOneLine();
-        side.Space(Gap.Small);
-        var tabs = side.Column(Gap.Small);
+        var tabs = side.Column(Gap.Hair);
         side.Spacer();
-        var name = side.Button("Tablet/name", Icon.Pen);
-        var back = side.Button("Tablet/back", Icon.Back);
+        var name = side.Button("Tablet/name", Icon.Pen).Sized(height: SideButtonHeight);
+        var back = side.Button("Tablet/back", Icon.Back).Sized(height: SideButtonHeight);
 
         var display = screen.Box("Display").Wide().Tall();
+        var staff = EmployeesPage.Build(display);
         var window = new TabletPopUp
         {
             BackButton = back,
             ButtonPrefab = TabButton,
             ParentCreateButton = tabs,
             ParentDisplay = display,
+            FixedTabs = [new(staff, TabButton.Instantiate(tabs))],
             TabletContentTemplates = [ConsumablesPage, DevicesPage, FurnishingsPage, WarehouseScreen.Page,
                 LicensesPage.Template, RoomsPage.Template,
                 LoansPage.Template, InvoicesPage.Template],

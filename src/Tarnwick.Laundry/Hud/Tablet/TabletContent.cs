@@ -12,6 +12,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Rooms;
 
@@ -49,6 +50,7 @@ public abstract class TabletContent : Window
     protected RankWrapper RankWrapper { get; private set; }
     protected DayWrapper DayWrapper { get; private set; }
     protected ILocalWalletHandler LocalWalletHandler { get; private set; }
+    protected EmployeeRecruitProcessor EmployeeRecruitProcessor { get; private set; }
     protected RoomExpandingHandler RoomExpandingHandler { get; private set; }
 
     /// <summary>The tablet.</summary>
@@ -62,13 +64,14 @@ public abstract class TabletContent : Window
         IPurchaseService purchaseService, ISellService sellService, IItemHandler itemHandler, IItemConfigWrapper wrapper,
         Equipment.Storage.Warehouse warehouse, EquipmentBuilder equipmentBuilder, IServiceHandler serviceHandler,
         WarehouseAnimHandler warehouseAnimHandler, ILocalizationAPI localizationAPI, RankWrapper rankWrapper,
-        DayWrapper dayWrapper, ILocalWalletHandler localWalletHandler, RoomExpandingHandler roomExpandingHandler,
-        IViewportHandler viewportHandler)
+        DayWrapper dayWrapper, ILocalWalletHandler localWalletHandler, EmployeeRecruitProcessor employeeRecruitProcessor,
+        RoomExpandingHandler roomExpandingHandler, IViewportHandler viewportHandler)
     {
         (PurchaseService, SellService, ItemHandler, Wrapper) = (purchaseService, sellService, itemHandler, wrapper);
         (Warehouse, EquipmentBuilder, ServiceHandler) = (warehouse, equipmentBuilder, serviceHandler);
         (WarehouseAnimHandler, LocalizationAPI, RankWrapper) = (warehouseAnimHandler, localizationAPI, rankWrapper);
         (DayWrapper, LocalWalletHandler, RoomExpandingHandler) = (dayWrapper, localWalletHandler, roomExpandingHandler);
+        EmployeeRecruitProcessor = employeeRecruitProcessor;
         ViewportHandler = viewportHandler;
     }
 

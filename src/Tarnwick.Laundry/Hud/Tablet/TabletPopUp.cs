@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Hud.Tablet.Employees;
 using Tarnwick.Laundry.Hud.Tablet.Shop;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
 using Tarnwick.Laundry.Player.Input.Hub;
@@ -35,8 +36,14 @@ public sealed class TabletPopUp : Popup, ISingleWindow
     /// <summary>Moved after the tabs and pages once they are made, so drawn above them.</summary>
     public IReadOnlyList<SceneObject> LockedContent { get; init; } = [];
 
-    /// <summary>The page templates, in tab order.</summary>
+    /// <summary>The page templates, in tab order. A staff page among them gets no tab and is not made.</summary>
     public required IReadOnlyList<Template> TabletContentTemplates { get; init; }
+
+    /// <summary>
+    /// Pages that are part of the tablet's own template, each with its own tab. They are set up as the made ones are, and
+    /// their tabs follow the made ones.
+    /// </summary>
+    public IReadOnlyList<FixedTab> FixedTabs { get; init; } = [];
 
     /// <summary>Puts the tablet away and opens the naming of the laundry; nothing else leads there.</summary>
     public ButtonBehavior? NameButton { get; init; }
@@ -130,17 +137,11 @@ public sealed class TabletPopUp : Popup, ISingleWindow
     {
         foreach (var template in TabletContentTemplates)
         {
+            if (template.Sample.Get<EmployeeTabletWindow>() is not null)
+                continue;
+
             var button = _container.Instantiate(ButtonPrefab, ParentCreateButton);
-            var page = _container.Instantiate(template, ParentDisplay).Require<TabletContent>();
-            page.HideImmediate();
-            _pages.Add(page);
-            page.Init(this, button, _sourceNode);
-            button.Init(page, () =>
-            {
-                PlaySound(_buttonPressedSound);
-                SwitchTabletContent(page);
-            }, _sourceNode, isSelected: false);
-            page.Init();
+            SetUp(_container.Instantiate(template, ParentDisplay).Require<TabletContent>(), button);
         }
 
         // Bought goods fly to the warehouse's tab, on the first of the older shop pages only.
@@ -148,8 +149,27 @@ public sealed class TabletPopUp : Popup, ISingleWindow
             _pages.OfType<ShopTabletWindow>().FirstOrDefault()?.Init(warehouse.ButtonTab!);
 
         _firstOpeningTabletContent = _pages.FirstOrDefault();
+        foreach (var (page, tab) in FixedTabs)
+        {
+            tab.Owner.SiblingIndex = int.MaxValue;
+            SetUp(page, tab);
+        }
+
         foreach (var locked in LockedContent)
             locked.SiblingIndex = int.MaxValue;
+    }
+
+    private void SetUp(TabletContent page, ButtonTablet button)
+    {
+        page.HideImmediate();
+        _pages.Add(page);
+        page.Init(this, button, _sourceNode);
+        button.Init(page, () =>
+        {
+            PlaySound(_buttonPressedSound);
+            SwitchTabletContent(page);
+        }, _sourceNode, isSelected: false);
+        page.Init();
     }
 
     private void OpenStartWindowTab(IWindow window)
