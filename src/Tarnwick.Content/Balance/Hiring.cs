@@ -7,13 +7,10 @@ namespace Tarnwick.Content.Balance;
 
 /// <summary>
 /// The staff a laundry can hire on the tablet: what each kind costs to take on and earns a day, and from which level each
-/// place on the staff opens. The wage is the one the daily wage bill charges for every employee, whatever the job.
+/// place on the staff opens. The wage shown is the upkeep's daily wage, which the wage bill charges for every employee, whatever the job.
 /// </summary>
 public static class Hiring
 {
-    /// <summary>Each employee's wage for a day.</summary>
-    public const int DailySalary = 40;
-
     public static EmployeeRecruitmentConfig Cashier { get; } =
         Job(EmployeeType.CASHINER, Icon.CashRegister, "Staff/cashierJob", fee: 150);
 
@@ -40,5 +37,5 @@ public static class Hiring
     ]);
 
     private static EmployeeRecruitmentConfig Job(EmployeeType type, Icon icon, string job, int fee) =>
-        new(type, icon, job, Transaction.Coins(fee), Transaction.Coins(DailySalary));
+        new(type, icon, job, Transaction.Coins(fee), Transaction.Coins(Upkeep.DailyWage));
 }

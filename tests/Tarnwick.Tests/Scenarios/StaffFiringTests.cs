@@ -113,4 +113,18 @@ public sealed class StaffFiringTests : IDisposable
 
     private static Dictionary<EmployeeType, int> ThreeCashiersAndACleaner =>
         new() { [EmployeeType.CASHINER] = 3, [EmployeeType.CLEANER] = 1 };
+
+    [Fact]
+    public void TheRosterKeepsTheOrderOfHiringAfterSomeoneIsLetGo()
+    {
+        _player.StartFrom(new()
+        {
+            Level = 2,
+            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 2, [EmployeeType.REPAIRER] = 1 },
+        });
+        Roster.Fire(Roster.Employees.Keys.First(), null);
+        Roster.Hire(EmployeeType.CLEANER, null);
+
+        Assert.Equal([EmployeeType.CASHINER, EmployeeType.REPAIRER, EmployeeType.CLEANER], Roster.Employees.Values.Select(model => model.EmployeeType));
+    }
 }

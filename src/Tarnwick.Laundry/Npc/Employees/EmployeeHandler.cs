@@ -13,7 +13,7 @@ public sealed class EmployeeHandler : ISpawnEventSender
     /// <summary>Between two bodies of the morning, so that they do not come through the door as one.</summary>
     public const float SpawnInterval = 0.5f;
 
-    private readonly Dictionary<Guid, EmployeeModel> _employees = [];
+    private readonly OrderedDictionary<Guid, EmployeeModel> _employees = [];
     private readonly IEmployeePointProducer[] _producers;
 
     public EmployeeHandler(IEmployeePointProducer[] producers, IReadonlyAggregator aggregator)
