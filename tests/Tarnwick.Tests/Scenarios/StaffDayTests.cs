@@ -12,8 +12,8 @@ using Customers = Tarnwick.Laundry.Npc.Customers;
 namespace Tarnwick.Tests.Scenarios;
 
 /// <summary>
-/// A laundry with a cashier, a cleaner and a repairer, left to them while the player only opens the door, acknowledges a new
-/// level and sleeps.
+/// A laundry whose player hires a cashier, a repairer and a cleaner on the tablet, and then leaves it to them, only opening the
+/// door, acknowledging a new level and sleeping.
 /// </summary>
 public sealed class StaffDayTests : IDisposable
 {
@@ -30,14 +30,14 @@ public sealed class StaffDayTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheStaffRunADayAloneGoAtNightAndComeBackTheNextMorningAndAfterARestart()
+    public void StaffHiredOnTheTabletRunADayAloneGoAtNightAndComeBackTheNextMorningAndAfterARestart()
     {
         // A cashier, like the player, turns away a customer for whom no machine is free, and the game says so loudly.
         _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new()
         {
-            Level = 2,
-            Employees = OneOfEach,
+            Level = 3,
+            Money = 1000,
             Edit = records =>
             {
                 BusyLaundry.Edit(records);
@@ -49,6 +49,16 @@ public sealed class StaffDayTests : IDisposable
             served += status is OrderStatus.COMFIRMED or OrderStatus.CONFIRMED_PARTIALLY ? 1 : 0;
         _player.See<TrashHandler>().OnTrashCleaned += () => cleared++;
         ((IRepairable)_player.Washer(_worn)).OnRepaired += () => repairs++;
+        _player.OpenTablet("Staff");
+        foreach (var kind in (string[])["Cashier", "Repairer", "Cleaner"])
+        {
+            _player.Click(kind);
+            _player.Wait(0.2f);
+            _player.Click("Staff/hire");
+            _player.Wait(0.2f);
+        }
+
+        _player.Click("Tablet/back");
         Pass("the staff have come", () => Bodies().Count == 3, 20f);
         AssertAtWork();
 
