@@ -249,12 +249,15 @@ public static class TabletScreen
         return root.Add(window);
     });
 
-    private static SceneObject PageBody(SceneObject root, Phrase title, Icon icon)
+    /// <summary>A page's column under its icon and title, and the line that says what the page is for, when there is one.</summary>
+    public static SceneObject PageBody(SceneObject root, Phrase title, Icon icon, Phrase? about = null)
     {
         var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
         var heading = body.Row(Gap.Small);
         heading.Icon(icon, 26f, Palette.Teal);
         heading.Title(title).OnOneLine();
+        if (about is { } line)
+            body.Caption(line);
         return body;
     }
 

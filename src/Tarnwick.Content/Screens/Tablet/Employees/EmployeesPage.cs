@@ -72,11 +72,7 @@ public static class EmployeesPage
 
     private static EmployeeTabletWindow Fill(SceneObject root)
     {
-        var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
-        var heading = body.Row(Gap.Small);
-        heading.Icon(Icon.Users, 26f, Palette.Teal);
-        heading.Title("Staff/title").OnOneLine();
-        body.Caption("Staff/about");
+        var body = TabletScreen.PageBody(root, "Staff/title", Icon.Users, "Staff/about");
         var bar = body.TabBar().Sized(width: 600f);
         var cashiers = bar.Choice("loc_cashier", Icon.CashRegister);
         var repairers = bar.Choice("loc_repairman", Icon.Wrench);

@@ -56,11 +56,7 @@ public static class InvoicesPage
 
     public static Template Template { get; } = new("Bills page", root =>
     {
-        var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
-        var heading = body.Row(Gap.Small);
-        heading.Icon(Icon.Invoice, 26f, Palette.Teal);
-        heading.Title("Bills/title").OnOneLine();
-        body.Caption("Bills/about");
+        var body = TabletScreen.PageBody(root, "Bills/title", Icon.Invoice, "Bills/about");
 
         var warning = body.Row(Gap.Small).Padded(new(Gap.Medium, Gap.Small));
         warning.Shape(WarningPaper, Theme.ControlRadius);

@@ -53,11 +53,7 @@ public static class LicensesPage
 
     public static Template Template { get; } = new("Licences page", root =>
     {
-        var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
-        var heading = body.Row(Gap.Small);
-        heading.Icon(Icon.Certificate, 26f, Palette.Teal);
-        heading.Title("Tablet/licences").OnOneLine();
-        body.Caption("Tablet/licencesAbout");
+        var body = TabletScreen.PageBody(root, "Tablet/licences", Icon.Certificate, "Tablet/licencesAbout");
         var list = body.ScrollList(Gap.Small).Tall();
         root.Add(new LicensesTabWindow
         {

@@ -97,11 +97,7 @@ public static class LoansPage
 
     public static Template Template { get; } = new("Loans page", root =>
     {
-        var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
-        var heading = body.Row(Gap.Small);
-        heading.Icon(Icon.Bank, 26f, Palette.Teal);
-        heading.Title("Loans/title").OnOneLine();
-        body.Caption("Loans/about");
+        var body = TabletScreen.PageBody(root, "Loans/title", Icon.Bank, "Loans/about");
         var list = body.ScrollList(Gap.Small).Tall();
         root.Add(new CreditTabletWindow
         {

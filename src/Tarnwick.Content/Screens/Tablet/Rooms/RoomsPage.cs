@@ -25,10 +25,7 @@ public static class RoomsPage
 
     public static Template Template { get; } = new("Rooms page", root =>
     {
-        var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
-        var heading = body.Row(Gap.Small);
-        heading.Icon(Icon.Expand, 26f, Palette.Teal);
-        heading.Title("Tablet/rooms").OnOneLine();
+        var body = TabletScreen.PageBody(root, "Tablet/rooms", Icon.Expand);
         var row = body.Row(Gap.Medium).Tall();
 
         var plan = row.Card(Gap.Medium).Wide().Tall();

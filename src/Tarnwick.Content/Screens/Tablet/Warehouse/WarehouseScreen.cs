@@ -71,10 +71,7 @@ public static class WarehouseScreen
 
     public static Template Page { get; } = new("Warehouse page", root =>
     {
-        var body = root.Box("Page").AsColumn(Gap.Medium).Padded(new(Gap.Large, Gap.Large, Gap.Large, Gap.Medium));
-        var heading = body.Row(Gap.Small);
-        heading.Icon(Icon.Warehouse, 26f, Palette.Teal);
-        heading.Title("Warehouse/title").OnOneLine();
+        var body = TabletScreen.PageBody(root, "Warehouse/title", Icon.Warehouse);
         var bar = body.TabBar().Sized(width: 620f);
         var all = Tab(bar, "Tablet/all");
         var aids = Tab(bar, "Tablet/consumables");
