@@ -1,6 +1,8 @@
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Premises.Doors;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
@@ -83,6 +85,25 @@ public sealed class OlderStrategiesTests : IDisposable
         Assert.Same(doorTarget, strategy.Raycastable);
     }
 
+    [Fact]
+    public void ATipJarIsOutlinedAndOfferedOnlyWhileItHoldsMoney()
+    {
+        var target = Target("Jar");
+        var jar = target.Owner.Add(new Jar());
+        var line = target.Owner.Add(new Outline { Enabled = false });
+        target.Owner.Add(new OutlineDrawer { Outline = line });
+        TipsOutlineStrategy outline = new(Available);
+        TipsInteractionStrategy tips = new();
+
+        outline.Select(target);
+        var empty = (line.Enabled, tips.NeedShowHint(target));
+        jar.Store(Transaction.Coins(5));
+        outline.Select(target);
+
+        Assert.Equal(((false, false), (true, true)), (empty, (line.Enabled, tips.NeedShowHint(target))));
+        Assert.False(tips.IsRequiered(target));
+    }
+
     private (RaycastableObject Target, DoorAnim Door) Door()
     {
         var target = Target("Door");
@@ -98,6 +119,19 @@ public sealed class OlderStrategiesTests : IDisposable
     }
 
     private RaycastableObject Target(string name) => _input.Stage.Root.AddChild(name).Add(new RaycastableObject());
+
+    private sealed class Jar : Component, IMoneyStorable
+    {
+        private Transaction _held = Transaction.Coins(0);
+
+        public bool HasMoney => _held.GetCost() > 0;
+
+        public void Store(Transaction money) => _held = money;
+
+        public Transaction Get() => _held;
+
+        public Transaction Take() => _held;
+    }
 
     private sealed class Letter : InteractableView, IInteractableOld
     {
