@@ -114,6 +114,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         outlines.AddStrategy(new RepairOutlineStrategy(repair, AvailableOutline));
         var cleaning = Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>());
         pump.Bind(cleaning);
+        Container.Bind(cleaning);
         outlines.AddStrategy(new CleanOutlineStrategy(cleaning, AvailableOutline));
         var cashRegister = new CashRegisterMode(Ray(RaycastProperty.FirstPerson), expector);
         pump.Bind(cashRegister);
