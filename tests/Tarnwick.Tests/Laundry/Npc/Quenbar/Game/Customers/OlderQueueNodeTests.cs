@@ -1,11 +1,15 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Npc.Body;
+using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Npc.Quenbar.Composites;
 using Tarnwick.Laundry.Npc.Quenbar.Decorators;
 using Tarnwick.Laundry.Npc.Quenbar.Game.Customers;
 using Tarnwick.Laundry.Npc.Quenbar.Game.Customers.Queue;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Playtest;
 using Tarnwick.Tests.Laundry.Fixtures;
@@ -21,13 +25,24 @@ public sealed class OlderQueueNodeTests : TreeFixture
     private readonly ClientSessionDataHandler _sessions = new(new ClientsSessionStorage());
     private readonly SampleCustomer _customer = new();
     private readonly Member _member = new();
+    private readonly Client _client = new();
     private QueueHandler _queue = null!;
+    private Body _body = null!;
 
     public OlderQueueNodeTests()
     {
         Stage.Open(root =>
         {
-            root.Add(new InlineInstaller(container => container.Bind<IClientSessionDataHandler>(_sessions)));
+            _body = Body.On(root);
+            root.Add(new InlineInstaller(container =>
+            {
+                container.Bind<IClientSessionDataHandler>(_sessions);
+                container.Bind<IQueueClient>(_client);
+                container.Bind<IQueueable>(_member);
+                container.Bind<ITreeMovementable>(_body);
+                container.Bind<IOrderOwner>(_customer);
+                container.Bind<IWashingMachinesCountGenerator>(new TwoMachines());
+            }));
             var line = root.AddChild("Queue");
             line.Add(new BezierCurve
             {
@@ -77,6 +92,33 @@ public sealed class OlderQueueNodeTests : TreeFixture
         Assert.Equal((Succeeds, true), (Finish(elsewhere).Status, _queue.Contains(_member)));
     }
 
+    [Fact]
+    public void ACustomerReservesADrawnCountJoinsTheQueueAndWaitsToBeFirstBeforeLeavingIt()
+    {
+        _client.CurrentQueue = _queue;
+        var ahead = new Member();
+        _queue.AddToQueue(ahead, out _);
+        var tree = Start(
+            new Sequence(
+                new TryReserveMachinesNode(),
+                new EnqueueNode(),
+                new WaitForTheFirstPositionInQueue(),
+                new IsStandingInTheQueue(),
+                new DequeueNode()),
+            Entries(_queue));
+        _body.IsReached = true;
+
+        Stage.Step(5);
+        Assert.Equal((true, 2, 2), (tree.IsRunning(), _sessions.GetReservedMachines(_customer), tree.Blackboard.Get<int>(ClientKeys.NeedMachinesAmount)));
+
+        _queue.RemoveFromQueue(ahead);
+        Assert.Equal(Succeeds, Finish(tree).Status);
+        Assert.False(_queue.Contains(_member));
+
+        // With no room left the reservation is refused.
+        Assert.Equal(Fails, Finish(Start(new TryReserveMachinesNode(), Entries(_queue))).Status);
+    }
+
     private (string, object?)[] Entries(QueueHandler? queue) =>
     [
         (ClientKeys.OrderOwner, _customer),
@@ -85,6 +127,20 @@ public sealed class OlderQueueNodeTests : TreeFixture
         (ClientKeys.QueueHandler, queue),
         (ClientKeys.NeedMachinesAmount, 2),
     ];
+
+    private sealed class TwoMachines : IWashingMachinesCountGenerator
+    {
+        public int GenerateMachinesCount() => 2;
+    }
+
+    private sealed class Client : IQueueClient
+    {
+        public QueueHandler? CurrentQueue { get; set; }
+
+        public void EnterQueue(QueueHandler? queue) => CurrentQueue = queue;
+
+        public void LeaveQueue() => CurrentQueue = null;
+    }
 
     private sealed class Member : IQueueable
     {
