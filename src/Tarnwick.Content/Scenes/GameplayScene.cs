@@ -100,6 +100,7 @@ public static class GameplayScene
             TransportingLayer = LayerMask.Of(Layers.Clearances),
             AvailableOutline = Configs.OlderAvailable,
             NonAvailableOutline = Configs.OlderNonAvailable,
+            RollerNoMoney = new(Style.Palette.Coral),
         });
         installers.Add(new BillingServiceInstaller
         {

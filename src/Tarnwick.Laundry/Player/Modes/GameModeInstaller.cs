@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Upkeep;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Bills;
@@ -16,6 +17,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Cameras;
+using Tarnwick.Laundry.Player.Decor;
 using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
@@ -41,6 +43,9 @@ public sealed class GameModeInstaller : ServiceInstaller
 
     /// <summary>How the older building mode outlines what it cannot take.</summary>
     public required OutlineConfig NonAvailableOutline { get; init; }
+
+    /// <summary>The colour of the notice that the wallet cannot pay for a coat of paint.</summary>
+    public required TextColorConfig RollerNoMoney { get; init; }
 
     public override void InstallBindings()
     {
@@ -109,6 +114,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         outlines.AddStrategy(new RepairOutlineStrategy(repair, AvailableOutline));
         var cleaning = Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>());
         pump.Bind(cleaning);
+        Container.Bind(cleaning);
         outlines.AddStrategy(new CleanOutlineStrategy(cleaning, AvailableOutline));
         var cashRegister = new CashRegisterMode(Ray(RaycastProperty.FirstPerson), expector);
         pump.Bind(cashRegister);
@@ -116,6 +122,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         var coinCollector = new CoinCollector(
             Container.Resolve<IToolService>().Get<CoinReciverTool>(GameMode.CashCleaner), Container.Resolve<ILocalWalletHandler>());
         _ = new RepairModeSoundHandler(Container.Resolve<Source<SoundEnum>>(), repair);
+        Container.Bind(Container.Create<DecorPaintProcessor>(RollerNoMoney));
 
         var config = Container.Resolve<IGameModeConfig>();
         switcher.SwitchModeTo(config.InitialGameMode);

@@ -82,6 +82,7 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
             TransportingLayer = modes.TransportingLayer,
             AvailableOutline = modes.AvailableOutline,
             NonAvailableOutline = modes.NonAvailableOutline,
+            RollerNoMoney = modes.RollerNoMoney,
         });
     }
 
