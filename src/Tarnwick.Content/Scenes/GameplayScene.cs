@@ -19,6 +19,7 @@ using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
+using Tarnwick.Laundry.Equipment.Shops;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Navigation;
@@ -110,6 +111,7 @@ public static class GameplayScene
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
         installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
         installers.Add(new TabletInstaller { Content = TabletScreen.CartGoods });
+        installers.Add(new ShopsInstaller());
         installers.Add(TutorialRules.Attach(root));
 
         root.ScreenCanvas("Client bubbles").Add(new ClientBubblesRoot());
