@@ -1,0 +1,87 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Engine.Physics.Colliders;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Shops;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Hud;
+using Tarnwick.Laundry.Hud.Shop;
+using Tarnwick.Laundry.Orders.Services;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>
+/// A counter of consumables stood in the laundry and given its strategy, which nothing in play does: the player looks at a
+/// pack, sees it on the HUD, and buys it into the warehouse.
+/// </summary>
+public sealed class ShopCounterTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public void Dispose() => _player.Dispose();
+
+    private int Money => _player.See<IPurchaseService>().GetMoneyAmount(MoneyType.SOFT_MONEY_COIN)?.Amount ?? 0;
+
+    private int Conditioner => _player.See<IServiceHandler>().GetAll()
+        .Where(entry => entry.ServiceEnum == ServiceEnum.AIR_CONDITIONER).Sum(entry => entry.Amount);
+
+    [Fact]
+    public void ACounterUnlocksItsPacksByRankAndSellsAWholePackOnTheSpot()
+    {
+        _player.StartFrom(new() { Level = 1, Money = 50 });
+        var (conditioner, disinfection, notOnSale) = StandCounter();
+
+        Assert.Equal(("5lvl", "2lvl", ItemInstance.OnWayText), (disinfection.PriceText.Text, conditioner.PriceText.Text, notOnSale.PriceText.Text));
+        Assert.False(conditioner.PointerColliders[0].Enabled);
+        Assert.Equal(-1, notOnSale.Id);
+
+        _player.See<IContentUnlockService>().UnlockContent(1);
+
+        Assert.Equal(("32$", "5lvl"), (conditioner.PriceText.Text, disinfection.PriceText.Text));
+        Assert.Equal((true, false), (conditioner.PointerColliders[0].Enabled, disinfection.PointerColliders[0].Enabled));
+
+        conditioner.OnRaycastEnter();
+        _player.Wait(0.5f);
+        Assert.True(_player.See<InGameWindow>().DisplayProductStatus.Owner.IsActive);
+        Assert.True(_player.Sees("32$"));
+
+        var before = Conditioner;
+        conditioner.Interact();
+        _player.Wait(0.3f);
+        Assert.Equal((18, before + 8), (Money, Conditioner));
+        Assert.Equal(1, _player.Heard(SoundEnum.OFFLINE_SHOP_PURCHASE_SUCCESFUL));
+
+        // Another pack is more than the wallet holds: nothing changes but the sound.
+        conditioner.Interact();
+        _player.Wait(0.3f);
+        Assert.Equal((18, before + 8), (Money, Conditioner));
+        Assert.Equal(1, _player.Heard(SoundEnum.OFFLINE_SHOP_PURCHASE_FAILED));
+    }
+
+    private (ItemInstance Conditioner, ItemInstance Disinfection, ItemInstance NotOnSale) StandCounter()
+    {
+        var counter = _player.World.Scenes.Active.Root.AddChild("Counter");
+        var items = new[] { ConsumableItems.Conditioner, ConsumableItems.Disinfection, null }
+            .Select(config => Item(counter, config)).ToArray();
+        counter.Add(new Shop { ShopType = ShopType.CONSUMABLE, Items = items })
+            .Init(_player.See<ConsumablesShopStrategy>(), _player.See<IContentUnlockService>());
+        return (items[0], items[1], items[2]);
+    }
+
+    private static ItemInstance Item(Tarnwick.Engine.Scenes.SceneObject counter, ItemConfig? config)
+    {
+        var item = counter.AddChild(config?.ItemView.ItemName ?? "Empty");
+        var collider = item.Add(new BoxCollider { Size = new(0.3f, 0.3f, 0.3f) });
+        return item.Add(new ItemInstance
+        {
+            ItemUnlockableContent = config is null ? null : ConsumableItems.Unlocks.Single(entry => entry.ItemConfig == config),
+            PriceText = item.AddChild("Price").Add(new Label()),
+            PointerColliders = [collider],
+        });
+    }
+}
