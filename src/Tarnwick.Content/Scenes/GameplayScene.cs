@@ -12,6 +12,7 @@ using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Naming;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
+using Tarnwick.Content.Screens.Shop;
 using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Screens.Tutorial;
@@ -138,6 +139,7 @@ public static class GameplayScene
                 TabletScreen.Template,
                 WarehouseFlightScreen.Template,
                 WarehouseScreen.SaleWindow,
+                ProductScreen.Template,
                 TutorialScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],

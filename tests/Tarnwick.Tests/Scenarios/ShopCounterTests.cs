@@ -2,8 +2,10 @@ using Tarnwick.Content.Items;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Shops;
+using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
@@ -63,23 +65,82 @@ public sealed class ShopCounterTests : IDisposable
         Assert.Equal(1, _player.Heard(SoundEnum.OFFLINE_SHOP_PURCHASE_FAILED));
     }
 
+    [Fact]
+    public void ReachingForADeviceOpensItsWindowWhichBuysOneAtATimeIntoTheWarehouse()
+    {
+        _player.StartFrom(new() { Level = 1, Money = 200 });
+        var washer = new DeviceUnlockbleConfig(0, MachineItems.Washers[0]);
+        var dryer = MachineItems.Unlocks[0];
+        var counter = StandCounter(ShopType.DEVICE, _player.See<DeviceShopStrategy>(), washer, dryer);
+        foreach (var entry in new[] { washer, dryer })
+            counter.UnlockContent(entry);
+        var popup = _player.See<ProductPopUp>();
+
+        counter.Items[0].Interact();
+        _player.Wait(0.6f);
+        Assert.True(popup.IsShowed);
+        Assert.Superset(new HashSet<string> { "180$", "Pocket washer", "Cycle time 32min", "Durability 200", "Price for customers 12$" },
+            _player.TextsInSight.ToHashSet());
+        Assert.Equal([WashingMachineType.COTTON, WashingMachineType.SYNTHETICS],
+            popup.TypeWashingLabels.Where(label => label.Owner.IsActive).Select(label => label.MachineType));
+        Assert.True(popup.PayButton.Button.Interactable);
+        Assert.NotEqual(popup.NonActivityButton, popup.ImageButton.Color);
+
+        _player.Click("Buy");
+        _player.Wait(0.3f);
+        Assert.Equal(20, Money);
+        Assert.Single(_player.See<Warehouse>().GetAll(), model => model.Id == MachineItems.Washers[0].Id);
+        Assert.Equal((true, false), (popup.IsShowed, popup.PayButton.Button.Interactable));
+        Assert.Equal(popup.NonActivityButton, popup.ImageButton.Color);
+        Assert.Equal(1, _player.Heard(SoundEnum.OFFLINE_SHOP_PURCHASE_SUCCESFUL));
+
+        // The dryer replaces the washer in the open window, with no programmes to show.
+        counter.Items[1].Interact();
+        _player.Wait(0.3f);
+        Assert.Equal((MachineItems.Dryers[0], false), (popup.ShopItem, popup.WashOptions.IsActive));
+    }
+
+    [Fact]
+    public void GoodsBoughtOnTheSpotOpenNoWindow()
+    {
+        _player.StartFrom(new() { Level = 1, Money = 100 });
+        var powder = ConsumableItems.Unlocks[0];
+        var counter = StandCounter(ShopType.CONSUMABLE, _player.See<ConsumablesShopStrategy>(), powder);
+        counter.UnlockContent(powder);
+
+        counter.Items[0].Interact();
+        _player.Wait(0.6f);
+
+        Assert.False(_player.See<ProductPopUp>().IsShowed);
+        Assert.Equal(70, Money);
+    }
+
+    private Shop StandCounter(ShopType type, IShopStrategy strategy, params UnlockableContentBase[] entries)
+    {
+        var counter = _player.World.Scenes.Active.Root.AddChild("Counter");
+        var shop = counter.Add(new Shop { ShopType = type, Items = [.. entries.Select(entry => Item(counter, entry.ItemConfig, entry))] });
+        shop.Init(strategy, _player.See<IContentUnlockService>());
+        return shop;
+    }
+
     private (ItemInstance Conditioner, ItemInstance Disinfection, ItemInstance NotOnSale) StandCounter()
     {
         var counter = _player.World.Scenes.Active.Root.AddChild("Counter");
         var items = new[] { ConsumableItems.Conditioner, ConsumableItems.Disinfection, null }
-            .Select(config => Item(counter, config)).ToArray();
+            .Select(config => Item(counter, config, config is null ? null : ConsumableItems.Unlocks.Single(entry => entry.ItemConfig == config)))
+            .ToArray();
         counter.Add(new Shop { ShopType = ShopType.CONSUMABLE, Items = items })
             .Init(_player.See<ConsumablesShopStrategy>(), _player.See<IContentUnlockService>());
         return (items[0], items[1], items[2]);
     }
 
-    private static ItemInstance Item(Tarnwick.Engine.Scenes.SceneObject counter, ItemConfig? config)
+    private static ItemInstance Item(Tarnwick.Engine.Scenes.SceneObject counter, ItemConfig? config, UnlockableContentBase? entry)
     {
         var item = counter.AddChild(config?.ItemView.ItemName ?? "Empty");
         var collider = item.Add(new BoxCollider { Size = new(0.3f, 0.3f, 0.3f) });
         return item.Add(new ItemInstance
         {
-            ItemUnlockableContent = config is null ? null : ConsumableItems.Unlocks.Single(entry => entry.ItemConfig == config),
+            ItemUnlockableContent = entry,
             PriceText = item.AddChild("Price").Add(new Label()),
             PointerColliders = [collider],
         });
