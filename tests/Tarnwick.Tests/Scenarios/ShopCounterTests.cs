@@ -12,6 +12,7 @@ using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Shop;
+using Tarnwick.Laundry.Hud.Tutorial.Conditions;
 using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Playtest.Playing;
 
@@ -98,6 +99,20 @@ public sealed class ShopCounterTests : IDisposable
         counter.Items[1].Interact();
         _player.Wait(0.3f);
         Assert.Equal((MachineItems.Dryers[0], false), (popup.ShopItem, popup.WashOptions.IsActive));
+    }
+
+    [Fact]
+    public void AGateThatRefusesKeepsThePayButtonOffWhateverTheWalletHolds()
+    {
+        _player.StartFrom(new() { Level = 1, Money = 5000 });
+        var popup = _player.See<ProductPopUp>();
+        popup.SetButtonCondition(new RejectButtonCondition());
+
+        _player.See<DeviceShopStrategy>().PerformPreview(MachineItems.Washers[0]);
+        _player.Wait(0.6f);
+
+        Assert.True(popup.IsShowed);
+        Assert.False(popup.PayButton.Button.Interactable);
     }
 
     [Fact]
