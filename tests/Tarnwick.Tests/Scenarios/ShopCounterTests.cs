@@ -1,6 +1,7 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
@@ -113,6 +114,34 @@ public sealed class ShopCounterTests : IDisposable
 
         Assert.True(popup.IsShowed);
         Assert.False(popup.PayButton.Button.Interactable);
+    }
+
+    [Fact]
+    public void AFoodPackGoesIntoTheCafesStockAndOnlyWhenTheWalletCoversIt()
+    {
+        _player.StartFrom(new() { Level = 1, Money = 100 });
+        var soda = new ItemConfig
+        {
+            Type = ItemType.SODA_1,
+            CountInPack = 6,
+            ItemView = new("Soda", Icon.Coins),
+            Product = new(15, 4),
+        };
+        var food = _player.See<FoodShopStrategy>();
+        var reached = new List<ItemConfig>();
+        var opened = new List<ItemConfig>();
+        food.OnPerformPreviewEvent += reached.Add;
+        _player.See<IProductStatusHandler>().OnPerformPreviewEvent += opened.Add;
+        var stock = _player.See<FoodHandler>();
+
+        food.PerformPreview(soda);
+        Assert.Equal((10, 6), (Money, stock.Get(FoodEnum.SODA_1)?.Amount));
+
+        food.PerformPreview(soda);
+        _player.Wait(0.3f);
+        Assert.Equal((10, 6), (Money, stock.Get(FoodEnum.SODA_1)?.Amount));
+        Assert.Equal(1, _player.Heard(SoundEnum.OFFLINE_SHOP_PURCHASE_FAILED));
+        Assert.Equal((2, 0), (reached.Count, opened.Count));
     }
 
     [Fact]

@@ -4,10 +4,9 @@ namespace Tarnwick.Laundry.Equipment.Shops;
 
 public sealed class ProductStatusHandler : IProductStatusHandler
 {
-    /// <param name="foodShop">None while the laundry keeps no food stock to sell into.</param>
-    public ProductStatusHandler(IShopEventHandler deviceShop, IShopEventHandler? foodShop, IShopEventHandler consumablesShop)
+    public ProductStatusHandler(IShopEventHandler deviceShop, IShopEventHandler foodShop, IShopEventHandler consumablesShop)
     {
-        foreach (var shop in new[] { deviceShop, foodShop, consumablesShop }.OfType<IShopEventHandler>())
+        foreach (var shop in new[] { deviceShop, foodShop, consumablesShop })
             shop.OnStartPreviewEvent += item => OnStartPreviewEvent?.Invoke(item);
 
         // The other two sell on the spot, so no window opens for them.
