@@ -12,6 +12,7 @@ using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Naming;
 using Tarnwick.Content.Screens.Play;
 using Tarnwick.Content.Screens.Shared;
+using Tarnwick.Content.Screens.Shop;
 using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
 using Tarnwick.Content.Screens.Tutorial;
@@ -19,6 +20,7 @@ using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment;
+using Tarnwick.Laundry.Equipment.Shops;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Navigation;
@@ -111,6 +113,7 @@ public static class GameplayScene
         installers.Add(new NoticeInstaller { NoticeConfigs = ToastScreen.OrderNotices });
         installers.Add(new ClientBubblesInstaller { Bubbles = ClientBubbles.All });
         installers.Add(new TabletInstaller { Content = TabletScreen.CartGoods });
+        installers.Add(new ShopsInstaller());
         installers.Add(TutorialRules.Attach(root));
 
         root.ScreenCanvas("Client bubbles").Add(new ClientBubblesRoot());
@@ -137,6 +140,7 @@ public static class GameplayScene
                 TabletScreen.Template,
                 WarehouseFlightScreen.Template,
                 WarehouseScreen.SaleWindow,
+                ProductScreen.Template,
                 TutorialScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Registry.Strategies;
@@ -44,6 +45,10 @@ public sealed class EquipmentInstaller : Installer
         Container.Bind<IMoneyIncreaser, MoneyIncreaser>();
         Container.Bind(new ReserveService());
         Container.Bind(new ItemRepairer(RepairAmount));
+
+        var foods = new FoodHandler(unlocks);
+        Container.Resolve<IReadonlyAggregator>().GetData<CafeData>().Init(foods);
+        Container.Bind(foods);
     }
 
     private void BindStrategies()

@@ -42,5 +42,6 @@ public static class Itinerary
         ["staff"] = StaffTour.Play,
         ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
         ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
+        ["shop-counter"] = ShopCounterTour.Play,
     };
 }

@@ -32,8 +32,12 @@ internal sealed class Stockroom : IDisposable
         typeof(RacksService),
     ];
 
-    public Stockroom()
+    private readonly Action<DataAggregator>? _session;
+
+    /// <param name="session">Fills the session's records before the services are composed over them.</param>
+    public Stockroom(Action<DataAggregator>? session = null)
     {
+        _session = session;
         ItemConfig[] services = [Goods.Dryer, Goods.Powder, Goods.Bleach, SampleItems.Consumable(ItemType.GEL)];
         Stage.Open(root =>
         {
@@ -86,8 +90,10 @@ internal sealed class Stockroom : IDisposable
     {
         DataAggregator records = new();
         records.AddData(new WarehouseData());
+        records.AddData(new CafeData());
         records.AddData(new LicenseData());
         records.AddData(new RankModel());
+        _session?.Invoke(records);
         container.Bind<IReadonlyAggregator>(records);
         container.Bind(new RankWrapper(records, Progression.Ranks));
         container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Goods.Database));

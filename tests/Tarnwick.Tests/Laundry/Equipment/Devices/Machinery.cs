@@ -157,6 +157,7 @@ internal sealed class Machinery : IDisposable
     {
         DataAggregator records = new();
         records.AddData(new WarehouseData());
+        records.AddData(new CafeData());
         records.AddData(new LicenseData());
         records.AddData(new RankModel { CurrentRank = rank });
         container.Bind<IReadonlyAggregator>(records);
