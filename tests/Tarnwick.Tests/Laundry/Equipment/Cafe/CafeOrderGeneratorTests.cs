@@ -6,9 +6,11 @@ using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Samples;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Equipment.Cafe;
 
@@ -55,6 +57,24 @@ public sealed class CafeOrderGeneratorTests : IDisposable
         var generator = Generator(null, [ItemType.SODA_1]);
 
         Assert.Empty(generator.Generate());
+    }
+
+    [Theory]
+    [InlineData(new[] { FoodEnum.JUICE_2, FoodEnum.SODA_1 }, OrderStatus.COMFIRMED)]
+    [InlineData(new[] { FoodEnum.SODA_1 }, OrderStatus.REJECTED)]
+    [InlineData(new[] { FoodEnum.SODA_1, FoodEnum.SODA_1 }, OrderStatus.REJECTED)]
+    public void AServedTrayIsConfirmedOnlyWithExactlyTheGoodsAskedFor(FoodEnum[] served, OrderStatus decided)
+    {
+        var processor = new CafeOrderProcessor(new(Generator(2, [ItemType.SODA_1, ItemType.JUICE_2])));
+        var customer = new SampleCustomer();
+        var order = Assert.IsType<CafeOrder>(processor.CreateOrder(customer));
+        List<OrderStatus> called = [];
+
+        processor.ConfirmOrder(order, served, called.Add);
+        processor.ConfirmOrder(new CafeOrder(new SampleCustomer(), new ReserveService(), order.FoodsInOrder), served, called.Add);
+
+        Assert.Equal([decided], called);
+        Assert.Equal(decided, processor.GetOrderStatus(order));
     }
 
     private CafeOrderGenerator Generator(int? wanted, ItemType[] onSale)
