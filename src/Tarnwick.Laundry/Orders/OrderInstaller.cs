@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Laundry.Equipment.Cafe.Orders;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Orders.Generation;
@@ -24,6 +25,10 @@ public sealed class OrderInstaller : Installer
         Container.Bind<IOrderProcessor>(orders);
         Container.Bind<ICheckoutOrderProcessor>(orders);
         Container.Bind(Container.Create<AutoOrderProcessor>());
+
+        // Nobody orders at the cafe yet; its processor stands apart from the laundry's.
+        var cafeOrders = Container.Create<CafeOrderGenerator>();
+        Container.Bind(new CafeOrderProcessor(new Lazy<IOrderGenerator<CafeOrder>>(cafeOrders)));
 
         // The registers are tracked from the first one the equipment sets up.
         Container.BindAll(Container.Create<CashRegisterHandler>());

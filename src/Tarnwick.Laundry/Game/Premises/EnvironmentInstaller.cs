@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Navigation;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Paths;
 using Tarnwick.Laundry.Equipment.Trash;
@@ -44,6 +45,7 @@ public sealed class EnvironmentInstaller : Installer
         InstallRooms();
         InstallTrash();
         InstallItemServices();
+        InstallCafe();
     }
 
     private void InstallSetups()
@@ -88,6 +90,8 @@ public sealed class EnvironmentInstaller : Installer
         Container.Bind(rooms);
         Container.Bind(Container.Create<RoomExpandingHandler>(Unlockables));
     }
+
+    private void InstallCafe() => Container.BindAll(Container.Create<CoffeeMachineHandler>());
 
     private void InstallTrash()
     {

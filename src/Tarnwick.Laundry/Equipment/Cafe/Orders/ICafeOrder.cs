@@ -1,0 +1,7 @@
+namespace Tarnwick.Laundry.Equipment.Cafe.Orders;
+
+/// <summary>One good a cafe customer asks for.</summary>
+public interface ICafeOrder
+{
+    FoodEnum Food { get; }
+}
