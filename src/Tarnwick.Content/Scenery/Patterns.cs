@@ -33,6 +33,26 @@ public static class Patterns
     public static Material Chequers(Color light, Color dark, float tile) =>
         Painted(new(tile * 2f), (x, y) => x < Size / 2 == y < Size / 2 ? light : dark);
 
+    /// <summary>Upright stripes of two widths, as wallpaper has, for a white mesh.</summary>
+    public static Material Stripes(Color ground, Color stripe, float width) =>
+        Painted(new(width * 2f, width * 2f), (x, _) => x % (Size / 2) < Size / 8 ? stripe : x < Size / 2 ? ground : ground.Darker(0.03f));
+
+    /// <summary>Boards laid in rows, each a slightly different shade, with thin dark joints.</summary>
+    public static Material Planks(Color wood, float width)
+    {
+        const int Rows = 4, Pixels = Size / Rows;
+        return Painted(new(width * Rows * 2f, width * Rows), (x, y) =>
+        {
+            var row = y / Pixels;
+            var along = (x + row * 37) % Size;
+            if (y % Pixels == 0 || along % (Size / 2) == 0)
+                return wood.Darker(0.35f);
+
+            var grain = (along * 3 + y * 11 + row * 5) % 17 / 16f;
+            return wood.Darker(0.1f * ((row * 3 + along / (Size / 2)) % 4) / 3f + 0.04f * grain);
+        });
+    }
+
     private static Material Painted(Vector2 metres, Func<int, int, Color> colorAt)
     {
         var picture = new Picture(Size, Size);

@@ -15,7 +15,7 @@ internal sealed record Hanging(Mesh Model, Vector3 Wall, float Across, float Hei
 /// <summary>Where a room lies and how it is decorated.</summary>
 internal sealed class RoomPlan
 {
-    private readonly Lazy<Mesh[]> _lining;
+    private readonly Lazy<Lining> _lining;
 
     public RoomPlan() => _lining = new(() => RoomLining.Of(this));
 
@@ -36,5 +36,5 @@ internal sealed class RoomPlan
     public Bounds? Window { get; init; }
 
     public Rect FloorArea => Outline.Grown(-Openings.WallThickness);
-    public IReadOnlyList<Mesh> Lining => _lining.Value;
+    public Lining Lining => _lining.Value;
 }
