@@ -28,7 +28,7 @@ public static class Coverings
             Paint(Cream), Paint(Color.FromRgb(0x9CAF88)), Paint(Color.FromRgb(0x9CC7E8)), Paint(Coral.Lighter(0.45f)),
             Paint(Butter.Lighter(0.35f))),
         Pattern("Decor/stripes", MaterialType.WALLS, 75,
-            Scenery.Patterns.Stripes(Cream, Mint, 0.4f), Scenery.Patterns.Stripes(Cream, Coral.Lighter(0.25f), 0.4f),
+            Scenery.Patterns.Stripes(Cream, Mint, 0.4f), Scenery.Patterns.Stripes(Cream, Coral.Lighter(0.4f), 0.4f),
             Scenery.Patterns.Stripes(Cream.Darker(0.04f), Navy.Lighter(0.35f), 0.4f)),
         Pattern("Decor/bricks", MaterialType.WALLS, 110,
             Bricks(Color.White), Bricks(Brick.Lighter(0.2f)), Bricks(Steel.Lighter(0.2f))),
@@ -66,7 +66,7 @@ public static class Coverings
         }.WithId(Id(name, index)))],
     };
 
-    // Saves may name a material one day, so each keeps an identifier made from its pattern and place, not a random one.
+    // Made from the pattern and the place in it, so that a material has the same identifier at every start.
     private static Guid Id(string name, int index)
     {
         var bytes = new byte[16];

@@ -3,6 +3,9 @@ using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Player.Decor;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Content.Scenery;
@@ -66,6 +69,51 @@ public sealed class LaundryBuildingTests : IDisposable
         Assert.Same(_building.Sign, hit.Target);
         Assert.Equal(Layers.Interactables, _building.Sign.Layer);
     }
+
+    [Fact]
+    public void EveryRoomIsPaintedOnTheFacesSeenFromInsideAndOnlyThere()
+    {
+        foreach (var room in _building.Rooms)
+            room.Covers.SetActive(false);
+        foreach (var room in _building.Rooms)
+            room.Interior.SetActive(true);
+        _stage.Step();
+
+        foreach (var room in _building.Rooms)
+        {
+            var eye = room.Floor.Bounds.Center with { Y = 1.65f };
+            var pieces = room.Walls.Select(wall => (wall, MaterialType.WALLS)).Append((room.Floor, MaterialType.FLOOR))
+                .Append((room.Ceiling, MaterialType.CEILING));
+            foreach (var (collider, type) in pieces)
+            {
+                var surface = (PaintableSurface)collider.Owner.Get<RaycastableObject>()!.Implements<IPaintable>()!;
+                var view = surface.Renderer!;
+                var toward = type switch
+                {
+                    MaterialType.FLOOR => Vector3.Down,
+                    MaterialType.CEILING => Vector3.Up,
+                    _ => (collider.Bounds.Center - eye) with { Y = 0f },
+                };
+                var (coat, other) = (Coat(type), Coat(type == MaterialType.FLOOR ? MaterialType.WALLS : MaterialType.FLOOR));
+                var what = $"{collider.Owner.Name} of {room.Root.Name}";
+
+                Assert.True(surface.IsCanPaintable(coat, toward), what);
+                Assert.False(surface.IsCanPaintable(coat, -toward), what);
+                Assert.False(surface.IsCanPaintable(other, toward), what);
+                // The wall's tiles, last, stay as they were; floors and ceilings are one material all over.
+                var (last, tiles) = (view.Mesh.Materials.Count - 1, view.MaterialAt(view.Mesh.Materials.Count - 1));
+                Assert.True(surface.TryApplyDecor(coat, toward), what);
+                Assert.Equal((coat.Material, last > 0 ? tiles : coat.Material), (view.MaterialAt(0), view.MaterialAt(last)));
+            }
+        }
+    }
+
+    private static SurfaceMaterialConfig Coat(MaterialType type) => new SurfaceMaterialConfig
+    {
+        Type = type,
+        Material = new() { Color = Color.FromRgb(0x9CAF88) },
+        Price = Transaction.Coins(10),
+    }.Validate();
 
     private RayHit Between(Vector3 from, Vector3 to)
     {

@@ -20,13 +20,17 @@ internal static class RoomPainters
     public static (FloorPainter Floor, CellPainter Ceiling, IReadOnlyDictionary<Vector3, PaintableSurface> Walls) Build(
         SceneObject interior, Lining lining)
     {
-        var floor = Model("Floor lining", lining.Floor).Add(new FloorPainter
+        var floorModel = Model("Floor lining", lining.Floor);
+        var floor = floorModel.Add(new FloorPainter
         {
+            Renderer = floorModel.Get<MeshView>(),
             OneSidedColoring = true,
             PaintableSide = PaintableSurface.Side.CO_DIRECTIONAL,
         });
-        var ceiling = Model("Ceiling lining", lining.Ceiling).Add(new CellPainter
+        var ceilingModel = Model("Ceiling lining", lining.Ceiling);
+        var ceiling = ceilingModel.Add(new CellPainter
         {
+            Renderer = ceilingModel.Get<MeshView>(),
             OneSidedColoring = true,
             PaintableSide = PaintableSurface.Side.COUNTER_DIRECTIONAL,
         });
@@ -48,19 +52,21 @@ internal static class RoomPainters
     // forward, slot 0. An archway's painter takes slot 0 on the side against its forward, so it stands turned into the room.
     private static PaintableSurface Wall(SceneObject interior, LiningWall wall)
     {
+        // The painters are given their mesh, since a room not yet bought is asleep and would not find it by itself.
         var model = interior.AddModel("Wall lining", wall.Mesh, yaw: wall.Yaw, castsShadows: false);
+        var view = model.Get<MeshView>();
         if (wall.Doorway > DoorwayWidth)
         {
             return model.AddChild("Archway face", default, new(0f, 180f, 0f)).Add(new LargeDoorwayPainter
             {
-                Renderer = model.Get<MeshView>(),
+                Renderer = view,
                 OneSidedColoring = true,
                 PaintableSide = PaintableSurface.Side.CO_DIRECTIONAL,
             });
         }
 
         return wall.Doorway > 0f
-            ? model.Add(new DoorwayPainter { OneSidedColoring = true, PaintableSide = PaintableSurface.Side.COUNTER_DIRECTIONAL })
-            : model.Add(new WallPainter { OneSidedColoring = true, PaintableSide = PaintableSurface.Side.COUNTER_DIRECTIONAL });
+            ? model.Add(new DoorwayPainter { Renderer = view, OneSidedColoring = true, PaintableSide = PaintableSurface.Side.COUNTER_DIRECTIONAL })
+            : model.Add(new WallPainter { Renderer = view, OneSidedColoring = true, PaintableSide = PaintableSurface.Side.COUNTER_DIRECTIONAL });
     }
 }

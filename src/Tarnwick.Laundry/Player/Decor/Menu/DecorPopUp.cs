@@ -58,7 +58,6 @@ public sealed class DecorPopUp : Window, ISingleWindow
         {
             var slot = Make(SlotTemplate, SlotParent);
             slot.Toggle.Group = SlotToggleGroup;
-            slot.SoundTrigger?.Init(_sourceNode!);
             slot.Init(config, SelectPattern);
             _slots.Add(slot);
         }
@@ -96,7 +95,6 @@ public sealed class DecorPopUp : Window, ISingleWindow
         {
             var view = Make(VariantTemplate, VariantParent);
             view.Toggle.Group = VariantToggleGroup;
-            view.SoundTrigger?.Init(_sourceNode!);
             view.Init(ShowPreview, ChooseMaterial);
             view.Owner.Name = $"Variant {_variants.Count + 1}";
             _variants.Add(view);
