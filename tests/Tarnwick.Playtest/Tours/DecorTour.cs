@@ -5,13 +5,22 @@ using Tarnwick.Playtest.Samples;
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// The renovation mode's menu of materials on each of its tabs, and the back wall of the first room before and after a
-/// coat of striped paper. Nothing in play makes the mode, so the tour makes it as its scenario does.
+/// The renovation mode's menu of materials on each of its tabs, and the back wall and floor of the first room before and
+/// after a coat of striped paper and a floor of boards. Nothing in play makes the mode, so the tour makes it as its
+/// scenario does. Controls are named by their phrases, which every language shares.
 /// </summary>
 public static class DecorTour
 {
-    public static void Play(Player player)
+    public static void Play(Player player, string language)
     {
+        if (language != "English")
+        {
+            player.Click("Settings/title");
+            player.Click("Language");
+            player.Click(language);
+            player.Click("Close");
+        }
+
         player.StartFrom(new() { Money = 400 });
         var decor = new SampleDecor(player);
         player.See<TeleportHandler>().TeleportImmediate(new(1.5f, 0f, 4.4f), Quaternion.Identity, player.See<IPlayer>());
@@ -23,33 +32,32 @@ public static class DecorTour
 
         decor.PressMenuKey();
         player.Photograph("decor walls");
-        player.Click("Striped paper");
+        player.Click("Decor/stripes");
         player.Click("Variant 2");
         player.Photograph("decor stripes");
-        player.Click("Floor");
+        player.Click("loc_tab_floor");
         player.Photograph("decor floor");
-        player.Click("Ceiling");
+        player.Click("loc_tab_ceiling");
         player.Photograph("decor ceiling");
-        player.Click("Walls");
-        player.Click("Striped paper");
+        player.Click("loc_tab_walls");
+        player.Click("Decor/stripes");
         player.Click("Variant 2");
-        player.Click("Take this one");
+        player.Click("Decor/apply");
         player.Wait(0.5f);
+        decor.Sight();
+        decor.Roll();
 
-        decor.Sight();
-        decor.Roll();
-        player.Wait(0.3f);
-        player.Photograph("decor painted");
-        player.LookAt(new(0f, 0.02f, 4.2f));
+        player.LookAt(new(0f, 0.02f, 4.6f));
         decor.PressMenuKey();
-        player.Click("Floor");
-        player.Click("Wooden boards");
-        player.Click("Take this one");
+        player.Click("loc_tab_floor");
+        player.Click("Decor/boards");
+        player.Click("Decor/apply");
         player.Wait(0.5f);
         decor.Sight();
         decor.Roll();
-        player.LookAt(new(1.5f, 1.4f, 6.85f));
-        player.Wait(0.3f);
-        player.Photograph("decor boards");
+        player.LookAt(new(2.6f, 1.1f, 6.85f));
+        decor.Sight();
+        player.Wait(0.5f);
+        player.Photograph("decor painted");
     }
 }

@@ -43,6 +43,7 @@ public static class Itinerary
         ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
         ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
         ["shop-counter"] = ShopCounterTour.Play,
-        ["decor"] = DecorTour.Play,
+        ["decor"] = player => DecorTour.Play(player, "English"),
+        ["decor-german"] = player => DecorTour.Play(player, "German (Deutsch)"),
     };
 }

@@ -133,6 +133,13 @@ public sealed class DecorMenuTests : IDisposable
         Assert.Equal("hide " + openId, _prompts.Last(prompt => prompt.EndsWith(openId, StringComparison.Ordinal)));
         decor.PressMenuKey();
         Assert.False(decor.Menu.IsShowed);
+
+        // With the roller empty, the card shows its own picture and no price.
+        decor.SwitchOn();
+        decor.Mode.SetMaterial(null);
+        _player.WaitFrames();
+        Assert.Equal((true, false, false), (decor.Roller.DefaultPicture.IsActive, decor.Roller.PricePanel.IsActive, decor.Roller.Sprite.Owner.IsActive));
+        Assert.True(_player.Sees("Decor"));
     }
 
     private SampleDecor Begin(int money)

@@ -7,6 +7,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Framework.Navigation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Player.Decor.Menu;
@@ -20,7 +21,7 @@ namespace Tarnwick.Content.Screens.Decor;
 public static class DecorScreens
 {
     private const float SlotWidth = 168f;
-    private const float SlotHeight = 196f;
+    private const float SlotHeight = 212f;
     private const float VariantSize = 48f;
     private const float PreviewWidth = 280f;
     private const float PreviewHeight = 200f;
@@ -71,7 +72,7 @@ public static class DecorScreens
         var floor = bar.Choice("loc_tab_floor", Icon.Square);
         var ceiling = bar.Choice("loc_tab_ceiling", Icon.Palette);
 
-        var row = body.Row(Gap.Large);
+        var row = body.Row(Gap.Large, Alignment.TopLeft);
         var left = row.Column(Gap.Small).Wide();
         left.Caption("Decor/patterns").OnOneLine();
         var slots = left.Grid(new(SlotWidth, SlotHeight), Gap.Medium).Sized(height: SlotHeight);
@@ -111,6 +112,7 @@ public static class DecorScreens
             Configs = Coverings.Patterns,
             WindowTransition = root.Popping(dialog.Frame),
         });
+        root.Add(new Navigatable { First = confirm.Button });
         root.Sounding(SoundEnum.WAREHOUSE_BUTTON_ENTER, SoundEnum.WAREHOUSE_BUTTON_PRESS);
         return window;
     });
