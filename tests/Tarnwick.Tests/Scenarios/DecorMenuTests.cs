@@ -1,5 +1,4 @@
 using Tarnwick.Content.Scenery.Decor;
-using Tarnwick.Content.Sounds;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
@@ -57,11 +56,11 @@ public sealed class DecorMenuTests : IDisposable
         Assert.Equal("show " + decor.Mode.Binding.PaintingCommand.GUIData.Id, _prompts[^1]);
         decor.Roll();
         Assert.Equal((Variant("Decor/stripes", 1).Material, 85), (wall.Renderer!.MaterialAt(0), Money));
-        Assert.Equal(1, Heard(SoundEnum.ROLLER_PAINT));
+        Assert.Equal(1, _player.Heard(SoundEnum.ROLLER_PAINT));
 
         decor.Sight();
         decor.Roll();
-        Assert.Equal((85, 1), (Money, Heard(SoundEnum.ROLLER_PAINT)));
+        Assert.Equal((85, 1), (Money, _player.Heard(SoundEnum.ROLLER_PAINT)));
         Assert.Empty(_notices);
     }
 
@@ -152,11 +151,5 @@ public sealed class DecorMenuTests : IDisposable
         _player.Wait(0.5f);
         _player.LookAt(BackWall);
         return decor;
-    }
-
-    private int Heard(SoundEnum sound)
-    {
-        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
-        return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
     }
 }
