@@ -121,7 +121,7 @@ public sealed class DecorMenuTests : IDisposable
 
         decor.SwitchOn();
         decor.PressMenuKey();
-        Assert.Equal((true, true), (decor.Menu.IsShowed, decor.MenuHandler.IsOpenedByPress));
+        Assert.Equal((true, true, 1), (decor.Menu.IsShowed, decor.MenuHandler.IsOpenedByPress, _player.Heard(SoundEnum.PAUSE_OPEN_CLOSE)));
         decor.PressMenuKey();
         Assert.Equal((false, false), (decor.Menu.IsShowed, decor.MenuHandler.IsOpenedByPress));
         Assert.Equal("show " + openId, _prompts.Last(prompt => prompt.EndsWith(openId, StringComparison.Ordinal)));
