@@ -45,5 +45,6 @@ public static class Itinerary
         ["shop-counter"] = ShopCounterTour.Play,
         ["decor"] = player => DecorTour.Play(player, "English"),
         ["decor-german"] = player => DecorTour.Play(player, "German (Deutsch)"),
+        ["decor-russian"] = player => DecorTour.Play(player, "Russian (Русский)"),
     };
 }
