@@ -25,14 +25,14 @@ public sealed class FindTheNextResourceToGrab(params IEnumerable<BehaviourNode> 
 {
     private readonly Queue<ServiceEnum> _services = [];
     private IOrderOwner? _owner;
-    private LaundryOrderProcessor? _processor;
+    private IOrderProcessor? _processor;
     private IRacksService? _racksService;
     private bool _hasShelf;
 
     public override void OnStart()
     {
         _owner = Blackboard.Get(ClientKeys.OrderOwner) as IOrderOwner;
-        _processor = Blackboard.Get(ClientKeys.OrderProcessor) as LaundryOrderProcessor;
+        _processor = Blackboard.Get(ClientKeys.OrderProcessor) as IOrderProcessor;
         _racksService = Blackboard.Get(ClientKeys.RacksService) as IRacksService;
     }
 
@@ -51,6 +51,7 @@ public sealed class FindTheNextResourceToGrab(params IEnumerable<BehaviourNode> 
 
     public override Status Run() => _hasShelf ? base.Run() : Status.Success;
 
+    // Only laundry orders ask for consumables.
     private void ListServices()
     {
         if (_owner is null || _processor?.GetOrder(_owner) is not LaundryOrder order)
