@@ -1,10 +1,10 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Npc;
-using Tarnwick.Laundry.Foundations.Components;
-using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Npc.Body;
 using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Npc.Quenbar.Composites;
