@@ -12,8 +12,6 @@ public static class ClientKeys
     public const string QueueHandler = "QueueHandler";
     public const string NeedMachinesAmount = "NeedMachinesAmount";
 
-    public const string Waiter = "Waiter";
-    public const string Movementable = "Movementable";
     public const string OrderProcessor = "OrderProcessor";
     public const string LaundryOrder = "LaundryOrder";
     public const string MakeOrder = "MakeOrder";

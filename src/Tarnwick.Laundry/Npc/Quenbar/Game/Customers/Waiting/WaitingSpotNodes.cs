@@ -1,4 +1,5 @@
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
+using Tarnwick.Laundry.Npc.Creation;
 using Tarnwick.Laundry.Npc.Quenbar.Nodes;
 
 namespace Tarnwick.Laundry.Npc.Quenbar.Game.Customers.Waiting;
@@ -12,7 +13,7 @@ public abstract class WaitingSpotTask : Task
 
     public override void OnStart()
     {
-        Waiter = Blackboard.Get(ClientKeys.Waiter) as IWaiter;
+        Waiter = Blackboard.Get(NPCKeys.Waiter) as IWaiter;
         Producer = Blackboard.Get(ClientKeys.DefferedTargetProducer) as IDefferedTargetProducer;
     }
 }

@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Hud.Bubbles;
 using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Npc.Body;
 using Tarnwick.Laundry.Npc.Customers;
+using Tarnwick.Laundry.Npc.Quenbar;
 using Tarnwick.Laundry.Npc.Quenbar.Composites;
 using Tarnwick.Laundry.Npc.Quenbar.Decorators;
 using Tarnwick.Laundry.Npc.Quenbar.Game.Customers;
@@ -157,6 +158,26 @@ public sealed class OlderQueueNodeTests : TreeFixture
         Assert.False(_sessions.IsClientWaiting(_customer));
         Assert.Empty(bubbles.Shown);
         Assert.True(_queue.IsFirst(_member));
+    }
+
+    [Fact]
+    public void AWaitThatItsBodyDropsLetsGoOfTheRecordAndTheBubbleAtTheNextChangeOfMachines()
+    {
+        SampleCustomer other = new();
+        Assert.True(_sessions.TryReserveMachines(other, 3));
+        _sessions.SetWaiting(_customer, 2);
+        _queue.AddToQueue(_member, out _);
+        Bubbles bubbles = new(Stage.Root);
+        var tree = Start(new WaitTillTimerEndedOrMachinesConditionFulfilledNode(), [.. Entries(_queue), (ClientKeys.ClientBubblesService, bubbles)]);
+        Stage.Run(1f);
+        Assert.Single(bubbles.Shown);
+
+        // A body sent back to the pool drops its tree as it stands, without exiting the wait.
+        tree.Actor!.Require<QuenbarTreeComponent>().ClearAll();
+        _sessions.AddMachine();
+        Stage.Step(2);
+
+        Assert.Equal((false, 0), (_sessions.IsClientWaiting(_customer), bubbles.Shown.Count));
     }
 
     private (string, object?)[] Entries(QueueHandler? queue) =>
