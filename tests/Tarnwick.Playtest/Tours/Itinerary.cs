@@ -46,5 +46,6 @@ public static class Itinerary
         ["decor"] = player => DecorTour.Play(player, "English"),
         ["decor-german"] = player => DecorTour.Play(player, "German (Deutsch)"),
         ["decor-russian"] = player => DecorTour.Play(player, "Russian (Русский)"),
+        ["older-customer"] = OlderCustomerTour.Play,
     };
 }

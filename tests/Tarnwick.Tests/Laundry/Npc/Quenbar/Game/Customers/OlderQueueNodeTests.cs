@@ -1,8 +1,13 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Foundations.Components;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Storage;
+using Tarnwick.Laundry.Hud.Bubbles;
+using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Npc.Body;
 using Tarnwick.Laundry.Npc.Customers;
+using Tarnwick.Laundry.Npc.Quenbar;
 using Tarnwick.Laundry.Npc.Quenbar.Composites;
 using Tarnwick.Laundry.Npc.Quenbar.Decorators;
 using Tarnwick.Laundry.Npc.Quenbar.Game.Customers;
@@ -33,6 +38,7 @@ public sealed class OlderQueueNodeTests : TreeFixture
     {
         Stage.Open(root =>
         {
+            root.Add(new Dispatcher());
             _body = Body.On(root);
             root.Add(new InlineInstaller(container =>
             {
@@ -119,6 +125,61 @@ public sealed class OlderQueueNodeTests : TreeFixture
         Assert.Equal(Fails, Finish(Start(new TryReserveMachinesNode(), Entries(_queue))).Status);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaitingCustomerGoesOnOnceMachinesAreFreeAndGivesUpWhenItsPatienceRunsOut(bool areFreed)
+    {
+        // Someone else holds every machine, and the customer at the head of the queue waits for two.
+        SampleCustomer other = new();
+        Assert.True(_sessions.TryReserveMachines(other, 3));
+        _sessions.SetWaiting(_customer, 2);
+        _queue.AddToQueue(_member, out _);
+        Bubbles bubbles = new(Stage.Root);
+        var wait = new WaitTillTimerEndedOrMachinesConditionFulfilledNode();
+        var tree = Start(
+            wait,
+            [.. Entries(_queue), (ClientKeys.ClientBubblesService, bubbles), (ClientKeys.ClientConfig, new ClientBehaviourConfig { WashingMachineBubbleTime = 4f })]);
+
+        Stage.Run(1f);
+        var bubble = Assert.Single(bubbles.Shown);
+        Assert.InRange(bubble.LoaderImage.FillAmount, 0.7f, 0.8f);
+
+        // Machines given back one by one: one is not enough, the second is.
+        _sessions.ReleaseReservedMachines(other, 1);
+        Stage.Run(0.5f);
+        Assert.True(tree.IsRunning());
+        if (areFreed)
+            _sessions.ReleaseReservedMachines(other, 1);
+
+        var (status, ticks) = Finish(tree);
+        Assert.Equal(areFreed ? Succeeds : Fails, status);
+        Assert.True(areFreed ? ticks < 5 : ticks > 100, $"It took {ticks} ticks.");
+        Assert.False(_sessions.IsClientWaiting(_customer));
+        Assert.Empty(bubbles.Shown);
+        Assert.True(_queue.IsFirst(_member));
+    }
+
+    [Fact]
+    public void AWaitThatItsBodyDropsLetsGoOfTheRecordAndTheBubbleAtTheNextChangeOfMachines()
+    {
+        SampleCustomer other = new();
+        Assert.True(_sessions.TryReserveMachines(other, 3));
+        _sessions.SetWaiting(_customer, 2);
+        _queue.AddToQueue(_member, out _);
+        Bubbles bubbles = new(Stage.Root);
+        var tree = Start(new WaitTillTimerEndedOrMachinesConditionFulfilledNode(), [.. Entries(_queue), (ClientKeys.ClientBubblesService, bubbles)]);
+        Stage.Run(1f);
+        Assert.Single(bubbles.Shown);
+
+        // A body sent back to the pool drops its tree as it stands, without exiting the wait.
+        tree.Actor!.Require<QuenbarTreeComponent>().ClearAll();
+        _sessions.AddMachine();
+        Stage.Step(2);
+
+        Assert.Equal((false, 0), (_sessions.IsClientWaiting(_customer), bubbles.Shown.Count));
+    }
+
     private (string, object?)[] Entries(QueueHandler? queue) =>
     [
         (ClientKeys.OrderOwner, _customer),
@@ -127,6 +188,22 @@ public sealed class OlderQueueNodeTests : TreeFixture
         (ClientKeys.QueueHandler, queue),
         (ClientKeys.NeedMachinesAmount, 2),
     ];
+
+    /// <summary>Bubbles that hang nowhere in particular.</summary>
+    private sealed class Bubbles(SceneObject root) : IClientBubblesService
+    {
+        public List<ClientBubbleWidget> Shown { get; } = [];
+
+        public ClientBubbleWidget SpawnClientBubble(ClientBubbleType bubbleType, IOrderOwner npc)
+        {
+            var bubble = root.AddChild("bubble");
+            bubble.Add(new UiRect());
+            Shown.Add(bubble.Add(new ClientBubbleWidget { LoaderImage = bubble.Add(new Image()) }));
+            return Shown[^1];
+        }
+
+        public void DespawnClientBubble(ClientBubbleWidget bubbleWidget) => Shown.Remove(bubbleWidget);
+    }
 
     private sealed class TwoMachines : IWashingMachinesCountGenerator
     {
