@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Consumables;
@@ -30,13 +31,16 @@ public static class ToolSelectorTour
     public static Vector2 SectorOf(Player player, GameModeType mode) =>
         UiRect.Of(Array.Find(Selector(player).Selectors, each => each.ToolMode == mode)!.Owner).ScreenRect.Center;
 
-    /// <summary>Keeps Q down, waits for the ring to open, and lets go once the player has done the rest.</summary>
+    /// <summary>Keeps Q or the left trigger down, waits for the ring to open, and lets go once the player has done the rest.</summary>
     public static void WhileSelecting(Player player, Action meanwhile)
     {
-        player.Devices.Set(Key.Q, true);
+        Action<bool> hold = player.PlaysWith == DeviceKind.Gamepad
+            ? isDown => player.Devices.Set(GamepadButton.LeftTrigger, isDown)
+            : isDown => player.Devices.Set(Key.Q, isDown);
+        hold(true);
         player.WaitUntil("the tool selector opens", () => Selector(player).IsShowed, withinSeconds: 1f);
         meanwhile();
-        player.Devices.Set(Key.Q, false);
+        hold(false);
         player.Wait(0.4f);
     }
 
@@ -69,6 +73,7 @@ public static class ToolSelectorTour
         player.Photograph("the wrench in hand");
 
         UnlockCoins(player);
+        player.PlaysWith = DeviceKind.Gamepad;
         WhileSelecting(player, () =>
         {
             player.Devices.SetSticks(left: new(-0.7f, -0.5f));
@@ -77,6 +82,7 @@ public static class ToolSelectorTour
             player.Devices.SetSticks();
         });
         player.Photograph("the coin collector in hand");
+        player.PlaysWith = DeviceKind.KeyboardAndMouse;
 
         WhileSelecting(player, () =>
         {

@@ -4,8 +4,10 @@ using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Buttons;
+using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Switching;
 using Tarnwick.Laundry.Player.Tools.Selector;
+using GameMode = Tarnwick.Laundry.Player.Modes.GameMode;
 
 namespace Tarnwick.Laundry.Player.Input.Desktop;
 
@@ -14,6 +16,10 @@ namespace Tarnwick.Laundry.Player.Input.Desktop;
 /// tool, as the button's hot key would. So the choice shares the button's locks, and a sector shows the padlock that its
 /// button shows. A button for the tool already in hand is not on the HUD, so choosing that tool presses nothing.
 /// </summary>
+/// <remarks>
+/// The HUD's own keys change the tool without the older layer, so as the selector opens, that layer is first put on the
+/// tool in hand: the ring then opens on it, and only a real change clicks and presses.
+/// </remarks>
 public sealed class ToolChoicePress : Component
 {
     private static readonly PointerEvent Pointer = new(PointerKind.Keys);
@@ -21,10 +27,12 @@ public sealed class ToolChoicePress : Component
     private readonly Press _press = new();
 
     [Inject] private readonly PlayerAttention _attention;
+    [Inject] private readonly IGameModeProvider _liveModes;
 
     private IGameModeSwitcher _switcher;
     private IViewportHandler _viewport;
     private GameModeType? _chosen;
+    private bool _isCatchingUp;
 
     public required ToolsSelectorUI Selector { get; init; }
 
@@ -33,12 +41,21 @@ public sealed class ToolChoicePress : Component
 
     private MobileButtonsSwitcherWidget? Buttons => _viewport.GetWindow<InGameWindow>()?.ButtonsSwitcherWidget;
 
+    private GameModeType? ModeInHand => _liveModes.CurrentGameMode switch
+    {
+        GameMode.Normal => GameModeType.BUILDING,
+        GameMode.Repair => GameModeType.REPAIRING,
+        GameMode.CashCleaner => GameModeType.COIN_COLLECT,
+        _ => null,
+    };
+
     [Inject]
     public void Construct(IGameModeSwitcher switcher, IViewportHandler viewport)
     {
         (_switcher, _viewport) = (switcher, viewport);
         switcher.OnGameModeSwitchedEvent += OnSwitched;
         viewport.OnWindowHide += OnWindowHidden;
+        Selector.OnOpenStartedEvent += CatchUpWithTheHand;
     }
 
     protected override void OnLateUpdate()
@@ -52,6 +69,7 @@ public sealed class ToolChoicePress : Component
     {
         _switcher.OnGameModeSwitchedEvent -= OnSwitched;
         _viewport.OnWindowHide -= OnWindowHidden;
+        Selector.OnOpenStartedEvent -= CatchUpWithTheHand;
     }
 
     private static ButtonFace? FaceOf(GameModeType mode, ActionFaces faces) => mode switch
@@ -62,10 +80,20 @@ public sealed class ToolChoicePress : Component
         _ => null,
     };
 
-    // In play only the selector switches the older layer once the scene has been composed; it does so as it hides.
+    private void CatchUpWithTheHand(IWindow _)
+    {
+        if (ModeInHand is not { } mode || mode == _switcher.ActualGameMode)
+            return;
+
+        _isCatchingUp = true;
+        _switcher.SwitchModeTo(mode);
+        _isCatchingUp = false;
+    }
+
+    // Once the scene has been composed, only the selector switches the older layer besides this; it does so as it hides.
     private void OnSwitched(GameModeType mode)
     {
-        if (Selector.Owner.IsActive)
+        if (Selector.Owner.IsActive && !_isCatchingUp)
             _chosen = mode;
     }
 

@@ -102,9 +102,13 @@ public sealed class ToolsSelectorUI : Window
         _isShowing = true;
     }
 
+    /// <summary>A sector whose tool is locked switches nothing.</summary>
     public override void Hide()
     {
         base.Hide();
+        if (Find(SelectedMode) is { IsLocked: true })
+            SelectedMode = _modeSwitcher.ActualGameMode;
+
         if (SelectedMode != _modeSwitcher.ActualGameMode)
         {
             _modeSwitcher.SwitchModeTo(SelectedMode);
