@@ -43,6 +43,8 @@ public static class Itinerary
         ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
         ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
         ["shop-counter"] = ShopCounterTour.Play,
-        ["tool-selector"] = ToolSelectorTour.Play,
+        ["tool-selector"] = player => ToolSelectorTour.Play(player, "English"),
+        ["tool-selector-german"] = player => ToolSelectorTour.Play(player, "German (Deutsch)"),
+        ["tool-selector-russian"] = player => ToolSelectorTour.Play(player, "Russian (Русский)"),
     };
 }

@@ -51,8 +51,12 @@ public static class ToolSelectorTour
         player.WaitFrames(2);
     }
 
-    public static void Play(Player player)
+    public static void Play(Player player, string language)
     {
+        player.Click("Settings/title");
+        player.Click("Language");
+        player.Click(language);
+        player.Click("Close");
         player.StartFrom(new());
         player.See<IServiceHandler>().Add(ServiceEnum.POWDER, 250);
         player.See<TeleportHandler>().TeleportImmediate(Stand, Quaternion.Identity, player.See<IPlayer>());

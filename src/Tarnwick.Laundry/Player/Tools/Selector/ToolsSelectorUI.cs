@@ -9,6 +9,8 @@ using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Input.Bindings;
+using Tarnwick.Laundry.Player.Input.Contexts;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Switching;
 using GameMode = Tarnwick.Laundry.Player.Modes.GameMode;
@@ -25,6 +27,8 @@ public sealed class ToolsSelectorUI : Window
 
     [Inject] private readonly UserInput _input;
     [Inject] private readonly IGameModeProvider _liveModes;
+    [Inject] private readonly IInputContextHandler _contexts;
+    [Inject] private readonly PlayerAttention _attention;
 
     private IGameModeSwitcher _modeSwitcher;
     private IGameModeContentConfig _contentConfig;
@@ -53,9 +57,11 @@ public sealed class ToolsSelectorUI : Window
     /// <summary>The mode that letting go would switch to.</summary>
     public GameModeType SelectedMode { get; private set; }
 
-    // Placing, carrying or serving at the register, the hands are busy; and switching the older layer there would let
-    // the player walk away from the register.
-    private bool IsHandFree => _liveModes.CurrentGameMode is GameMode.Normal or GameMode.Repair or GameMode.CashCleaner;
+    // The tools work on the world, so the ring opens only while the world has the player's attention: not over another
+    // window, nor while the game is paused. Placing, carrying or serving at the register, the hands are busy; and
+    // switching the older layer there would let the player walk away from the register.
+    private bool IsHandFree => _attention.IsOnWorld
+        && _liveModes.CurrentGameMode is GameMode.Normal or GameMode.Repair or GameMode.CashCleaner;
 
     /// <summary>The stick of a gamepad points; the mouse points by coming onto a sector.</summary>
     private Vector2 Direction => _input.Gamepad.LeftStick;
@@ -121,6 +127,13 @@ public sealed class ToolsSelectorUI : Window
 
     protected override void OnUpdate()
     {
+        // A press can be abandoned without a release, as when the bindings are reset; the ring must not outlive it.
+        if (_isShowing && _contexts.InputActions.System.SwitchTool.Value == Vector2.Zero)
+        {
+            Hide();
+            return;
+        }
+
         if (Selectors.Length == 0 || Direction.Length() <= RadialChoice.DeadZone)
             return;
 
