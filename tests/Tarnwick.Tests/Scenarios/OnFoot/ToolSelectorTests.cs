@@ -3,6 +3,7 @@ using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Switching;
@@ -102,7 +103,20 @@ public sealed class ToolSelectorTests : IDisposable
     }
 
     [Fact]
-    public void InNoModeTheRingOpensOnTheHand()
+    public void APressAbandonedWithoutAReleaseClosesTheRingAndTakesItsChoice()
+    {
+        _player.Devices.Set(Key.Q, true);
+        _player.WaitUntil("the tool selector opens", () => ToolSelectorTour.Selector(_player).IsShowed, withinSeconds: 1f);
+        _player.MoveMouse(ToolSelectorTour.SectorOf(_player, GameModeType.REPAIRING));
+        _player.See<IInputContextHandler>().InputActions.System.SwitchTool.Reset();
+        _player.Wait(0.4f);
+
+        Assert.Equal((false, GameMode.Repair), (ToolSelectorTour.Selector(_player).Owner.IsActive, InHand));
+        _player.Devices.Set(Key.Q, false);
+    }
+
+    [Fact]
+    public void AnOlderLayerInNoModeStillOpensTheRingOnTheHand()
     {
         Switcher.SwitchModeTo(GameModeType.NONE);
         ToolSelectorTour.WhileSelecting(_player, () => Assert.True(_player.Sees("Hands")));
