@@ -103,7 +103,7 @@ public static class ToolSelectorScreen
     {
         var row = hub.Row(Gap.Hair, Alignment.Center).Sized(width: HubSize - Gap.Wide);
         row.Icon(Icon.Lock, 12f, Theme.Danger);
-        row.Caption("Selector/locked").Tinted(Theme.Danger).Bold().Centred().Wide();
+        row.Caption("Selector/locked").Tinted(Theme.Danger).Bold().Centred();
         row.SetActive(false);
         return row;
     }

@@ -43,7 +43,7 @@ public sealed class ToolSelectorTests : IDisposable
         ToolSelectorTour.WhileSelecting(_player, () =>
         {
             _player.MoveMouse(ToolSelectorTour.SectorOf(_player, GameModeType.COIN_COLLECT));
-            Assert.True(_player.Sees("Not unlocked yet"));
+            Assert.True(_player.Sees("Still locked"));
         });
         Assert.Equal((GameMode.Repair, GameModeType.REPAIRING, 1), (InHand, Switcher.ActualGameMode, Clicks));
 
@@ -52,7 +52,7 @@ public sealed class ToolSelectorTests : IDisposable
         {
             _player.MoveMouse(ToolSelectorTour.SectorOf(_player, GameModeType.BUILDING));
             _player.MoveMouse(ToolSelectorTour.SectorOf(_player, GameModeType.COIN_COLLECT));
-            Assert.False(_player.Sees("Not unlocked yet"));
+            Assert.False(_player.Sees("Still locked"));
         });
         Assert.Equal(GameMode.CashCleaner, InHand);
     }
