@@ -15,6 +15,7 @@ using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Screens.Shop;
 using Tarnwick.Content.Screens.Tablet;
 using Tarnwick.Content.Screens.Tablet.Warehouse;
+using Tarnwick.Content.Screens.Tools;
 using Tarnwick.Content.Screens.Tutorial;
 using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Content.Sounds;
@@ -142,6 +143,7 @@ public static class GameplayScene
                 WarehouseScreen.SaleWindow,
                 ProductScreen.Template,
                 TutorialScreen.Template,
+                ToolSelectorScreen.Template,
             ],
             SubInstallers = [windows.Add(new ViewportWrapperInstaller()), windows.Add(new UINavSubInstaller())],
         });

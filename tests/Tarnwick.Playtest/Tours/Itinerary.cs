@@ -47,5 +47,8 @@ public static class Itinerary
         ["decor-german"] = player => DecorTour.Play(player, "German (Deutsch)"),
         ["decor-russian"] = player => DecorTour.Play(player, "Russian (Русский)"),
         ["older-customer"] = OlderCustomerTour.Play,
+        ["tool-selector"] = player => ToolSelectorTour.Play(player, "English"),
+        ["tool-selector-german"] = player => ToolSelectorTour.Play(player, "German (Deutsch)"),
+        ["tool-selector-russian"] = player => ToolSelectorTour.Play(player, "Russian (Русский)"),
     };
 }

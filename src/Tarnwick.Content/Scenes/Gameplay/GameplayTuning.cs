@@ -26,7 +26,7 @@ internal static class GameplayTuning
         Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime, Prefabs = StaffJobs.Prefabs, Behaviours = StaffJobs.All },
         GameModeContent = new(
         [
-            new(GameModeType.BUILDING, "Screens/loc_cmd_pick_up", Icon.Move),
+            new(GameModeType.BUILDING, "Selector/hands", Icon.Hand),
             new(GameModeType.REPAIRING, "Controls/wrench", Icon.Wrench),
             new(GameModeType.COIN_COLLECT, "Controls/cashCleaner", Icon.Coins),
         ]),

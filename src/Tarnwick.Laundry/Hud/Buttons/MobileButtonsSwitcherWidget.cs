@@ -49,6 +49,10 @@ public sealed class MobileButtonsSwitcherWidget : Component
 
     public void SetSelectedState(bool isSelected) => SelectedState.SetActive(isSelected);
 
+    /// <summary>The action button that shows this face now, if one does.</summary>
+    public MobileButtonWidget? ActionButtonShowing(ButtonFace face) =>
+        Shows(FirstActionButton, face) ? FirstActionButton : Shows(SecondActionButton, face) ? SecondActionButton : null;
+
     protected override void OnEnabled()
     {
         SignalsHub.AddListener<GameModeChangedSignal>(OnGameModeChanged);
@@ -77,6 +81,9 @@ public sealed class MobileButtonsSwitcherWidget : Component
         if (face is not null)
             button.SetFace(face);
     }
+
+    private static bool Shows(MobileButtonWidget button, ButtonFace face) =>
+        button.Owner.IsActiveSelf && button.Icon?.Sprite == face.Icon && button.Caption?.Phrase == face.Caption;
 
     private void SetShown(bool isShown)
     {
