@@ -133,6 +133,7 @@ public sealed class GameModeInstaller : ServiceInstaller
         outlines.AddStrategy(new CafeOutlineStrategy(equipment, AvailableOutline));
         _ = new EquipmentModeSoundHandler(equipment, Container.Resolve<Source<SoundEnum>>());
         outlines.AddStrategy(new DeskTabletOutlineStrategy(AvailableOutline));
+        pump.Bind(Container.Create<TabletDeskInputHandler>(Ray(RaycastProperty.FirstPerson)));
         _ = new RepairModeSoundHandler(Container.Resolve<Source<SoundEnum>>(), repair);
         Container.Bind(Container.Create<DecorPaintProcessor>(RollerNoMoney));
 
