@@ -24,6 +24,7 @@ public sealed class EquipmentMode : GameMode
     private IDeliverArea? _area;
     private IPurifier? _purifier;
     private IRedodable<ItemConfig>? _redodable;
+    private IDeliverArea? _previewArea;
     private ItemConfig? _config;
     private GameModeType _previousMode;
 
@@ -76,11 +77,13 @@ public sealed class EquipmentMode : GameMode
 
     protected override void Reset()
     {
-        if (_config is { } carried && _deliverGroup is { } group && group.TryGetBy(carried, out var previewing))
+        // The place that shows the carried good, not merely the first one that has it: one of the same kind may already
+        // stand on the counter, and the preview would be left behind, counted as a good that lies there.
+        if (_config is not null && _previewArea is { } previewing)
             previewing.StopPreview();
 
         base.Reset();
-        (_config, _grapable, _area) = (null, null, null);
+        (_config, _grapable, _area, _previewArea) = (null, null, null, null);
     }
 
     protected override bool Validate(IRaycastable raycastable) =>
@@ -129,7 +132,8 @@ public sealed class EquipmentMode : GameMode
     private void Grap(ItemConfig config, bool isRemove)
     {
         _config = config;
-        _deliverGroup?.TryGetFree()?.Preview(config);
+        _previewArea = _deliverGroup?.TryGetFree();
+        _previewArea?.Preview(config);
         OnGrapedEvent?.Invoke(config, isRemove);
         if (_switcher.ActualGameMode == GameModeType.EQUIPMENT)
             return;

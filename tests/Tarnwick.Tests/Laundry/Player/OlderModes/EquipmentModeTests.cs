@@ -116,6 +116,22 @@ public sealed class EquipmentModeTests : IDisposable
     }
 
     [Fact]
+    public void AGoodThrownAwayLeavesNoPreviewBesideOneOfItsKindOnTheCounter()
+    {
+        var first = _group.DeliverAreas[0];
+        _mode.Notify(null, _shelf.Sight);
+        Interact.TriggerPerformed();
+        _mode.Notify(null, first.Owner.Add(new RaycastableObject()));
+        Interact.TriggerPerformed();
+        _mode.Notify(null, _shelf.Sight);
+        Interact.TriggerPerformed();
+        _mode.Notify(null, Bin);
+        Interact.TriggerPerformed();
+
+        Assert.Equal([FoodEnum.SODA_1], _group.GetAll());
+    }
+
+    [Fact]
     public void AGoodTakenWhileNoOlderModeWasOnLeavesTheCarryModeOnWhenSetDown()
     {
         _switcher.SwitchModeTo(GameModeType.NONE);
