@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.OlderModes.Modes;
 using Tarnwick.Laundry.Player.Raycasts;
+using Tarnwick.Playtest.Samples;
 using Tarnwick.Tests.Laundry.Fixtures;
 using GameModeType = Tarnwick.Laundry.Player.OlderModes.Switching.GameModeType;
 using IGameModeSwitcher = Tarnwick.Laundry.Player.OlderModes.Switching.IGameModeSwitcher;
