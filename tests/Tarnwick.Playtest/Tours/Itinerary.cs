@@ -28,6 +28,7 @@ public static class Itinerary
         ["deliveries"] = DeliveryTour.Play,
         ["people"] = PeopleTour.Play,
         ["checkout"] = CheckoutTour.Play,
+        ["cafe-counter"] = CafeCounterTour.Play,
         ["register"] = RegisterTour.Play,
         ["customers"] = CustomersTour.Play,
         ["naming"] = NamingTour.Play,

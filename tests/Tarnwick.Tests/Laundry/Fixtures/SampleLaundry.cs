@@ -21,6 +21,9 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
     /// <summary>Builds what a new laundry is furnished with, under the scene's root.</summary>
     public Func<SceneObject, PreLoadedItem[]> Starters { get; init; } = _ => [];
 
+    /// <summary>The catalogue in place of the sample goods' own, for goods that those lack.</summary>
+    public ItemConfigDatabase? Database { get; init; }
+
     public IItemHandler Items => player.See<IItemHandler>();
     public SceneObject Root => player.World.Scenes.Active.Root;
 
@@ -63,7 +66,7 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
         var own = root.GetAllInChildren<GameplayInstaller>(includeInactive: true)[0];
         var replacement = root.AddChild("Sample goods");
         replacement.SiblingIndex = own.Owner.SiblingIndex;
-        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = goods.Database } });
+        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = Database ?? goods.Database } });
         own.Detach();
 
         // What the game's own catalogue puts in a new laundry has no place among the sample goods.
