@@ -15,6 +15,9 @@ namespace Tarnwick.Content.Items;
 /// </summary>
 public static class CafeItems
 {
+    // Declared first, so that it is there while the goods below are made.
+    private static readonly Dictionary<ItemType, FoodModel> Models = [];
+
     public static IReadOnlyList<FoodConfig> Coffees { get; } =
     [
         Coffee(ItemType.AMERICANO, "americano", CafeModels.Americano, price: 2, revenue: 6, seconds: 6f),
@@ -72,8 +75,12 @@ public static class CafeItems
         .. Unlock(5, Coffees[5], Sodas[5], Juices[5], Edibles[5]),
     ];
 
+    /// <summary>The model of a good, which its shelf shows in a row.</summary>
+    public static FoodModel ModelOf(FoodConfig good) => Models[good.Type];
+
     private static FoodConfig Coffee(ItemType type, string key, FoodModel model, int price, int revenue, float seconds)
     {
+        Models[type] = model;
         var view = View(key, model);
         var product = new ItemProduct(price, revenue);
         return new()
@@ -95,6 +102,7 @@ public static class CafeItems
 
     private static FoodConfig Good(ItemType type, string key, FoodModel model, int price, int revenue, int inPack)
     {
+        Models[type] = model;
         var product = new ItemProduct(price, revenue);
         return new()
         {
