@@ -1,5 +1,7 @@
+using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Models.Cafe;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Cafe;
@@ -117,11 +119,12 @@ public static class CafeItems
     private static ItemView View(string key, FoodModel model) =>
         new($"Items/{key}", Furnishing.Icon(model.Name, root => root.AddModel("Model", model.Mesh)), $"Items/{key}/about");
 
-    // The collider is the good's own box, which the counter's places fit themselves to.
+    // The collider is the good's own box, which the counter's places fit themselves to; the painter makes its preview there.
     private static Template Prefab(FoodModel model, Func<BoxCollider, FoodItem> view) => new(model.Name, root =>
     {
-        root.AddModel("Model", model.Mesh);
+        var mesh = root.AddModel("Model", model.Mesh).Require<MeshView>();
         var collider = root.Add(new BoxCollider { Center = new(0f, model.Size.Y / 2f, 0f), Size = model.Size });
+        root.Add(PlacementLook.Painter([mesh]));
         root.Add(view(collider));
     });
 

@@ -22,6 +22,42 @@ public static class CounterModels
     private static readonly Color Beans = Color.FromRgb(0x4A2C1D);
     private static readonly Color Wood = Color.FromRgb(0xC9925E);
 
+    /// <summary>The counter's width, height and depth; goods and machines stand on its top.</summary>
+    public static readonly Vector3 CounterSize = new(3f, 0.95f, 0.62f);
+
+    /// <summary>A long counter: a wooden top over cream cupboards with teal doors, on a dark plinth.</summary>
+    public static Mesh Counter { get; } = new MeshBuilder()
+        .Box(new(0f, 0.05f, 0.02f), new(CounterSize.X - 0.06f, 0.1f, CounterSize.Z - 0.08f), Navy, bevel: 0.01f)
+        .Box(new(0f, 0.51f, 0.02f), new(CounterSize.X - 0.04f, 0.82f, CounterSize.Z - 0.06f), Cream, bevel: 0.02f)
+        .Row(6, new(0.48f, 0f, 0f), door => door
+            .Box(new(-1.2f, 0.5f, -CounterSize.Z / 2f + 0.025f), new(0.42f, 0.66f, 0.02f), Teal, bevel: 0.012f)
+            .Box(new(-1.2f, 0.5f, -CounterSize.Z / 2f + 0.012f), new(0.3f, 0.5f, 0.01f), Teal.Lighter(0.12f), bevel: 0.008f)
+            .Box(new(-1.2f, 0.78f, -CounterSize.Z / 2f + 0.008f), new(0.12f, 0.02f, 0.02f), Steel, bevel: 0.006f))
+        .Box(new(0f, CounterSize.Y - 0.025f, 0f), new(CounterSize.X, 0.05f, CounterSize.Z), Wood, bevel: 0.015f)
+        .ShadeTowardFloor(0.6f, 0.14f)
+        .GroundShadow(new(CounterSize.X + 0.1f, CounterSize.Z + 0.1f))
+        .Build();
+
+    /// <summary>A round mat on the counter where a good is served.</summary>
+    public static Mesh ServingMat { get; } = new MeshBuilder()
+        .Cylinder(Vector3.Zero, new(0f, 0.006f, 0f), 0.11f, Mint, bevel: 0.003f, sides: 24)
+        .Cylinder(new(0f, 0.006f, 0f), new(0f, 0.008f, 0f), 0.085f, Mint.Lighter(0.35f), sides: 24)
+        .Build();
+
+    /// <summary>A pedal bin for the cafe's leftovers, with a domed swing lid.</summary>
+    public static Mesh Bin { get; } = new MeshBuilder()
+        .Use(Material.Glossy)
+        .Cone(Vector3.Zero, new(0f, 0.62f, 0f), 0.17f, 0.2f, Teal, bevel: 0.02f, sides: 20)
+        .Cylinder(new(0f, 0.6f, 0f), new(0f, 0.64f, 0f), 0.21f, Navy, bevel: 0.01f, sides: 20)
+        .Ellipsoid(new(0f, 0.64f, 0f), new(0.19f, 0.08f, 0.19f), Teal.Lighter(0.15f), sides: 20)
+        .Box(new(0f, 0.66f, -0.12f), new(0.16f, 0.05f, 0.03f), Navy, bevel: 0.01f)
+        .Use(Material.Matte)
+        .Box(new(0f, 0.03f, -0.19f), new(0.12f, 0.03f, 0.08f), Asphalt, bevel: 0.008f)
+        .Spot(new(0f, 0.36f, -0.186f), 0.05f, Cream)
+        .ShadeTowardFloor(0.4f, 0.12f)
+        .GroundShadow(new(0.44f, 0.44f))
+        .Build();
+
     /// <summary>A chunky espresso machine: a teal body, a chrome head and tray, a hopper of beans on top and a steam wand.</summary>
     public static Mesh CoffeeMachine { get; } = new MeshBuilder()
         .Box(new(0f, 0.03f, 0.01f), new(0.44f, 0.06f, 0.38f), Navy, bevel: 0.02f)

@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Framework.Widgets;
 
 namespace Tarnwick.Laundry.Equipment.Cafe.Orders;
 
-/// <summary>One good on a cafe order's card, ticked while it lies on the counter.</summary>
+/// <summary>One good on a cafe order's card, with its picture and name, ticked while it lies on the counter.</summary>
 public sealed class CafeItemSlot : Component
 {
     private ICafeOrder? _order;
@@ -14,8 +14,12 @@ public sealed class CafeItemSlot : Component
 
     public FoodEnum Food => _order?.Food ?? FoodEnum.NONE;
 
-    /// <summary>Keeps the good; the name and the icon are the card's to show.</summary>
-    public void Init(ICafeOrder order, string name, Sprite? icon) => _order = order;
+    /// <param name="name">The phrase key of the good's name.</param>
+    public void Init(ICafeOrder order, string name, Sprite? icon)
+    {
+        _order = order;
+        Icon.Init(name, icon);
+    }
 
     public void ToggleCheckbox(bool isOn) => CheckBox.SetActive(isOn);
 }

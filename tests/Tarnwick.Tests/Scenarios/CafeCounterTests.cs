@@ -1,0 +1,179 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Cafe;
+using Tarnwick.Laundry.Equipment.Cafe.Counter;
+using Tarnwick.Laundry.Equipment.Cafe.Orders;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Equipment.Shops;
+using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Hud.Cafe;
+using Tarnwick.Laundry.Orders;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>
+/// The cafe counter stood in the laundry and put to work, which nothing in play does: a customer orders, the player makes a
+/// coffee at the machine, takes it and sets it on the counter, and the card judges what lies there.
+/// </summary>
+public sealed class CafeCounterTests : IDisposable
+{
+    private readonly Player _player = new();
+    private readonly List<Operation> _income = [];
+    private CafeView _cafe = null!;
+
+    public CafeCounterTests()
+    {
+        _player.StartFrom(new() { Level = 1, Money = 100 });
+        _player.See<ILocalWalletHandler>().OnAddedEvent += _income.Add;
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    private int Money => _player.See<IPurchaseService>().GetMoneyAmount(MoneyType.SOFT_MONEY_COIN)?.Amount ?? 0;
+
+    private FoodHandler Stock => _player.See<FoodHandler>();
+
+    private CafeOrderProcessor Orders => _player.See<CafeOrderProcessor>();
+
+    private CafePopup Popup => _player.See<CafePopup>();
+
+    [Fact]
+    public void ACoffeeMadeAtTheMachineAndServedOnTheCounterIsPaidOnce()
+    {
+        StandCounter();
+        Stock.Add(FoodEnum.AMERICANO, 2);
+        var (customer, order) = CustomerWanting(FoodEnum.AMERICANO);
+        Assert.True(_cafe.Group.DeliverAreas.All(area => area.Owner.IsActive));
+        Assert.Equal([FoodEnum.AMERICANO], _cafe.OrderPreview.Elements.Where(slot => slot.Owner.IsActive).Select(slot => slot.Food));
+
+        // Reaching for the idle machine opens its popup, where nothing is chosen yet.
+        var machine = _cafe.CoffeeMachineView;
+        Assert.False(machine.TryGrap(out var nothing, out _));
+        Assert.Equal(-1, nothing);
+        _player.WaitUntil("the coffee popup is open", () => Popup.IsShowed);
+        Assert.Equal(CafeItems.Recipes.Length, Popup.Cells.Count);
+        Assert.False(Popup.CookingButton.Button.Interactable);
+        Assert.True(_player.Sees("Americano"));
+
+        _player.Click("Americano");
+        Assert.True(Popup.CookingButton.Button.Interactable);
+        _player.Click("Make");
+        _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
+        Assert.Equal(1, Stock.Get(FoodEnum.AMERICANO)?.Amount);
+        Assert.Equal((true, false), (machine.CookedCupSlot.IsActiveSelf, machine.InteractCollider.Enabled));
+
+        // While it is made, the machine hands out nothing and opens nothing.
+        _player.Wait(1f);
+        Assert.InRange(machine.CookingBar.Value, 0.1f, 0.3f);
+        Assert.False(machine.TryGrap(out _, out _));
+        Assert.False(Popup.IsShowed);
+
+        _player.WaitUntil("the coffee is ready", () => machine.HasItem);
+        Assert.True(machine.InteractCollider.Enabled);
+        var coffee = Take(machine);
+        Assert.Equal(ItemType.AMERICANO, coffee.Type);
+        Assert.False(machine.CookedCupSlot.IsActiveSelf);
+
+        var before = Money;
+        Serve(coffee);
+        Assert.Equal(OrderStatus.COMFIRMED, Orders.GetOrderStatus(order));
+        Assert.Equal(before + coffee.Product.RevenueTransaction.GetCost(), Money);
+        Assert.Single(_income, operation => operation.Type == OperationType.INCOME);
+
+        // The card and the counter are cleared; the customer's order stays until the customer lets it go.
+        Assert.All(_cafe.OrderPreview.Elements, slot => Assert.False(slot.Owner.IsActive));
+        Assert.All(_cafe.Group.DeliverAreas, area => Assert.False(area.HasItem));
+        Assert.Same(order, Orders.GetOrder(customer));
+    }
+
+    [Fact]
+    public void TheWrongGoodsOnTheCounterAreTurnedAwayWithoutPay()
+    {
+        StandCounter();
+        Stock.Add(FoodEnum.SODA_1, 3);
+        var (_, order) = CustomerWanting(FoodEnum.JUICE_1);
+        var shelf = _cafe.Owner.Require<CafeShopStrategy>().Shelves[FoodEnum.SODA_1];
+        _player.WaitFrames(2);
+        Assert.Equal("3", shelf.TextLabal!.Text);
+
+        var before = Money;
+        var soda = Take(shelf);
+        Serve(soda);
+
+        Assert.Equal(OrderStatus.REJECTED, Orders.GetOrderStatus(order));
+        Assert.Equal(before, Money);
+        Assert.Empty(_income);
+        Assert.All(_cafe.Group.DeliverAreas, area => Assert.False(area.HasItem));
+    }
+
+    [Fact]
+    public void ACoffeeCarriedOffAndThenPutBackWaitsInTheMachineToBeTakenAgain()
+    {
+        StandCounter();
+        Stock.Add(FoodEnum.ESPRESSO, 1);
+        var machine = _cafe.CoffeeMachineView;
+        _player.See<CoffeeMachineHandler>().CoffeeMachine.CookingFood(CafeItems.Recipes[1]);
+        _player.WaitUntil("the espresso is ready", () => machine.HasItem);
+
+        var espresso = Take(machine);
+        Assert.False(machine.HasItem);
+        machine.Redo(espresso);
+
+        Assert.True(machine.HasItem);
+        Assert.True(machine.CookedCupSlot.IsActiveSelf);
+        Assert.Equal(ItemType.ESPRESSO, Take(machine).Type);
+        Assert.Contains("Redo", _player.Machine.Log.Infos);
+    }
+
+    private void StandCounter()
+    {
+        var scene = _player.World.Scenes.Active;
+        _cafe = scene.Container.Instantiate(CafeCounter.Counter, scene.Root);
+        _cafe.Owner.Position = new(0f, 0f, 3f);
+        _cafe.Owner.Require<CafeShopStrategy>().Init(_player.See<Source<SoundEnum>>(), Stock);
+        _cafe.Init(_player.See<CoffeeMachineHandler>());
+        _player.WaitFrames();
+    }
+
+    // Customers order at random from the goods on sale; those who want something else are sent away.
+    private (Customer Customer, CafeOrder Order) CustomerWanting(params FoodEnum[] goods)
+    {
+        for (var tries = 0; tries < 200; tries++)
+        {
+            var customer = new Customer(_player.World.Scenes.Active.Root.AddChild($"Customer {tries}"));
+            var order = (CafeOrder)Orders.CreateOrder(customer);
+            if (order.FoodsInOrder.Select(good => good.Food).SequenceEqual(goods))
+                return (customer, order);
+
+            Orders.ReleaseOrder(customer);
+        }
+
+        throw new InvalidOperationException($"Nobody ordered {string.Join(", ", goods)}.");
+    }
+
+    // As the player's carry takes a good: the grab hands out a kind of item.
+    private ItemConfig Take(IGrapable from)
+    {
+        Assert.True(from.TryGrap(out var id, out _));
+        return _player.See<IItemConfigWrapper>().GetConfigBy(id);
+    }
+
+    // As the carry sets a good down: shown on the first free place, then put there.
+    private void Serve(ItemConfig good)
+    {
+        var place = _cafe.Group.TryGetFree();
+        Assert.NotNull(place);
+        place.Preview(good);
+        var delivered = false;
+        place.Deliver(good, () => delivered = true);
+        Assert.True(delivered);
+    }
+
+    private sealed class Customer(SceneObject transform) : IOrderOwner
+    {
+        public SceneObject Transform { get; } = transform;
+    }
+}
