@@ -128,6 +128,40 @@ public sealed class CafeCounterTests : IDisposable
         Assert.Contains("Redo", _player.Machine.Log.Infos);
     }
 
+    [Fact]
+    public void ThePopupOffersWhatThePodsInStockCanMakeAndOnlyAChoiceLetsItMakeAnything()
+    {
+        StandCounter();
+        Stock.Add(FoodEnum.AMERICANO, 1);
+        _player.See<CoffeeMachineHandler>().Open();
+        _player.WaitUntil("the coffee popup is open", () => Popup.IsShowed);
+        var (americano, espresso) = (Cell(FoodEnum.AMERICANO), Cell(FoodEnum.ESPRESSO));
+        Assert.Equal((false, true), (americano.NoAvailableGroup.IsActiveSelf, espresso.NoAvailableGroup.IsActiveSelf));
+        Assert.Equal(("1", "0"), (americano.ValuseResource.Text, espresso.ValuseResource.Text));
+        Assert.False(_player.CanClick("Espresso"));
+
+        // A good that no coffee starts with changes no cell; pods for one make it available at once.
+        Stock.Add(FoodEnum.SODA_1, 4);
+        Assert.Equal(["1", "0"], new[] { americano, espresso }.Select(cell => cell.ValuseResource.Text));
+        Stock.Add(FoodEnum.ESPRESSO, 2);
+        Assert.Equal(("2", false), (espresso.ValuseResource.Text, espresso.NoAvailableGroup.IsActiveSelf));
+
+        _player.Click("Espresso");
+        Assert.Equal((true, true), (espresso.SelectedGroup.IsActiveSelf, Popup.CookingButton.Button.Interactable));
+        _player.Click("Espresso");
+        Assert.Equal((false, false), (espresso.SelectedGroup.IsActiveSelf, Popup.CookingButton.Button.Interactable));
+
+        // Closing forgets the choice, so the next opening has nothing to make either.
+        _player.Click("Americano");
+        Popup.OnClickClose();
+        _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
+        Assert.False(americano.Toggle.IsOn);
+        _player.See<CoffeeMachineHandler>().Open();
+        _player.WaitUntil("the coffee popup is open", () => Popup.IsShowed);
+        Assert.False(Popup.CookingButton.Button.Interactable);
+        Assert.Equal(0, _player.See<CoffeeMachineHandler>().CoffeeMachine.QueueCooking);
+    }
+
     private void StandCounter()
     {
         var scene = _player.World.Scenes.Active;
@@ -137,6 +171,8 @@ public sealed class CafeCounterTests : IDisposable
         _cafe.Init(_player.See<CoffeeMachineHandler>());
         _player.WaitFrames();
     }
+
+    private CoffeeCellView Cell(FoodEnum coffee) => Popup.Cells.Single(cell => cell.RecipeCoffee?.Ingredients[0].Ingredient == coffee);
 
     // Customers order at random from the goods on sale; those who want something else are sent away.
     private (Customer Customer, CafeOrder Order) CustomerWanting(params FoodEnum[] goods)
