@@ -50,7 +50,7 @@ public static class CafeCounter
     private static CafeOrderPreview AddCard(SceneObject root, Vector3 at)
     {
         var card = root.AddChild("Order card", at);
-        card.LocalScale = new(0.004f);
+        card.LocalScale = new(0.0034f);
         card.Add(new UiRect { Size = new(360f, 150f) });
         card.Add(new Canvas { Space = CanvasSpace.World, ViewDistance = 12f });
         var panel = card.On(Surface.Dark).Box("Panel").AsColumn(Gap.Small).Padded(Gap.Medium);
@@ -86,14 +86,14 @@ public static class CafeCounter
         var cup = root.AddModel("Cup", CafeModels.Americano.Mesh, CounterModels.CupSpot);
         var collider = root.Add(new BoxCollider { Center = new(0f, size.Y / 2f, 0f), Size = size });
 
-        var bar = root.AddChild("Cooking bar", new(0f, size.Y + 0.24f, 0f));
+        var bar = root.AddChild("Cooking bar", new(0.08f, size.Y + 0.2f, -0.1f));
         bar.LocalScale = new(0.004f);
-        bar.Add(new UiRect { Size = new(120f, 30f) });
+        bar.Add(new UiRect { Size = new(160f, 30f) });
         bar.Add(new Canvas { Space = CanvasSpace.WorldFacingCamera, ViewDistance = 10f });
         bar.Shape(Palette.Navy, 15f);
         var row = bar.Box("Inside", 7f).AsRow(Gap.Small, Alignment.Center);
         row.Icon(Icon.Coffee, 16f, Palette.Butter);
-        var slider = row.Box("Track").Wide().ProgressBar(Palette.Butter, 12f);
+        var slider = row.ProgressBar(Palette.Butter, 12f).Wide();
         bar.SetActive(false);
 
         return root.Add(new CoffeeMachineView
@@ -153,7 +153,7 @@ public static class CafeCounter
             Queue = AddQueue(root),
             Group = group,
             CoffeeMachineView = machine,
-            OrderPreview = AddCard(root, new(-0.3f, top + 0.85f, 0.2f)),
+            OrderPreview = AddCard(root, new(-0.15f, top + 0.8f, 0.2f)),
         });
     });
 

@@ -43,5 +43,6 @@ public static class Itinerary
         ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
         ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
         ["shop-counter"] = ShopCounterTour.Play,
+        ["cafe-goods"] = CafeGoodsTour.Play,
     };
 }
