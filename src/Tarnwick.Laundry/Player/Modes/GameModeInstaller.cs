@@ -2,7 +2,9 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Equipment.Building;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Devices.Status;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Upkeep;
 using Tarnwick.Laundry.Foundations.Binding;
@@ -94,7 +96,8 @@ public sealed class GameModeInstaller : ServiceInstaller
         var (pump, expector) = (Container.Resolve<IRaycastHandler>(), Container.Resolve<ICommandExpector>());
         var outlines = Container.Resolve<IOutlineHandler>();
         var statusHandler = Container.Resolve<IDeviceStatusHandler>();
-        pump.Bind(new InteractionBehaviour(Ray(RaycastProperty.FirstPerson), expector, Container.Create<InteractionInputBinding>(), [], []));
+        var interactionInput = Container.Create<InteractionInputBinding>();
+        pump.Bind(new InteractionBehaviour(Ray(RaycastProperty.FirstPerson), expector, interactionInput, [], []));
         var building = Container.Create<BuildingMode>(
             Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>(),
             statusHandler);
@@ -121,6 +124,16 @@ public sealed class GameModeInstaller : ServiceInstaller
         switcher.AddGamemode(cashRegister);
         var coinCollector = new CoinCollector(
             Container.Resolve<IToolService>().Get<CoinReciverTool>(GameMode.CashCleaner), Container.Resolve<ILocalWalletHandler>());
+        var equipment = new EquipmentMode(
+            Ray(RaycastProperty.FirstPerson), expector, Container.Create<EquipmentInputBinding>(interactionInput), switcher,
+            Container.Resolve<IItemConfigWrapper>());
+        _ = new FoodContract(equipment, Container.Resolve<FoodHandler>());
+        pump.Bind(equipment);
+        switcher.AddGamemode(equipment);
+        outlines.AddStrategy(new CafeOutlineStrategy(equipment, AvailableOutline));
+        _ = new EquipmentModeSoundHandler(equipment, Container.Resolve<Source<SoundEnum>>());
+        outlines.AddStrategy(new DeskTabletOutlineStrategy(AvailableOutline));
+        pump.Bind(Container.Create<TabletDeskInputHandler>(Ray(RaycastProperty.FirstPerson)));
         _ = new RepairModeSoundHandler(Container.Resolve<Source<SoundEnum>>(), repair);
         Container.Bind(Container.Create<DecorPaintProcessor>(RollerNoMoney));
 

@@ -88,10 +88,11 @@ public sealed class OlderModeTests : IDisposable
         HoldGeneric(0.6f);
         Assert.Equal((3f * step, 5), (washer.Device.DurabilityProperty.Value, Heard(SoundEnum.WRENC_REPAIR)));
 
+        var promptsBefore = _prompts.Count;
         Switcher.SwitchModeTo(GameModeType.BUILDING);
         HoldGeneric(0.6f);
         Assert.Equal((false, 3f * step, 5), (repair.IsEnable, washer.Device.DurabilityProperty.Value, Heard(SoundEnum.WRENC_REPAIR)));
-        Assert.Equal("hide " + RepairCommandId, _prompts[^1]);
+        Assert.Contains("hide " + RepairCommandId, _prompts.Skip(promptsBefore));
     }
 
     [Fact]
