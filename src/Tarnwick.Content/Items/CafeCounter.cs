@@ -16,6 +16,7 @@ using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Orders.Queues;
+using Tarnwick.Laundry.Player.Raycasts;
 
 namespace Tarnwick.Content.Items;
 
@@ -85,6 +86,7 @@ public static class CafeCounter
         root.AddModel("Model", CounterModels.CoffeeMachine);
         var cup = root.AddModel("Cup", CafeModels.Americano.Mesh, CounterModels.CupSpot);
         var collider = root.Add(new BoxCollider { Center = new(0f, size.Y / 2f, 0f), Size = size });
+        root.Add(new RaycastableObject());
 
         var bar = root.AddChild("Cooking bar", new(0.08f, size.Y + 0.2f, -0.1f));
         bar.LocalScale = new(0.004f);
@@ -130,6 +132,7 @@ public static class CafeCounter
             place.AddModel("Mat", CounterModels.ServingMat, castsShadows: false);
             var point = place.AddChild("Point", new(0f, 0.008f, 0f));
             var collider = place.Add(new BoxCollider { Center = new(0f, 0.06f, 0f), Size = new(0.2f, 0.12f, 0.2f) });
+            place.Add(new RaycastableObject());
             places.Add(place.Add(new ItemDeliverArea { Point = point, OpacityMaterial = Preview, Collider = collider }));
         }
 
@@ -145,6 +148,7 @@ public static class CafeCounter
         var bin = root.AddChild("Bin", new(size.X / 2f + 0.3f, 0f, -0.1f));
         bin.AddModel("Model", CounterModels.Bin);
         bin.Add(new BoxCollider { Center = new(0f, 0.35f, 0f), Size = new(0.42f, 0.7f, 0.42f) });
+        bin.Add(new RaycastableObject());
         var sound = bin.Add(new TrashBinSoundHandler { TrashRemoveSound = SoundEnum.CAFE_TRASH_REMOVE });
         bin.Add(new TrashBin { Point = bin.AddChild("Bottom", new(0f, 0.3f, 0f)), SoundHandler = sound });
 
@@ -179,6 +183,7 @@ public static class CafeCounter
         var count = label.Add(new Label { FontSize = 30f, IsBold = true, Alignment = Alignment.Center, Color = Palette.Navy });
 
         var collider = root.Add(new BoxCollider { Center = new(0f, size.Y / 2f, 0f), Size = size });
+        root.Add(new RaycastableObject());
         return root.Add(new FoodShelfView
         {
             Goods = goods,

@@ -10,13 +10,17 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Hud.Cafe;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Player.OlderModes.Modes;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
+using Tarnwick.Laundry.Player.Raycasts;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
 
 /// <summary>
 /// The cafe counter stood in the laundry and put to work, which nothing in play does: a customer orders, the player makes a
-/// coffee at the machine, takes it and sets it on the counter, and the card judges what lies there.
+/// coffee at the machine, carries it in the older carry mode to the counter, and the card judges what lies there. The mode
+/// is told what the player looks at, as the older look-at pump would tell it if it ever reported a sight.
 /// </summary>
 public sealed class CafeCounterTests : IDisposable
 {
@@ -40,6 +44,8 @@ public sealed class CafeCounterTests : IDisposable
 
     private CafePopup Popup => _player.See<CafePopup>();
 
+    private EquipmentMode Carry => (EquipmentMode)_player.See<IGameModeSwitcher>().GetGameMode(GameModeType.EQUIPMENT)!;
+
     [Fact]
     public void ACoffeeMadeAtTheMachineAndServedOnTheCounterIsPaidOnce()
     {
@@ -49,10 +55,11 @@ public sealed class CafeCounterTests : IDisposable
         Assert.True(_cafe.Group.DeliverAreas.All(area => area.Owner.IsActive));
         Assert.Equal([FoodEnum.AMERICANO], _cafe.OrderPreview.Elements.Where(slot => slot.Owner.IsActive).Select(slot => slot.Food));
 
-        // Reaching for the idle machine opens its popup, where nothing is chosen yet.
+        // Reaching for the idle machine opens its popup, where nothing is chosen yet, and hands out nothing.
         var machine = _cafe.CoffeeMachineView;
-        Assert.False(machine.TryGrap(out var nothing, out _));
-        Assert.Equal(-1, nothing);
+        LookAt(machine);
+        Use();
+        Assert.False(Carry.HasItem);
         _player.WaitUntil("the coffee popup is open", () => Popup.IsShowed);
         Assert.Equal(CafeItems.Recipes.Length, Popup.Cells.Count);
         Assert.False(Popup.CookingButton.Button.Interactable);
@@ -68,17 +75,22 @@ public sealed class CafeCounterTests : IDisposable
         // While it is made, the machine hands out nothing and opens nothing.
         _player.Wait(1f);
         Assert.InRange(machine.CookingBar.Value, 0.1f, 0.3f);
-        Assert.False(machine.TryGrap(out _, out _));
-        Assert.False(Popup.IsShowed);
+        Use();
+        Assert.False(Carry.HasItem || Popup.IsShowed);
 
         _player.WaitUntil("the coffee is ready", () => machine.HasItem);
         Assert.True(machine.InteractCollider.Enabled);
-        var coffee = Take(machine);
-        Assert.Equal(ItemType.AMERICANO, coffee.Type);
+        Use();
+        Assert.True(Carry.HasItem);
         Assert.False(machine.CookedCupSlot.IsActiveSelf);
+        var coffee = CafeItems.Coffees[0];
+        var place = _cafe.Group.DeliverAreas[0];
+        Assert.Equal(ItemType.AMERICANO, place.ItemType);
 
         var before = Money;
-        Serve(coffee);
+        LookAt(place);
+        Use();
+        Assert.False(Carry.HasItem);
         Assert.Equal(OrderStatus.COMFIRMED, Orders.GetOrderStatus(order));
         Assert.Equal(before + coffee.Product.RevenueTransaction.GetCost(), Money);
         Assert.Single(_income, operation => operation.Type == OperationType.INCOME);
@@ -100,8 +112,11 @@ public sealed class CafeCounterTests : IDisposable
         Assert.Equal("3", shelf.TextLabal!.Text);
 
         var before = Money;
-        var soda = Take(shelf);
-        Serve(soda);
+        LookAt(shelf);
+        Use();
+        Assert.Equal(("2", 2), (shelf.TextLabal.Text, Stock.Get(FoodEnum.SODA_1)?.Amount));
+        LookAt(_cafe.Group.DeliverAreas[0]);
+        Use();
 
         Assert.Equal(OrderStatus.REJECTED, Orders.GetOrderStatus(order));
         Assert.Equal(before, Money);
@@ -118,14 +133,18 @@ public sealed class CafeCounterTests : IDisposable
         _player.See<CoffeeMachineHandler>().CoffeeMachine.CookingFood(CafeItems.Recipes[1]);
         _player.WaitUntil("the espresso is ready", () => machine.HasItem);
 
-        var espresso = Take(machine);
-        Assert.False(machine.HasItem);
-        machine.Redo(espresso);
+        LookAt(machine);
+        Use();
+        Assert.Equal((true, false), (Carry.HasItem, machine.HasItem));
+        Carry.Binding.CancelCommand.TriggerPerformed();
 
-        Assert.True(machine.HasItem);
-        Assert.True(machine.CookedCupSlot.IsActiveSelf);
-        Assert.Equal(ItemType.ESPRESSO, Take(machine).Type);
+        Assert.Equal((false, true, true), (Carry.HasItem, machine.HasItem, machine.CookedCupSlot.IsActiveSelf));
         Assert.Contains("Redo", _player.Machine.Log.Infos);
+        Assert.Equal(0, Stock.Get(FoodEnum.ESPRESSO)?.Amount);
+        LookAt(machine);
+        Use();
+        Assert.True(Carry.HasItem);
+        Assert.Equal(ItemType.ESPRESSO, _cafe.Group.DeliverAreas[0].ItemType);
     }
 
     [Fact]
@@ -169,6 +188,7 @@ public sealed class CafeCounterTests : IDisposable
         _cafe.Owner.Position = new(0f, 0f, 3f);
         _cafe.Owner.Require<CafeShopStrategy>().Init(_player.See<Source<SoundEnum>>(), Stock);
         _cafe.Init(_player.See<CoffeeMachineHandler>());
+        Carry.Init(_cafe.Group);
         _player.WaitFrames();
     }
 
@@ -190,23 +210,10 @@ public sealed class CafeCounterTests : IDisposable
         throw new InvalidOperationException($"Nobody ordered {string.Join(", ", goods)}.");
     }
 
-    // As the player's carry takes a good: the grab hands out a kind of item.
-    private ItemConfig Take(IGrapable from)
-    {
-        Assert.True(from.TryGrap(out var id, out _));
-        return _player.See<IItemConfigWrapper>().GetConfigBy(id);
-    }
+    // The player's older carry is told what the player looks at, and hears the use key.
+    private void LookAt(Component target) => Carry.Notify(null, target.Owner.Require<RaycastableObject>());
 
-    // As the carry sets a good down: shown on the first free place, then put there.
-    private void Serve(ItemConfig good)
-    {
-        var place = _cafe.Group.TryGetFree();
-        Assert.NotNull(place);
-        place.Preview(good);
-        var delivered = false;
-        place.Deliver(good, () => delivered = true);
-        Assert.True(delivered);
-    }
+    private void Use() => Carry.Binding.InteractCommand.TriggerPerformed();
 
     private sealed class Customer(SceneObject transform) : IOrderOwner
     {
