@@ -53,7 +53,9 @@ public sealed class CafeCounterTests : IDisposable
         Stock.Add(FoodEnum.AMERICANO, 2);
         var (customer, order) = CustomerWanting(FoodEnum.AMERICANO);
         Assert.True(_cafe.Group.DeliverAreas.All(area => area.Owner.IsActive));
-        Assert.Equal([FoodEnum.AMERICANO], _cafe.OrderPreview.Elements.Where(slot => slot.Owner.IsActive).Select(slot => slot.Food));
+        var slot = Assert.Single(_cafe.OrderPreview.Elements, each => each.Owner.IsActive);
+        Assert.Equal((FoodEnum.AMERICANO, false), (slot.Food, slot.CheckBox.IsActiveSelf));
+        Assert.Equal((CafeItems.Coffees[0].ItemView.Icon, "Americano"), (slot.Icon.Icon.Sprite, slot.Icon.Text.Text));
 
         // Reaching for the idle machine opens its popup, where nothing is chosen yet, and hands out nothing.
         var machine = _cafe.CoffeeMachineView;
@@ -96,7 +98,7 @@ public sealed class CafeCounterTests : IDisposable
         Assert.Single(_income, operation => operation.Type == OperationType.INCOME);
 
         // The card and the counter are cleared; the customer's order stays until the customer lets it go.
-        Assert.All(_cafe.OrderPreview.Elements, slot => Assert.False(slot.Owner.IsActive));
+        Assert.All(_cafe.OrderPreview.Elements, each => Assert.False(each.Owner.IsActive));
         Assert.All(_cafe.Group.DeliverAreas, area => Assert.False(area.HasItem));
         Assert.Same(order, Orders.GetOrder(customer));
     }
