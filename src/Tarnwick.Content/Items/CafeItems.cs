@@ -66,16 +66,11 @@ public static class CafeItems
     /// <summary>What the coffee machine makes, in the order of its popup.</summary>
     public static RecipeCoffee[] Recipes { get; } = [.. Coffees.Select(coffee => (RecipeCoffee)coffee.DataConfig!)];
 
-    /// <summary>A coffee, a soda, a juice and a snack to begin with; one more of each kind with each of the next levels.</summary>
-    public static IReadOnlyList<UnlockableContentBase> Unlocks { get; } =
-    [
-        .. Unlock(0, Coffees[0], Coffees[1], Sodas[0], Juices[0], Edibles[0]),
-        .. Unlock(1, Coffees[2], Sodas[1], Juices[1], Edibles[1]),
-        .. Unlock(2, Coffees[3], Sodas[2], Juices[2], Edibles[2]),
-        .. Unlock(3, Coffees[4], Sodas[3], Juices[3], Edibles[3]),
-        .. Unlock(4, Sodas[4], Juices[4], Edibles[4]),
-        .. Unlock(5, Coffees[5], Sodas[5], Juices[5], Edibles[5]),
-    ];
+    /// <summary>
+    /// Every good is on sale from the first level. The level-up window lists what each level brings, and no counter sells
+    /// the cafe's goods in play, so none of them waits for a level of its own.
+    /// </summary>
+    public static IReadOnlyList<UnlockableContentBase> Unlocks { get; } = [.. All.Select(good => new FoodUnlockable(0, good))];
 
     /// <summary>The model of a good, which its shelf shows in a row.</summary>
     public static FoodModel ModelOf(FoodConfig good) => Models[good.Type];
@@ -128,6 +123,4 @@ public static class CafeItems
         root.Add(view(collider));
     });
 
-    private static IEnumerable<UnlockableContentBase> Unlock(int level, params FoodConfig[] goods) =>
-        goods.Select(good => new FoodUnlockable(level, good));
 }
