@@ -19,6 +19,7 @@ public static class Catalogue
         .. DecorItems.Decor,
         .. DecorItems.Lights,
         .. ConsumableItems.All,
+        .. CafeItems.All,
     ];
 
     /// <summary>Each washing aid stands for its own kind, so its placeholder carries the id that the shelves save.</summary>
@@ -26,5 +27,6 @@ public static class Catalogue
 
     /// <summary>The rank from which each item that no licence brings is offered.</summary>
     public static UnlockableContentConfig Unlocks { get; } = new(
-        [.. MachineItems.Unlocks, .. RackItems.Unlocks, .. FurnishingItems.Unlocks, .. DecorItems.Unlocks, .. ConsumableItems.Unlocks]);
+        [.. MachineItems.Unlocks, .. RackItems.Unlocks, .. FurnishingItems.Unlocks, .. DecorItems.Unlocks, .. ConsumableItems.Unlocks,
+            .. CafeItems.Unlocks]);
 }

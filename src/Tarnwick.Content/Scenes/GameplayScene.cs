@@ -5,6 +5,7 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes.Gameplay;
+using Tarnwick.Content.Screens.Cafe;
 using Tarnwick.Content.Screens.Checkout;
 using Tarnwick.Content.Screens.Hud;
 using Tarnwick.Content.Screens.Hud.Controls;
@@ -142,6 +143,7 @@ public static class GameplayScene
                 WarehouseFlightScreen.Template,
                 WarehouseScreen.SaleWindow,
                 ProductScreen.Template,
+                CafeScreen.Template,
                 TutorialScreen.Template,
                 ToolSelectorScreen.Template,
             ],

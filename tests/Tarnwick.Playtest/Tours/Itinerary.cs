@@ -51,5 +51,6 @@ public static class Itinerary
         ["tool-selector"] = player => ToolSelectorTour.Play(player, "English"),
         ["tool-selector-german"] = player => ToolSelectorTour.Play(player, "German (Deutsch)"),
         ["tool-selector-russian"] = player => ToolSelectorTour.Play(player, "Russian (Русский)"),
+        ["cafe-goods"] = CafeGoodsTour.Play,
     };
 }

@@ -2,6 +2,7 @@ using Tarnwick.Content.Items;
 using Tarnwick.Content.Models.Boxes;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
@@ -24,6 +25,10 @@ public sealed class CatalogueTests : IDisposable
         "Items/coffeeTable", "Items/fern", "Items/magazineRack", "Items/soapDispenser", "Items/laundryCart", "Items/foldingTable", "Items/coatStand", "Items/waterCooler",
         "Items/bubblePoster", "Items/sockPoster", "Items/wallClock", "Items/rug", "Items/pendantLamp", "Items/wallLamp",
         "Items/powder", "Items/conditioner", "Items/bleach", "Items/stainRemover", "Items/flavouring", "Items/disinfection", "Items/oxygenPencil", "Items/rinseAid", "Items/gel", "Items/antistatic",
+        "Items/americano", "Items/espresso", "Items/cappuccino", "Items/latte", "Items/mocca", "Items/bubbleCoffee",
+        "Items/cola", "Items/lemonSoda", "Items/orangeSoda", "Items/gingerBeer", "Items/cherrySoda", "Items/sparklingWater",
+        "Items/appleJuice", "Items/orangeJuice", "Items/grapeJuice", "Items/pineappleJuice", "Items/mangoJuice", "Items/multifruitJuice",
+        "Items/crisps", "Items/chocolateBar", "Items/cookies", "Items/muffin", "Items/pretzel", "Items/sandwich",
     ];
 
     private readonly Stage _stage = new();
@@ -88,7 +93,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void EveryPlaceableKindNeedsASurfaceAndIsSolid()
     {
-        foreach (var config in Kinds.Where(config => config.DataConfig is not ConsumableConfig))
+        // The cafe's goods are counted in its stock and never placed.
+        foreach (var config in Kinds.Where(config => config.DataConfig is not (ConsumableConfig or FoodDataConfig)))
         {
             var sample = config.DataConfig!.Prefab.Sample;
             var placing = sample.Get<TransportedObject>();
