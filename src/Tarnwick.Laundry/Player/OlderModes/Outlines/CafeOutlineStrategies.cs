@@ -1,6 +1,6 @@
 using Tarnwick.Laundry.Equipment.Cafe;
+using Tarnwick.Laundry.Equipment.Cafe.Counter;
 using Tarnwick.Laundry.Equipment.Cafe.Orders;
-using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.OlderModes.Modes;
 using Tarnwick.Laundry.Player.Raycasts;
@@ -19,13 +19,10 @@ public sealed class CafeOutlineStrategy(EquipmentMode mode, OutlineConfig availa
     protected override void OnSelect(IOutlinable outlinable)
     {
         if (Raycastable?.Implements<IGrapable>() is { } grapable)
-            outlinable.ToggleDraw(!mode.HasItem && (grapable.HasItem || IsCoffeeMachine(Raycastable)), available);
+            outlinable.ToggleDraw(!mode.HasItem && (grapable.HasItem || Raycastable.HasImplements<CoffeeMachineView>()), available);
         else if (Raycastable?.HasImplements<IPurifier>() == true)
             outlinable.ToggleDraw(mode.HasItem, available);
     }
-
-    // Of the places a good comes from, only the coffee machine takes a carried one back.
-    private static bool IsCoffeeMachine(IRaycastable raycastable) => raycastable.HasImplements<IRedodable<ItemConfig>>();
 }
 
 /// <summary>Outlines the desk that the tablet lies on.</summary>
