@@ -51,6 +51,7 @@ public static class CafeCounter
     private static CafeOrderPreview AddCard(SceneObject root, Vector3 at)
     {
         var card = root.AddChild("Order card", at);
+        card.Add(new CafeOrderProvider());
         card.LocalScale = new(0.0034f);
         card.Add(new UiRect { Size = new(360f, 150f) });
         card.Add(new Canvas { Space = CanvasSpace.World, ViewDistance = 12f });
@@ -184,6 +185,7 @@ public static class CafeCounter
 
         var collider = root.Add(new BoxCollider { Center = new(0f, size.Y / 2f, 0f), Size = size });
         root.Add(new RaycastableObject());
+        root.Add(new ShelfFoodHandler());
         return root.Add(new FoodShelfView
         {
             Goods = goods,
