@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Tarnwick.Content;
+using Tarnwick.Desktop;
+using Tarnwick.Desktop.Windowing;
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+
+namespace Tarnwick.Bench;
+
+/// <summary>
+/// The real window on the software renderer: the start-up, a blank frame for a yardstick, and the busy laundry drawn at the
+/// lowest and highest quality.
+/// </summary>
+internal static class Window
+{
+    private const int Machines = 60;
+    private const int Customers = 30;
+    private const int SettlingFrames = 60;
+    private const int MeasuredFrames = 240;
+    private const double Megabyte = 1024 * 1024;
+
+    /// <summary>
+    /// The way from the car, through the doors, to where the player stands in the first room, and what they look at there: the
+    /// register's queue and the back wall.
+    /// </summary>
+    private static readonly Vector3[] Way = [new(5f, 0f, -2.2f), new(0f, 0f, -2f), new(0f, 0f, 1.2f)];
+    private static readonly Vector3 Sight = new(-1.5f, 1.2f, 6.5f);
+
+    public static void Run()
+    {
+        var machine = new HeadlessMachine { Seed = 7 };
+        WindowedGame? window = null;
+        using (var player = new Player(machine, each => window = new(each, GameHost.DefaultSize)))
+        {
+            player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
+            Figures.Print("menu_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+            window!.Shows = false;
+            player.StartFrom(CrowdedLaundry.Game(Machines));
+            foreach (var step in Way)
+                player.WalkTo(step);
+            player.LookAt(Sight);
+            new Crowd(player, Customers).TopUp();
+            window.Shows = true;
+            Figures.Print("low_frame_ms", Frames(player, GraphicsQuality.Low, ShadowQuality.Low));
+            Figures.Print("high_frame_ms", Frames(player, GraphicsQuality.High, ShadowQuality.High));
+        }
+
+        using (var player = new Player(machine, each => new WindowedGame(each, GameHost.DefaultSize)))
+        {
+            player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
+            var start = Stopwatch.GetTimestamp();
+            player.ContinueGame();
+            Figures.Print("continue_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        using (var blank = new BlankWindow(TarnwickGame.Title, GameHost.DefaultSize))
+        {
+            for (var i = 0; i < SettlingFrames; i++)
+                blank.Show();
+            Figures.Print("empty_frame_ms", Figures.Median(Simulation.Timed(MeasuredFrames, blank.Show)));
+        }
+
+        Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    private static double Frames(Player player, GraphicsQuality quality, ShadowQuality shadows)
+    {
+        player.World.Graphics.Quality = quality;
+        player.World.Graphics.Shadows = shadows;
+        player.WaitFrames(SettlingFrames);
+        return Figures.Median(Simulation.Timed(MeasuredFrames, () => player.WaitFrames()));
+    }
+}
