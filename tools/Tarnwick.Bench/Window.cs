@@ -3,6 +3,7 @@ using Tarnwick.Content;
 using Tarnwick.Desktop;
 using Tarnwick.Desktop.Windowing;
 using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -45,15 +46,18 @@ internal static class Window
             player.LookAt(Sight);
             new Crowd(player, Customers).TopUp();
             window.Shows = true;
-            Figures.Print("low_frame_ms", Frames(player, GraphicsQuality.Low, ShadowQuality.Low));
-            Figures.Print("high_frame_ms", Frames(player, GraphicsQuality.High, ShadowQuality.High));
+            Figures.Print("low_frame_ms", Frames(player, GraphicsQuality.Low, ShadowQuality.Off, AntiAliasing.Off));
+            Figures.Print("high_frame_ms", Frames(player, GraphicsQuality.High, ShadowQuality.High, AntiAliasing.On));
         }
 
         using (var player = new Player(machine, each => new WindowedGame(each, GameHost.DefaultSize)))
         {
             player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
+            // Pressing the button starts the load; the player's pause after a click would be counted in frames.
+            player.PointAt("Menu/continue");
             var start = Stopwatch.GetTimestamp();
-            player.ContinueGame();
+            player.Press(MouseButton.Left);
+            player.WaitForLoading();
             Figures.Print("continue_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
@@ -67,10 +71,11 @@ internal static class Window
         Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
-    private static double Frames(Player player, GraphicsQuality quality, ShadowQuality shadows)
+    /// <summary>The median cost of a frame, drawn with these settings: the options screen's lowest or highest of each.</summary>
+    private static double Frames(Player player, GraphicsQuality quality, ShadowQuality shadows, AntiAliasing smoothing)
     {
-        player.World.Graphics.Quality = quality;
-        player.World.Graphics.Shadows = shadows;
+        var graphics = player.World.Graphics;
+        (graphics.Quality, graphics.Shadows, graphics.AntiAliasing) = (quality, shadows, smoothing);
         player.WaitFrames(SettlingFrames);
         return Figures.Median(Simulation.Timed(MeasuredFrames, () => player.WaitFrames()));
     }
