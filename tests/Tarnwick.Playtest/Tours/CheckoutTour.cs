@@ -36,7 +36,7 @@ public static class CheckoutTour
         // The chosen machine flies down into the panel, shrinking as it goes.
         var stack = checkout.Popup.MachineItemStack.Elements[0];
         stack.OnClick();
-        player.Wait(0.3f);
+        player.Wait(0.15f);
         player.Photograph("checkout machine flying");
         player.Wait(1f);
         player.Photograph("checkout one machine");
