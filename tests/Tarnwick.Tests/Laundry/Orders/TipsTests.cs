@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Input;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -72,9 +73,14 @@ public sealed class TipsTests : IDisposable
         Assert.Equal((23, OperationType.INCOME), (income.Amount, income.Type));
     }
 
-    [Fact]
-    public void ThePlayerEmptiesTheRegistersJarByUsingIt()
+    /// <summary>A tap of the interact button, on the screen, a key or a pad, takes the tips once.</summary>
+    [Theory]
+    [InlineData(DeviceKind.KeyboardAndMouse)]
+    [InlineData(DeviceKind.Touchscreen)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void ThePlayerEmptiesTheRegistersJarByUsingIt(DeviceKind device)
     {
+        _player.PlaysWith = device;
         var jar = _player.Find<CashRegisterView>().TipJar!;
         jar.Store(Transaction.Coins(9));
         _player.StandAt(jar.InteractionPoint.Position, yaw: 0f);
