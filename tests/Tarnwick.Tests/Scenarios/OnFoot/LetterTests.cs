@@ -1,8 +1,8 @@
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Quests;
 using Tarnwick.Laundry.Player.Cameras;
-using Tarnwick.Laundry.Player.Naming;
 using Tarnwick.Laundry.Player.Home;
+using Tarnwick.Laundry.Player.Naming;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
 
