@@ -25,6 +25,7 @@ public static class Itinerary
         ["home"] = HomeTour.Play,
         ["traffic"] = TrafficTour.Play,
         ["machines"] = MachinesTour.Play,
+        ["outlines"] = OutlinesTour.Play,
         ["building"] = BuildingTour.Play,
         ["tools"] = ToolsTour.Play,
         ["deliveries"] = DeliveryTour.Play,
