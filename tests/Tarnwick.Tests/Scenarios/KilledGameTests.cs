@@ -52,6 +52,41 @@ public sealed class KilledGameTests : IDisposable
             $"{Goods(disk)} of {Order.Length} goods and {Coins(disk)} coins, having paid {price} of {Money}"));
     }
 
+    [Fact]
+    public void ANewGameKilledWhileItIsFurnishedComesBackWithItsEquipmentOnce()
+    {
+        var files = _player.Machine.Files;
+        _player.WaitUntil("the menu offers a new game", () => _player.CanClick("Menu/newGame"));
+        files.FailWhen = (operation, _) =>
+        {
+            if (operation == FileOperation.Move)
+                _killed.Add(Disk(files));
+            return false;
+        };
+        _player.Click("Menu/newGame");
+        _player.WaitForLoading();
+        _player.ReadTheFirstPage();
+        _player.Wait(1f);
+        _player.Close();
+        files.FailWhen = null;
+        var furnished = Equipment(Disk(files));
+        Assert.NotEmpty(furnished);
+
+        Assert.NotEmpty(_killed);
+        foreach (var disk in _killed)
+        {
+            HeadlessMachine machine = new();
+            foreach (var (name, text) in disk)
+                machine.Files[name] = text;
+            using (Player relaunched = new(machine))
+                SaveDamageTests.Play(relaunched);
+
+            var equipment = Equipment(Disk(machine.Files));
+            Assert.Equal(equipment.Distinct(), equipment);
+            Assert.Equal(furnished.Count, equipment.Count);
+        }
+    }
+
     /// <summary>What the shopping cart does with its buy button.</summary>
     private long Buy()
     {
@@ -75,6 +110,12 @@ public sealed class KilledGameTests : IDisposable
 
     private static int Pending(Dictionary<string, string> disk) =>
         JObject.Parse(disk["LaundryData.json"])["DeliveryQueue"]!.Sum(order => order["Items"]!.Count());
+
+    /// <summary>The Guids of the placed items, as often as each is saved.</summary>
+    private static List<string> Equipment(Dictionary<string, string> disk) =>
+        disk.ContainsKey(KeyValueStore.DefaultFileName) && Session(disk)["ItemData"] is { } items
+        ? [.. JArray.Parse((string)JObject.Parse((string)items!)["Object"]!["ItemsInLaundry"]!).Select(item => (string)item["itemDTO"]!["Guid"]!)]
+        : [];
 
     /// <summary>The units on their way and the boxes that have come.</summary>
     private static int Goods(Dictionary<string, string> disk) => Pending(disk) + Session(disk)["BoxesData"]!["Boxes"]!["$values"]!.Count();

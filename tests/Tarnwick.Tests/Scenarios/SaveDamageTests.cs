@@ -166,7 +166,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
     });
 
     /// <summary>Into the saved game if the menu offers it, else a new one; then a few seconds of the day.</summary>
-    private static void Play(Player player)
+    internal static void Play(Player player)
     {
         player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu);
         player.WaitUntil("nothing is loading", () => !player.See<ILoadingHandler>().IsLoading);
