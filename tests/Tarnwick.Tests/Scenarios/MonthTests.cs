@@ -39,7 +39,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
     private const int PoolPeak = 3;
 
     private static readonly int Days =
-        int.TryParse(Environment.GetEnvironmentVariable("TARNWICK_MONTH_DAYS"), out var days) && days > 0 ? days : 5;
+        int.TryParse(Environment.GetEnvironmentVariable("TARNWICK_MONTH_DAYS"), out var days) && days > 0 ? days : 8;
 
     private readonly Player _player = new();
     private readonly Dictionary<SceneObject, int> _arrivals = new(ReferenceEqualityComparer.Instance);
@@ -69,8 +69,9 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
             Report(mornings[^1]);
         }
 
-        // The first morning follows one-off loads; after it, each morning is compared with the one a whole cycle later.
-        foreach (var sameMornings in mornings.Skip(1).GroupBy(morning => morning.Index % Cycle).Where(group => group.Count() >= 2))
+        // The first morning follows one-off loads; after it, each morning is compared with those whole cycles later. A leak
+        // grows at every cycle, while a pool that meets a new peak grows once, so it takes three like mornings to tell them apart.
+        foreach (var sameMornings in mornings.Skip(1).GroupBy(morning => morning.Index % Cycle).Where(group => group.Count() >= 3))
             AssertNothingGrows([.. sameMornings]);
     }
 
@@ -202,13 +203,19 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
         {
             var since = _arrivals.TryAdd(customer, _frame) ? _frame : _arrivals[customer];
             _longestVisit = Math.Max(_longestVisit, _frame - since);
-            Assert.True(_frame - since <= LongestVisitSeconds * Time.FramesPerSecond, $"{customer.Name} has been in for {LongestVisitSeconds} s.");
+            if (_frame - since > LongestVisitSeconds * Time.FramesPerSecond)
+                Assert.Fail($"{customer.Name} has been in for {LongestVisitSeconds} s, {Doing(customer)}; staff: {StaffStillIn()}.");
         }
 
         // A body back in the pool comes out as a new customer.
         foreach (var gone in _arrivals.Keys.Where(customer => !inside.Contains(customer)).ToList())
             _arrivals.Remove(gone);
     }
+
+    private static string Doing(SceneObject customer) =>
+        customer.GetInChildren<Customers.NPCTaskExecutor>() is { } tasks
+            ? $"at {customer.Position} on {tasks.CurrentTaskName} (then {tasks.AllTasks}), its tree {tasks.BehaviorTreeRunner.TreeState}"
+            : $"at {customer.Position}";
 
     private Sample Take(int index)
     {
@@ -243,14 +250,16 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// Between like samples, no class may gain one or more each time, and the managed heap may not grow by a tenth. A pool that
-    /// meets a new peak keeps a few bodies more, with each of their parts: that is no leak.
+    /// Between like samples, no class may gain at every step and more than a few in all, and the managed heap may not grow by a
+    /// tenth. A pool that meets a new peak keeps a few bodies more, with each of their parts, once: that is no leak.
     /// </summary>
     private static void AssertNothingGrows(List<Sample> samples)
     {
-        Assert.True(samples.Count >= 2, "Too few samples to see growth.");
+        Assert.True(samples.Count >= 3, "Too few samples to see growth.");
         var (first, last, span) = (samples[0], samples[^1], samples.Count - 1);
-        var grown = last.Census.Where(each => each.Value - first.Census.GetValueOrDefault(each.Key) is var more && more >= span && more > PoolPeak)
+        bool GainsEachTime(Type type) =>
+            samples.Zip(samples.Skip(1)).All(step => step.Second.Census.GetValueOrDefault(type) > step.First.Census.GetValueOrDefault(type));
+        var grown = last.Census.Where(each => each.Value - first.Census.GetValueOrDefault(each.Key) is var more && more >= span && more > PoolPeak && GainsEachTime(each.Key))
             .Select(each => $"{each.Key.Name} {first.Census.GetValueOrDefault(each.Key)} -> {each.Value}").ToList();
         Assert.True(grown.Count == 0, $"From {first.Index} to {last.Index}: {string.Join(", ", grown)}");
         Assert.True(last.Listeners - first.Listeners < span, $"The signal bus went from {first.Listeners} to {last.Listeners} listeners.");
