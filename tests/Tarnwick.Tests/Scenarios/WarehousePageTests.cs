@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Hud.Tablet.Shop;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
@@ -140,6 +141,28 @@ public sealed class WarehousePageTests : IDisposable
         _player.Click("Sell", near: "0.25kg");
         _player.Wait(0.6f);
         Assert.True(_player.Sees("Powder sells only by the whole pack of 1 kg"));
+        Assert.False(_player.Sees("You get"));
+    }
+
+    [Fact]
+    public void AnItemOfferedBySignalSellsOneUnitOnceConfirmedAndNothingWhenTheWindowIsClosed()
+    {
+        _player.StartFrom(new() { Money = 100 });
+        var sold = 0;
+
+        SignalsHub.DispatchAsync(new SellItemSignal(() => sold++, Chair));
+        _player.Wait(0.6f);
+        Assert.True(_player.Sees("20$"), "The sale window does not show what the chair fetches.");
+        Assert.False(_player.CanClick("Plus", near: "How many"));
+        _player.Click("Close", near: "You get");
+        _player.Wait(0.6f);
+        Assert.Equal((0, 100), (sold, Money));
+
+        SignalsHub.DispatchAsync(new SellItemSignal(() => sold++, Chair));
+        _player.Wait(0.6f);
+        _player.Click("Sell", near: "You get");
+        _player.Wait(0.6f);
+        Assert.Equal((1, 120), (sold, Money));
         Assert.False(_player.Sees("You get"));
     }
 
