@@ -42,7 +42,6 @@ using Tarnwick.Laundry.Hud.Tablet.Cart;
 using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Orders;
-using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Body.Composition;
 using Tarnwick.Laundry.Player.Input;
@@ -88,7 +87,6 @@ public static class GameplayScene
             WashingTypeContent = WashingProgrammes.All,
         });
         installers.Add(DeliveryRules.Attach(street));
-        installers.Add(new OrderTablesInstaller { OrderGenerationConfigs = OrderTables.All });
         installers.Add(new OrderInstaller { OrderConfig = Progression.OrderExperience });
         installers.Add(new PlayerInstaller());
         installers.Add(PremisesRules.Attach(root, building, street));

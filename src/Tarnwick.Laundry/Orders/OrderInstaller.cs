@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Equipment.Cafe.Orders;
+using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Orders.Generation;
@@ -8,16 +9,18 @@ using Tarnwick.Laundry.Orders.Washing;
 
 namespace Tarnwick.Laundry.Orders;
 
-/// <summary>Comes after the order tables and the equipment.</summary>
+/// <summary>Comes after the gameplay configuration and the equipment.</summary>
 public sealed class OrderInstaller : Installer
 {
     public required ExperienceSourceConfig OrderConfig { get; init; }
 
     public override void InstallBindings()
     {
+        // The laundry's and the cafe's orders draw on the same tables of the laundry's level.
+        var tables = new OrderGenerationConfigProvider(Container.Resolve<IOrderConfig>().OrderGenerationConfigs);
         var revenueProvider = new OrderRevenueProvider();
         Container.Bind(revenueProvider);
-        Container.BindAll(Container.Create<LaundryOrderGenerator>());
+        Container.BindAll(Container.Create<LaundryOrderGenerator>(tables));
         var orders = Container.Create<LaundryOrderProcessor>();
         Container.Resolve<RankExperienceProvider>().AddExperienceSource(new OrderExperienceSource(orders, OrderConfig.Data));
         Container.Bind(orders);
@@ -27,7 +30,7 @@ public sealed class OrderInstaller : Installer
         Container.Bind(Container.Create<AutoOrderProcessor>());
 
         // Nobody orders at the cafe yet; its processor stands apart from the laundry's.
-        var cafeOrders = Container.Create<CafeOrderGenerator>();
+        var cafeOrders = Container.Create<CafeOrderGenerator>(tables);
         Container.Bind(new CafeOrderProcessor(new Lazy<IOrderGenerator<CafeOrder>>(cafeOrders)));
 
         // The registers are tracked from the first one the equipment sets up.

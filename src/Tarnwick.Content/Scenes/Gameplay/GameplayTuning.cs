@@ -23,6 +23,7 @@ internal static class GameplayTuning
         // A passer-by must not make what is carried jump.
         BuildingSystemRaycast = new(Distance: 4.5f, Layers.Seen & ~LayerMask.Of(Layers.People, Layers.Traffic)),
         ItemDatabase = Catalogue.Database,
+        OrderGenerationConfigs = OrderTables.All,
         Config = new() { StopSpawningTime = WorkingDay.Hours.ClientsEndTime, Prefabs = StaffJobs.Prefabs, Behaviours = StaffJobs.All },
         GameModeContent = new(
         [

@@ -20,10 +20,11 @@ public sealed class GameplayInstaller : Installer
         Container.Bind(new DiObjectPoolFactory(diObject));
 
         Container.Bind<IPlayerConfig>(Configuration);
+        Container.Bind<IGameModeConfig>(Configuration);
         Container.Bind<IRaycastConfig>(Configuration);
         Container.Bind<IDeviceConfig>(Configuration);
         Container.Bind<INPCConfig>(Configuration);
-        Container.Bind<IGameModeConfig>(Configuration);
+        Container.Bind<IOrderConfig>(Configuration);
         Container.Bind<ITrashConfig>(Configuration);
         Container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Configuration.ItemDatabase));
     }

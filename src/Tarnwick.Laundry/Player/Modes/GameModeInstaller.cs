@@ -18,11 +18,15 @@ using Tarnwick.Laundry.Game.Configs;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud.Notices;
+using Tarnwick.Laundry.Orders.Queues;
+using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Decor;
 using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
+using Tarnwick.Laundry.Player.Naming;
 using Tarnwick.Laundry.Player.OlderModes.Building;
 using Tarnwick.Laundry.Player.OlderModes.Interaction;
 using Tarnwick.Laundry.Player.OlderModes.Modes;
@@ -49,19 +53,98 @@ public sealed class GameModeInstaller : ServiceInstaller
     /// <summary>The colour of the notice that the wallet cannot pay for a coat of paint.</summary>
     public required TextColorConfig RollerNoMoney { get; init; }
 
+    private IReadonlyAggregator _aggregator;
+    private EquipmentBuilder _equipmentBuilder;
+    private IItemHandler _itemHandler;
+
     public override void InstallBindings()
     {
+        // Everything the older layer is made of, asked for first, so that a scene whose installers run in the wrong order
+        // fails here. The checkout, the player's configuration, the player and the naming handler are not used further.
+        var tools = Container.Resolve<IToolService>();
+        var purchases = Container.Resolve<IPurchaseService>();
+        var expector = Container.Resolve<ICommandExpector>();
+        var rays = Container.Resolve<IRaycastConfig>();
+        var pump = Container.Resolve<IRaycastHandler>();
+        var modesConfig = Container.Resolve<IGameModeConfig>();
+        Container.Resolve<ICheckoutSelfServiceToggler>();
+        var wallet = Container.Resolve<ILocalWalletHandler>();
+        _itemHandler = Container.Resolve<IItemHandler>();
+        Container.Resolve<IItemProducer>();
+        Container.Resolve<IPlayerConfig>();
+        var camera = Container.Resolve<MainCamera>();
+        Container.Resolve<IPlayer>();
+        var outlines = Container.Resolve<IOutlineHandler>();
+        _aggregator = Container.Resolve<IReadonlyAggregator>();
+        var itemConfigs = Container.Resolve<IItemConfigWrapper>();
+        var sound = Container.Resolve<Source<SoundEnum>>();
+        var repairer = Container.Resolve<ItemRepairer>();
+        var food = Container.Resolve<FoodHandler>();
+        Container.Resolve<MiniNoticeWrapper>();
+        Container.Resolve<LaundryNameHandler>();
+
         var switcher = Container.Create<GameModeSwitcher>();
         Container.BindAll(switcher);
-        BindRays();
-        BindBuilder();
-        Container.Bind<IDeviceStatusHandler>(new DeviceStatusHandler(switcher));
-        BindOlderModes(switcher);
-        Container.BindAll(Container.Create<CameraLayerHandler>(TransportingLayer));
-        Container.Bind(new BoxTransferHandler());
+        _equipmentBuilder = Container.Create<EquipmentBuilder>();
+        Container.BindAll(_equipmentBuilder);
+        var statusHandler = new DeviceStatusHandler(switcher);
+        Container.Bind<IDeviceStatusHandler>(statusHandler);
         Container.Bind<IDisplayTextLabelHandler>(new DisplayTextLabelHandler(switcher));
-        Container.Bind(Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>()));
+        BindRays(rays, camera);
+        Container.Bind(new BoxTransferHandler());
+
+        var interactionInput = Container.Create<InteractionInputBinding>();
+        pump.Bind(new InteractionBehaviour(Ray(RaycastProperty.FirstPerson), expector, interactionInput, [], []));
+        var building = Container.Create<BuildingMode>(
+            Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>(),
+            statusHandler);
+        Container.Bind(building);
+        pump.Bind(building);
+        switcher.AddGamemode(building);
+        outlines.AddStrategy(new BuildingModeOulineStrategy(building, AvailableOutline, NonAvailableOutline));
+
+        var prices = Container.Resolve<IConfigStore>().Get<UtilityPrices>()
+            ?? throw new InvalidOperationException("The repair prices are missing.");
+        var repair = Container.Create<RepairMode>(
+            Ray(RaycastProperty.FirstPersonShort), expector, statusHandler, Container.Create<RepairModeBinding>(), repairer,
+            new DecreatorMoneyForRepair(purchases, prices.PriceRepairUnit), purchases);
+        pump.Bind(repair);
+        switcher.AddGamemode(repair);
+        outlines.AddStrategy(new RepairOutlineStrategy(repair, AvailableOutline));
+        var cleaning = Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>());
+        pump.Bind(cleaning);
+        Container.Bind(cleaning);
+        outlines.AddStrategy(new CleanOutlineStrategy(cleaning, AvailableOutline));
+        var cashRegister = new CashRegisterMode(Ray(RaycastProperty.FirstPerson), expector);
+        pump.Bind(cashRegister);
+        switcher.AddGamemode(cashRegister);
+        var paintProcessor = Container.Create<DecorPaintProcessor>(RollerNoMoney);
+        var coinCollector = new CoinCollector(tools.Get<CoinReciverTool>(GameMode.CashCleaner), wallet);
+        var equipment = new EquipmentMode(
+            Ray(RaycastProperty.FirstPerson), expector, Container.Create<EquipmentInputBinding>(interactionInput), switcher,
+            itemConfigs);
+        _ = new FoodContract(equipment, food);
+        pump.Bind(equipment);
+        switcher.AddGamemode(equipment);
+        outlines.AddStrategy(new CafeOutlineStrategy(equipment, AvailableOutline));
+        _ = new EquipmentModeSoundHandler(equipment, sound);
+        outlines.AddStrategy(new DeskTabletOutlineStrategy(AvailableOutline));
+        pump.Bind(Container.Create<TabletDeskInputHandler>(Ray(RaycastProperty.FirstPerson)));
+        var systemMap = Container.Create<DisplayCommandsSystemMapAction>(Container.Create<SystemModeBinding>());
+        _ = new RepairModeSoundHandler(sound, repair);
+
+        switcher.SwitchModeTo(modesConfig.InitialGameMode);
+        Container.BindAll(Container.Create<ItemRemover>());
+        WaitProcess(_equipmentBuilder.CreateItemsRecoverEquipmentProcess);
+        var cameraLayers = Container.Create<CameraLayerHandler>(TransportingLayer);
+        Container.Bind<IGameModeContentConfig>(new GameModeContextContainer(modesConfig.GameModeContent));
+        Container.Bind(systemMap);
+        Container.Bind<ICoinCollector>(coinCollector);
+        Container.BindAll(cameraLayers);
+        Container.Bind(paintProcessor);
         BindBoxTransferMode();
+
+        IRaycastProperty Ray(string id) => Container.Resolve<IRaycastProperty>(id);
     }
 
     protected override void OnStart()
@@ -80,75 +163,10 @@ public sealed class GameModeInstaller : ServiceInstaller
     private static RaycastProperty GetRaycastProperty(MainCamera camera, RaycastConfig config) =>
         new(camera.Owner, config.Distance, config.LayerMask);
 
-    private void InitEquipment() => Container.Resolve<IReadonlyAggregator>().GetData<ItemData>()
-        .Init(Container.Resolve<IItemHandler>(), Container.Resolve<EquipmentBuilder>());
+    private void InitEquipment() => _aggregator.GetData<ItemData>().Init(_itemHandler, _equipmentBuilder);
 
-    private void BindBuilder()
+    private void BindRays(IRaycastConfig rays, MainCamera camera)
     {
-        var builder = Container.Create<EquipmentBuilder>();
-        Container.BindAll(builder);
-        WaitProcess(builder.CreateItemsRecoverEquipmentProcess);
-    }
-
-    // The older layer is composed as it always was, though its pump reports nothing and so none of it acts on a target.
-    private void BindOlderModes(GameModeSwitcher switcher)
-    {
-        var (pump, expector) = (Container.Resolve<IRaycastHandler>(), Container.Resolve<ICommandExpector>());
-        var outlines = Container.Resolve<IOutlineHandler>();
-        var statusHandler = Container.Resolve<IDeviceStatusHandler>();
-        var interactionInput = Container.Create<InteractionInputBinding>();
-        pump.Bind(new InteractionBehaviour(Ray(RaycastProperty.FirstPerson), expector, interactionInput, [], []));
-        var building = Container.Create<BuildingMode>(
-            Ray(RaycastProperty.FirstPerson), Ray(RaycastProperty.ReplaceObject), expector, Container.Create<BuildingModeBinding>(),
-            statusHandler);
-        Container.Bind(building);
-        pump.Bind(building);
-        switcher.AddGamemode(building);
-        outlines.AddStrategy(new BuildingModeOulineStrategy(building, AvailableOutline, NonAvailableOutline));
-
-        var purchases = Container.Resolve<IPurchaseService>();
-        var prices = Container.Resolve<IConfigStore>().Get<UtilityPrices>()
-            ?? throw new InvalidOperationException("The repair prices are missing.");
-        var repair = Container.Create<RepairMode>(
-            Ray(RaycastProperty.FirstPersonShort), expector, statusHandler, Container.Create<RepairModeBinding>(),
-            Container.Resolve<ItemRepairer>(), new DecreatorMoneyForRepair(purchases, prices.PriceRepairUnit), purchases);
-        pump.Bind(repair);
-        switcher.AddGamemode(repair);
-        outlines.AddStrategy(new RepairOutlineStrategy(repair, AvailableOutline));
-        var cleaning = Container.Create<CleaningMode>(Ray(RaycastProperty.FirstPerson), expector, Container.Create<CleaningModeBinding>());
-        pump.Bind(cleaning);
-        Container.Bind(cleaning);
-        outlines.AddStrategy(new CleanOutlineStrategy(cleaning, AvailableOutline));
-        var cashRegister = new CashRegisterMode(Ray(RaycastProperty.FirstPerson), expector);
-        pump.Bind(cashRegister);
-        switcher.AddGamemode(cashRegister);
-        var coinCollector = new CoinCollector(
-            Container.Resolve<IToolService>().Get<CoinReciverTool>(GameMode.CashCleaner), Container.Resolve<ILocalWalletHandler>());
-        var equipment = new EquipmentMode(
-            Ray(RaycastProperty.FirstPerson), expector, Container.Create<EquipmentInputBinding>(interactionInput), switcher,
-            Container.Resolve<IItemConfigWrapper>());
-        _ = new FoodContract(equipment, Container.Resolve<FoodHandler>());
-        pump.Bind(equipment);
-        switcher.AddGamemode(equipment);
-        outlines.AddStrategy(new CafeOutlineStrategy(equipment, AvailableOutline));
-        _ = new EquipmentModeSoundHandler(equipment, Container.Resolve<Source<SoundEnum>>());
-        outlines.AddStrategy(new DeskTabletOutlineStrategy(AvailableOutline));
-        pump.Bind(Container.Create<TabletDeskInputHandler>(Ray(RaycastProperty.FirstPerson)));
-        _ = new RepairModeSoundHandler(Container.Resolve<Source<SoundEnum>>(), repair);
-        Container.Bind(Container.Create<DecorPaintProcessor>(RollerNoMoney));
-
-        var config = Container.Resolve<IGameModeConfig>();
-        switcher.SwitchModeTo(config.InitialGameMode);
-        Container.BindAll(Container.Create<ItemRemover>());
-        Container.Bind<IGameModeContentConfig>(new GameModeContextContainer(config.GameModeContent));
-        Container.Bind<ICoinCollector>(coinCollector);
-
-        IRaycastProperty Ray(string id) => Container.Resolve<IRaycastProperty>(id);
-    }
-
-    private void BindRays()
-    {
-        var (rays, camera) = (Container.Resolve<IRaycastConfig>(), Container.Resolve<MainCamera>());
         Bind(RaycastProperty.FirstPerson, rays.FirstPersonRaycast);
         Bind(RaycastProperty.FirstPersonShort, rays.ShortFirstPersonRaycast);
         Bind(RaycastProperty.ReplaceObject, rays.BuildingSystemRaycast);

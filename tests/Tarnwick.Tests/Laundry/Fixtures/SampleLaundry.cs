@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Game.Composition;
 using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Tutorial;
+using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest;
 
@@ -23,6 +24,9 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
 
     /// <summary>The catalogue in place of the sample goods' own, for goods that those lack.</summary>
     public ItemConfigDatabase? Database { get; init; }
+
+    /// <summary>What customers ask for in place of the game's own tables.</summary>
+    public IReadOnlyList<OrderGenerationConfig>? OrderTables { get; init; }
 
     public IItemHandler Items => player.See<IItemHandler>();
     public SceneObject Root => player.World.Scenes.Active.Root;
@@ -66,7 +70,14 @@ internal sealed class SampleLaundry(Playtest.Playing.Player player, SampleGoods 
         var own = root.GetAllInChildren<GameplayInstaller>(includeInactive: true)[0];
         var replacement = root.AddChild("Sample goods");
         replacement.SiblingIndex = own.Owner.SiblingIndex;
-        replacement.Add(new GameplayInstaller { Configuration = own.Configuration with { ItemDatabase = Database ?? goods.Database } });
+        replacement.Add(new GameplayInstaller
+        {
+            Configuration = own.Configuration with
+            {
+                ItemDatabase = Database ?? goods.Database,
+                OrderGenerationConfigs = OrderTables ?? own.Configuration.OrderGenerationConfigs,
+            },
+        });
         own.Detach();
 
         // What the game's own catalogue puts in a new laundry has no place among the sample goods.
