@@ -1,9 +1,11 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Tablet;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
@@ -98,6 +100,49 @@ public sealed class TabletTests : IDisposable
         Assert.Empty(_player.See<IDeliveryService>().GetItems());
         Assert.Equal(100, Money);
         Assert.Equal(1, Assert.Single(cart.ItemWidgets).Key.AddedCount.Value);
+    }
+
+    [Fact]
+    public void TheCartsShippingFliesEachUnitInTurnThroughAPauseUntilTheCartIsHidden()
+    {
+        const int Units = 10;
+        var washer = MachineItems.Washers[0];
+        _player.StartFrom(new() { Money = 1000 });
+        _player.OpenTablet("Machines");
+        _player.Click("Add", near: "$180");
+        _player.Wait(0.4f);
+        var cart = Tablet.CurrentTabletContent!.Owner.GetInChildren<ShoppingCartWidget>()!;
+        cart.GetAllAddedItems().Single().AddedCount.Value = Units;
+        List<CreateProductDeliveryAnimSignal> flights = [];
+        SignalsHub.AddListener<CreateProductDeliveryAnimSignal>(flights.Add);
+
+        // Paused, the units still leave one every interval.
+        Time.Scale = 0f;
+        cart.AnimateShipping([.. cart.GetAllAddedItems()]);
+        Vector2 start = new(cart.Owner.Position.X, cart.Owner.Position.Y);
+        List<int> flown = [];
+        foreach (var seconds in new[] { 0.05f, 0.1f, 0.1f })
+        {
+            _player.Wait(seconds);
+            flown.Add(flights.Count);
+        }
+
+        // Once the closing tablet has hidden the cart, nothing more leaves it.
+        _player.Click("Close");
+        _player.WaitUntil("the cart is hidden", () => !cart.Owner.IsActive);
+        var leftBeforeHiding = flights.Count;
+        _player.Wait(ShoppingCartWidget.ShippingInterval * Units);
+
+        Assert.Equal(0f, Time.Scale);
+        Assert.Equal([0, 1, 2], flown);
+        Assert.InRange(leftBeforeHiding, 2, Units - 2);
+        Assert.Equal(leftBeforeHiding, flights.Count);
+        Assert.All(flights, flight =>
+        {
+            Assert.Same(washer.ItemView.Icon, flight.Sprite);
+            Assert.Equal(start, flight.PosFrom);
+            Assert.Same(_player.See<IDeliveryService>().DeliveryPanel!.Owner, flight.PosTo);
+        });
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Tweens;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
@@ -19,10 +21,14 @@ public sealed class ShoppingCartWidget : Component
 {
     public const string PriceFormat = "CHV";
 
+    /// <summary>The seconds between two units leaving the cart in <see cref="AnimateShipping"/>.</summary>
+    public const float ShippingInterval = 0.1f;
+
     private readonly SoundEnum _buttonSuccesSound = SoundEnum.INTERNET_SHOP_PURCHASE_SUCCESFUL;
     private readonly SoundEnum _buttonFailSound = SoundEnum.INTERNET_SHOP_PURCHASE_FAILED;
     private readonly Dictionary<ItemCardData, ShoppingCartItemWidget> _itemWidgets = [];
     private readonly Dictionary<ItemCardData, ShoppingCardItemListener> _listeningDatas = [];
+    private readonly List<Tween> _shipments = [];
 
     private ITabletStorageService _tabletStorageService;
     private IPrefabPool _prefabPool;
@@ -76,6 +82,34 @@ public sealed class ShoppingCartWidget : Component
 
     public IEnumerable<ItemCardData> GetAllAddedItems() =>
         _tabletStorageService.GetAllItems().Values.Where(static data => data.AddedCount.Value > 0);
+
+    /// <summary>
+    /// Flies the icon of each unit of the given cards from the cart to the delivery panel, one unit after another every
+    /// <see cref="ShippingInterval"/>, through a pause as well; hiding the cart cuts short whatever is still to fly.
+    /// A purchase does not start it: the cart's goods come as boxes, and only the shop cells fly theirs.
+    /// </summary>
+    public void AnimateShipping(IEnumerable<ItemCardData> addedItems)
+    {
+        Vector2 from = new(Owner.Position.X, Owner.Position.Y);
+        var to = _deliveryService.DeliveryPanel?.Owner;
+        List<Tween> flights = [];
+        foreach (var data in addedItems)
+        {
+            CreateProductDeliveryAnimSignal flight = new(data.Config.ItemView.Icon, from, to);
+            for (var unit = 0; unit < data.AddedCount.Value; unit++)
+                flights.Add(Tween.Delay(ShippingInterval).Then(() => SignalsHub.DispatchAsync(flight)));
+        }
+
+        _shipments.RemoveAll(static shipment => !shipment.IsRunning);
+        _shipments.Add(Tween.Sequence([.. flights]).InRealTime().TiedTo(Owner));
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var shipment in _shipments)
+            shipment.Stop();
+        _shipments.Clear();
+    }
 
     protected override void OnDestroyed()
     {
