@@ -98,6 +98,8 @@ public sealed class GameLoop
         _deliveries.RestoreQueue();
     }
 
+    // The orders are forgotten before the reservations are dropped, the customers are cleared before the machines are reset
+    // (so a cycle cut short still wears its machine), and the session's records of customers and shelves go last.
     private void ResetDay()
     {
         _orderProcessor.ReleaseAll();
