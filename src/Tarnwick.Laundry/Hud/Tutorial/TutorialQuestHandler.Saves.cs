@@ -19,7 +19,7 @@ public sealed partial class TutorialQuestHandler
 
     public void ApplyActiveQuests(Dictionary<string, byte[]> activeQuests)
     {
-        // A game saved before the flag was kept at the start of a quest may still hold running quests; they are continued.
+        // Earlier versions set the flag only at the first completion: a game of theirs that holds running quests goes on too.
         if (!_questData.AnyQuestStarted && activeQuests.Count == 0)
         {
             LoadData(DefaultQuest.Id);
