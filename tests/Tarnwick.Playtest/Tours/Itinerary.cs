@@ -41,6 +41,7 @@ public static class Itinerary
         ["tutorial-russian"] = player => TutorialTour.Play(player, "Russian (Русский)", 0, 2, 4),
         ["waypoints"] = WaypointsTour.Play,
         ["quests"] = QuestsTour.Play,
+        ["continued-quest"] = ContinuedQuestTour.Play,
         ["first-day"] = FirstDayTour.Play,
         ["money"] = MoneyTour.Play,
         ["staff"] = StaffTour.Play,

@@ -4,6 +4,8 @@ using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Hud.Tutorial;
+using Tarnwick.Laundry.Hud.Tutorial.Popup;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -133,8 +135,14 @@ public sealed class SaveSafetyTests : IDisposable
     {
         _player.Click(button);
         _player.WaitForLoading();
-        // The first quest is never finished here, so every game begins with its page.
-        if (button is NewGame or Continue)
+        if (button is not (NewGame or Continue))
+            return;
+
+        // A game opens with the first quest's page, unless it was saved with that quest begun.
+        var driver = _player.World.Scenes.Active.Root.GetInChildren<TutorialQuestHandler>()!;
+        _player.WaitUntil("the tutorial has begun", () => driver.IsInitialized);
+        _player.Wait(0.5f);
+        if (_player.See<TutorialPopUp>().IsShowed)
             _player.ReadTheFirstPage();
     }
 

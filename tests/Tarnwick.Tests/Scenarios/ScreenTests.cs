@@ -9,6 +9,7 @@ using Tarnwick.Laundry.Framework.Screens.GameOver;
 using Tarnwick.Laundry.Framework.Screens.Loading;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Hud.Tutorial.Popup;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -91,7 +92,10 @@ public sealed class ScreenTests
         player.Press(Key.Escape);
         player.Click("Go back a day");
         player.WaitForLoading();
-        player.ReadTheFirstPage();
+
+        // The snapshot was made in the first quest, which goes on without its page.
+        player.Wait(1f);
+        Assert.False(player.See<TutorialPopUp>().IsShowed);
 
         Assert.Equal("Laundry", player.See<NameWrapper>().Name);
         Pause(player);

@@ -216,13 +216,17 @@ public sealed partial class TutorialQuestHandler
     private void StartPlacingItemsLicense2()
     {
         _placingPageDelay?.Stop();
-        _placingPageDelay = StartRoutine(ShowPlacingPageLater);
+        var isReplaying = _isReplaying;
+        _placingPageDelay = StartRoutine(() => ShowPlacingPageLater(isReplaying));
     }
 
-    private async Routine ShowPlacingPageLater()
+    private async Routine ShowPlacingPageLater(bool isReplaying)
     {
         await Wait.RealSeconds(1f);
-        ShowTutorialPopup(PlaceDeviceTutorial);
+        if (isReplaying)
+            OfferTutorialPopup(PlaceDeviceTutorial);
+        else
+            ShowTutorialPopup(PlaceDeviceTutorial);
     }
 
     private void StartDeliveryMarker()

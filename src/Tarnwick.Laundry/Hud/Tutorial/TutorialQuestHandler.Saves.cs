@@ -19,7 +19,8 @@ public sealed partial class TutorialQuestHandler
 
     public void ApplyActiveQuests(Dictionary<string, byte[]> activeQuests)
     {
-        if (!_questData.AnyQuestStarted)
+        // Earlier versions set the flag only at the first completion: a game of theirs that holds running quests goes on too.
+        if (!_questData.AnyQuestStarted && activeQuests.Count == 0)
         {
             LoadData(DefaultQuest.Id);
             return;
@@ -82,11 +83,19 @@ public sealed partial class TutorialQuestHandler
         }
 
         nodes.Reverse();
-        foreach (var node in nodes)
+        _isReplaying = true;
+        try
         {
-            if (node.State == NodeState.Inactive || node.ActiveActions.Count == 0)
-                continue;
-            node.RunActiveActions();
+            foreach (var node in nodes)
+            {
+                if (node.State == NodeState.Inactive || node.ActiveActions.Count == 0)
+                    continue;
+                node.RunActiveActions();
+            }
+        }
+        finally
+        {
+            _isReplaying = false;
         }
 
         void Collect(QuestNode node)

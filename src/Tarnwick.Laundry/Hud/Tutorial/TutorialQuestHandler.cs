@@ -55,6 +55,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     private QuestData _questData = new();
     private RackShelfView? _initialRackShelf;
     private bool _isInitialized;
+    private bool _isReplaying;
     private TutorialKit? _questionKit;
 
     private IViewportHandler _viewportHandler;
@@ -250,6 +251,9 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     public void SetQuestStarted(string questId)
     {
         this.LogWarning("StartQuest: " + questId);
+
+        // From now on the session holds a quest to continue: loading it must restore that quest, not begin the tutorial anew.
+        _questData.AnyQuestStarted = true;
         if (_activeQuests.Contains(questId))
             return;
         _activeQuests.Add(questId);
@@ -294,7 +298,16 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
 
     public void ShowTutorialPopup(TutorialKit kit)
     {
-        TutorialPopUp?.ShowTutorial(kit);
+        // The steps of a saved game that run again were begun, and their pages read, before it was saved: the question button
+        // offers the page, and the game goes on where it was left.
+        if (!_isReplaying)
+            TutorialPopUp?.ShowTutorial(kit);
+        OfferTutorialPopup(kit);
+    }
+
+    /// <summary>Shows the question button, which opens the page.</summary>
+    private void OfferTutorialPopup(TutorialKit kit)
+    {
         QuestionButton.Owner.SetActive(true);
         QuestionButton.Clicked -= ReopenTutorial;
         _questionKit = kit;

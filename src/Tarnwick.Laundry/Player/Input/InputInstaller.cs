@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Input;
 using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.Input.Contexts;
@@ -25,7 +26,7 @@ public sealed class InputInstaller : Installer
         Container.Bind<PlayerAttention>();
 
         var actions = new ActionKeyInput();
-        var tracker = new ControlSchemeTracker(actions);
+        var tracker = new ControlSchemeTracker(actions, Container.Resolve<UserInput>());
         Container.BindAll(tracker);
 
         var handler = new InputContextHandler(actions, tracker,

@@ -3,6 +3,10 @@ using Tarnwick.Laundry.Player.Input.Contexts;
 
 namespace Tarnwick.Laundry.Player.Input.Prompts;
 
+/// <summary>
+/// Keeps the prompts that the modes expect, and draws them while the device in hand has keys to name: a player using their
+/// fingers has the on-screen controls instead, and the prompts come back when they take up the keys or the pad again.
+/// </summary>
 public sealed class InputGUIDrawer : IInputGUIDrawer, IDisposable
 {
     private readonly HashSet<CommandGUIData> _commands = [];
@@ -24,7 +28,9 @@ public sealed class InputGUIDrawer : IInputGUIDrawer, IDisposable
     public event Action? OnDrawedInputPromptUpdatedEvent;
 
     public InputGUIPrompt? GetPrompt(CommandGUIData? command) =>
-        command is null ? null : _inputGUIContainer.GetPrompt(command.Id);
+        command is null || !_schemeTracker.HasKeys ? null : _inputGUIContainer.GetPrompt(command.Id);
+
+    private IReadOnlyCollection<CommandGUIData> Drawn => _schemeTracker.HasKeys ? _commands : [];
 
     public void Dispose()
     {
@@ -42,14 +48,24 @@ public sealed class InputGUIDrawer : IInputGUIDrawer, IDisposable
         if (isDraw)
         {
             _commands.Add(data);
-            OnDrawInputPromptEvent?.Invoke(_commands);
+            OnDrawInputPromptEvent?.Invoke(Drawn);
         }
         else
         {
             _commands.Remove(data);
-            OnInputPromptIsNullEvent?.Invoke(_commands);
+            OnInputPromptIsNullEvent?.Invoke(Drawn);
         }
     }
 
-    private void OnControlSchemeChanged() => OnDrawedInputPromptUpdatedEvent?.Invoke();
+    private void OnControlSchemeChanged()
+    {
+        if (!_schemeTracker.HasKeys)
+        {
+            OnInputPromptIsNullEvent?.Invoke(Drawn);
+            return;
+        }
+
+        OnDrawedInputPromptUpdatedEvent?.Invoke();
+        OnDrawInputPromptEvent?.Invoke(Drawn);
+    }
 }

@@ -78,6 +78,40 @@ public sealed class TutorialDriverTests
         scene.Player.WaitUntil("the repair quest is complete", () => scene.Progress.IsQuestCompleted("repair_washing_machines"));
     }
 
+    /// <summary>Older games kept the flag only from the first completion, and still hold the first quest's state.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameSavedInItsFirstQuestGoesOnAtItsStepAndOnlyOffersItsPage(bool anyQuestStarted)
+    {
+        using var scene = TutorialScene.From(new()
+        {
+            StartsTutorial = true,
+            Edit = records =>
+            {
+                var progress = records.GetData<Tarnwick.Laundry.Game.Sessions.Records.QuestData>();
+                progress.AnyQuestStarted = anyQuestStarted;
+                progress.ActiveQuests = new()
+                {
+                    ["PlaceItemAtRack"] = TutorialScene.StateOf(TutorialQuests.PlaceItemAtRack, "GrabConsumableBox:ConsumablesBox"),
+                };
+            },
+        });
+
+        scene.Player.Wait(1f);
+        var quest = Assert.Single(scene.Quests.Journal.Quests, quest => quest.Id == "PlaceItemAtRack");
+        Assert.Equal(["grab", "shelve"], quest.Nodes.Where(node => node.State != Tarnwick.Engine.Quests.NodeState.Inactive).Select(node => node.Id));
+        Assert.Equal("shelve", quest.Nodes.Single(node => node.State == Tarnwick.Engine.Quests.NodeState.Active).Id);
+        Assert.Equal(["PlaceItemAtRack"], scene.Driver.ActiveQuestIds);
+        Assert.True(scene.Progress.AnyQuestStarted);
+
+        var popup = scene.Player.See<TutorialPopUp>();
+        Assert.False(popup.IsShowed);
+        scene.Player.Press(Tarnwick.Engine.Input.Devices.Key.H);
+        scene.Player.WaitUntil("the page shows", () => popup.IsShowed);
+        Assert.Same(TutorialKits.Movement, popup.CurrentContent);
+    }
+
     [Fact]
     public void WhileTheDriverIsNotReadyASaveKeepsTheQuestsAsTheyWereLoaded()
     {

@@ -53,6 +53,42 @@ public sealed class InputContextTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Contexts.GetActionId(actions.System.Cancel));
     }
 
+    [Fact]
+    public void PromptsFollowTheDeviceUsedLastAndAreToldEachChange()
+    {
+        var tracker = _input.Stage.Container.Resolve<ControlSchemeTracker>();
+        var changes = 0;
+        tracker.OnControlSchemeChanged += () => changes++;
+        var devices = _input.Stage.Machine.Devices;
+        var interact = Contexts.InputActions.Gameplay.Interact;
+
+        (Action Use, string Scheme, string? Interact, int Changes)[] steps =
+        [
+            (() => devices.Set(Key.W, true), "KeyboardMouse", "<Mouse>/leftButton", 0),
+            (() => devices.Set(GamepadButton.South, true), "Gamepad", "<Gamepad>/buttonWest", 1),
+            (() =>
+            {
+                devices.Set(GamepadButton.South, false);
+                devices.SetSticks(new(0f, 1f));
+            }, "Gamepad", "<Gamepad>/buttonWest", 1),
+            (() =>
+            {
+                devices.SetSticks();
+                devices.SetFinger(0, new(300f, 300f), true);
+            }, "Touch", null, 2),
+            (() => devices.SetFinger(0, new(300f, 300f), false), "Touch", null, 2),
+            (() => devices.MoveMouseBy(new(5f, 0f)), "KeyboardMouse", "<Mouse>/leftButton", 3),
+        ];
+        foreach (var (use, scheme, expected, count) in steps)
+        {
+            use();
+            _input.Stage.Step(2);
+            Assert.Equal((scheme, scheme != "Touch", count), (tracker.CurrentControlScheme, tracker.HasKeys, changes));
+            if (expected is not null)
+                Assert.Equal(expected, Contexts.GetActionId(interact));
+        }
+    }
+
     private bool IsWalking()
     {
         _input.Stage.Step();

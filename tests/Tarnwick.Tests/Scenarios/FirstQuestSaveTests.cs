@@ -1,0 +1,94 @@
+using Tarnwick.Content.Items;
+using Tarnwick.Content.Tutorial;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Quests;
+using Tarnwick.Laundry.Equipment.Boxes;
+using Tarnwick.Laundry.Framework.Lifecycle;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud.Tutorial.Popup;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>
+/// A new game left during its first quest, by the pause menu or by closing the window, and continued: the quest goes on at the
+/// step where it was left, its opening page does not come back, and the rest of the chain follows.
+/// </summary>
+public sealed class FirstQuestSaveTests : IDisposable
+{
+    private readonly ITestOutputHelper _output;
+    private readonly Player _player = new();
+    private readonly TutorialPlayer _walk;
+
+    public FirstQuestSaveTests(ITestOutputHelper output) => (_output, _walk) = (output, new(_player));
+
+    public enum Leaving
+    {
+        ByThePauseMenu,
+        ByClosingTheWindow,
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            _player.Dispose();
+        }
+        finally
+        {
+            _walk.Notes.ForEach(_output.WriteLine);
+        }
+    }
+
+    private QuestData Progress => _player.See<IPlayerDataHandler>().GetSession().Aggregator.GetData<QuestData>();
+
+    private Quest? FirstQuest =>
+        _player.See<QuestSystem>().Journal.Quests.LastOrDefault(quest => quest.Id == TutorialQuests.PlaceItemAtRack.Id);
+
+    private string? RunningStep => FirstQuest?.Nodes.FirstOrDefault(node => node.State == NodeState.Active)?.Id;
+
+    [Theory]
+    [InlineData(false, Leaving.ByThePauseMenu, "grab")]
+    [InlineData(false, Leaving.ByClosingTheWindow, "grab")]
+    [InlineData(true, Leaving.ByThePauseMenu, "shelve")]
+    [InlineData(true, Leaving.ByClosingTheWindow, "shelve")]
+    public void AGameLeftDuringTheFirstQuestContinuesItWithoutItsFirstPage(bool crateInHand, Leaving leaving, string step)
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        if (crateInHand)
+            _walk.GrabTheCrate();
+        Assert.Equal(step, RunningStep);
+        var stepText = _player.TextsInSight.Single(text => text.StartsWith(step == "grab" ? "Walk to the crate" : "Carry it", StringComparison.Ordinal));
+
+        Leave(leaving);
+        Assert.True(Progress.AnyQuestStarted);
+        Assert.Equal([TutorialQuests.PlaceItemAtRack.Id], Progress.ActiveQuests.Keys);
+        _player.ContinueGame();
+
+        // The page would open within a few frames of the scene, and hold the game.
+        _player.Wait(2f);
+        Assert.False(_player.See<TutorialPopUp>().IsShowed, "The first page came back.");
+        Assert.False(_player.See<IPauseHandler>().IsPaused);
+        Assert.Equal(step, RunningStep);
+        Assert.Contains(stepText, _player.TextsInSight);
+        Assert.Single(_player.See<IBoxesService>().GetViews(), box => box.ItemId == ConsumableItems.Conditioner.Id);
+
+        _walk.ShelveTheCrate();
+        _walk.BinTheBox();
+        Assert.Equal(["PlaceItemAtRack", "ThrowBoxInTrash"], Progress.CompletedQuests);
+    }
+
+    private void Leave(Leaving leaving)
+    {
+        if (leaving == Leaving.ByThePauseMenu)
+        {
+            _player.Press(Key.Escape);
+            _player.LeaveToMenu();
+        }
+        else
+        {
+            _player.Relaunch();
+        }
+    }
+}
