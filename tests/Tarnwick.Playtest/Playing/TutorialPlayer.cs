@@ -25,8 +25,8 @@ namespace Tarnwick.Playtest.Playing;
 public sealed class TutorialPlayer(Player player)
 {
     // The doors are the one way between the street and the shop floor.
-    private static readonly Vector3 OutsideTheDoors = new(0f, 0f, -1.6f);
-    private static readonly Vector3 InsideTheDoors = new(0f, 0f, 1.4f);
+    private static readonly Vector3 OutsideTheDoors = Player.OutsideTheDoors;
+    private static readonly Vector3 InsideTheDoors = Player.InsideTheDoors;
 
     // Across the shop floor, clear of the counter and of what stands along the walls.
     private const float ShopFloorAisle = 4.2f;

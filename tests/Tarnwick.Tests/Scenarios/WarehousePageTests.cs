@@ -47,8 +47,8 @@ public sealed class WarehousePageTests : IDisposable
     public void AChairIsCarriedFromTheWarehouseSentBackByCancelPlacedAndAnotherSoldAndAllOfItOutlastsARelaunch()
     {
         _player.StartFrom(new() { Money = 500 });
-        _player.WalkTo(new(0f, 0f, -1.6f));
-        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(Player.OutsideTheDoors);
+        _player.WalkTo(Player.InsideTheDoors);
         _player.WalkTo(new(Spot.X, 0f, 4f));
 
         _player.OpenTablet("Furnishings");
