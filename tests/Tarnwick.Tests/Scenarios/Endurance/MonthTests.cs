@@ -96,16 +96,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
 
     private void HireOneOfEach()
     {
-        _player.OpenTablet("Staff");
-        foreach (var kind in (string[])["Cashier", "Repairer", "Cleaner"])
-        {
-            _player.Click(kind);
-            _player.Wait(0.2f);
-            _player.Click("Staff/hire");
-            _player.Wait(0.2f);
-        }
-
-        _player.Click("Tablet/back");
+        _player.HireOneOfEach();
         Pass("the staff have come", () => _player.StaffBodies().Count == 3, 20f);
     }
 

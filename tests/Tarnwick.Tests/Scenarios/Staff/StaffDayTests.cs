@@ -49,16 +49,7 @@ public sealed class StaffDayTests : IDisposable
             served += status is OrderStatus.COMFIRMED or OrderStatus.CONFIRMED_PARTIALLY ? 1 : 0;
         _player.See<TrashHandler>().OnTrashCleaned += () => cleared++;
         ((IRepairable)_player.Washer(_worn)).OnRepaired += () => repairs++;
-        _player.OpenTablet("Staff");
-        foreach (var kind in (string[])["Cashier", "Repairer", "Cleaner"])
-        {
-            _player.Click(kind);
-            _player.Wait(0.2f);
-            _player.Click("Staff/hire");
-            _player.Wait(0.2f);
-        }
-
-        _player.Click("Tablet/back");
+        _player.HireOneOfEach();
         Pass("the staff have come", () => Bodies().Count == 3, 20f);
         AssertAtWork();
 
