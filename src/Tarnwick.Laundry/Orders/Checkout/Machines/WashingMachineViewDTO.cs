@@ -3,7 +3,7 @@ using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Timers;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>The live record of one washing machine of the laundry, which tells its slot whenever the machine changes.</summary>
 public sealed class WashingMachineViewDTO : IMachineViewDTO

@@ -1,7 +1,7 @@
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Services;
 
 /// <summary>The services that the customer wants.</summary>
 public sealed class ServiceShortElementGroup : ElementGroup<ServiceOrderItemSlot>

@@ -3,7 +3,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>All the laundry's machines of one model, offering the best free one; a click always asks to add it.</summary>
 public sealed class WashingMachineStackItemSlot : WashingMachineItemSlot

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
 using Tarnwick.Laundry.Foundations.Pools;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>
 /// Flies a chosen machine's picture from its stack to its place in the panel. The picture shrinks away over the second half of

@@ -1,7 +1,7 @@
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>The machine picker: one stack for each washing-machine model of the laundry.</summary>
 public sealed class WashingMachineItemStack : ElementGroup<WashingMachineStackItemSlot>

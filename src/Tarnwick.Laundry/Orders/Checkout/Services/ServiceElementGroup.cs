@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Services;
 
 /// <summary>The service picker. It keeps its picks across a rebuild, wherever they move to.</summary>
 public sealed class ServiceElementGroup : ElementGroup<ServiceItemSlot>

@@ -1,7 +1,7 @@
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Services;
 
 /// <param name="Config">The item that stands for the service.</param>
 /// <param name="AmountProperty">Free devices of the service, or the stock on the racks.</param>

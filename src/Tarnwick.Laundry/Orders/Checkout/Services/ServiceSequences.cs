@@ -1,7 +1,7 @@
 using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Equipment.Consumables;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Services;
 
 /// <summary>The fixed orders in which the checkout lists services. The oxygen pencil is offered in neither.</summary>
 public static class ServiceSequences

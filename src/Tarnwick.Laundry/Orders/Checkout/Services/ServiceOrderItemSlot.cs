@@ -3,7 +3,7 @@ using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Services;
 
 /// <summary>A service that the customer wants, marked once the player has picked it.</summary>
 public sealed class ServiceOrderItemSlot : Component

@@ -4,7 +4,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>A slot of the panel of chosen machines. Clicking a filled slot gives its machine back.</summary>
 public sealed class SelectedItemSlot : Component

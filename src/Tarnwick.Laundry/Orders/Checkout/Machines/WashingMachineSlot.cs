@@ -1,7 +1,7 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>The picture of a chosen machine on its way from its stack to the panel: its icon and its programmes.</summary>
 public sealed class WashingMachineSlot : Component

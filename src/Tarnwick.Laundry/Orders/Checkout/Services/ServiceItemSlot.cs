@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Sound;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Services;
 
 /// <summary>A service on offer: how many are at hand, and its price.</summary>
 public sealed class ServiceItemSlot : SelfServiceItemSlot<ServiceViewDTO>

@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Orders.Washing;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>The machines that the customer wants, each lit as a right or wrong match once a chosen machine covers it.</summary>
 public sealed class WashingMachineElementGroup : ElementGroup<WashingMachineItemSlot>

@@ -2,7 +2,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Sound;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>A washing machine at the checkout: its picture, programmes and price, and the time left of its cycle.</summary>
 public class WashingMachineItemSlot : SelfServiceItemSlot<IMachineViewDTO>

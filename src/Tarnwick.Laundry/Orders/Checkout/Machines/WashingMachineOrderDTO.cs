@@ -3,7 +3,7 @@ using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Timers;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>One machine that a customer wants: never busy, never priced, and it never changes.</summary>
 public readonly struct WashingMachineOrderDTO(

@@ -2,7 +2,7 @@ using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>The chosen machines: exactly as many slots as the order wants machines.</summary>
 public sealed class SelectedMachinePanel : ElementGroup<SelectedItemSlot>

@@ -3,7 +3,7 @@ using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Timers;
 
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>What a checkout slot shows of a washing machine: a real one of the laundry, or one that a customer wants.</summary>
 public interface IMachineViewDTO : IDisposable

@@ -1,4 +1,4 @@
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 /// <summary>The order in which one model's machines are offered: free ones, busy ones, then broken ones.</summary>
 public static class MachineStackBuilder

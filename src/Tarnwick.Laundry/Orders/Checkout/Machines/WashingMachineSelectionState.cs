@@ -1,4 +1,4 @@
-namespace Tarnwick.Laundry.Orders.Checkout;
+namespace Tarnwick.Laundry.Orders.Checkout.Machines;
 
 public enum WashingMachineSelectionState
 {
