@@ -42,7 +42,7 @@ public static class FurnishingsTour
         player.StartNewGameAndReadTheFirstPage();
         Stock(player);
         player.WalkTo(new(0f, 0f, -2f));
-        player.WalkTo(new(0f, 0f, 1.4f));
+        player.WalkTo(Player.InsideTheDoors);
         player.WalkTo(new(-2.2f, 0f, 1.2f));
         player.LookAt(new(1.2f, 1.1f, 4.6f));
         player.Photograph("first room");

@@ -67,8 +67,8 @@ public static class TabletTour
         player.Click("Close", near: "Sell from the warehouse");
         player.Click("Close", near: "Tablet");
         player.Wait(0.6f);
-        player.WalkTo(new(0f, 0f, -1.6f));
-        player.WalkTo(new(0f, 0f, 1.4f));
+        player.WalkTo(Player.OutsideTheDoors);
+        player.WalkTo(Player.InsideTheDoors);
         player.WalkTo(new(0.5f, 0f, 4f));
         player.Press(Shortcut.Tablet);
         player.Wait(0.6f);

@@ -29,8 +29,6 @@ public sealed class FittingOutTests : IDisposable
 
     private static readonly Vector3 OldWasher = new(-2.6f, 0f, 6.5f);
     private static readonly Vector3 Bin = new(-8.3f, 0.9f, -3.1f);
-    private static readonly Vector3 OutsideTheDoors = new(0f, 0f, -1.6f);
-    private static readonly Vector3 InsideTheDoors = new(0f, 0f, 1.4f);
     private static readonly Vector3 Litter = new(1.2f, 0f, 2.6f);
 
     private readonly Player _player = new();
@@ -58,7 +56,7 @@ public sealed class FittingOutTests : IDisposable
 
         // The delivery is sped up with energy, and its four boxes land in the bay.
         _player.Press(Shortcut.SkipDelivery);
-        _player.WaitUntil("four boxes lie in the bay", () => Boxes().Count == 4);
+        _player.WaitUntil("four boxes lie in the bay", () => _player.Boxes().Count == 4);
         _player.Wait(2f);
 
         var rack = Unpack(RackItems.SmallShelving, new(2.4f, 0f, 6.4f));
@@ -67,7 +65,7 @@ public sealed class FittingOutTests : IDisposable
         Assert.Equal(washer.GUID, ItemData.GetLinkedParent(dryer));
 
         StockAndBinTheBleach(rack);
-        Assert.Empty(Boxes());
+        Assert.Empty(_player.Boxes());
 
         CancelAMove(dryer, washer);
         CancelAMove(rack, null);
@@ -80,46 +78,25 @@ public sealed class FittingOutTests : IDisposable
         _player.ContinueGame();
         Assert.Equal(before, Snapshot());
         Assert.Equal(money, Money);
-        Assert.Empty(Boxes());
+        Assert.Empty(_player.Boxes());
         Assert.Empty(_player.See<TrashHandler>().GetAll());
     }
 
-    private List<BoxView> Boxes() =>
-        [.. _player.See<IBoxesService>().GetViews().Select(saved => _player.See<IBoxesService>().GetView(saved.Guid)!)];
 
-    private BoxView BoxOf(ItemConfig kind) => Boxes().Single(box => box switch
+    private BoxView BoxOf(ItemConfig kind) => _player.Boxes().Single(box => box switch
     {
         FurnitureBoxView furniture => furniture.ItemId == kind.Id,
         ConsumablesBoxView goods => goods.Grid.Items.Count > 0 && goods.Grid.Items[0].ItemId == kind.Id,
         _ => false,
     });
 
-    /// <summary>Walks from wherever the player is, by the doors, to the point.</summary>
-    private void GoTo(Vector3 point)
-    {
-        var isInside = _player.Position.Z > 0f;
-        if (isInside != point.Z > 0f)
-        {
-            _player.WalkTo(isInside ? InsideTheDoors : OutsideTheDoors);
-            _player.WalkTo(isInside ? OutsideTheDoors : InsideTheDoors);
-        }
 
-        _player.WalkTo(point);
-    }
-
-    private void PickUp(BoxView box)
-    {
-        GoTo(box.Owner.Position + new Vector3(0.4f, 0f, 1.4f));
-        _player.LookAt(box.Owner.Position + Vector3.Up * 0.2f);
-        _player.HoldInteract(0.8f);
-        Assert.Equal(GameMode.BoxCarrying, Mode);
-    }
 
     /// <summary>Fetches the kind's box from the bay and unpacks it where the player aims.</summary>
     private Item Unpack(ItemConfig kind, Vector3 aim)
     {
-        PickUp(BoxOf(kind));
-        GoTo(new(aim.X, 0f, 4.2f));
+        _player.PickUp(BoxOf(kind));
+        _player.WalkByTheDoorsTo(new(aim.X, 0f, 4.2f));
         _player.LookAt(aim);
         _player.Interact();
         Assert.Equal(GameMode.BoxUnpacking, Mode);
@@ -134,9 +111,9 @@ public sealed class FittingOutTests : IDisposable
     {
         var kind = MachineItems.Washers[0];
         var box = BoxOf(kind);
-        PickUp(box);
+        _player.PickUp(box);
         var standing = new Vector3(-1.4f, 0f, 4.2f);
-        GoTo(standing);
+        _player.WalkByTheDoorsTo(standing);
         _player.LookAt(new(-1.4f, 0f, 6f));
         _player.Interact();
         Assert.Equal(GameMode.BoxUnpacking, Mode);
@@ -145,7 +122,7 @@ public sealed class FittingOutTests : IDisposable
         _player.Wait(0.4f);
         _player.Press(Shortcut.Interact);
         Assert.Equal(GameMode.BoxUnpacking, Mode);
-        Assert.Contains(box, Boxes());
+        Assert.Contains(box, _player.Boxes());
 
         // A quarter turn each way: turned, its own front floor would keep it off its neighbour.
         var preview = _player.See<BoxUnpackingGameModeHandler>().Item!.Owner;
@@ -171,9 +148,9 @@ public sealed class FittingOutTests : IDisposable
     private void StockAndBinTheBleach(Item rack)
     {
         var box = (ConsumablesBoxView)BoxOf(ConsumableItems.Bleach);
-        PickUp(box);
+        _player.PickUp(box);
         var shelf = ((RackView)rack).Shelves[1];
-        GoTo(rack.Owner.Position + new Vector3(0f, 0f, -1.5f));
+        _player.WalkByTheDoorsTo(rack.Owner.Position + new Vector3(0f, 0f, -1.5f));
         _player.LookAt(shelf.Owner.Position + new Vector3(0f, 0.12f, -0.1f));
         var pack = box.ItemsCount;
         _player.WaitUntil("the box is empty", () =>
@@ -183,7 +160,7 @@ public sealed class FittingOutTests : IDisposable
         });
         Assert.Equal(pack, shelf.ItemsCount);
 
-        GoTo(Bin + new Vector3(0.9f, -0.9f, 1.8f));
+        _player.WalkByTheDoorsTo(Bin + new Vector3(0.9f, -0.9f, 1.8f));
         _player.LookAt(Bin);
         _player.Interact();
         Assert.Equal(GameMode.Normal, Mode);
@@ -194,7 +171,7 @@ public sealed class FittingOutTests : IDisposable
     private void CancelAMove(Item dryer, Item? washer)
     {
         var (position, yaw) = (dryer.Owner.Position, dryer.Owner.Euler.Y);
-        GoTo(new(dryer.Owner.Position.X + 0.4f, 0f, 4.6f));
+        _player.WalkByTheDoorsTo(new(dryer.Owner.Position.X + 0.4f, 0f, 4.6f));
         _player.LookAt(dryer.Owner.Position + new Vector3(0f, 0.4f, -0.3f));
         _player.HoldInteract(0.8f);
         Assert.Equal(GameMode.Building, Mode);
@@ -212,7 +189,7 @@ public sealed class FittingOutTests : IDisposable
     private void RepairAndEmptyTheOldWasher()
     {
         var old = (WashingMachine)Items.GetModel(_oldWasher)!;
-        GoTo(OldWasher + new Vector3(0.3f, 0f, -1.4f));
+        _player.WalkByTheDoorsTo(OldWasher + new Vector3(0.3f, 0f, -1.4f));
 
         _player.Press(Shortcut.FirstAction);
         Assert.Equal(GameMode.Repair, Mode);
@@ -240,7 +217,7 @@ public sealed class FittingOutTests : IDisposable
     {
         _player.Press(Shortcut.SecondAction);
         Assert.Equal(GameMode.Normal, Mode);
-        GoTo(Litter + new Vector3(0f, 0f, -1.2f));
+        _player.WalkByTheDoorsTo(Litter + new Vector3(0f, 0f, -1.2f));
         _player.LookAt(Litter);
         _player.HoldInteract(1.5f);
         _player.WaitUntil("the litter is gone", () => _player.See<TrashHandler>().GetAll().Count == 0);

@@ -22,7 +22,7 @@ public sealed class RegisterSignTests : IDisposable
         var register = _player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
         var card = register.Owner.PointToWorld(RegisterModel.SignSpot + new Vector3(0f, 0.16f, 0f));
         _player.WalkTo(WalkingTour.BeforeTheDoors);
-        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(Player.InsideTheDoors);
         _player.WalkTo(new(1.3f, 0f, 2.1f));
 
         _player.InteractWith(card);
@@ -32,12 +32,12 @@ public sealed class RegisterSignTests : IDisposable
         _player.InteractWith(card);
         Assert.True(register.IsOpen);
 
-        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(Player.InsideTheDoors);
         _player.WalkTo(WalkingTour.BeforeTheDoors);
         _player.TurnTheSign();
         _player.WaitUntil("a customer queues", () => register.QueueHandler!.Count > 0, 60f);
         _player.WalkTo(WalkingTour.BeforeTheDoors);
-        _player.WalkTo(new(0f, 0f, 1.4f));
+        _player.WalkTo(Player.InsideTheDoors);
         _player.WalkTo(new(1.3f, 0f, 2.1f));
         _player.InteractWith(card);
         Assert.True(register.IsOpen);

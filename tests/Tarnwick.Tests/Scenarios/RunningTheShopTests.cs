@@ -1,7 +1,5 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
-using Tarnwick.Engine.Maths;
-using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -28,8 +26,6 @@ public sealed class RunningTheShopTests : IDisposable
     private const int StartingMoney = 6000;
     private const string Name = "Bubble Row";
 
-    private static readonly Vector3 OutsideTheDoors = new(0f, 0f, -1.6f);
-    private static readonly Vector3 InsideTheDoors = new(0f, 0f, 1.4f);
     private static readonly Vector3 WasherSpot = new(-2.2f, 0f, 6.3f);
     private static readonly Vector3 ChairSpot = new(-2.6f, 0f, 3.2f);
 
@@ -57,10 +53,10 @@ public sealed class RunningTheShopTests : IDisposable
         _player.Click("Close");
         _player.Wait(0.6f);
         _player.Press(Shortcut.SkipDelivery);
-        _player.WaitUntil("the washer's box lands", () => Boxes().Count == 1);
+        _player.WaitUntil("the washer's box lands", () => _player.Boxes().Count == 1);
         _player.Wait(1.5f);
-        PickUp(Boxes()[0]);
-        GoTo(WasherSpot with { Z = 4.4f });
+        _player.PickUp(_player.Boxes()[0]);
+        _player.WalkByTheDoorsTo(WasherSpot with { Z = 4.4f });
         _player.LookAt(WasherSpot);
         _player.Interact();
         Assert.Equal(GameMode.BoxUnpacking, Mode);
@@ -113,35 +109,11 @@ public sealed class RunningTheShopTests : IDisposable
         Assert.True(_player.See<ILicensesService>().IsLicenseBought(licence.Level));
         Assert.True(_player.See<RoomExpandingHandler>().IsUnlocked(RoomsForSale.Left.RoomID));
         Assert.Equal(Name, _player.See<NameWrapper>().Name);
-        Assert.Empty(Boxes());
+        Assert.Empty(_player.Boxes());
     }
 
     private static int Price(ItemConfig kind) => kind.Product.Transaction.GetCost();
 
     private int Standing<T>()
         where T : class => _player.World.Scenes.Active.Root.GetAllInChildren<T>().Count;
-
-    private List<BoxView> Boxes() =>
-        [.. _player.See<IBoxesService>().GetViews().Select(saved => _player.See<IBoxesService>().GetView(saved.Guid)!)];
-
-    private void PickUp(BoxView box)
-    {
-        GoTo(box.Owner.Position + new Vector3(0.4f, 0f, 1.4f));
-        _player.LookAt(box.Owner.Position + Vector3.Up * 0.2f);
-        _player.HoldInteract(0.8f);
-        Assert.Equal(GameMode.BoxCarrying, Mode);
-    }
-
-    /// <summary>Walks from wherever the player is, by the doors, to the point.</summary>
-    private void GoTo(Vector3 point)
-    {
-        var isInside = _player.Position.Z > 0f;
-        if (isInside != point.Z > 0f)
-        {
-            _player.WalkTo(isInside ? InsideTheDoors : OutsideTheDoors);
-            _player.WalkTo(isInside ? OutsideTheDoors : InsideTheDoors);
-        }
-
-        _player.WalkTo(point);
-    }
 }

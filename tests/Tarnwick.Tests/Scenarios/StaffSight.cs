@@ -7,12 +7,27 @@ using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
 
-/// <summary>What the staff scenarios look at: the bodies out at work, and the laundry's one register.</summary>
+/// <summary>What the staff scenarios do and look at: hiring on the tablet, the bodies out at work, and the laundry's one register.</summary>
 internal static class StaffSight
 {
     /// <summary>Every body that a strategy has out, of every job.</summary>
     public static List<NPC> StaffBodies(this Player player) =>
         [.. player.See<NPCProducer>().Strategies.Values.Cast<CreationStrategy>().SelectMany(strategy => strategy.ActiveNPCs)];
+
+    /// <summary>Hires a cashier, a repairer and a cleaner on the tablet's staff page, and goes back from it.</summary>
+    public static void HireOneOfEach(this Player player)
+    {
+        player.OpenTablet("Staff");
+        foreach (var kind in (string[])["Cashier", "Repairer", "Cleaner"])
+        {
+            player.Click(kind);
+            player.Wait(0.2f);
+            player.Click("Staff/hire");
+            player.Wait(0.2f);
+        }
+
+        player.Click("Tablet/back");
+    }
 
     public static CashRegisterView TheRegister(this Player player) => player.See<CashRegisterHandler>().GetAllQueues()[0].CashRegister!;
 

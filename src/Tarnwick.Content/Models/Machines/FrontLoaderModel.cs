@@ -56,9 +56,6 @@ public sealed class FrontLoaderModel : IMachineModel
     /// <summary>The radius of the opening that the door closes.</summary>
     public float Porthole => Radius;
 
-    /// <summary>The front of the cabinet, where the door is hung.</summary>
-    public float FrontFace => Front;
-
     /// <summary>The rightmost lamp of the controls, which tells the machine's state.</summary>
     public Vector3 StatusLamp => Controls + new Vector3(0.07f, 0f, -0.004f);
 

@@ -62,8 +62,8 @@ public static class PeopleLooks
         null,
         new([SoundEnum.NPC_WOMAN_SAYS_HELLO_0, SoundEnum.NPC_WOMAN_SAYS_HELLO_1, SoundEnum.NPC_WOMAN_SAYS_HELLO_2,
                 SoundEnum.NPC_WOMAN_SAYS_HELLO_3],
-            [SoundEnum.NPC_WOMAN_SATISFIED_0, SoundEnum.NPC_WOMAN_SATISFIED_2, SoundEnum.NPC_WOMAN_SATISFIED_4,
-                SoundEnum.NPC_WOMAN_SATISFIED_5],
+            [SoundEnum.NPC_WOMAN_SATISFIED_0, SoundEnum.NPC_WOMAN_SATISFIED_1, SoundEnum.NPC_WOMAN_SATISFIED_2,
+                SoundEnum.NPC_WOMAN_SATISFIED_3, SoundEnum.NPC_WOMAN_SATISFIED_4, SoundEnum.NPC_WOMAN_SATISFIED_5],
             [SoundEnum.NPC_WOMAN_UNHAPPY_0, SoundEnum.NPC_WOMAN_UNHAPPY_1, SoundEnum.NPC_WOMAN_UNHAPPY_2,
                 SoundEnum.NPC_WOMAN_UNHAPPY_3]));
 
@@ -92,7 +92,8 @@ public static class PeopleLooks
             ColorOutfit = Clothes,
         },
         null,
-        new([SoundEnum.NPC_MAN_SAYS_HELLO_0, SoundEnum.NPC_MAN_SAYS_HELLO_1, SoundEnum.NPC_MAN_SAYS_HELLO_2],
+        new([SoundEnum.NPC_MAN_SAYS_HELLO_0, SoundEnum.NPC_MAN_SAYS_HELLO_1, SoundEnum.NPC_MAN_SAYS_HELLO_2,
+                SoundEnum.NPC_MAN_SAYS_HELLO_3],
             [SoundEnum.NPC_MAN_SATISFIED_0, SoundEnum.NPC_MAN_SATISFIED_1, SoundEnum.NPC_MAN_SATISFIED_2],
             [SoundEnum.NPC_MAN_UNHAPPY_0, SoundEnum.NPC_MAN_UNHAPPY_1, SoundEnum.NPC_MAN_UNHAPPY_2]));
 

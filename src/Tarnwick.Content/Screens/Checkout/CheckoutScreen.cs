@@ -9,6 +9,8 @@ using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Orders.Checkout.Machines;
+using Tarnwick.Laundry.Orders.Checkout.Services;
 
 namespace Tarnwick.Content.Screens.Checkout;
 

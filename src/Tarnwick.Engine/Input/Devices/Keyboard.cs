@@ -8,9 +8,6 @@ public sealed class Keyboard : Buttons<Key>
     /// <summary>The characters typed this frame, in the player's own layout.</summary>
     public string TypedText { get; private set; } = "";
 
-    public bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
-    public bool IsCtrlHeld => IsHeld(Key.LeftCtrl) || IsHeld(Key.RightCtrl);
-
     public void ReportText(string text) => _reportedText += text;
 
     /// <summary>Whether the key is down as far as actions are concerned.</summary>

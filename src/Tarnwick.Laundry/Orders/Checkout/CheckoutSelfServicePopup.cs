@@ -13,6 +13,8 @@ using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Reservations;
+using Tarnwick.Laundry.Orders.Checkout.Machines;
+using Tarnwick.Laundry.Orders.Checkout.Services;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Orders.Washing;

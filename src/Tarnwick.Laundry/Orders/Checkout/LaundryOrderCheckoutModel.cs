@@ -1,3 +1,5 @@
+using Tarnwick.Laundry.Orders.Checkout.Machines;
+using Tarnwick.Laundry.Orders.Checkout.Services;
 using Tarnwick.Laundry.Orders.Washing;
 
 namespace Tarnwick.Laundry.Orders.Checkout;

@@ -1,9 +1,9 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Scenes;
-using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Orders.Queues;
 using Tarnwick.Playtest;
+using Tarnwick.Tests.Laundry.Fixtures;
 
 namespace Tarnwick.Tests.Laundry.Orders;
 
@@ -21,16 +21,7 @@ public sealed class QueueTests : IDisposable
         {
             root.Add(new InlineInstaller(container => container.Bind<IClientSessionDataHandler>(
                 new ClientSessionDataHandler(new ClientsSessionStorage()))));
-            var line = root.AddChild("Queue");
-            line.Add(new BezierCurve
-            {
-                StartPoint = line.AddChild("Start", Vector3.Zero),
-                ControlPoint1 = line.AddChild("One", new(0f, 0f, -1f)),
-                ControlPoint2 = line.AddChild("Two", new(0f, 0f, -2f)),
-                EndPoint = line.AddChild("End", new(0f, 0f, -3f)),
-                NumPoints = 4,
-            });
-            _queue = line.Add(new QueueHandler { LookAtPoint = root.AddChild("Till") });
+            _queue = StraightQueue.AddTo(root);
         });
         _queue.OnQueueChangedEvent += _counts.Add;
     }

@@ -1,6 +1,5 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Engine.Animation;
-using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Quests;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Racks;
@@ -15,8 +14,6 @@ namespace Tarnwick.Tests.Laundry.Hud.Tutorial;
 public sealed class TutorialChainTests : IDisposable
 {
     private static readonly Vector3 Bin = new(-8.3f, 0.9f, -3.1f);
-    private static readonly Vector3 OutsideTheDoors = new(0f, 0f, -1.6f);
-    private static readonly Vector3 InsideTheDoors = new(0f, 0f, 1.4f);
 
     private readonly Tarnwick.Playtest.Playing.Player _player = new();
 
@@ -48,21 +45,21 @@ public sealed class TutorialChainTests : IDisposable
         Assert.Equal("Locked", Clock.CurrentState.Name);
 
         // Binned before anything from it is shelved, the crate would leave the first quest nothing to wait for.
-        PickUp(crate);
-        GoTo(Bin + new Vector3(0.9f, -0.9f, 1.8f));
+        _player.PickUp(crate);
+        _player.WalkByTheDoorsTo(Bin + new Vector3(0.9f, -0.9f, 1.8f));
         _player.LookAt(Bin);
         _player.Interact();
         _player.Wait(1f);
         Assert.Equal(GameMode.BoxCarrying, Mode);
         Assert.False(crate.Owner.IsDestroyed);
 
-        GoTo(Rack().Owner.Position + new Vector3(0f, 0f, -1.5f));
+        _player.WalkByTheDoorsTo(Rack().Owner.Position + new Vector3(0f, 0f, -1.5f));
         _player.LookAt(shelves[1].Owner.Position + new Vector3(0f, 0.12f, -0.1f));
         _player.Interact();
         _player.WaitUntil("the first quest is complete", () => Progress.IsQuestCompleted("PlaceItemAtRack"));
         Assert.True(IsRunning("ThrowBoxInTrash"));
 
-        GoTo(Bin + new Vector3(0.9f, -0.9f, 1.8f));
+        _player.WalkByTheDoorsTo(Bin + new Vector3(0.9f, -0.9f, 1.8f));
         _player.LookAt(Bin);
         _player.Interact();
         _player.WaitUntil("the crate is binned", () => Progress.IsQuestCompleted("ThrowBoxInTrash"));
@@ -84,25 +81,5 @@ public sealed class TutorialChainTests : IDisposable
         var boxes = _player.See<IBoxesService>();
         return Assert.Single(boxes.GetViews().Select(saved => boxes.GetView(saved.Guid)).OfType<ConsumablesBoxView>(),
             box => box.Grid.Items.Count > 0 && box.Grid.Items[0].ItemId == ConsumableItems.Conditioner.Id);
-    }
-
-    private void GoTo(Vector3 point)
-    {
-        var isInside = _player.Position.Z > 0f;
-        if (isInside != point.Z > 0f)
-        {
-            _player.WalkTo(isInside ? InsideTheDoors : OutsideTheDoors);
-            _player.WalkTo(isInside ? OutsideTheDoors : InsideTheDoors);
-        }
-
-        _player.WalkTo(point);
-    }
-
-    private void PickUp(BoxView box)
-    {
-        GoTo(box.Owner.Position + new Vector3(0.4f, 0f, 1.4f));
-        _player.LookAt(box.Owner.Position + Vector3.Up * 0.2f);
-        _player.HoldInteract(0.8f);
-        Assert.Equal(GameMode.BoxCarrying, Mode);
     }
 }

@@ -9,6 +9,8 @@ using Tarnwick.Laundry.Foundations.Timers;
 using Tarnwick.Laundry.Foundations.Values;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Orders.Checkout;
+using Tarnwick.Laundry.Orders.Checkout.Machines;
+using Tarnwick.Laundry.Orders.Checkout.Services;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Playtest;
 using Tarnwick.Tests.Laundry.Fixtures;

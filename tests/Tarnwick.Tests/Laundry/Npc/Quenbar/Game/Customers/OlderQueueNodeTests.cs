@@ -1,6 +1,5 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
-using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Bubbles;
@@ -49,16 +48,7 @@ public sealed class OlderQueueNodeTests : TreeFixture
                 container.Bind<IOrderOwner>(_customer);
                 container.Bind<IWashingMachinesCountGenerator>(new TwoMachines());
             }));
-            var line = root.AddChild("Queue");
-            line.Add(new BezierCurve
-            {
-                StartPoint = line.AddChild("Start", Vector3.Zero),
-                ControlPoint1 = line.AddChild("One", new(0f, 0f, -1f)),
-                ControlPoint2 = line.AddChild("Two", new(0f, 0f, -2f)),
-                EndPoint = line.AddChild("End", new(0f, 0f, -3f)),
-                NumPoints = 4,
-            });
-            _queue = line.Add(new QueueHandler { LookAtPoint = root.AddChild("Till") });
+            _queue = StraightQueue.AddTo(root);
         });
         Stage.Step();
         for (var i = 0; i < 3; i++)

@@ -1,8 +1,0 @@
-namespace Tarnwick.Laundry.Orders.Checkout;
-
-public enum WashingMachineSelectionState
-{
-    None = 0,
-    SelectedRight = 2,
-    SelectedWrong = 3,
-}

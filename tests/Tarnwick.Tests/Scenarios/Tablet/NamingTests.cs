@@ -1,0 +1,153 @@
+using Tarnwick.Content.Models.Lettering;
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Input;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.Cameras;
+using Tarnwick.Laundry.Player.Input.Desktop;
+using Tarnwick.Laundry.Player.Naming;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Tours;
+
+namespace Tarnwick.Tests.Scenarios.Tablet;
+
+/// <summary>
+/// The naming popup, opened by the opener that the tablet's button calls, and used only through the devices.
+/// </summary>
+public sealed class NamingTests : IDisposable
+{
+    private static readonly Color Coral = Color.FromRgb(0xFF7A66);
+    private static readonly Color FirstYellow = Color.FromRgb(0xF9FF78);
+
+    private readonly Player _player = new();
+
+    private PopUpLaundryName Popup => _player.See<PopUpLaundryName>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ANameTypedAndStyledInThePopupIsSpeltOnTheFrontAndStaysThereAfterARelaunch()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        _player.Press(Shortcut.FirstAction);
+        _player.WaitUntil("the wrench is in hand", () => PlayersOwnMeshes().Count > 0);
+        var (shown, standing) = (PlayersOwnMeshes(), _player.Position);
+        Assert.NotEmpty(shown);
+        Open();
+        var camera = _player.See<MainCamera>();
+        Assert.NotSame(camera.VirtualCamera, camera.Camera.Director.Live);
+        Assert.Empty(PlayersOwnMeshes());
+
+        // What the sign has no letters for, a space first and a second space never get in.
+        NamingTour.Rename(_player, "9 Spin  & City!");
+        Assert.Equal("Spin City", Popup.NameInput.Text);
+        _player.Click("ChevronRight");
+        _player.Click("#FF7A66");
+        Assert.Equal("SPIN CITY", SpeltOnTheFront());
+        Assert.Equal([Coral], ChosenSwatches());
+
+        _player.Click("Naming/confirm");
+        _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
+        _player.WaitFrames(2);
+        Assert.Same(camera.VirtualCamera, camera.Camera.Director.Live);
+        Assert.Equal(shown, PlayersOwnMeshes());
+        Assert.Equal(standing, _player.Position);
+        Assert.Equal("Spin City", _player.See<NameWrapper>().Name);
+
+        _player.Relaunch();
+        _player.ContinueGame();
+        AssertSign("SPIN CITY", Coral, LogoEnum.BOTTLE);
+        Assert.True(_player.Sees("Spin City"));
+    }
+
+    [Fact]
+    public void LeavingThePopupWithoutConfirmingPutsTheSavedSignBack()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        Open();
+        var laidOut = LetterPositions();
+
+        NamingTour.Rename(_player, "Foam");
+        _player.Click("#FF7A66");
+        _player.FocusOn("Spacing");
+        _player.Press(Key.RightArrow);
+        _player.Press(Key.RightArrow);
+        Assert.Equal("FOAM", SpeltOnTheFront());
+
+        _player.Press(Key.Escape);
+        _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
+        AssertSign("LAUNDRY", FirstYellow, LogoEnum.POWDER);
+        Assert.Equal(laidOut, LetterPositions());
+
+        // The fields start from the saved look too, not from what was dropped.
+        Open();
+        Assert.Equal(("Laundry", 0.5f), (Popup.NameInput.Text, Popup.SliderWidth.Value));
+        Assert.Equal([FirstYellow], ChosenSwatches());
+    }
+
+    [Fact]
+    public void TheNameCanBeSpeltAndConfirmedWithAGamepadAlone()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        _player.PlaysWith = DeviceKind.Gamepad;
+        Open();
+
+        _player.Choose("Text field", byGamepad: true);
+        for (var i = 0; i < "Laundry".Length; i++)
+            _player.Press(GamepadButton.DpadLeft);
+        _player.Press(GamepadButton.DpadRight);
+        _player.Press(GamepadButton.DpadDown);
+        _player.Press(GamepadButton.DpadRight);
+        _player.Press(GamepadButton.South);
+        Assert.Equal("BA", Popup.NameInput.Text);
+
+        _player.Choose("Naming/confirm", byGamepad: true);
+        _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
+        AssertSign("BA", FirstYellow, LogoEnum.POWDER);
+    }
+
+    [Fact]
+    public void TheNameFieldStopsAtItsLengthAndAnEmptyNameCannotBeConfirmed()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        Open();
+
+        NamingTour.Rename(_player, "");
+        Assert.False(Popup.ConfirmButton.Button.IsUsable);
+        NamingTour.Rename(_player, new string('W', SignKit.NameLength + 3));
+        Assert.Equal(SignKit.NameLength, Popup.NameInput.Text.Length);
+        Assert.True(Popup.ConfirmButton.Button.IsUsable);
+    }
+
+    private List<Color> ChosenSwatches() =>
+        [.. Popup.ColorCellParent.GetAllInChildren<ColorCell>().Where(cell => cell.SelectionOutline.IsActiveSelf).Select(cell => cell.Color)];
+
+    private void Open()
+    {
+        // The tablet's name button is to call this opener; the popup is reached in no other way.
+        _player.See<LaundryNameHandler>().Open();
+        _player.WaitUntil("the naming popup is open", () => Popup.IsShowed);
+    }
+
+    private SceneObject Word() => _player.See<Creator3DWord>().Word ?? throw new InvalidOperationException("There is no word.");
+
+    private List<SceneObject> Letters() => [.. Word().Children.Where(child => child.Name != "LogoSet")];
+
+    private string SpeltOnTheFront() =>
+        string.Concat(Letters().Select(letter => letter.Name == "Space" ? " " : letter.Name));
+
+    private List<Vector3> LetterPositions() => [.. Letters().Select(letter => letter.Position)];
+
+    private List<MeshView> PlayersOwnMeshes() =>
+        [.. _player.See<IPlayer>().Owner.GetAllInChildren<MeshView>().Where(view => view.Enabled)];
+
+    private void AssertSign(string word, Color color, LogoEnum logo)
+    {
+        Assert.Equal(word, SpeltOnTheFront());
+        Assert.All(Letters().SelectMany(letter => letter.GetAllInChildren<MeshView>()), view => Assert.Equal(color, view.Material.Color));
+        Assert.Equal(logo, _player.See<Creator3DWord>().ShownLogo);
+    }
+}
