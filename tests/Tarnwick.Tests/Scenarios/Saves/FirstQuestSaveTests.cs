@@ -9,7 +9,7 @@ using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Tutorial.Popup;
 using Tarnwick.Playtest.Playing;
 
-namespace Tarnwick.Tests.Scenarios;
+namespace Tarnwick.Tests.Scenarios.Saves;
 
 /// <summary>
 /// A new game left during its first quest, by the pause menu or by closing the window, and continued: the quest goes on at the
