@@ -44,6 +44,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
     private readonly Player _player = new();
     private readonly Dictionary<SceneObject, int> _arrivals = new(ReferenceEqualityComparer.Instance);
     private long _accounted = StartingMoney;
+    private long _keptBySamples;
     private int _frame;
     private int _longestVisit;
     private ILocalWalletHandler? _watched;
@@ -218,7 +219,13 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
         machine.Log.Warnings.Clear();
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        return new(index, Census.Of(_player.World), SignalListeners(), GC.GetTotalMemory(forceFullCollection: true));
+
+        // Each census kept for the comparisons weighs about a hundred KiB: the heap is read before this one is taken, less
+        // what the earlier ones keep, so that the figure is the game's alone.
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var sample = new Sample(index, Census.Of(_player.World), SignalListeners(), heap - _keptBySamples);
+        _keptBySamples += GC.GetTotalMemory(forceFullCollection: true) - heap;
+        return sample;
     }
 
     private void Report(Sample sample)
@@ -242,7 +249,8 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// Between like samples, no class may gain at every step and more than a few in all, and the managed heap may not grow by a
-    /// tenth. A pool that meets a new peak keeps a few bodies more, with each of their parts, once: that is no leak.
+    /// hundredth. A pool that meets a new peak keeps a few bodies more, with each of their parts, once: that is no leak. Like
+    /// mornings of a month differ by under 200 KiB of some 43 MiB, while a hundred KiB more each day fails within eight days.
     /// </summary>
     private static void AssertNothingGrows(List<Sample> samples)
     {
@@ -254,7 +262,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
             .Select(each => $"{each.Key.Name} {first.Census.GetValueOrDefault(each.Key)} -> {each.Value}").ToList();
         Assert.True(grown.Count == 0, $"From {first.Index} to {last.Index}: {string.Join(", ", grown)}");
         Assert.True(last.Listeners - first.Listeners < span, $"The signal bus went from {first.Listeners} to {last.Listeners} listeners.");
-        Assert.True(last.Bytes <= first.Bytes * 1.1, $"The managed heap grew from {first.Bytes} to {last.Bytes} bytes.");
+        Assert.True(last.Bytes <= first.Bytes * 1.01, $"The managed heap grew from {first.Bytes} to {last.Bytes} bytes.");
     }
 
     private sealed record Sample(int Index, Dictionary<Type, int> Census, int Listeners, long Bytes);
