@@ -73,14 +73,20 @@ public sealed class TipsTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerEmptiesTheRegistersJarByUsingIt()
+    public void ThePlayerEmptiesTheRegistersJarByUsingItAndTheJarBouncesAtEachTipAndAtTheTaking()
     {
         var jar = _player.Find<CashRegisterView>().TipJar!;
+        var glass = jar.Owner.Find("Jar")!;
         jar.Store(Transaction.Coins(9));
+        _player.WaitFrames(3);
+        Assert.NotEqual(Vector3.One, glass.LocalScale);
+        _player.Wait(0.6f);
+        Assert.Equal(Vector3.One, glass.LocalScale);
+
         _player.StandAt(jar.InteractionPoint.Position, yaw: 0f);
         _player.InteractWith(jar.Owner.Position + new Vector3(0f, 0.1f, 0f));
-
         Assert.Equal((false, 9), (jar.HasMoney, Assert.Single(_incomes).Amount));
+        Assert.NotEqual(Vector3.One, glass.LocalScale);
     }
 
     private const float RegisterBonus = 0.02f;
