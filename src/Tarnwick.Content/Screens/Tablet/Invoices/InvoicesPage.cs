@@ -4,8 +4,8 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
-using Tarnwick.Laundry.Hud.Tablet.Invoices;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud.Tablet.Invoices;
 
 namespace Tarnwick.Content.Screens.Tablet.Invoices;
 

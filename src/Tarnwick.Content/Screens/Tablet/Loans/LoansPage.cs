@@ -5,8 +5,8 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
-using Tarnwick.Laundry.Hud.Tablet.Loans;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud.Tablet.Loans;
 
 namespace Tarnwick.Content.Screens.Tablet.Loans;
 
