@@ -65,6 +65,14 @@ public sealed class GameHost : IDisposable
         DesktopWindow.ReportTo(World.Lifetime);
     }
 
+    /// <summary>Draws the world as it stands, for frames that are run one at a time rather than by <see cref="Play"/>.</summary>
+    public void Show()
+    {
+        Raylib.BeginDrawing();
+        Draw();
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Draws the world as it stands and returns what the window shows.</summary>
     public Picture Photograph()
     {

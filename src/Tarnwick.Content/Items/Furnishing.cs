@@ -9,6 +9,8 @@ using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Player.Interaction.Uses;
+using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Outlines.Selectables;
 
 namespace Tarnwick.Content.Items;
 
@@ -17,11 +19,17 @@ internal static class Furnishing
 {
     /// <summary>A template whose root can be picked up and placed, and carries the item's view.</summary>
     /// <param name="addModel">Adds the model to the object that it is handed, and may add points to the root.</param>
-    public static Template Placeable(string name, Placeable placing, Action<SceneObject> addModel, Func<SceneObject, Item> view) =>
+    /// <param name="outline">
+    /// The outline of the walking player's look, made for each object. Unless one is given, it tells whether the piece can be
+    /// picked up.
+    /// </param>
+    public static Template Placeable(
+        string name, Placeable placing, Action<SceneObject> addModel, Func<SceneObject, Item> view, Func<OutlineSelectable>? outline = null) =>
         new(name, root =>
         {
             var transported = placing.AddTo(root, addModel);
-            root.MakeUsable(new TransferableInteractable(transported));
+            var normal = outline?.Invoke() ?? new TransferableNormalOutlineSelectable { Mode = GameMode.Normal, CanBeReserved = false };
+            root.MakeUsable([new TransferableInteractable(transported)], [normal]);
             root.Add(view(root));
         });
 

@@ -23,6 +23,7 @@ using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Modes.Handlers;
+using Tarnwick.Laundry.Player.Outlines.Selectables;
 using Tarnwick.Laundry.Player.Sign;
 
 namespace Tarnwick.Content.Items;
@@ -61,7 +62,9 @@ public static class FurnishingItems
                     };
                     root.Add(new CashRegisterInteractable { Register = view, GameMode = GameMode.CashRegister });
                     return view;
-                }),
+                },
+                // A queue keeps the register where it stands, yet the player may serve it, so only a cashier takes the outline.
+                () => new CashRegisterNormalOutlineSelectable { Mode = GameMode.Normal }),
         });
 
     public static ItemConfig PlasticChair { get; } = Seat("plasticChair", SeatModel.PlasticChair, price: 40, tip: 0.01f);
@@ -109,10 +112,10 @@ public static class FurnishingItems
     private static ItemConfig Seat(string key, SeatModel model, int price, float tip)
     {
         var placing = new Placeable(model.Size, SurfaceType.Furniture) { Clearance = 0.45f };
-        var prefab = Furnishing.Placeable(model.Name, placing, parent => parent.AddModel(model.Name, model.Mesh), root => new WaitingSpot
-        {
-            Points = [.. model.Seats.Select((seat, index) => SeatPoint(root, index, seat))],
-        });
+        var prefab = Furnishing.Placeable(
+            model.Name, placing, parent => parent.AddModel(model.Name, model.Mesh),
+            root => new WaitingSpot { Points = [.. model.Seats.Select((seat, index) => SeatPoint(root, index, seat))] },
+            () => new WaitingSpotNormalOutlineSelectable { Mode = GameMode.Normal });
         return Furnishing.Config(
             ItemType.WAITING_SPOT, key, Furnishing.Icon(model.Name, root => root.AddModel(model.Name, model.Mesh)), new(price),
             new WaitingSpotConfig { Prefab = prefab, TipBonus = tip });

@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
+using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines.Selectables;
@@ -38,13 +39,17 @@ public static class RackItems
     private static ItemConfig Rack(string key, ShelvingModel model, int price, int level, ItemConfig?[] dedications)
     {
         var placing = new Placeable(model.Size, SurfaceType.Furniture) { Clearance = 0.5f };
-        var prefab = Furnishing.Placeable(model.Name, placing, parent => parent.AddModel("Shelving", model.Mesh), root => new RackView
-        {
-            Shelves = [.. model.Levels.Select((height, index) => AddShelf(root, model, index, height, dedications.ElementAtOrDefault(index)))],
-            InteractionPoint = root.AddChild("Interaction point", new(0f, 0f, -model.Size.Z / 2f - Reach)),
-            ContactPoint = root.AddChild("Contact point", new(0f, 1f, -model.Size.Z / 2f)),
-            LookAtPoint = root.AddChild("Look at point", new(0f, 1f, 0f)),
-        });
+        var prefab = Furnishing.Placeable(
+            model.Name, placing, parent => parent.AddModel("Shelving", model.Mesh),
+            root => new RackView
+            {
+                Shelves = [.. model.Levels.Select((height, index) => AddShelf(root, model, index, height, dedications.ElementAtOrDefault(index)))],
+                InteractionPoint = root.AddChild("Interaction point", new(0f, 0f, -model.Size.Z / 2f - Reach)),
+                ContactPoint = root.AddChild("Contact point", new(0f, 1f, -model.Size.Z / 2f)),
+                LookAtPoint = root.AddChild("Look at point", new(0f, 1f, 0f)),
+            },
+            // A customer taking goods holds the unit, which then stays where it is.
+            () => new TransferableNormalOutlineSelectable { Mode = GameMode.Normal });
         return Furnishing.Config(
             ItemType.RACK, key, Furnishing.Icon(model.Name, root => root.AddModel("Shelving", model.Mesh)), new(price),
             new RackConfig { Prefab = prefab, Level = level, MaxDurability = 100f });
@@ -69,13 +74,14 @@ public static class RackItems
             SpecificItem = only,
             SpecificItemMarker = label,
         });
-        // With a box in hand the shelf is stocked; with empty hands the whole unit is picked up. Either way the unit is outlined.
+        // With a box of goods in hand the shelf is stocked; with empty hands the whole unit is picked up, unless a customer
+        // holds it. Either way the unit is outlined.
         var unit = root.Require<Outline>();
         shelf.MakeUsable(
             [new RackShelfInteractable(view) { GameMode = GameMode.BoxCarrying }, new TransferableInteractable(root.Require<TransportedObject>())],
             [
-                new NormalOutlineSelectable { Mode = GameMode.BoxCarrying, Outline = unit },
-                new NormalOutlineSelectable { Mode = GameMode.Normal, Outline = unit },
+                new RackShelfOutlineSelectable { Mode = GameMode.BoxCarrying, Outline = unit },
+                new TransferableNormalOutlineSelectable { Mode = GameMode.Normal, Outline = unit, CustomResolver = root.Require<ObjectComponentResolver>() },
             ]);
         return view;
     }

@@ -14,11 +14,9 @@ internal sealed class Loudspeakers(ILogOutput log) : ISoundOutput, IDisposable
     // Effects must answer at once. Music and ambience may lag, so their buffer can outlast a long garbage collection.
     private const int EffectsBufferFrames = 1024;
     private const int MusicBufferFrames = 4096;
-    private const float LongestEffectSeconds = 10f;
 
-    // The device adds the two up, and their ceilings together stay below full scale.
-    private readonly Mixer _effects = new(ceiling: 0.66f, fadeSeconds: 0.03f);
-    private readonly Mixer _music = new(ceiling: 0.32f, fadeSeconds: 0.5f);
+    // The device adds the two streams up.
+    private readonly SoundMix _mix = new();
     private Thread? _feeder;
     private volatile bool _isOver;
 
@@ -40,7 +38,7 @@ internal sealed class Loudspeakers(ILogOutput log) : ISoundOutput, IDisposable
         OpenOnce();
         if (!playback.Clip.IsReady)
             Prepare([playback.Clip]);
-        (playback.Clip.Seconds > LongestEffectSeconds ? _music : _effects).Add(playback);
+        _mix.Add(playback);
     }
 
     public void Dispose()
@@ -68,8 +66,8 @@ internal sealed class Loudspeakers(ILogOutput log) : ISoundOutput, IDisposable
             return;
         }
 
-        using var effects = new DeviceStream(_effects, Math.Max(EffectsBufferFrames, device.PeriodFrames));
-        using var music = new DeviceStream(_music, Math.Max(MusicBufferFrames, device.PeriodFrames));
+        using var effects = new DeviceStream(_mix.Effects, Math.Max(EffectsBufferFrames, device.PeriodFrames));
+        using var music = new DeviceStream(_mix.Music, Math.Max(MusicBufferFrames, device.PeriodFrames));
         while (!_isOver)
         {
             effects.Refill();

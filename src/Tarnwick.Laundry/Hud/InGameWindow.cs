@@ -14,6 +14,7 @@ using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Hud.Status;
+using Tarnwick.Laundry.Hud.Tutorial;
 
 namespace Tarnwick.Laundry.Hud;
 
@@ -22,6 +23,9 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
 {
     public const string IsPausedParameter = "IsPaused";
     public const string IsOverParameter = "IsOver";
+
+    /// <summary>On while the tutorial keeps the door sign locked, when the waiting clock must not ask for it to be turned.</summary>
+    public const string IsSignLockedParameter = "IsSignLocked";
 
     [Inject] private readonly IRepairStatusHandler _repairStatusHandler;
     [Inject] private readonly IDisplayTextLabelHandler _textLabelHandler;
@@ -66,7 +70,8 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
     [Inject]
     public void Construct(
         IDayCirculHandler day, IDayCirculEventHandler dayEvents, ILocalWalletHandler wallet, WalletTransactionLogger logger,
-        NameWrapper nameWrapper, RankWrapper rankWrapper, TrashHandler trash, IProductStatusHandler? productStatusHandler = null)
+        NameWrapper nameWrapper, RankWrapper rankWrapper, TrashHandler trash, IProductStatusHandler? productStatusHandler = null,
+        TutorialQuestWrapper? tutorial = null)
     {
         (_wallet, _nameWrapper, _rankWrapper, _productStatusHandler) = (wallet, nameWrapper, rankWrapper, productStatusHandler);
         _trash = trash;
@@ -80,6 +85,11 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         rankWrapper.OnLevelChangedEvent += ShowRank;
         rankWrapper.OnExperienceChangedEvent += ShowExperience;
         trash.OnChangeCount += ShowTrashWarning;
+        if (tutorial is null)
+            return;
+
+        tutorial.OnSignBlockedEvent += ShowSignLocked;
+        ShowSignLocked(tutorial.IsSignBlocked);
     }
 
     public override void Init()
@@ -134,4 +144,6 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
         TimeAnimator.SetBool(IsPausedParameter, isPaused);
         TimeAnimator.SetBool(IsOverParameter, isOver);
     }
+
+    private void ShowSignLocked(bool isLocked) => TimeAnimator.SetBool(IsSignLockedParameter, isLocked);
 }

@@ -99,10 +99,18 @@ public sealed class LaundryOrderProcessor(
     public ValidationStatus? TryGetMachinesValidationStatus(IOrder order) =>
         _orderMachinesValidationStatuses.TryGetValue(order, out var status) ? status : null;
 
+    /// <summary>
+    /// A customer tips while being served, so a released order's revenue is dropped too: one served in part never tips, and
+    /// would otherwise keep it, and the order with it, for as long as the scene lasts.
+    /// </summary>
     public override void ReleaseOrder(IOrderOwner owner)
     {
         if (GetOrder(owner) is { } order)
+        {
             _orderMachinesValidationStatuses.Remove(order);
+            revenueProvider.Remove(order);
+        }
+
         base.ReleaseOrder(owner);
     }
 

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Ads;
+using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Hosting;
 
 namespace Tarnwick.Playtest.Machine;
@@ -16,7 +17,7 @@ public sealed class HeadlessMachine
 
     public IAttributionService Attribution { get; init; } = new OfflineAttribution();
 
-    public SteppedClock Clock { get; } = new();
+    public SteppedClock Clock { get; init; } = new();
 
     public ScriptedDevices Devices { get; } = new();
 
@@ -30,6 +31,9 @@ public sealed class HeadlessMachine
 
     public RecordedSound Sound { get; } = new();
 
+    /// <summary>Takes the place of <see cref="Sound"/> when what is heard matters.</summary>
+    public ISoundOutput? Speakers { get; init; }
+
     public Platform Platform => new()
     {
         Ads = Ads ?? new OfflineAdNetwork(),
@@ -42,6 +46,6 @@ public sealed class HeadlessMachine
         Log = Log,
         Seed = Seed,
         SystemLanguage = SystemLanguage,
-        Sound = Sound,
+        Sound = Speakers ?? Sound,
     };
 }

@@ -8,7 +8,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// The checkout for a customer who wants a cotton wash and a wool wash with bleach, in a laundry of cotton-and-synthetics
-/// washers, one of them broken: as it opens, with one fitting machine chosen, and with a second that lacks wool.
+/// washers, one of them broken: as it opens, as a fitting machine flies into the chosen ones, with it chosen, and with a
+/// second that lacks wool.
 /// </summary>
 public static class CheckoutTour
 {
@@ -32,8 +33,11 @@ public static class CheckoutTour
         player.Wait(0.8f);
         player.Photograph("checkout opened");
 
+        // The chosen machine flies down into the panel, shrinking as it goes.
         var stack = checkout.Popup.MachineItemStack.Elements[0];
         stack.OnClick();
+        player.Wait(0.15f);
+        player.Photograph("checkout machine flying");
         player.Wait(1f);
         player.Photograph("checkout one machine");
 

@@ -1,10 +1,11 @@
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
 
-/// <summary>The letter at the garden gate, and the car in which it is too early to sleep.</summary>
+/// <summary>The letter at the garden gate, which leads to naming the laundry, and the car in which it is too early to sleep.</summary>
 public static class HomeTour
 {
     public static void Play(Player player)
@@ -17,6 +18,9 @@ public static class HomeTour
         player.Wait(1f);
         player.Photograph("letter");
         player.Click("Letter/enterName");
+        player.Wait(1f);
+        player.Photograph("letter naming");
+        player.Press(Key.Escape);
         player.Wait(1f);
 
         player.UseTheCar();

@@ -29,11 +29,14 @@ internal sealed class Fidget(Player player, Dice dice)
     /// <summary>Whether a fade may come from nowhere.</summary>
     public bool MayFade { get; init; } = true;
 
+    /// <summary>Closes the game's window and launches it again; the hands do so now and then when it is given.</summary>
+    public Action? Close { get; init; }
+
     public bool IsIdle => _planned.Count == 0;
 
     public void StartSomething()
     {
-        var (devices, lifetime) = (player.Devices, player.World.Lifetime);
+        var devices = player.Devices;
         switch (dice.Range(0, 22))
         {
             case < 7:
@@ -53,7 +56,10 @@ internal sealed class Fidget(Player player, Dice dice)
                 devices.Scroll(dice.Range(-3f, 3f));
                 break;
             case 18:
-                Tap(isAway => lifetime.ReportFocus(!isAway));
+                Tap(isAway => player.World.Lifetime.ReportFocus(!isAway));
+                break;
+            case 19 when Close is not null && dice.Range(0, 4) == 0:
+                Close();
                 break;
             case 19:
                 player.Machine.Clock.Advance(dice.Range(0.02f, 0.4f));
@@ -100,6 +106,9 @@ internal sealed class Fidget(Player player, Dice dice)
                 break;
             case < 13:
                 DragAFinger();
+                break;
+            case 13 when Close is not null && dice.Range(0, 4) == 0:
+                Close();
                 break;
             default:
                 StartSomething();

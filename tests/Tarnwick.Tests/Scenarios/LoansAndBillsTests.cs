@@ -134,10 +134,10 @@ public sealed class LoansAndBillsTests : IDisposable
 
         var views = _player.Find<InvoiceTabletWindow>().Views.Values.ToList();
         Assert.Equal([true, false], views.Select(view => view.IsWarning));
-        Assert.True(_player.Sees("Overdue 2 day!"));
+        Assert.True(_player.Sees("Overdue by 2 day(s)"));
         Assert.True(_player.Sees("2 day(s) left to pay"));
         Assert.True(_player.Sees("Pay this bill within 2 day(s) or face eviction"));
-        foreach (var (left, text, warns) in new[] { (2, "2 day(s) left to pay", false), (0, "Overdue 1 day!", true), (-3, "Overdue 4 day!", true) })
+        foreach (var (left, text, warns) in new[] { (2, "2 day(s) left to pay", false), (0, "Overdue by 1 day(s)", true), (-3, "Overdue by 4 day(s)", true) })
         {
             views[1].UpdateTextOverdue(left);
             Assert.Equal((text, warns), (views[1].OverdueNotificationTxt.Text, views[1].IsWarning));

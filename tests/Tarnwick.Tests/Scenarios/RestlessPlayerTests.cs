@@ -3,20 +3,23 @@ using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Screens.Options;
-using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Hud.Deliveries;
+using Tarnwick.Laundry.Hud.Status;
 using Tarnwick.Laundry.Hud.Tablet;
-using Tarnwick.Laundry.Hud.Tutorial.Popup;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
+using Tarnwick.Laundry.Player.Naming;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
 using Tarnwick.Playtest.Tours;
 using Tarnwick.Tests.Engine.Maths;
 
@@ -32,18 +35,40 @@ public sealed class RestlessPlayerTests : IDisposable
     private readonly Player _player = new();
     private int? _framesLoading;
 
-    public RestlessPlayerTests()
-    {
-        var loading = _player.See<ILoadingHandler>();
-        loading.OnStartedEvent += () =>
-        {
-            Assert.True(_framesLoading is null, "A load began during another.");
-            _framesLoading = 0;
-        };
-        loading.OnCompletedEvent += () => _framesLoading = null;
-    }
+    public RestlessPlayerTests() => WatchTheLoads();
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
+
+    /// <summary>Every mode and window that play can open, each reached as a player would, or by the opener that its button calls.</summary>
+    public static TheoryData<string, int> Places => [.. PlacesToFidget.Keys.SelectMany(place => new[] { (place, 3), (place, 41) })];
+
+    private static Dictionary<string, Action<Player>> PlacesToFidget { get; } = new()
+    {
+        ["pause"] = player => player.Press(Key.Escape),
+        ["tablet machines"] = player => player.OpenTablet("Machines"),
+        ["tablet staff"] = player => player.OpenTablet("Staff"),
+        ["tablet rooms"] = player => player.OpenTablet("Rooms"),
+        ["tablet bills"] = player => player.OpenTablet("Bills"),
+        ["tablet loans"] = player => player.OpenTablet("Loans"),
+        ["tablet licences"] = player => player.OpenTablet("Licences"),
+        ["tablet warehouse"] = player => player.OpenTablet("Warehouse"),
+        ["new level popup"] = player =>
+            player.See<RankWrapper>().AddExperience(player.See<RankWrapper>().GetExperienceToNextRank()),
+        ["naming"] = player => player.See<LaundryNameHandler>().Open(),
+        ["register"] = player =>
+        {
+            var register = player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
+            player.StandAt(register.Owner.PointToWorld(new(-0.6f, 0f, -1.8f)), yaw: 0f);
+            player.InteractWith(register.Owner.PointToWorld(new(0f, 1f, 0f)));
+        },
+        ["placing"] = player =>
+        {
+            player.StandAt(new(-2f, 0f, 4.6f), yaw: 0f);
+            player.LookAt(new(-2.4f, 0.4f, 6.2f));
+            player.HoldInteract(0.8f);
+        },
+        ["tool ring"] = player => player.Devices.Set(Key.Q, true),
+    };
 
     private bool IsPaused => _player.World.Scenes.Active.Name == SceneNames.Gameplay && _player.See<IPauseHandler>().IsPaused;
 
@@ -92,6 +117,25 @@ public sealed class RestlessPlayerTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void EveryModeAndWindowSurvivesRandomInputAndACalmPlayerWalksOnAfterIt(string place, int seed)
+    {
+        Dice dice = new(seed);
+        Fidget hands = new(_player, dice) { Close = CloseTheWindowAndLaunchAgain };
+        _player.StartFrom(new() { Level = 5, Money = 5000, Edit = BusyLaundry.Edit });
+        for (var burst = 0; burst < 4; burst++)
+        {
+            ReturnToPlay();
+            _player.StandAt(WalkingTour.MiddleOfTheRoom, yaw: 0f);
+            PlacesToFidget[place](_player);
+            Burst(hands, dice, hands.StartSomethingInPlay);
+            _player.Devices.Set(Key.Q, false);
+            ReturnToPlay();
+            AssertThePlayerIsInControl();
+        }
+    }
+
     [Fact]
     public void AClickInTheFrameThatStartsALoadOpensNothing()
     {
@@ -120,6 +164,25 @@ public sealed class RestlessPlayerTests : IDisposable
         AssertNoWindowIsStranded();
     }
 
+    private void WatchTheLoads()
+    {
+        var loading = _player.See<ILoadingHandler>();
+        loading.OnStartedEvent += () =>
+        {
+            Assert.True(_framesLoading is null, "A load began during another.");
+            _framesLoading = 0;
+        };
+        loading.OnCompletedEvent += () => _framesLoading = null;
+    }
+
+    private void CloseTheWindowAndLaunchAgain()
+    {
+        _player.Relaunch();
+        _framesLoading = null;
+        WatchTheLoads();
+    }
+
+    /// <summary>The calm sequence: out of every window, back into the saved game, and out of whatever the hands were doing.</summary>
     private void ReturnToPlay()
     {
         EscapeFromEverything();
@@ -127,9 +190,27 @@ public sealed class RestlessPlayerTests : IDisposable
         // A window that is fading out still takes a finger.
         _player.Wait(0.5f);
         if (_player.World.Scenes.Active.Name != SceneNames.Gameplay)
-            _player.StartFrom(new());
-        if (_player.See<IGameModeProvider>().CurrentGameMode == GameMode.Repair)
-            _player.Press(Shortcut.FirstAction);
+        {
+            if (_player.CanClick("Menu/continue"))
+                _player.ContinueGame();
+            else
+                _player.StartFrom(new());
+        }
+
+        var modes = _player.See<IGameModeProvider>();
+        for (var tries = 0; tries < 3 && modes.CurrentGameMode != GameMode.Normal; tries++)
+        {
+            if (modes.CurrentGameMode == GameMode.Repair)
+                _player.Press(Shortcut.FirstAction);
+            else if (_player.CanClick("Leave register"))
+                _player.Click("Leave register");
+            else
+                _player.Press(Shortcut.Cancel);
+            _player.Wait(0.5f);
+            EscapeFromEverything();
+        }
+
+        Assert.Equal(GameMode.Normal, modes.CurrentGameMode);
     }
 
     private void AssertThePlayerIsInControl()
@@ -160,13 +241,14 @@ public sealed class RestlessPlayerTests : IDisposable
 
     private void AssertNoWindowIsStranded()
     {
-        // The delivery countdown shows beside the HUD whenever an order is on its way, which random presses on the tablet may make.
+        // The delivery countdown shows beside the HUD whenever an order is on its way, which random presses on the tablet may make,
+        // and a machine's status whenever the player looks at it.
         var open = _player.World.Scenes.Active.Root.GetAllInChildren<Window>()
-            .FindAll(each => each is not (IPermanentWindow or TabletContent or DeliveryTimerWidget));
-        Assert.Equal(StackedWindows, open.Count);
+            .FindAll(each => each is not (IPermanentWindow or TabletContent or DeliveryTimerWidget or StatusPane));
+        Assert.True(StackedWindows == open.Count, $"{StackedWindows} stacked, but in sight: {string.Join(", ", open.Select(window => window.GetType().Name))}");
         Assert.All(open, window => Assert.Equal((true, window == open[^1]), (window.IsShowed, window.CanvasGroup.Interactable)));
-        // A new game opens with a page of the tutorial, which holds the game as the pause menu does.
-        Assert.Equal((IsPaused, IsInSettings), (open.Any(window => window is PauseWindow or TutorialPopUp), open.OfType<SettingPopUp>().Any()));
+        // A new game opens with a page of the tutorial, and a new level with its popup, which hold the game as the pause menu does.
+        Assert.Equal((IsPaused, IsInSettings), (open.Any(window => window is IPausingWindow), open.OfType<SettingPopUp>().Any()));
     }
 
     private void EscapeFromEverything()

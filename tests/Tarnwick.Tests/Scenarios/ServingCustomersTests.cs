@@ -10,6 +10,7 @@ using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Sessions.Storage;
@@ -17,6 +18,7 @@ using Tarnwick.Laundry.Npc.Animation;
 using Tarnwick.Laundry.Npc.Customers;
 using Tarnwick.Laundry.Npc.Trees;
 using Tarnwick.Laundry.Orders;
+using Tarnwick.Laundry.Orders.Checkout;
 using Tarnwick.Laundry.Orders.Generation;
 using Tarnwick.Laundry.Orders.Tips;
 using Tarnwick.Laundry.Orders.Washing;
@@ -136,6 +138,39 @@ public sealed class ServingCustomersTests : IDisposable
 
         Assert.Equal(OrderStatus.COMFIRMED, StatusOf(customer));
         Assert.Equal(500 + ConsumableItems.Bleach.Product.RevenueTransaction.GetCost(), Money);
+    }
+
+    [Fact]
+    public void AMachineChosenWithTheMouseFliesDownIntoThePanelAndLandsThere()
+    {
+        _player.StartFrom(new() { Level = 2, Edit = BusyLaundry.Edit });
+        var scene = _player.World.Scenes.Active.Container;
+        scene.Rebind<IWashingMachinesCountGenerator>(new OneMachine());
+        scene.Rebind<IOrderGenerator<LaundryOrder>>(new Wanted(_wants));
+        _wants.Enqueue(([COTTON], []));
+
+        _player.TurnTheSign();
+        var customer = ServeTheHead(() =>
+        {
+            var popup = _player.See<IViewportHandler>().GetWindow<CheckoutSelfServicePopup>()!;
+            var slot = popup.MachinePanel.Elements[0];
+            _player.PointAt("Synthetics", near: "Your washing machines");
+            _player.Press(MouseButton.Left);
+
+            // Between the stack and the panel, the picture is seen and the panel's icon is not yet.
+            var flying = Assert.Single(popup.MachineAnimation!.Slots, each => each.Owner.IsActive);
+            Assert.True(flying.Owner.Position.Y > slot.Owner.Position.Y, "The picture starts above the panel, at its stack.");
+            Assert.False(slot.Icon.Owner.IsActive);
+
+            _player.Wait(0.7f);
+            Assert.DoesNotContain(popup.MachineAnimation.Slots, each => each.Owner.IsActive);
+            Assert.True(slot.Icon.Owner.IsActive);
+            Assert.Equal(1f, slot.Icon.Owner.LocalScale.X);
+            Assert.Same(slot.ViewDTO!.Config.ItemView.Icon, slot.Icon.Sprite);
+            _player.Click("Confirm");
+        });
+
+        Assert.Equal(OrderStatus.COMFIRMED, StatusOf(customer));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Tarnwick.Content.Items;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Hud.Tablet.Shop;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
@@ -141,6 +143,62 @@ public sealed class WarehousePageTests : IDisposable
         _player.Wait(0.6f);
         Assert.True(_player.Sees("Powder sells only by the whole pack of 1 kg"));
         Assert.False(_player.Sees("You get"));
+    }
+
+    [Fact]
+    public void AnItemOfferedBySignalSellsOneUnitOnceConfirmedAndNothingWhenTheWindowIsClosed()
+    {
+        _player.StartFrom(new() { Money = 100 });
+        var sold = 0;
+
+        SignalsHub.DispatchAsync(new SellItemSignal(() => sold++, Chair));
+        _player.Wait(0.6f);
+        Assert.True(_player.Sees("20$"), "The sale window does not show what the chair fetches.");
+        Assert.False(_player.CanClick("Plus", near: "How many"));
+        _player.Click("Close", near: "You get");
+        _player.Wait(0.6f);
+        Assert.Equal((0, 100), (sold, Money));
+
+        SignalsHub.DispatchAsync(new SellItemSignal(() => sold++, Chair));
+        _player.Wait(0.6f);
+        _player.Click("Sell", near: "You get");
+        _player.Wait(0.6f);
+        Assert.Equal((1, 120), (sold, Money));
+        Assert.False(_player.Sees("You get"));
+    }
+
+    [Fact]
+    public void CafeGoodsInStockAreListedAndSoldByThePiece()
+    {
+        _player.StartFrom(new() { Money = 100 });
+        var goods = _player.See<FoodHandler>();
+        var beer = CafeItems.Sodas.Single(config => config.Type == ItemType.SODA_4);
+        goods.Add(FoodEnum.SODA_4, 5);
+        goods.Add(FoodEnum.SODA_1, 0);
+        var unit = (int)MathF.Round(beer.Product.Transaction.GetCost() * 0.5f);
+
+        _player.OpenTablet("Warehouse");
+        Assert.Single(Page.Rows, row => row.ItemConfig?.Type is ItemType.SODA_4 or ItemType.SODA_1);
+        _player.Click("Sell", near: "Ginger beer");
+        _player.Wait(0.6f);
+        _player.Click("Plus", near: "How many");
+        _player.Wait(0.2f);
+        _player.Click("Sell", near: "You get");
+        _player.Wait(0.8f);
+
+        Assert.Equal((3, 100 + 2 * unit), (goods.Get(FoodEnum.SODA_4)?.Amount, Money));
+        Assert.Equal(3, Page.Rows.Single(row => row.ItemConfig == beer).Count);
+
+        _player.Click("Sell", near: "Ginger beer");
+        _player.Wait(0.6f);
+        Assert.Equal(3, _player.See<ConfirmSaleProductPopUp>().TotalCount);
+        _player.Click("Plus", near: "How many");
+        _player.Click("Plus", near: "How many");
+        _player.Wait(0.2f);
+        _player.Click("Sell", near: "You get");
+        _player.Wait(0.8f);
+        Assert.Equal((0, 100 + 5 * unit), (goods.Get(FoodEnum.SODA_4)?.Amount ?? 0, Money));
+        Assert.DoesNotContain(Page.Rows, row => row.ItemConfig == beer);
     }
 
     private static int Powder(IServiceHandler stock) =>

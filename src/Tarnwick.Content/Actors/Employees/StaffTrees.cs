@@ -29,8 +29,14 @@ public static class StaffTrees
         Face("RegisterLookAt"),
         WhileOnShift(new Selector(Serve(), new DelayNode { Delay = 0.5f }), "CanWorkAction"),
 
-        // Those still queuing when customers stop coming are served before the cashier goes.
-        new UntilFailure { Child = new Sequence(new PredicateNode { PredicateId = "IsHired" }, Serve()) }))));
+        // When customers stop coming, the cashier stays to serve whoever is still on the way to the register or queuing, and
+        // goes once nobody is left to serve.
+        new UntilFailure
+        {
+            Child = new Sequence(
+                new PredicateNode { PredicateId = "IsHired" },
+                new Selector(Serve(), new Sequence(new PredicateNode { PredicateId = "CustomersToServe" }, new DelayNode { Delay = 0.5f }))),
+        }))));
 
     public static readonly TreeAsset Cleaner = new("Cleaner", () => Day(AtPlace(
         "Litter",

@@ -206,7 +206,7 @@ public static class MachineTemplates
     {
         List<Interactable> uses = [new TransferableInteractable(transported), new RepairInteractable { GameMode = GameMode.Repair }];
         List<OutlineSelectable> outlines =
-            [new NormalOutlineSelectable { Mode = GameMode.Normal }, new RepairOutlineSelectable { Mode = GameMode.Repair }];
+            [new TransferableNormalOutlineSelectable { Mode = GameMode.Normal }, new RepairOutlineSelectable { Mode = GameMode.Repair }];
         if (takesCoins)
         {
             uses.Add(new CashStorageInteractable { GameMode = GameMode.CashCleaner });

@@ -149,6 +149,19 @@ public static class CheckoutScreen
     private static Template<TextWithIcon> Programme { get; } = new("Programme", root =>
         TextWithIcon(root.AsRow(Gap.Hair), 16f, caption: true));
 
+    /// <summary>A chosen machine on its way from its stack to the panel: a small card of its picture and programmes.</summary>
+    private static Template<WashingMachineSlot> FlyingMachine { get; } = new("Flying machine", root =>
+    {
+        root.Add(new UiRect());
+        root.On(Surface.Light).AsColumn(Gap.Hair).Padded(Gap.Small).Add(new ContentFit { Width = true, Height = true });
+        var card = root.Solid(IdleTint, Theme.ControlRadius);
+        (card.Shadow, card.CatchesPointer) = (Theme.Floating, false);
+        var icon = root.Icon(null, 56f);
+        icon.CatchesPointer = false;
+        var programmes = root.Column(0f).Add(new CharacteristicElementGroup { Prefab = Programme });
+        return root.Add(new WashingMachineSlot { Icon = icon, CharacteristicsGroup = programmes });
+    });
+
     public static Template<CheckoutSelfServicePopup> Template { get; } = new("Checkout", root =>
     {
         var dialog = root.Modal().Dialog("Checkout/title", width: 1180f, height: 660f, icon: Icon.CashRegister);
@@ -187,6 +200,9 @@ public static class CheckoutScreen
         var reject = footer.DangerButton("Checkout/reject", Icon.Ban);
         var confirm = ConfirmButton(footer);
 
+        // Over the whole window, so that a chosen machine flies above the lists.
+        var flights = root.Overlay("Flights").Add(new MachineAnimation { Prefab = FlyingMachine });
+
         var window = new CheckoutSelfServicePopup
         {
             BackButton = dialog.Close,
@@ -196,6 +212,7 @@ public static class CheckoutScreen
             MachinePanel = panel,
             MachineItemStack = machineStack,
             ServiceGroup = serviceGroup,
+            MachineAnimation = flights,
             RejectOrder = reject,
             MachineRevenueText = machineRevenue,
             ServiceRevenueText = serviceRevenue,

@@ -11,7 +11,10 @@ using Tarnwick.Laundry.Hud.Status;
 
 namespace Tarnwick.Content.Screens.Hud;
 
-/// <summary>The day and the time. While the clock waits for the player, the time pulses and a hint hangs below.</summary>
+/// <summary>
+/// The day and the time. While the clock waits for the player, the time pulses and a hint hangs below, unless the tutorial
+/// keeps the sign locked.
+/// </summary>
 public static class ClockPlate
 {
     private const string Time = "Time";
@@ -23,10 +26,12 @@ public static class ClockPlate
 
     private static readonly Clip Running = Hiding(Clip.Pose(nameof(Running)), Pause, MorningHint, Moon, EveningHint);
     private static readonly Clip Morning = Hiding(Pulsing(nameof(Morning)), Dial, Moon, EveningHint);
+    private static readonly Clip Locked = Hiding(Pulsing(nameof(Locked)), Dial, Moon, EveningHint, MorningHint);
     private static readonly Clip Evening = Hiding(Pulsing(nameof(Evening)), Dial, Pause, MorningHint);
 
-    private static readonly StateGraph Graph = new(new StateLayer().State(Running).State(Morning).State(Evening)
-        .GoFromAny(nameof(Morning), 0.25f, When.On(InGameWindow.IsPausedParameter))
+    private static readonly StateGraph Graph = new(new StateLayer().State(Running).State(Morning).State(Locked).State(Evening)
+        .GoFromAny(nameof(Morning), 0.25f, When.On(InGameWindow.IsPausedParameter), When.Off(InGameWindow.IsSignLockedParameter))
+        .GoFromAny(nameof(Locked), 0.25f, When.On(InGameWindow.IsPausedParameter), When.On(InGameWindow.IsSignLockedParameter))
         .GoFromAny(nameof(Evening), 0.25f, When.On(InGameWindow.IsOverParameter))
         .GoFromAny(nameof(Running), 0.25f, When.Off(InGameWindow.IsPausedParameter), When.Off(InGameWindow.IsOverParameter)));
 

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Boxes.Creation;
 using Tarnwick.Laundry.Equipment.Items;
@@ -23,6 +24,7 @@ public sealed class DeliveryService(
     IDeliveryQueueStorage queueStorage,
     IBoxesCreator boxesCreator,
     IItemHandler itemHandler,
+    IItemConfigWrapper configs,
     ILaundryDataHandler laundryDataHandler,
     IEnergyService energyService,
     DeliveryTimeConfig timeConfig,
@@ -76,7 +78,17 @@ public sealed class DeliveryService(
         _queue.Clear();
         _deliveryStarted = false;
         foreach (var order in laundryDataHandler.GetDeliveryQueue())
-            _queue.Enqueue(order);
+        {
+            // A unit of a kind that the catalogue lacks could never become a box, and would stop its whole order halfway.
+            if (order.Items.Where(id => !configs.Configs.ContainsKey(id)).ToList() is [_, ..] unknown)
+            {
+                Log.Warning($"Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
+                order.Items = [.. order.Items.Where(configs.Configs.ContainsKey)];
+            }
+
+            if (order.Items.Count > 0)
+                _queue.Enqueue(order);
+        }
     }
 
     public void Tick()

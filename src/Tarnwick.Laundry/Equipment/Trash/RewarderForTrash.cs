@@ -2,7 +2,10 @@ using Tarnwick.Laundry.Game.Ranks;
 
 namespace Tarnwick.Laundry.Equipment.Trash;
 
-/// <summary>Gives experience for every piece of litter cleaned away.</summary>
+/// <summary>
+/// Gives experience for every piece of litter cleaned away, while it listens. The laundry does not make one: sweeping is
+/// part of keeping the shop, not a way to rise in rank.
+/// </summary>
 public sealed class RewarderForTrash : IDisposable
 {
     private readonly TrashHandler _trashHandler;

@@ -9,4 +9,4 @@ public readonly record struct ItemPlacedSignal(IPickable Item);
 public readonly record struct ItemPlacingCanceledSignal(IPickable Item);
 
 /// <summary>The player wants to sell an item. <see cref="Success"/> is called once the sale has gone through.</summary>
-public readonly record struct SellItemSignal(Action Success, Equipment.Items.ItemConfig Config);
+public readonly record struct SellItemSignal(Action? Success, Equipment.Items.ItemConfig Config);

@@ -98,7 +98,6 @@ public sealed class EnvironmentInstaller : Installer
         var trash = Container.Create<TrashHandler>();
         Container.BindAll(trash);
         Container.BindAll(Container.Create<TrashLaundrySoundHandler>());
-        Container.BindAll(Container.Create<RewarderForTrash>());
         Container.Bind(Container.Create<CleanerTrashHandler>());
     }
 

@@ -18,7 +18,16 @@ public sealed class TutorialQuestWrapper(LetterView letterView, SignView signVie
 
     public Player.Body.Composition.Player? Player { get; private set; }
 
-    public void BlockSign(bool block) => InteractColliderSign.Enabled = !block;
+    public bool IsSignBlocked => !InteractColliderSign.Enabled;
+
+    /// <summary>Tells whether the sign is now locked.</summary>
+    public event Action<bool>? OnSignBlockedEvent;
+
+    public void BlockSign(bool block)
+    {
+        InteractColliderSign.Enabled = !block;
+        OnSignBlockedEvent?.Invoke(block);
+    }
 
     public void BlockBed(bool block) => CarView.BlockInteract(block);
 

@@ -25,7 +25,8 @@ public sealed class CashinerCreationStrategy(
     CashRegisterHandler pointProducer,
     ICheckoutSelfServiceToggler serviceToggler,
     AutoOrderProcessor autoOrderProcessor,
-    LaundryOrderProcessor processor)
+    LaundryOrderProcessor processor,
+    Customers.NPCSpawner customers)
     : EmployeeCreationStrategy<CashinerBehaviourConfig>(
         BehaviourType.CASHINER, randomizer, environmentSetup, storage, spawner, config, endProperty, handler)
 {
@@ -50,7 +51,14 @@ public sealed class CashinerCreationStrategy(
         blackboard.Set(NPCKeys.ServiceWait, Config?.ServiceTimePerClient ?? 0f);
         blackboard.Set(NPCKeys.WaitPlayerService, (Func<bool>)(() => serviceToggler.IsOpen));
         blackboard.Set(NPCKeys.HasPoint, (Func<bool>)(() => npc.Data is { } data && pointProducer.HasWorkingPlace(data.Id)));
+        blackboard.Set(NPCKeys.CustomersToServe, (Func<bool>)(() => customers.SpawnedObjects.Any(IsToBeServed)));
     }
+
+    /// <summary>A customer still on the way to the register, queuing, or ordering there.</summary>
+    private static bool IsToBeServed(SceneObject customer) =>
+        customer.GetInChildren<Customers.NPCTaskExecutor>()?.ActiveTask?.TaskType is Customers.Tasks.NPCClientTaskType.GoToLaundry
+            or Customers.Tasks.NPCClientTaskType.EnterQueue or Customers.Tasks.NPCClientTaskType.WaitInQueue
+            or Customers.Tasks.NPCClientTaskType.WaitForFreeMachines or Customers.Tasks.NPCClientTaskType.HandleOrder;
 
     /// <summary>The register it holds is open; or, holding none, another is free.</summary>
     private bool HasUsablePlace(NPC npc) =>

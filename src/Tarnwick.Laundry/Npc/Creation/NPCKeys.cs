@@ -26,6 +26,7 @@ public static class NPCKeys
     public const string ServiceWait = "ServiceWait";
     public const string WaitPlayerService = "WaitPlayerService";
     public const string HasPoint = "HasPoint";
+    public const string CustomersToServe = "CustomersToServe";
 
     public const string ItemRepairer = "ItemRepairer";
     public const string DurabilityPercent = "DurabilityPercent";

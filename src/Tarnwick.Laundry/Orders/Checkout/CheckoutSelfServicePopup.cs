@@ -56,6 +56,10 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
     public required SelectedMachinePanel MachinePanel { get; init; }
     public required WashingMachineItemStack MachineItemStack { get; init; }
     public required ServiceElementGroup ServiceGroup { get; init; }
+
+    /// <summary>Flies each chosen machine into the panel; without it the machine's icon shows there at once.</summary>
+    public MachineAnimation? MachineAnimation { get; init; }
+
     public required ButtonBehavior RejectOrder { get; init; }
     public required Label MachineRevenueText { get; init; }
     public required Label ServiceRevenueText { get; init; }
@@ -91,6 +95,7 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
         _availableMachinesCollection = new WashingMachineCollection(_wrapper, _typeContent);
         _serviceToggler.OnStateToggledEvent += OnStateToggled;
         MachinePanel.Init(_sourceNode, Model);
+        MachineAnimation?.Init(MachinePanel, MachineItemStack);
         ProcessOrderButtonWidget.Behavior.Init(OnOrderConfirmed);
         UpdateProcessOrderButtonState();
         RejectOrder.Init(OnOrderRejected);

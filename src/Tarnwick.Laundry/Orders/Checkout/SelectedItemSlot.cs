@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Tweens;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -8,6 +9,8 @@ namespace Tarnwick.Laundry.Orders.Checkout;
 /// <summary>A slot of the panel of chosen machines. Clicking a filled slot gives its machine back.</summary>
 public sealed class SelectedItemSlot : Component
 {
+    private const float IconSeconds = 0.25f;
+
     private Action<SelectedItemSlot, IMachineViewDTO>? _onClick;
 
     public required Image Icon { get; init; }
@@ -19,13 +22,20 @@ public sealed class SelectedItemSlot : Component
 
     public ISoundNode? SoundNode { get; private set; }
 
-    /// <summary>Empties the picture; a slot whose machine was just given back also loses its marks.</summary>
+    /// <summary>Shows a picture, or none; the picture of a machine that was just given back shrinks away.</summary>
     public void Init(Sprite? sprite)
     {
+        if (sprite is null && ViewDTO is not null)
+        {
+            Icon.Owner.StopTweens();
+            Icon.Owner.LocalScale = Vector3.One;
+            Icon.Owner.TweenScale(0f, IconSeconds).InRealTime();
+            DisableStates();
+            return;
+        }
+
         Icon.Owner.SetActive(sprite is not null);
         Icon.Sprite = sprite;
-        if (sprite is null && ViewDTO is not null)
-            DisableStates();
     }
 
     public void Init(
@@ -42,11 +52,16 @@ public sealed class SelectedItemSlot : Component
             onAdded(this, view);
     }
 
-    /// <summary>Shows the chosen machine's picture.</summary>
+    /// <summary>Grows the chosen machine's picture out of nothing.</summary>
     public void Preview()
     {
-        if (ViewDTO is { } view)
-            Init(view.Config.ItemView.Icon);
+        if (ViewDTO is not { } view)
+            return;
+
+        Icon.Owner.StopTweens();
+        Icon.Owner.LocalScale = Vector3.Zero;
+        Init(view.Config.ItemView.Icon);
+        Icon.Owner.TweenScale(1f, IconSeconds).InRealTime();
     }
 
     public void OnClick()

@@ -110,10 +110,13 @@ public sealed class SelectedMachinePanel : ElementGroup<SelectedItemSlot>
         return selected;
     }
 
+    /// <summary>The flight shows the new machine's icon when it lands; without one, the icon shows at once.</summary>
     private void OnAdd(SelectedItemSlot slot, IMachineViewDTO view)
     {
-        OnMachineAddedEvent?.Invoke(slot, view);
-        slot.Preview();
+        if (OnMachineAddedEvent is { } added)
+            added(slot, view);
+        else
+            slot.Preview();
         if (_model is not null && _model.SelectedMachines.TryGetValue(slot, out var model))
             slot.SetState(model.FitsPerfectly);
     }

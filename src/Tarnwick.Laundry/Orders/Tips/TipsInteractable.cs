@@ -2,10 +2,10 @@ using Tarnwick.Laundry.Player.Interaction;
 
 namespace Tarnwick.Laundry.Orders.Tips;
 
-/// <summary>A click on a jar that holds tips empties it into the wallet.</summary>
+/// <summary>Letting go of the interact button on a jar that holds tips empties it into the wallet.</summary>
 public sealed class TipsInteractable(TipContainerView jar) : Interactable
 {
-    public override TriggerInteractionType TriggerInteractionType { get; init; } = TriggerInteractionType.Click;
+    public override TriggerInteractionType TriggerInteractionType => TriggerInteractionType.Up;
 
     public override bool CanInteract() => jar.CanBeInteracted();
 

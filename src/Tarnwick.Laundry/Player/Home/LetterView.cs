@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Premises.Doors;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Interaction;
+using Tarnwick.Laundry.Player.Naming;
 
 namespace Tarnwick.Laundry.Player.Home;
 
@@ -20,8 +21,10 @@ public sealed class LetterView : InteractableView, IInteractableOld
     [Inject] private readonly MainCamera _mainCamera;
     [Inject] private readonly IViewportHandler _viewportHandler;
     [Inject] private readonly IPauseHandler _pauseHandler;
+    [Inject] private readonly LaundryNameHandler _laundryNameHandler;
 
     private PopUpLetter? _popUp;
+    private PopUpLaundryName? _popUpLaundryName;
     private QuestSystem? _quests;
     private bool _isShowing;
     private bool _hasName;
@@ -87,6 +90,9 @@ public sealed class LetterView : InteractableView, IInteractableOld
         _popUp = _viewportHandler.GetWindow<PopUpLetter>();
         _popUp?.OnShowed += OnPopUpShown;
         _popUp?.OnStartHidding += ActionReturnCameraToPlayer;
+        _popUpLaundryName = _viewportHandler.GetWindow<PopUpLaundryName>();
+        _popUpLaundryName?.OnCreateName += OnCreateNameEvent;
+        _laundryNameHandler.OnTogglePopup += OnNamingToggled;
         _pauseHandler.OnPauseWithoutPopup += OnPauseChanged;
     }
 
@@ -94,10 +100,20 @@ public sealed class LetterView : InteractableView, IInteractableOld
     {
         _popUp?.OnShowed -= OnPopUpShown;
         _popUp?.OnStartHidding -= ActionReturnCameraToPlayer;
+        _popUpLaundryName?.OnCreateName -= OnCreateNameEvent;
+        _laundryNameHandler.OnTogglePopup -= OnNamingToggled;
         _pauseHandler.OnPauseWithoutPopup -= OnPauseChanged;
     }
 
     private void OnPopUpShown(IWindow window) => _isShowing = false;
+
+    // The letter hands the view on to the naming. Naming closed without a name must not leave the view on the laundry,
+    // and the letter waits to be read again.
+    private void OnNamingToggled(bool isOpen)
+    {
+        if (!isOpen && CameraLetter.Priority != RestingPriority)
+            ActionReturnCameraToPlayer();
+    }
 
     private void OnPauseChanged(bool isPaused)
     {

@@ -1,16 +1,20 @@
+using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
+using Tarnwick.Laundry.Player.Naming;
 
 namespace Tarnwick.Laundry.Player.Home;
 
 /// <summary>The letter that hands the laundry over to the player.</summary>
 public sealed class PopUpLetter : Window
 {
+    [Inject] private readonly LaundryNameHandler _laundryNameHandler;
+
     public event Action? OnStartHidding;
 
     public required ButtonBehavior ButtonEnterName { get; init; }
 
-    public override void Init() => ButtonEnterName.Init(Hide);
+    public override void Init() => ButtonEnterName.Init(CloseLetter);
 
     public override void Show()
     {
@@ -23,5 +27,12 @@ public sealed class PopUpLetter : Window
     {
         base.Hide();
         OnStartHidding?.Invoke();
+    }
+
+    /// <summary>Goes on to naming the laundry. The view stays on the laundry, where the naming shows the sign.</summary>
+    public void CloseLetter()
+    {
+        base.Hide();
+        _laundryNameHandler.Open();
     }
 }

@@ -1,6 +1,8 @@
+using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Balances;
 using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Playtest;
 using Tarnwick.Playtest.Samples;
 
 namespace Tarnwick.Tests.Laundry.Game;
@@ -65,7 +67,8 @@ public sealed class WalletTests
     public void ASaleRoundsThePriceOfOneUnitFirst(int price, int amount, string shown, int earned)
     {
         var washer = SampleItems.Washer(price: price);
-        SellService sales = new(_wallet, new(0.5f), SampleItems.Catalogue(washer));
+        using Stage stage = new();
+        SellService sales = new(_wallet, new(0.5f), SampleItems.Catalogue(washer), new ViewportHandler(stage.World.Focus));
         WalletTransactionLogger log = new(_wallet);
 
         sales.Sell(washer.Product, amount);

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Input;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
@@ -72,9 +73,14 @@ public sealed class TipsTests : IDisposable
         Assert.Equal((23, OperationType.INCOME), (income.Amount, income.Type));
     }
 
-    [Fact]
-    public void ThePlayerEmptiesTheRegistersJarByUsingItAndTheJarBouncesAtEachTipAndAtTheTaking()
+    /// <summary>A tap of the interact button, on the screen, a key or a pad, takes the tips once; the jar bounces at each tip and at the taking.</summary>
+    [Theory]
+    [InlineData(DeviceKind.KeyboardAndMouse)]
+    [InlineData(DeviceKind.Touchscreen)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void ThePlayerEmptiesTheRegistersJarByUsingItAndTheJarBouncesAtEachTipAndAtTheTaking(DeviceKind device)
     {
+        _player.PlaysWith = device;
         var jar = _player.Find<CashRegisterView>().TipJar!;
         var glass = jar.Owner.Find("Jar")!;
         jar.Store(Transaction.Coins(9));

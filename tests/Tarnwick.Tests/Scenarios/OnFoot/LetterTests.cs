@@ -1,5 +1,8 @@
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Quests;
+using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Home;
+using Tarnwick.Laundry.Player.Naming;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
 
@@ -41,6 +44,47 @@ public sealed class LetterTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLetterLeadsToNamingAndOnlyANameEndsIt(bool confirms)
+    {
+        using var player = new Player();
+        player.StartNewGameAndReadTheFirstPage();
+        var letter = player.Find<LetterView>();
+        var naming = player.See<PopUpLaundryName>();
+        Heard ended = new();
+        player.See<QuestSystem>().Messages.Register(ended, "Letter", "EndWriting");
+        HomeTour.FindTheLetter(player);
+        player.Interact();
+        player.Wait(1f);
+
+        player.Click("Letter/enterName");
+        player.WaitUntil("the naming has opened", () => naming.IsShowed);
+        Assert.False(player.Sees("My dear,"));
+        Assert.True(letter.CameraLetter.Priority > player.See<MainCamera>().VirtualCamera.Priority);
+
+        if (confirms)
+        {
+            NamingTour.Rename(player, "Foam");
+            player.Click("Naming/confirm");
+        }
+        else
+        {
+            player.Press(Key.Escape);
+        }
+
+        player.WaitUntil("the naming has closed", () => !naming.IsShowed);
+        player.WaitFrames(2);
+        Assert.True(letter.CameraLetter.Priority < player.See<MainCamera>().VirtualCamera.Priority);
+        Assert.Equal((!confirms, !confirms, confirms), (letter.Model.IsActive, letter.InteractCollider.Enabled, letter.ExitDoor.InteractCollider.Enabled));
+        Assert.Equal(confirms ? 1 : 0, ended.Count);
+
+        // A second name later is only a new name: the letter has been dealt with once.
+        letter.OnCreateNameEvent();
+        Assert.Equal(1, ended.Count);
+    }
+
+    [Theory]
     [MemberData(nameof(Languages))]
     public void TheLetterFitsTheSmallestWindow(string language)
     {
@@ -52,5 +96,12 @@ public sealed class LetterTests
         Assert.False(player.Sees("My dear,"));
         player.Photograph("letter");
         player.Click("Letter/enterName");
+    }
+
+    private sealed class Heard : IQuestMessageHandler
+    {
+        public int Count { get; private set; }
+
+        public void OnMessage(QuestMessage message) => Count++;
     }
 }

@@ -34,6 +34,11 @@ public sealed class PlayerHouseTests
         Pass(house.ForEnter, house.EnterPoint, isIn: true);
         Pass(house.ForExit, house.ExitPoint, isIn: false);
 
+        // At once, the door moves whoever it is given and leaves the house as it was.
+        house.ForEnter.InteractImmediate(player.See<IPlayer>());
+        Assert.Equal(0f, Vector3.Distance(house.EnterPoint.Position, player.Position), 0.01f);
+        Assert.Equal((false, false, true), (house.IsThereSomeone, inside.IsActive, outside.IsActive));
+
         void Pass(DoorHousePlayer door, SceneObject point, bool isIn)
         {
             door.Interact();

@@ -30,6 +30,26 @@ public sealed class PremisesTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
+    public void ALayoutAidLinksTwoDifferentRoomsOnceAndUnlinksThem()
+    {
+        _player.StartFrom(new());
+        var building = _player.World.Scenes.Active.Root.GetInChildren<Building>()!;
+        var (first, second) = (building.Rooms[0], building.Rooms[1]);
+        var before = building.Connections.ToList();
+        building.RemoveConnection(second, first);
+
+        building.AddConnection(second, first);
+        building.AddConnection(second, first);
+        building.AddConnection(first, first);
+        building.AddConnection(null, first);
+        Assert.Single(building.Connections, link => link == new RoomConnection(second.Config.RoomID, first.Config.RoomID));
+        Assert.DoesNotContain(building.Connections, link => link.FromRoomID == link.ToRoomID);
+
+        building.RemoveConnection(second, first);
+        Assert.Equal(before.Where(link => link != new RoomConnection(second.Config.RoomID, first.Config.RoomID)), building.Connections);
+    }
+
+    [Fact]
     public void PeopleCanWalkToEveryCornerOfARoomOnceItOpensAndNotBefore()
     {
         _player.StartNewGameAndReadTheFirstPage();

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Content.Style;
@@ -94,6 +95,7 @@ public static class WarehouseScreen
             ParentProduct = list.Items,
             TabGroup = bar.Add(new TabGroup([all.Tablet, aids.Tablet, machines.Tablet, furnishings.Tablet])),
             EmptyView = empty,
+            FoodConfigs = CafeItems.All,
         });
     });
 

@@ -7,5 +7,5 @@ public sealed class TrashCanInteractable(TrashCanView trashCan) : Interactable
 {
     public override TriggerInteractionType TriggerInteractionType => TriggerInteractionType.None;
 
-    public TrashCanView TrashCan => trashCan;
+    public TrashCanView Recyclable => trashCan;
 }

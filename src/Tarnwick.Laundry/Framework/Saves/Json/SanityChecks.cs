@@ -8,7 +8,8 @@ namespace Tarnwick.Laundry.Framework.Saves.Json;
 
 /// <summary>
 /// Makes reading fail on values that are good JSON but would break the game later: null where a public property or a
-/// collection allows none, a number that is not finite or not in its <see cref="RangeAttribute"/>, an unknown enum member.
+/// collection allows none, a number that is not finite or not in its <see cref="RangeAttribute"/>, a collection longer than its
+/// <see cref="MaxLengthAttribute"/>, an unknown enum member.
 /// </summary>
 public sealed class SanityChecks : DefaultContractResolver
 {
@@ -23,10 +24,11 @@ public sealed class SanityChecks : DefaultContractResolver
 
             var allowsNull = nullability.Create(property).ReadState != NullabilityState.NotNull;
             var range = property.GetCustomAttribute<RangeAttribute>();
+            var length = property.GetCustomAttribute<MaxLengthAttribute>();
             contract.OnDeserializedCallbacks.Add((owner, _) =>
             {
                 var value = property.GetValue(owner);
-                if (value is null ? !allowsNull : !IsSane(value, range))
+                if (value is null ? !allowsNull : !IsSane(value, range, length))
                     throw new JsonSerializationException($"{objectType.Name}.{property.Name} cannot be {value ?? "null"}.");
             });
         }
@@ -49,9 +51,10 @@ public sealed class SanityChecks : DefaultContractResolver
         return contract;
     }
 
-    private static bool IsSane(object value, RangeAttribute? range) => value switch
+    private static bool IsSane(object value, RangeAttribute? range, MaxLengthAttribute? length) => value switch
     {
         float number when !float.IsFinite(number) => false,
+        ICollection collection when length is not null => collection.Count <= length.Length,
         Enum member => Enum.IsDefined(member.GetType(), member),
         _ => range?.IsValid(value) != false,
     };

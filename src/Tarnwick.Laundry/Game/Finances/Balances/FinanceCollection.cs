@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Framework.Saves.Records;
 
 namespace Tarnwick.Laundry.Game.Finances.Balances;
@@ -24,7 +25,12 @@ public sealed class FinanceCollection(List<FinanceModel> models) : IData
         set
         {
             foreach (var model in value.OfType<FinanceModel>())
+            {
+                // Nothing is paid for that the balance cannot cover, so a debt was written by something else. It stays, as said.
+                if (model.Amount < 0)
+                    Log.Warning($"The saved balance of {model.MoneyType} is {model.Amount}, below nothing.");
                 _models[model.MoneyType] = model;
+            }
 
             // Such a wallet could never take or pay anything again.
             if (_models.Count == 0)

@@ -14,4 +14,7 @@ public interface ISellService
     string GetSellPrice(ISellable sellable, int amount, string format);
 
     bool CanSell(Item sellableItem);
+
+    /// <summary>Asks the player to confirm the sale of one unit of <paramref name="config"/>; <paramref name="success"/> follows a sale.</summary>
+    void Sell(ItemConfig config, Action? success);
 }

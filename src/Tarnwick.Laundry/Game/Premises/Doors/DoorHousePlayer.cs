@@ -24,4 +24,7 @@ public sealed class DoorHousePlayer : InteractableView, IInteractableOld
     public void SetAvailable(bool isAvailable) => InteractCollider.Enabled = isAvailable;
 
     public void Interact() => _teleportHandler.TeleportWithAnimation(_pointTo, doit: OnInteract);
+
+    /// <summary>Puts someone on the other side at once, with no fade and without telling the house.</summary>
+    public void InteractImmediate(ITeleportable target) => _teleportHandler.TeleportImmediate(_pointTo, target);
 }

@@ -9,6 +9,8 @@ namespace Tarnwick.Laundry.Game.Sessions.Records;
 /// <summary>How many employees of each kind are hired.</summary>
 public sealed class EmployeeData : IData
 {
+    private const int MostOfAKind = 100;
+
     private EmployeeHandler? _handler;
 
     [JsonProperty("employees", Required = Required.Always), JsonConverter(typeof(NestedTextConverter))]
@@ -28,6 +30,14 @@ public sealed class EmployeeData : IData
     }
 
     public object Clone() => new EmployeeData { Employees = new(Employees) };
+
+    // No roster is that long, and one that claimed to be would keep the game hiring for minutes.
+    [OnDeserialized]
+    private void AfterReading(StreamingContext context)
+    {
+        if (Employees.Values.Any(count => count is < 0 or > MostOfAKind))
+            throw new JsonSerializationException($"A staff of {string.Join(", ", Employees.Values)} cannot be.");
+    }
 
     [OnSerializing]
     private void BeforeWriting(StreamingContext context) => Employees = Prepare();

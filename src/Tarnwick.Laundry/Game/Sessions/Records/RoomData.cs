@@ -1,5 +1,6 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Player.Rooms;
 
@@ -17,7 +18,13 @@ public sealed class RoomData : IData
     public void Init(RoomHandler roomHandler)
     {
         _roomHandler = roomHandler;
-        RoomIds.ForEach(roomHandler.Unlock);
+        foreach (var id in RoomIds)
+        {
+            if (roomHandler.GetByID(id) is null)
+                Log.Warning($"Room \"{id}\" is unknown, and is left out of the saved rooms.");
+            else
+                roomHandler.Unlock(id);
+        }
     }
 
     public List<string> Prepare() => _roomHandler is null

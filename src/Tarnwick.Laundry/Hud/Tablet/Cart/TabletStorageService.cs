@@ -53,7 +53,8 @@ public sealed class TabletStorageService(InternetShopDatabase database, ILicense
                 items.Add(data.Config.Id);
         }
 
-        SignalsHub.DispatchAsync(new DeliveryOrderCreatedSignal(items));
+        // At once: the money is gone, and a save of the session before the order is written would lose what it paid for.
+        SignalsHub.DispatchSync(new DeliveryOrderCreatedSignal(items));
     }
 
     public void SwitchOffAllItems()

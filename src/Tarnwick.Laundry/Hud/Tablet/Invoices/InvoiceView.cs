@@ -19,12 +19,14 @@ namespace Tarnwick.Laundry.Hud.Tablet.Invoices;
 /// </summary>
 public sealed class InvoiceView : Component
 {
+    /// <summary>Counts the days a bill is overdue, with the plural each language needs.</summary>
+    private const string OverdueDays = "loc_overdue_days";
+
     private Invoice? _invoice;
     private ILocalizationAPI? _localizationAPI;
     private MoneyType _typeMoney = MoneyType.SOFT_MONEY_COIN;
     private string _charMoney = "$";
     private string _typeInvoiceString = "";
-    private string _dayString = "";
     private string _overdueString = "";
     private string _daysForPaymentString = "";
 
@@ -71,8 +73,7 @@ public sealed class InvoiceView : Component
         if (_invoice is null || _localizationAPI is null)
             return;
         _typeInvoiceString = EnumToString.CastTranslate(_invoice.Purpose);
-        _dayString = _localizationAPI.GetTranslation(TokenEnum.DAY_AS_NUMBER) ?? "";
-        _overdueString = _localizationAPI.GetTranslation(TokenEnum.OVERDUE) ?? "";
+        _overdueString = _localizationAPI.GetTranslation(OverdueDays) ?? "";
         _daysForPaymentString = _localizationAPI.GetTranslation(TokenEnum.DAYS_FOR_PAYMENT) ?? "";
     }
 
@@ -90,8 +91,7 @@ public sealed class InvoiceView : Component
     {
         if (day <= 0)
         {
-            OverdueNotificationTxt.Text = string.Format(
-                CultureInfo.InvariantCulture, "{0} {1} {2}!", _overdueString, 1 - day, _dayString.ToLower(CultureInfo.CurrentCulture));
+            OverdueNotificationTxt.Text = string.Format(CultureInfo.InvariantCulture, _overdueString, 1 - day);
             SetWarningColor();
         }
         else

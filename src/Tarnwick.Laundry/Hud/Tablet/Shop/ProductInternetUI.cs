@@ -87,7 +87,8 @@ public sealed class ProductInternetUI : Component
         if (config.DataConfig?.Category == ItemCategory.Chemicals)
         {
             // A washing aid has no place in the warehouse: it arrives as a box for the shelves.
-            SignalsHub.DispatchAsync(new DeliveryOrderCreatedSignal([config.Id]));
+            // At once, as the money is gone: see the cart.
+            SignalsHub.DispatchSync(new DeliveryOrderCreatedSignal([config.Id]));
         }
         else
         {

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Naming;
@@ -57,6 +58,8 @@ public sealed class ConfirmSaleProductPopUp : Window
 
     public ServiceAmountProperty ServiceAmountProperty { get; private set; }
 
+    public FoodAmountProperty Food { get; private set; }
+
     [Inject]
     public void Construct(Source<SoundEnum> source, ISellService sellService)
     {
@@ -94,6 +97,19 @@ public sealed class ConfirmSaleProductPopUp : Window
         _totalCount = isPowder ? service.Amount / PowderPack : service.Amount;
         SetValueSlider(_totalCount);
         ShowSaleControls(isSellable: !isPowder || service.Amount >= PowderPack);
+        Show();
+        OnSale = saling;
+    }
+
+    /// <summary>Cafe goods in stock, sold by the piece.</summary>
+    public void OpenPopup(FoodAmountProperty food, Action<int> saling, ItemConfig itemConfig)
+    {
+        Food = food;
+        Describe(itemConfig);
+        _serviceType = ServiceEnum.NONE;
+        _totalCount = food.Amount;
+        ShowSaleControls(isSellable: true);
+        SetValueSlider(_totalCount);
         Show();
         OnSale = saling;
     }

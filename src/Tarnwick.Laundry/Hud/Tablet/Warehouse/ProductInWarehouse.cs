@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
@@ -16,7 +17,7 @@ using Tarnwick.Laundry.Orders.Services;
 namespace Tarnwick.Laundry.Hud.Tablet.Warehouse;
 
 /// <summary>
-/// One row of the warehouse: a single item, a stack of one kind, or a washing aid in stock. Items can be placed from here; all
+/// One row of the warehouse: a single item, a stack of one kind, a washing aid or a cafe good in stock. Items can be placed from here; all
 /// can be sold, in the amount chosen in the sale window.
 /// </summary>
 public sealed class ProductInWarehouse : Window
@@ -32,6 +33,8 @@ public sealed class ProductInWarehouse : Window
     private WarehousePlacement? _placement;
     private ISellable? _sellable;
     private ServiceAmountProperty _service;
+    private FoodHandler? _foodHandler;
+    private FoodAmountProperty _food;
     private int _count;
 
     public required PhraseLabel NameLocalizationText { get; init; }
@@ -97,6 +100,23 @@ public sealed class ProductInWarehouse : Window
         });
     }
 
+    /// <summary>A cafe good in stock, described by its item's own text.</summary>
+    public void Init(
+        FoodAmountProperty item, Window windowParent, ConfirmSaleProductPopUp confirmPopup, WarehouseTabletWindow warehouseTablet,
+        FoodHandler foodHandler, ItemConfig itemConfig, Action onPress, ISoundNode? soundNode, ISellService sellService)
+    {
+        (_parentTablet, _foodHandler, _food, _count) = (windowParent, foodHandler, item, item.Amount);
+        Describe(itemConfig, itemConfig.ItemView.Description, confirmPopup, sellService, warehouseTablet, soundNode);
+        PlaceButton.SetActive(false);
+        StackLabel.SetActive(true);
+        ShowCount(item.Amount);
+        SaleButton.Init(() =>
+        {
+            OnSaleFood();
+            onPress();
+        });
+    }
+
     /// <summary>Powder is kept in units of 50 g and shown in kilograms; other aids by the piece.</summary>
     public static string CastAmountService(ServiceAmountProperty item) => item.ServiceEnum == ServiceEnum.POWDER
         ? (item.Amount * 0.05f).ToString("F2", CultureInfo.InvariantCulture) + "kg"
@@ -125,6 +145,8 @@ public sealed class ProductInWarehouse : Window
     public void onClickSale() => _confirmPopup?.OpenPopup(_itemConfig!, _count, SaleItem);
 
     public void OnSaleChemicals() => _confirmPopup?.OpenPopup(_service, SaleService, _itemConfig!);
+
+    public void OnSaleFood() => _confirmPopup?.OpenPopup(_food, SaleFood, _itemConfig!);
 
     public void SaleItem(int count)
     {
@@ -164,6 +186,21 @@ public sealed class ProductInWarehouse : Window
 
         _count -= count;
         CountProduct.Text = CastAmountService(_service);
+    }
+
+    public void SaleFood(int count)
+    {
+        _foodHandler?.Remove(_food.FoodEnum, count);
+        _food = _food with { Amount = _food.Amount - count };
+        _sellService?.Sell(_sellable!, count);
+        if (_count - count <= 0)
+        {
+            RemoveRow();
+            return;
+        }
+
+        _count -= count;
+        ShowCount(_food.Amount);
     }
 
     /// <summary>A stack of devices goes out most worn first, so the best one is carried first.</summary>

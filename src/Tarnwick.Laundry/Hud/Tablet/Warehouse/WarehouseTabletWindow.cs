@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Framework.Sound;
@@ -9,7 +10,7 @@ using Tarnwick.Laundry.Framework.Windows;
 namespace Tarnwick.Laundry.Hud.Tablet.Warehouse;
 
 /// <summary>
-/// The tablet's page of what has been bought and is not in use: items waiting to be placed and washing aids in stock. It is
+/// The tablet's page of what has been bought and is not in use: items waiting to be placed, washing aids and cafe goods in stock. It is
 /// built anew from the warehouse at every opening and at every purchase, and filtered by its tabs.
 /// </summary>
 public sealed class WarehouseTabletWindow : TabletContent
@@ -24,6 +25,8 @@ public sealed class WarehouseTabletWindow : TabletContent
     private static readonly HashSet<ItemType> Devices = [ItemType.DRYER, ItemType.IRONING_BOARD, ItemType.WASHING_MACHINE];
 
     [Inject] private readonly Container _container;
+    [Inject] private readonly FoodHandler _foodHandler;
+    private readonly Dictionary<FoodEnum, ItemConfig> _dictFoodConf = [];
     private WarehousePlacement? _placement;
 
     private List<ProductInWarehouse> _instanceItemCell = [];
@@ -37,6 +40,9 @@ public sealed class WarehouseTabletWindow : TabletContent
     public required Template<ProductInWarehouse> PrefabProducElement { get; init; }
     public required SceneObject ParentProduct { get; init; }
     public required TabGroup TabGroup { get; init; }
+
+    /// <summary>The items by which cafe goods in stock are shown and priced.</summary>
+    public IReadOnlyList<ItemConfig> FoodConfigs { get; init; } = [];
 
     /// <summary>Shown while the warehouse holds nothing.</summary>
     public SceneObject? EmptyView { get; init; }
@@ -60,6 +66,7 @@ public sealed class WarehouseTabletWindow : TabletContent
     {
         _placement = _container.Create<WarehousePlacement>();
         _placement.Initialize();
+        InitDictionaryFoodConfigs();
         AllButton.Init(OnClickAllTab);
         ChemicalsButton.Init(OnClickChemicalsTab);
         GoodsButton?.Init(OnClickGoodsTab);
@@ -112,6 +119,13 @@ public sealed class WarehouseTabletWindow : TabletContent
                 CreateCellConsumable(entry);
         }
 
+        // A good that no item describes cannot be shown; it stays in the stock.
+        foreach (var food in _foodHandler.GetAll())
+        {
+            if (food.Amount > 0 && _dictFoodConf.ContainsKey(food.FoodEnum))
+                CreateCellFood(food);
+        }
+
         SetActiveLastPressedTab();
         ShowEmpty();
     }
@@ -161,6 +175,15 @@ public sealed class WarehouseTabletWindow : TabletContent
             return;
 
         CreateRow(ParentProduct).Init(service, WindowParent!, ConfirmSale!, SellService, this, ServiceHandler, config, Pressed, SourceNode);
+    }
+
+    private void CreateCellFood(FoodAmountProperty food) => CreateRow(ParentProduct)
+        .Init(food, WindowParent!, ConfirmSale!, this, _foodHandler, _dictFoodConf[food.FoodEnum], Pressed, SourceNode, SellService);
+
+    private void InitDictionaryFoodConfigs()
+    {
+        foreach (var config in FoodConfigs)
+            _dictFoodConf.TryAdd((FoodEnum)config.Type, config);
     }
 
     private ProductInWarehouse CreateRow(SceneObject parent)

@@ -17,6 +17,5 @@ public sealed class PlayerInstaller : Installer
         player.Init(contexts);
         Container.Resolve<MainCamera>().Init(player);
         Container.BindAll(player);
-        contexts.SetContext(InputContextType.GAMEPLAY);
     }
 }

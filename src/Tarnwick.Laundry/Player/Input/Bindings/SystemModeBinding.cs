@@ -12,7 +12,9 @@ public sealed class SystemModeBinding : InputActionBinding
     {
         var system = contextHandler.InputActions.System;
         TabletCommand = CommandOn(system.Tablet, TipPlacement.RIGHT_BOTTOM, "loc_cmd_tablet");
-        ToolSelectorCommand = CommandOn(system.SwitchTool, TipPlacement.RIGHT_BOTTOM, "loc_cmd_tools");
+        // The bottom right corner draws no prompts, and the tool ring has no button of its own to carry its key: its prompt
+        // stands above the tablet's button, the one place that tells the player how to open the ring.
+        ToolSelectorCommand = CommandOn(system.SwitchTool, TipPlacement.LEFT_BOTTOM, "loc_cmd_tools");
     }
 
     public InputCommand TabletCommand { get; }

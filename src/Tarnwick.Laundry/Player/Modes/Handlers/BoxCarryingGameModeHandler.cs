@@ -139,9 +139,9 @@ public sealed class BoxCarryingGameModeHandler
             case ConsumablesBoxView consumables:
                 if (_selectedRackShelf is { } shelf)
                     MoveToShelf(consumables, shelf);
-                else if (_selectedTrashCan is { } can && can.TrashCan.CanRecycle(consumables))
-                    Bin(consumables, can.TrashCan);
-                else if (_selectedTrashCan?.TrashCan.RefusalOf(consumables) is { } refusal)
+                else if (_selectedTrashCan is { } can && can.Recyclable.CanRecycle(consumables))
+                    Bin(consumables, can.Recyclable);
+                else if (_selectedTrashCan?.Recyclable.RefusalOf(consumables) is { } refusal)
                     _notices.ShowNotificate(refusal, NoticeColour);
                 break;
             case FurnitureBoxView when _selectedTrashCan is null:

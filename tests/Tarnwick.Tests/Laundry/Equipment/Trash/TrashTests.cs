@@ -41,7 +41,7 @@ public sealed class TrashTests : IDisposable
     }
 
     [Fact]
-    public void ACleanedPieceGoesOnceGivesExperienceAndLeavesTheSave()
+    public void ACleanedPieceGoesOnceAndLeavesTheSave()
     {
         Vector3[] spots = [Middle + new Vector3(-1.5f, 0f, 1f), Middle + new Vector3(1.5f, 0f, 1f), Middle + new Vector3(0f, 0f, 2f)];
         _player.StartFrom(new() { Edit = records => records.GetData<TrashData>().Positions = [.. spots] });
@@ -59,12 +59,29 @@ public sealed class TrashTests : IDisposable
         _player.Wait(1f);
 
         Assert.Equal((2, 1), (Trash.CurrentTrashAmount, cleaned));
-        Assert.Equal(experience + 2, _player.See<RankWrapper>().GetCurrentExperience());
+        Assert.Equal(experience, _player.See<RankWrapper>().GetCurrentExperience());
 
         _player.See<IPlayerDataHandler>().SaveImmediately();
         _player.Relaunch();
         _player.ContinueGame();
         Assert.Equal(spots[1..].Order(ByX), Trash.GetAll().Select(each => each.Owner.Position).Order(ByX));
+    }
+
+    [Fact]
+    public void ARewarderGivesItsExperienceForEachPieceCleanedWhileItListens()
+    {
+        _player.StartFrom(new() { Edit = records => records.GetData<TrashData>().Positions = [Middle, Middle + new Vector3(1f, 0f, 0f)] });
+        var rank = _player.See<RankWrapper>();
+        var experience = rank.GetCurrentExperience();
+        var rewarder = _player.World.Scenes.Active.Container.Create<RewarderForTrash>();
+
+        Trash.GetAll().First().Clean();
+        _player.WaitUntil("the first piece has gone", () => Trash.CurrentTrashAmount == 1, withinSeconds: 2f);
+        rewarder.Dispose();
+        Trash.GetAll().First().Clean();
+        _player.WaitUntil("the second piece has gone", () => Trash.CurrentTrashAmount == 0, withinSeconds: 2f);
+
+        Assert.Equal(experience + 2, rank.GetCurrentExperience());
     }
 
     [Fact]

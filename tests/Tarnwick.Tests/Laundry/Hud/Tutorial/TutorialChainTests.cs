@@ -1,9 +1,11 @@
 using Tarnwick.Content.Items;
+using Tarnwick.Engine.Animation;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Quests;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Tutorial;
 using Tarnwick.Laundry.Player.Modes;
 
@@ -21,6 +23,8 @@ public sealed class TutorialChainTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     private TutorialQuestHandler Driver => _player.World.Scenes.Active.Root.GetInChildren<TutorialQuestHandler>()!;
+    // While it waits for the sign, the clock asks for the sign to be turned only once the sign can be.
+    private Animator Clock => _player.World.Scenes.Active.Root.GetInChildren<InGameWindow>()!.TimeAnimator;
     private QuestJournal Journal => _player.See<QuestSystem>().Journal;
     private GameMode Mode => _player.See<IGameModeProvider>().CurrentGameMode;
     private QuestData Progress => _player.See<Tarnwick.Laundry.Framework.Saves.Records.IReadonlyAggregator>().GetData<QuestData>();
@@ -41,6 +45,7 @@ public sealed class TutorialChainTests : IDisposable
         Assert.Equal(10, shelves[0].ItemsCount);
         Assert.Equal(0, shelves[1].ItemsCount);
         Assert.False(_player.See<TutorialQuestWrapper>().InteractColliderSign.Enabled);
+        Assert.Equal("Locked", Clock.CurrentState.Name);
 
         // Binned before anything from it is shelved, the crate would leave the first quest nothing to wait for.
         PickUp(crate);
@@ -63,6 +68,8 @@ public sealed class TutorialChainTests : IDisposable
         _player.WaitUntil("the crate is binned", () => Progress.IsQuestCompleted("ThrowBoxInTrash"));
         Assert.True(_player.See<TutorialQuestWrapper>().InteractColliderSign.Enabled);
         Assert.True(IsRunning("OpenLaundry"));
+        _player.Wait(0.5f);
+        Assert.Equal("Morning", Clock.CurrentState.Name);
 
         _player.TurnTheSign();
         _player.WaitUntil("the laundry is open", () => Progress.IsQuestCompleted("OpenLaundry"));

@@ -77,6 +77,82 @@ public sealed class CheckoutTests : IDisposable
         Assert.Empty(_switches);
     }
 
+    /// <summary>
+    /// A chosen machine flies for half a second, shrinking over the second half; its icon in the panel grows from 0.375 s to
+    /// 0.625 s. Moments near each change, with what must be seen then: the picture's scale and the icon's (null: not shown).
+    /// </summary>
+    [Fact]
+    public void AChosenMachineFliesIntoItsPanelSlotAndItsIconGrowsThereAsItLands()
+    {
+        _checkout.Serve([[COTTON]]);
+        _player.Wait(0.6f);
+        var stack = Popup.MachineItemStack.Elements[0];
+        var slot = Popup.MachinePanel.Elements[0];
+        var (from, to) = (stack.Owner.Position, slot.Owner.Position);
+        Assert.NotEqual(from, to);
+        stack.OnClick();
+
+        (float At, (float, float)? Flying, (float, float)? Icon)[] moments =
+        [
+            (0.1f, (1f, 1f), null),
+            (0.2f, (1f, 1f), null),
+            (0.32f, (0.05f, 0.95f), null),
+            (0.45f, (0.01f, 0.6f), (0.05f, 0.95f)),
+            (0.55f, null, (0.05f, 0.999f)),
+            (0.7f, null, (1f, 1f)),
+        ];
+        var elapsed = 0f;
+        foreach (var (at, flying, icon) in moments)
+        {
+            _player.Wait(at - elapsed);
+            elapsed = at;
+            var shown = Popup.MachineAnimation!.Slots.Where(each => each.Owner.IsActiveSelf).ToList();
+            Assert.True(flying is null ? shown.Count == 0 : shown.Count == 1, $"{shown.Count} flying at {at} s");
+            if (flying is var (least, most))
+            {
+                var picture = shown[0].Owner;
+                Assert.InRange(picture.LocalScale.X, least, most);
+                Assert.Same(stack.ViewDTO!.Config.ItemView.Icon, shown[0].Icon.Sprite);
+
+                // On its way: off the stack, and at the slot by the time it has shrunk away.
+                var left = Vector3.Distance(picture.Position, to) / Vector3.Distance(from, to);
+                Assert.InRange(left, 0f, at < 0.4f ? 0.95f : 0.1f);
+            }
+
+            Assert.Equal(icon is not null, slot.Icon.Owner.IsActiveSelf);
+            if (icon is var (smallest, largest))
+                Assert.InRange(slot.Icon.Owner.LocalScale.X, smallest, largest);
+        }
+
+        Assert.Equal(3, Popup.MachineAnimation!.Slots.Count);
+    }
+
+    [Fact]
+    public void TwoMachinesChosenAtOnceFlyEachInItsOwnPictureAndAGivenBackIconShrinksAway()
+    {
+        _checkout.Serve([[COTTON], [COTTON]]);
+        _player.Wait(0.6f);
+        var stack = Popup.MachineItemStack.Elements[0];
+        stack.OnClick();
+        _player.WaitFrames(3);
+        stack.OnClick();
+        _player.Wait(0.1f);
+        Assert.Equal(2, Popup.MachineAnimation!.Slots.Count(each => each.Owner.IsActiveSelf));
+        _player.Wait(0.8f);
+        Assert.DoesNotContain(Popup.MachineAnimation.Slots, each => each.Owner.IsActiveSelf);
+        Assert.Equal(3, Popup.MachineAnimation.Slots.Count);
+        Assert.All(Popup.MachinePanel.Elements.Take(2), each => Assert.Equal(1f, each.Icon.Owner.LocalScale.X));
+
+        // Given back, the icon shrinks to nothing over a quarter of a second, and the marks go at once.
+        var slot = Popup.MachinePanel.Elements[0];
+        slot.OnClick();
+        Assert.False(slot.SelectedRight.IsActiveSelf || slot.SelectedWrong.IsActiveSelf);
+        _player.Wait(0.1f);
+        Assert.InRange(slot.Icon.Owner.LocalScale.X, 0.05f, 0.95f);
+        _player.Wait(0.3f);
+        Assert.Equal(0f, slot.Icon.Owner.LocalScale.X);
+    }
+
     [Fact]
     public void GivingAMachineBackFreesItsEntryAndItsPrice()
     {

@@ -3,6 +3,7 @@ using Tarnwick.Content.Screens.Hud.Controls;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Player.Input.Bindings;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.Input.Contexts;
@@ -45,6 +46,17 @@ public sealed class KeyPromptTests : IDisposable
 
         _expector.ExpectCommand(false, _building.PickUpCommand);
         Assert.Equal("Repair", Assert.Single(Tips).Description.Label.Text);
+    }
+
+    [Fact]
+    public void TheToolRingsKeyStandsAboveTheTabletButtonWhileTheTabletsOwnStaysOnItsButton()
+    {
+        var system = _input.Stage.Container.Create<SystemModeBinding>();
+        new DisplayCommandsSystemMapAction(system, _expector).ShowingButtons(true);
+
+        var tip = Assert.Single(Tips);
+        Assert.Equal(("Tools", "Q"), (tip.Description.Label.Text, tip.Key.Label.Text));
+        Assert.Equal(TipPlacement.LEFT_BOTTOM, tip.Owner.GetInParents<InputActionContainer>()?.TipPlacement);
     }
 
     [Fact]

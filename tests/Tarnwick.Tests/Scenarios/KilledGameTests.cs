@@ -1,0 +1,122 @@
+using Newtonsoft.Json.Linq;
+using Tarnwick.Content.Items;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Hud.Tablet.Cart;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+
+namespace Tarnwick.Tests.Scenarios;
+
+/// <summary>
+/// The game stopped dead at every moment at which it commits a file: what the disk then holds is all that a relaunch has.
+/// </summary>
+public sealed class KilledGameTests : IDisposable
+{
+    private const int Money = 5_000;
+
+    private static readonly ItemConfig[] Order = [MachineItems.Washers[0], ConsumableItems.Bleach];
+
+    private readonly Player _player = new();
+    private readonly List<Dictionary<string, string>> _killed = [];
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ABoughtDeliveryEitherArrivesOrItsMoneyIsBackWhereverTheGameIsKilled()
+    {
+        _player.StartFrom(new() { Money = Money, TimeOfDay = 0.3f, IsOpen = true });
+        var files = _player.Machine.Files;
+        files.FailWhen = (operation, _) =>
+        {
+            if (operation == FileOperation.Move)
+                _killed.Add(Disk(files));
+            return false;
+        };
+
+        var price = Buy();
+
+        // The window loses the focus at once, which saves the session there and then.
+        _player.See<IPlayerDataHandler>().SaveImmediately();
+        _killed.Add(Disk(files));
+        _player.WaitUntil("the boxes have come", () => Goods(Disk(files)) == Order.Length && Pending(Disk(files)) == 0, 120f);
+        _killed.Add(Disk(files));
+
+        // Between a box's save and its unit leaving the queue, the two files hold it twice: more, never less.
+        Assert.All(_killed, disk => Assert.True(
+            Goods(disk) >= Order.Length || (Goods(disk) == 0 && Coins(disk) == Money),
+            $"{Goods(disk)} of {Order.Length} goods and {Coins(disk)} coins, having paid {price} of {Money}"));
+    }
+
+    [Fact]
+    public void ANewGameKilledWhileItIsFurnishedComesBackWithItsEquipmentOnce()
+    {
+        var files = _player.Machine.Files;
+        _player.WaitUntil("the menu offers a new game", () => _player.CanClick("Menu/newGame"));
+        files.FailWhen = (operation, _) =>
+        {
+            if (operation == FileOperation.Move)
+                _killed.Add(Disk(files));
+            return false;
+        };
+        _player.Click("Menu/newGame");
+        _player.WaitForLoading();
+        _player.ReadTheFirstPage();
+        _player.Wait(1f);
+        _player.Close();
+        files.FailWhen = null;
+        var furnished = Equipment(Disk(files));
+        Assert.NotEmpty(furnished);
+
+        Assert.NotEmpty(_killed);
+        foreach (var disk in _killed)
+        {
+            HeadlessMachine machine = new();
+            foreach (var (name, text) in disk)
+                machine.Files[name] = text;
+            using (Player relaunched = new(machine))
+                SaveDamageTests.Play(relaunched);
+
+            var equipment = Equipment(Disk(machine.Files));
+            Assert.Equal(equipment.Distinct(), equipment);
+            Assert.Equal(furnished.Count, equipment.Count);
+        }
+    }
+
+    /// <summary>What the shopping cart does with its buy button.</summary>
+    private long Buy()
+    {
+        var cart = _player.See<ITabletStorageService>();
+        foreach (var kind in Order)
+            cart.GetOrCreateNewCardData(kind).AddedCount.Value = 1;
+        var price = Order.Aggregate(Transaction.Coins(0), (total, kind) => total + kind.PackPrice).GetCost();
+        _player.See<IPurchaseService>().TryPurchase(
+            new(Transaction.Coins((int)price), OperationType.ITEM_BUY),
+            () => cart.AddToDelivery(cart.GetAllItems().Values));
+        return price;
+    }
+
+    private static Dictionary<string, string> Disk(MemoryFiles files) => files.Names.ToDictionary(name => name, name => files[name]);
+
+    private static JObject Session(Dictionary<string, string> disk) =>
+        TypedJsonSerializer.Deserialize<JObject>((string)JObject.Parse(disk[KeyValueStore.DefaultFileName])["session"]!);
+
+    private static int Coins(Dictionary<string, string> disk) =>
+        (int)JObject.Parse((string)Session(disk)["FinanceCollection"]!)["Object"]!["FinanceCollection"]![0]!["Amount"]!;
+
+    private static int Pending(Dictionary<string, string> disk) =>
+        JObject.Parse(disk["LaundryData.json"])["DeliveryQueue"]!.Sum(order => order["Items"]!.Count());
+
+    /// <summary>The Guids of the placed items, as often as each is saved.</summary>
+    private static List<string> Equipment(Dictionary<string, string> disk) =>
+        disk.ContainsKey(KeyValueStore.DefaultFileName) && Session(disk)["ItemData"] is { } items
+        ? [.. JArray.Parse((string)JObject.Parse((string)items!)["Object"]!["ItemsInLaundry"]!).Select(item => (string)item["itemDTO"]!["Guid"]!)]
+        : [];
+
+    /// <summary>The units on their way and the boxes that have come.</summary>
+    private static int Goods(Dictionary<string, string> disk) => Pending(disk) + Session(disk)["BoxesData"]!["Boxes"]!["$values"]!.Count();
+}

@@ -1,0 +1,27 @@
+using Tarnwick.Desktop.Windowing;
+
+namespace Tarnwick.Bench;
+
+/// <summary>
+/// Measures a busy laundry: every room, 60 machines, 30 customers, three staff and the street's traffic. The window's figures
+/// come first, while the process is fresh, so that the start-up is timed from the launch.
+/// </summary>
+internal static class Program
+{
+    private const string WindowFigures = "empty_frame_ms, low_frame_ms, high_frame_ms, menu_ms, continue_ms, peak_mb";
+
+    private static void Main()
+    {
+        if (Screens.IsAnyAvailable)
+        {
+            using (Screens.KeepOpen())
+                Window.Run();
+        }
+        else
+        {
+            Figures.Skip(WindowFigures, "no display");
+        }
+
+        Simulation.Run();
+    }
+}

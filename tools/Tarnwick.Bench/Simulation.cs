@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+
+namespace Tarnwick.Bench;
+
+/// <summary>The busy laundry without a window: what a frame costs the rules alone, what it allocates, and a save.</summary>
+internal static class Simulation
+{
+    private const int Machines = 60;
+    private const int Customers = 30;
+    private const int Saves = 9;
+
+    // Frames run between two top-ups of the crowd, and how many such spells are measured after a few to settle in.
+    private const int Spell = 300;
+    private const int SettlingSpells = 3;
+    private const int MeasuredSpells = 6;
+    private const int WarmingSpells = 1;
+
+    public static void Run()
+    {
+        // A first, unmeasured run lets the runtime compile the frame's code for speed, which takes it some seconds.
+        Measure(Machines, Customers, out _, WarmingSpells);
+        var (times, allocated) = Measure(Machines, Customers, out var saves);
+        var median = Figures.Median(times);
+        Figures.Print("sim_median_ms", median);
+        Figures.Print("sim_p99_ms", Figures.Quantile(times, 0.99));
+        Figures.Print("alloc_bytes_per_frame", allocated);
+
+        var (twice, _) = Measure(2 * Machines, 2 * Customers, out _);
+        Figures.Print("scale_ratio", Figures.Median(twice) / median);
+        Figures.Print("save_ms", Figures.Median(saves));
+    }
+
+    private static (List<double> Times, double Allocated) Measure(
+        int machines, int customers, out List<double> saves, int measuredSpells = MeasuredSpells)
+    {
+        using var player = new Player(new HeadlessMachine { Seed = 7 });
+        player.StartFrom(CrowdedLaundry.Game(machines));
+        var crowd = new Crowd(player, customers);
+
+        List<double> times = [];
+        long bytes = 0;
+        for (var spell = 0; spell < SettlingSpells + measuredSpells; spell++)
+        {
+            crowd.TopUp();
+            var measured = spell >= SettlingSpells;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < Spell; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                player.WaitFrames();
+                if (measured)
+                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            if (measured)
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        saves = Timed(Saves, player.See<IPlayerDataHandler>().SaveImmediately);
+        return (times, (double)bytes / times.Count);
+    }
+
+    public static List<double> Timed(int times, Action action)
+    {
+        List<double> samples = [];
+        for (var i = 0; i < times; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return samples;
+    }
+}

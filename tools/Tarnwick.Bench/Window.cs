@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Tarnwick.Content;
+using Tarnwick.Desktop;
+using Tarnwick.Desktop.Windowing;
+using Tarnwick.Engine.Graphics;
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Framework.SceneLoading;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+
+namespace Tarnwick.Bench;
+
+/// <summary>
+/// The real window on the software renderer: the start-up, a blank frame for a yardstick, and the busy laundry drawn at the
+/// lowest and highest quality.
+/// </summary>
+internal static class Window
+{
+    private const int Machines = 60;
+    private const int Customers = 30;
+    private const int SettlingFrames = 60;
+    private const int MeasuredFrames = 240;
+    private const double Megabyte = 1024 * 1024;
+
+    /// <summary>
+    /// The way from the car, through the doors, to where the player stands in the first room, and what they look at there: the
+    /// register's queue and the back wall.
+    /// </summary>
+    private static readonly Vector3[] Way = [new(5f, 0f, -2.2f), new(0f, 0f, -2f), new(0f, 0f, 1.2f)];
+    private static readonly Vector3 Sight = new(-1.5f, 1.2f, 6.5f);
+
+    public static void Run()
+    {
+        var machine = new HeadlessMachine { Seed = 7 };
+        WindowedGame? window = null;
+        using (var player = new Player(machine, each => window = new(each, GameHost.DefaultSize)))
+        {
+            player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
+            Figures.Print("menu_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+            window!.Shows = false;
+            player.StartFrom(CrowdedLaundry.Game(Machines));
+            foreach (var step in Way)
+                player.WalkTo(step);
+            player.LookAt(Sight);
+            new Crowd(player, Customers).TopUp();
+            window.Shows = true;
+            Figures.Print("low_frame_ms", Frames(player, GraphicsQuality.Low, ShadowQuality.Off, AntiAliasing.Off));
+            Figures.Print("high_frame_ms", Frames(player, GraphicsQuality.High, ShadowQuality.High, AntiAliasing.On));
+        }
+
+        using (var player = new Player(machine, each => new WindowedGame(each, GameHost.DefaultSize)))
+        {
+            player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
+            // Pressing the button starts the load; the player's pause after a click would be counted in frames.
+            player.PointAt("Menu/continue");
+            var start = Stopwatch.GetTimestamp();
+            player.Press(MouseButton.Left);
+            player.WaitForLoading();
+            Figures.Print("continue_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        using (var blank = new BlankWindow(TarnwickGame.Title, GameHost.DefaultSize))
+        {
+            for (var i = 0; i < SettlingFrames; i++)
+                blank.Show();
+            Figures.Print("empty_frame_ms", Figures.Median(Simulation.Timed(MeasuredFrames, blank.Show)));
+        }
+
+        Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    /// <summary>The median cost of a frame, drawn with these settings: the options screen's lowest or highest of each.</summary>
+    private static double Frames(Player player, GraphicsQuality quality, ShadowQuality shadows, AntiAliasing smoothing)
+    {
+        var graphics = player.World.Graphics;
+        (graphics.Quality, graphics.Shadows, graphics.AntiAliasing) = (quality, shadows, smoothing);
+        player.WaitFrames(SettlingFrames);
+        return Figures.Median(Simulation.Timed(MeasuredFrames, () => player.WaitFrames()));
+    }
+}
