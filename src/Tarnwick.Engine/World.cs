@@ -46,7 +46,7 @@ public sealed class World : IDisposable
         Physics = Offer(new PhysicsSystem(Frames));
         Graphics = Offer(new GraphicsSystem(Frames));
         Ui = Offer(new UiSystem(Frames, platform.Display));
-        Audio = Offer(new AudioSystem(Frames, platform.Sound));
+        Audio = Offer(new AudioSystem(Frames, platform.Sound, ~platform.Seed));
         Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
         Focus = Offer(new UiFocus(Frames, Ui, Input));
         Phrases = Offer(new PhraseBook(platform.SystemLanguage));

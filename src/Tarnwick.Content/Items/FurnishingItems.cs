@@ -14,6 +14,7 @@ using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Furnishings.Waiting;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Components;
+using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Hud.Status;
@@ -133,6 +134,7 @@ public static class FurnishingItems
     private static TipContainerView AddTipJar(SceneObject root)
     {
         var jar = root.AddChild("Tip jar", RegisterModel.TipJarSpot);
+        var glass = jar.AddModel("Jar", RegisterModel.Jar);
         var label = jar.AddChild("Tips", new(0f, 0.34f, 0f));
         label.LocalScale = new(0.0032f);
         label.Add(new UiRect { Size = new(120f, 40f) });
@@ -152,6 +154,10 @@ public static class FurnishingItems
             }),
             InteractionPoint = root.AddChild("Tip jar point", new(RegisterModel.TipJarSpot.X, 0f, RegisterModel.CustomerSpot.Z)),
             ValueAmountLabel = amount,
+
+            // A coin dropped in swells the jar a little; the player's hand taking the tips gives it a sharper knock.
+            AnimAdd = jar.Add(new PanchFeedback { Target = glass, Punch = new(0.12f, 0.12f, 0.12f), Duration = 0.35f, Vibrato = 6, Elasticity = 0.5f }),
+            AnimPanch = jar.Add(new PanchFeedback { Target = glass, Punch = new(0.22f, -0.16f, 0.22f), Duration = 0.45f, Vibrato = 9, Elasticity = 0.6f }),
         });
         jar.Add(new TipContainerSoundHandler(view) { IsLocalSpace = true });
 

@@ -1,10 +1,14 @@
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Physics;
+using Tarnwick.Engine.Physics.Bodies;
+using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Devices.Views;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Orders.Tips;
+using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 
@@ -102,10 +106,14 @@ public sealed partial class TutorialPlayer
         Await("litter lies on the floor", () => Litter().Any(), withinSeconds);
         var litter = Litter().OrderBy(each => Distance(each.Owner.Position)).First();
         StepBack();
-        // From the middle of the room's side, where the floor is clear.
         var at = litter.Owner.Position with { Y = 0f };
-        var away = new Vector3(0f, 0f, 3.5f) - at;
-        GoTo(at + (away.Length() < 0.1f ? Vector3.Back : away / away.Length()) * 1.2f);
+        if (!TryToStandBy(at))
+        {
+            _outOfReach.Add(litter);
+            Notes.Add($"could not get to the litter at {at} at {Clock}");
+            return;
+        }
+
         for (var tries = 0; tries < 3 && !IsGone() && TryToLookAt(litter.Owner.Position); tries++)
         {
             player.HoldInteract(1.5f);
@@ -123,6 +131,43 @@ public sealed partial class TutorialPlayer
         Notes.Add($"could not sweep the litter at {at} at {Clock}");
 
         bool IsGone() => !litter.Owner.IsActive || litter.IsCleaned;
+    }
+
+    /// <summary>
+    /// Walks to a free spot a broom's length from the point: from the middle of the room's side first, where the floor is most
+    /// often clear, else from round about, as litter by the counter or a machine needs. False when every way there is barred.
+    /// </summary>
+    private bool TryToStandBy(Vector3 point)
+    {
+        var away = new Vector3(0f, 0f, 3.5f) - point;
+        away = away.Length() < 0.1f ? Vector3.Back : away / away.Length();
+        foreach (var degrees in (float[])[0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f])
+        {
+            var spot = point + Vector3.Transform(away, Quaternion.CreateFromAxisAngle(Vector3.Up, degrees * MathF.PI / 180f)) * 1.2f;
+            if (!IsRoomToStand(spot))
+                continue;
+            try
+            {
+                GoTo(spot);
+                return true;
+            }
+            catch (PlaytestException failure)
+            {
+                Notes.Add($"could not walk to {spot} at {Clock}: {failure.Message}");
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the player's body fits at the spot, clear of everything that stops it.</summary>
+    private bool IsRoomToStand(Vector3 spot)
+    {
+        var body = player.See<IPlayer>().Owner;
+        var stoppedBy = body.GetInChildren<CharacterController>()!.CollidesWith;
+        List<Collider> found = [];
+        player.World.Physics.Overlap(Volume.Sphere(spot + Vector3.Up * 0.9f, 0.4f), found, stoppedBy, Triggers.Ignore);
+        return found.TrueForAll(collider => collider.Owner.IsWithin(body));
     }
 
     /// <summary>

@@ -28,6 +28,16 @@ public static class RegisterModel
 
     public static FurnishingModel Counter { get; } = new("Register counter", Size, Build());
 
+    /// <summary>A glass jar for tips with a few coins in it, from its foot; it bounces when tips go in or come out.</summary>
+    public static Mesh Jar { get; } = new MeshBuilder()
+        .Use(Material.Glass)
+        .Lathe(Vector3.Zero, [new(0.07f, 0f), new(0.075f, 0.16f), new(0.06f, 0.19f), new(0f, 0.19f)], Color.White, sides: 16)
+        .Use(Material.Glossy)
+        .Cylinder(Vector3.Zero, new(0f, 0.03f, 0f), 0.06f, Butter, sides: 14)
+        .Box(new(0f, 0.215f, -0.08f), new(0.12f, 0.05f, 0.01f), Butter, bevel: 0.004f)
+        .Write("TIPS", new(0f, 0.215f, -0.086f), 0.028f, Navy)
+        .Build();
+
     private static Mesh Build()
     {
         var counter = new MeshBuilder().ShadeTowardFloor(0.6f, 0.16f)
@@ -58,14 +68,8 @@ public static class RegisterModel
             .Pop()
             .Pop();
 
-        // A glass jar for tips, with a few coins in it, and a little bell.
+        // A little bell for the customers; the tip jar beside it is a model of its own.
         return counter
-            .Use(Material.Glass)
-            .Lathe(new(-0.42f, Top, -0.12f), [new(0.07f, 0f), new(0.075f, 0.16f), new(0.06f, 0.19f), new(0f, 0.19f)], Color.White, sides: 16)
-            .Use(Material.Glossy)
-            .Cylinder(new(-0.42f, Top, -0.12f), new(-0.42f, Top + 0.03f, -0.12f), 0.06f, Butter, sides: 14)
-            .Box(new(-0.42f, Top + 0.215f, -0.2f), new(0.12f, 0.05f, 0.01f), Butter, bevel: 0.004f)
-            .Write("TIPS", new(-0.42f, Top + 0.215f, -0.206f), 0.028f, Navy)
             .Use(Material.Chrome)
             .Lathe(new(-0.12f, Top, -0.2f), [new(0.05f, 0f), new(0.05f, 0.01f), new(0.035f, 0.04f), new(0.01f, 0.065f), new(0f, 0.075f)], Butter, sides: 14)
             .Use(Material.Matte)

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Premises.Front;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
 using Tarnwick.Laundry.Equipment.Paths;
@@ -8,7 +9,7 @@ using Tarnwick.Laundry.Game.Premises.Doors;
 
 namespace Tarnwick.Content.Scenes.Gameplay;
 
-/// <summary>Shuts the front doors, and lets them swing for whoever comes.</summary>
+/// <summary>Shuts the front doors, lets them swing for whoever comes, and rings the bell for whoever comes in.</summary>
 internal static class DoorRules
 {
     private static readonly Vector3 OpenLeaf = new(0.6f, 2f, 2.6f);
@@ -20,6 +21,11 @@ internal static class DoorRules
         // Nothing can be put down where a leaf would swing through it.
         Vector3 reach = new(Openings.DoorWidth / 2f, 0f, Openings.DoorWidth / 2f);
         doors.Doorway.AddSolid("Swing", -reach, reach with { Y = Openings.DoorHeight }, Layers.Clearances).IsTrigger = true;
+
+        // The bell hangs over the threshold: a thin slab across the opening, so a body passes it once each way.
+        var bell = doors.Doorway.AddChild("Bell");
+        bell.Add(new CheckerNPC());
+        bell.MakeSolid(Bounds.Around(new(0f, 1.1f, 0f), new(Openings.DoorWidth, 2.2f, 0.3f)), Layers.Zones).IsTrigger = true;
     }
 
     private static DoorAnim Hang(DoorParts doors, DoorLeaf leaf)

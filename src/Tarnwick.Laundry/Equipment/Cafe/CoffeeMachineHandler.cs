@@ -7,14 +7,14 @@ namespace Tarnwick.Laundry.Equipment.Cafe;
 public sealed class CoffeeMachineHandler : IDisposable
 {
     private readonly ISoundNode _soundNode;
-    private readonly CoffeeMachineSoundHandler _soundHandler;
+    private readonly CofeeMachineSoundHandler _soundHandler;
     private SceneObject? _transform;
 
     public CoffeeMachineHandler(FoodHandler foodHandler, Source<SoundEnum> source)
     {
         CoffeeMachine = new CoffeeMachine(foodHandler);
         _soundNode = source.GetSoundNode(this);
-        _soundHandler = new CoffeeMachineSoundHandler(this, _soundNode);
+        _soundHandler = new CofeeMachineSoundHandler(this, _soundNode);
     }
 
     public event Action<bool>? OnTooglePopup;

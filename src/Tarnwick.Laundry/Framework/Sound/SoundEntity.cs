@@ -1,5 +1,5 @@
+using Tarnwick.Engine;
 using Tarnwick.Engine.Audio;
-using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Framework.Settings;
 
 namespace Tarnwick.Laundry.Framework.Sound;
@@ -12,8 +12,8 @@ public sealed record SoundEntity(SoundEnum SoundEnum, SoundClip AudioClip) : Aud
 
     public float Distance { get => Is3D ? field : 0f; init; }
 
-    /// <summary>A fresh draw on every read.</summary>
-    public float Pitch => Dice.Shared.Range(PitchRange.Min, PitchRange.Max);
+    /// <summary>A fresh draw on every read, from the sounds' own generator rather than the game's.</summary>
+    public float Pitch => World.Current.Audio.Dice.Range(PitchRange.Min, PitchRange.Max);
 }
 
 public sealed record SoundCollection(IReadOnlyList<SoundEntity> SoundEntities);

@@ -1,12 +1,15 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Npc;
 using Tarnwick.Laundry.Player.Body;
+using Tarnwick.Laundry.Player.OlderModes.Building;
+using Tarnwick.Laundry.Player.OlderModes.Switching;
 
 namespace Tarnwick.Laundry.Game.Composition;
 
@@ -21,6 +24,10 @@ public sealed class GameplayEntrypoint : Component
     [Inject] private readonly GameLoop _gameLoop;
     [Inject] private readonly TrashHandler _trashHandler;
     [Inject] private readonly NPCProducer _npcProducer;
+    [Inject] private readonly Source<SoundEnum> _soundSource;
+    [Inject] private readonly IGameModeSwitcher _gameModeSwitcher;
+
+    private ISoundNode? _soundNode;
 
     protected override void OnStart()
     {
@@ -29,6 +36,8 @@ public sealed class GameplayEntrypoint : Component
         _teleportHandler.SetTargetPlayer(_player);
         _trashHandler.SetCleaner(_player);
         _nameWrapper.Update();
+        _soundNode = _soundSource.GetSoundNode(this);
         _gameLoop.StartNewDay(restoreFromSave: true);
+        new BuildingModeSoundHandler(_soundNode, _gameModeSwitcher).Init();
     }
 }

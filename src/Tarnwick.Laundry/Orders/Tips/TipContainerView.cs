@@ -2,6 +2,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Hud.Status;
@@ -35,6 +36,12 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
     /// <summary>Pops up each amount put in or taken out, beside the label.</summary>
     public WalletCounterPreview? CounterPreview { get; init; }
 
+    /// <summary>Played when tips are put in.</summary>
+    public Feedback? AnimAdd { get; init; }
+
+    /// <summary>Played when the player takes the tips.</summary>
+    public Feedback? AnimPanch { get; init; }
+
     public bool HasMoney => _storable?.HasMoney ?? false;
 
     [Inject]
@@ -57,6 +64,7 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
     {
         Storable.Store(money);
         OnLoggedEvent?.Invoke(new(money, OperationType.INCOME));
+        AnimAdd?.Do();
         OnAddCashEvent?.Invoke();
         Refresh();
     }
@@ -64,6 +72,7 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
     /// <summary>The player takes the tips.</summary>
     public void Interact()
     {
+        AnimPanch?.Do();
         OnLoggedEvent?.Invoke(new(Storable.Get(), OperationType.ITEM_BUY));
         OnRemoveCashEvent?.Invoke();
         Handler.TakeTips(Storable);

@@ -73,20 +73,26 @@ public sealed class TipsTests : IDisposable
         Assert.Equal((23, OperationType.INCOME), (income.Amount, income.Type));
     }
 
-    /// <summary>A tap of the interact button, on the screen, a key or a pad, takes the tips once.</summary>
+    /// <summary>A tap of the interact button, on the screen, a key or a pad, takes the tips once; the jar bounces at each tip and at the taking.</summary>
     [Theory]
     [InlineData(DeviceKind.KeyboardAndMouse)]
     [InlineData(DeviceKind.Touchscreen)]
     [InlineData(DeviceKind.Gamepad)]
-    public void ThePlayerEmptiesTheRegistersJarByUsingIt(DeviceKind device)
+    public void ThePlayerEmptiesTheRegistersJarByUsingItAndTheJarBouncesAtEachTipAndAtTheTaking(DeviceKind device)
     {
         _player.PlaysWith = device;
         var jar = _player.Find<CashRegisterView>().TipJar!;
+        var glass = jar.Owner.Find("Jar")!;
         jar.Store(Transaction.Coins(9));
+        _player.WaitFrames(3);
+        Assert.NotEqual(Vector3.One, glass.LocalScale);
+        _player.Wait(0.6f);
+        Assert.Equal(Vector3.One, glass.LocalScale);
+
         _player.StandAt(jar.InteractionPoint.Position, yaw: 0f);
         _player.InteractWith(jar.Owner.Position + new Vector3(0f, 0.1f, 0f));
-
         Assert.Equal((false, 9), (jar.HasMoney, Assert.Single(_incomes).Amount));
+        Assert.NotEqual(Vector3.One, glass.LocalScale);
     }
 
     private const float RegisterBonus = 0.02f;

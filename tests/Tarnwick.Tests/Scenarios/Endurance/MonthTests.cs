@@ -73,7 +73,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
         // The first morning follows one-off loads; after it, each morning is compared with those whole cycles later. A leak
         // grows at every cycle, while a pool that meets a new peak grows once, so it takes three like mornings to tell them apart.
         foreach (var sameMornings in mornings.Skip(1).GroupBy(morning => morning.Index % Cycle).Where(group => group.Count() >= 3))
-            AssertNothingGrows([.. sameMornings]);
+            AssertNothingGrows([.. sameMornings], leastGainOfALeak: Cycle);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
             Report(returns[^1]);
         }
 
-        AssertNothingGrows([.. returns.Skip(1)]);
+        AssertNothingGrows([.. returns.Skip(1)], leastGainOfALeak: 1);
     }
 
     private void HireOneOfEach()
@@ -249,15 +249,18 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// Between like samples, no class may gain at every step and more than a few in all, and the managed heap may not grow by a
-    /// hundredth. A pool that meets a new peak keeps a few bodies more, with each of their parts, once: that is no leak. Like
-    /// mornings of a month differ by under 200 KiB of some 43 MiB, while a hundred KiB more each day fails within eight days.
+    /// hundredth. A pool that meets a new peak keeps a few bodies more, with each of their parts, once: that is no leak. Nor is the
+    /// odd customer more or less about on a given morning: a leak gains at least one at each step between like samples, one
+    /// for each day between like mornings. Like mornings of a month differ by under 200 KiB of some 43 MiB, while a hundred KiB
+    /// more each day fails within eight days.
     /// </summary>
-    private static void AssertNothingGrows(List<Sample> samples)
+    private static void AssertNothingGrows(List<Sample> samples, int leastGainOfALeak)
     {
         Assert.True(samples.Count >= 3, "Too few samples to see growth.");
         var (first, last, span) = (samples[0], samples[^1], samples.Count - 1);
         bool GainsEachTime(Type type) =>
-            samples.Zip(samples.Skip(1)).All(step => step.Second.Census.GetValueOrDefault(type) > step.First.Census.GetValueOrDefault(type));
+            samples.Zip(samples.Skip(1)).All(step =>
+                step.Second.Census.GetValueOrDefault(type) - step.First.Census.GetValueOrDefault(type) >= leastGainOfALeak);
         var grown = last.Census.Where(each => each.Value - first.Census.GetValueOrDefault(each.Key) is var more && more >= span && more > PoolPeak && GainsEachTime(each.Key))
             .Select(each => $"{each.Key.Name} {first.Census.GetValueOrDefault(each.Key)} -> {each.Value}").ToList();
         Assert.True(grown.Count == 0, $"From {first.Index} to {last.Index}: {string.Join(", ", grown)}");

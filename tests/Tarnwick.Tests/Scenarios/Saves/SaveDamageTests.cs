@@ -108,7 +108,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
         Play(player);
         player.Close();
 
-        var said = machine.Log.TakeErrors().Concat(machine.Log.Warnings).Except(saved.UsualWarnings).ToList();
+        var said = machine.Log.TakeErrors().Concat(machine.Log.Warnings).Except(saved.UsualWarnings).Where(IsAboutTheSave).ToList();
         Assert.True(said.Count == 1, $"The game said: {string.Join(" | ", said)}");
         var copies = machine.Files.Names.Where(name => name.StartsWith(file + ".damaged", StringComparison.Ordinal)).ToList();
         if (Warned.Contains((file, damage)))
@@ -136,6 +136,10 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
         Assert.Equal(saved.Money, player.See<ILocalWallet>().GetAmount(MoneyType.SOFT_MONEY_COIN));
         Assert.Empty(machine.Log.Warnings.Except(saved.UsualWarnings));
     }
+
+    // The queues report each customer stepping in and out; whether one does in the first seconds hangs on the time of day.
+    private static bool IsAboutTheSave(string line) =>
+        !line.StartsWith("AddClientToQueue: ", StringComparison.Ordinal) && !line.StartsWith("RemoveClientFromQueue: ", StringComparison.Ordinal);
 
     private static string Damage(string text, string damage, string file) => WholeFile.TryGetValue(damage, out var whole)
         ? whole(text)

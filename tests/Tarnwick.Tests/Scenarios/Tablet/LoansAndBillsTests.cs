@@ -66,6 +66,9 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.True(_player.Sees("No bills to pay"));
         Assert.Equal(bothMornings.Length, _player.Heard(SoundEnum.INVOCES_PURCHASE_SUCCESFUL));
 
+        // The loan taken and each bill paid: the press of the bills' and loans' own buttons, not the tablet's.
+        Assert.Equal(1 + bothMornings.Length, _player.Heard(SoundEnum.INVOCES_BUTTON_PRESS));
+
         _player.Click("Loans");
         var early = loan.GetEarlyRepaymentWithoutBills(2).GetCost();
         _player.Click("Pay off");

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Hud.Tablet.Invoices;
 
 namespace Tarnwick.Content.Screens.Tablet.Invoices;
@@ -34,6 +35,9 @@ public static class InvoicesPage
         var legend = pay.Owner.Row(Gap.Small, Alignment.Center);
         legend.Icon(Icon.Coins, TextSize.Body, Palette.Navy);
         var amount = legend.Body().Bold().Tinted(Palette.Navy).OnOneLine();
+
+        // Bills and loans have a sound of their own, apart from the rest of the tablet.
+        root.Sounding(SoundEnum.INVOCES_BUTTON_ENTER, SoundEnum.INVOCES_BUTTON_PRESS);
 
         return root.Add(new InvoiceView
         {

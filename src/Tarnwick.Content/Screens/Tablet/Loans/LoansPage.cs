@@ -5,6 +5,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Hud.Tablet.Loans;
 
 namespace Tarnwick.Content.Screens.Tablet.Loans;
@@ -68,6 +69,9 @@ public static class LoansPage
 
         running.SetActive(false);
         locked.SetActive(false);
+
+        // Bills and loans have a sound of their own, apart from the rest of the tablet.
+        root.Sounding(SoundEnum.INVOCES_BUTTON_ENTER, SoundEnum.INVOCES_BUTTON_PRESS);
 
         return root.Add(new CreditView
         {

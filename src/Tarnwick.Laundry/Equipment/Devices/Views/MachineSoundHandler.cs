@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Framework.Sound.Cues;
 namespace Tarnwick.Laundry.Equipment.Devices.Views;
 
 /// <summary>
-/// The sounds of a washer or dryer while it is enabled: its running loop, the chime at the end, its door and its breakdown.
+/// The sounds of a washer or dryer while it is enabled: its running loop, the chime at the end, its door opening and its breakdown.
 /// A machine that is put away falls silent.
 /// </summary>
 public abstract class MachineSoundHandler(IWashingCycleView view) : ComponentSoundHandler
@@ -46,7 +46,12 @@ public abstract class MachineSoundHandler(IWashingCycleView view) : ComponentSou
         Play(Owner.Position, Finished);
     }
 
-    private void OnOpenToggled(bool isOpen) => Play(Owner.Position, Door);
+    // The door's sound is its opening; shutting it is silent.
+    private void OnOpenToggled(bool isOpen)
+    {
+        if (isOpen)
+            Play(Owner.Position, Door);
+    }
 
     // Every change of durability reports, so only the moment of breaking sounds.
     private void OnBroken(bool isBroken)

@@ -1,5 +1,5 @@
+using Tarnwick.Engine;
 using Tarnwick.Engine.Frames;
-using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Foundations.Extensions;
 
 namespace Tarnwick.Laundry.Framework.Sound.Music;
@@ -49,7 +49,7 @@ public sealed class QueueMusicHandler : MusicHandlerComponent
 
     private int AnotherIndex()
     {
-        var index = Dice.Shared.Range(0, MusicQueue.Count);
+        var index = World.Current.Audio.Dice.Range(0, MusicQueue.Count);
         return index == _currentIndex % MusicQueue.Count ? index + 1 : index;
     }
 }

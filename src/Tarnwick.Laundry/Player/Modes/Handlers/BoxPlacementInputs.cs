@@ -8,12 +8,13 @@ internal sealed class BoxPlacementInputs(IInputController inputController)
 {
     private readonly List<int> _subscriptions = [];
 
-    public void Subscribe(Action place, Action cancel, Func<TransferableInteractable?> held)
+    /// <param name="rotated">Told after each turn of what is held.</param>
+    public void Subscribe(Action place, Action cancel, Func<TransferableInteractable?> held, Action? rotated = null)
     {
         Add(place, InteractionType.Generic, InteractionSubtype.None);
         Add(place, InteractionType.Building, InteractionSubtype.Apply);
-        Add(() => held()?.TransportedObject.Rotate(new(0f, -1f)), InteractionType.Building, InteractionSubtype.RotateLeft);
-        Add(() => held()?.TransportedObject.Rotate(new(0f, 1f)), InteractionType.Building, InteractionSubtype.RotateRight);
+        Add(() => Rotate(held(), new(0f, -1f), rotated), InteractionType.Building, InteractionSubtype.RotateLeft);
+        Add(() => Rotate(held(), new(0f, 1f), rotated), InteractionType.Building, InteractionSubtype.RotateRight);
         Add(cancel, InteractionType.Building, InteractionSubtype.Cancel);
     }
 
@@ -21,6 +22,15 @@ internal sealed class BoxPlacementInputs(IInputController inputController)
     {
         _subscriptions.ForEach(inputController.UnsubscribeById);
         _subscriptions.Clear();
+    }
+
+    private static void Rotate(TransferableInteractable? held, Vector2 direction, Action? rotated)
+    {
+        if (held is null)
+            return;
+
+        held.TransportedObject.Rotate(direction);
+        rotated?.Invoke();
     }
 
     private void Add(Action callback, InteractionType type, InteractionSubtype subtype) =>

@@ -6,6 +6,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
@@ -26,10 +27,12 @@ public sealed class BoxUnpackingGameModeHandler(
     IItemHandler itemHandler,
     ICameraLayerHandler cameraLayerHandler,
     BoxTransferHandler transferHandler,
-    IToolService toolService)
+    IToolService toolService,
+    Source<SoundEnum> soundSource)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
     private readonly BoxPlacementInputs _inputs = new(inputController);
+    private readonly PlacementSounds _sounds = new(soundSource);
     private BoxInteractable? _boxInteractable;
     private TransferableInteractable? _transferableInteractable;
     private Item? _item;
@@ -77,7 +80,8 @@ public sealed class BoxUnpackingGameModeHandler(
         SignalsHub.DispatchAsync(new SetGameModeUISignal(GameMode.BoxUnpacking, GameModeUIState.Hide));
     }
 
-    public void SubscribeEvents() => _inputs.Subscribe(Place, Cancel, () => _transferableInteractable);
+    public void SubscribeEvents() =>
+        _inputs.Subscribe(Place, Cancel, () => _transferableInteractable, () => _sounds.Play(SoundEnum.DEVICE_ROTATION));
 
     public void UnsubscribeEvents() => _inputs.Unsubscribe();
 
@@ -93,6 +97,7 @@ public sealed class BoxUnpackingGameModeHandler(
         {
             itemHandler.RegisterItemGhost(item);
             box.Box.Play(box.Box.Sounds.Unpack);
+            _sounds.Play(SoundEnum.DEVICE_PLACE);
             toolService.Get<BoxTransferTool>(GameMode.BoxCarrying)?.Place();
             SignalsHub.DispatchSync(new BoxRemovedSignal(box.Box));
             SignalsHub.DispatchSync(new BoxDespawnSignal(box.Box));

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
@@ -15,10 +16,12 @@ public sealed class BuildingGameModeHandler(
     [Inject(RaycastProperty.ReplaceObject)] IRaycastProperty replaceObjectProp,
     IInputController inputController,
     IPlayerInteractableProvider interactableProvider,
-    ICameraLayerHandler cameraLayerHandler)
+    ICameraLayerHandler cameraLayerHandler,
+    Source<SoundEnum> soundSource)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
     private readonly List<int> _subscriptions = [];
+    private readonly PlacementSounds _sounds = new(soundSource);
     private TransferableInteractable? _currentInteractable;
     private IInteractablesStorage? _storage;
 
@@ -51,6 +54,7 @@ public sealed class BuildingGameModeHandler(
         _currentInteractable = transferable;
         SignalsHub.DispatchAsync(new SetGameModeUISignal(GameMode.Building, GameModeUIState.Show));
         transferable.StartTransfer();
+        _sounds.Play(SoundEnum.DEVICE_REMOVE);
         cameraLayerHandler.ShowTransportingLayer(true);
         Follow(transferable).Forget();
     }
@@ -105,14 +109,24 @@ public sealed class BuildingGameModeHandler(
 
         held.EndTransfer(() =>
         {
+            _sounds.Play(SoundEnum.DEVICE_PLACE);
             SignalsHub.DispatchAsync(new ItemPlacedSignal(held.TransportedObject));
             Release();
         });
     }
 
-    private void RotateLeft() => _currentInteractable?.TransportedObject.Rotate(new(0f, -1f));
+    private void RotateLeft() => Rotate(new(0f, -1f));
 
-    private void RotateRight() => _currentInteractable?.TransportedObject.Rotate(new(0f, 1f));
+    private void RotateRight() => Rotate(new(0f, 1f));
+
+    private void Rotate(Vector2 direction)
+    {
+        if (_currentInteractable is not { } held)
+            return;
+
+        held.TransportedObject.Rotate(direction);
+        _sounds.Play(SoundEnum.DEVICE_ROTATION);
+    }
 
     private void Cancel()
     {

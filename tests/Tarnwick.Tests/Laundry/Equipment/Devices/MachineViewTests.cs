@@ -163,7 +163,7 @@ public sealed class MachineViewTests : IDisposable
         Assert.False(_machinery.Heard[^1].IsStopped);
 
         _machinery.Items.Release(dryer);
-        Assert.Equal([(SoundEnum.DRYER_DOOR, false), (SoundEnum.DRYER_DOOR, false), (SoundEnum.DRYER_IS_ON, true)], _machinery.Heard);
+        Assert.Equal([(SoundEnum.DRYER_DOOR, false), (SoundEnum.DRYER_IS_ON, true)], _machinery.Heard);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Audio;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Sound;
@@ -12,6 +13,7 @@ public sealed class SoundSourceTests : IDisposable
     private const SoundEnum Washer = SoundEnum.WASHING_WORKING;
     private const SoundEnum Dryer = SoundEnum.DRYER_IS_ON;
     private const SoundEnum Click = SoundEnum.TABLET_BUTTON_PRESS;
+    private const SoundEnum Step = SoundEnum.PLAYER_FOOT_STEP;
 
     private readonly SoundStage _scene = new(root => root.Add(new SoundInstaller
     {
@@ -20,6 +22,7 @@ public sealed class SoundSourceTests : IDisposable
             new(Washer, new SteadyClip(1f)) { IsLoop = true, Is3D = true, Distance = 10f },
             new(Dryer, new SteadyClip(1f)) { IsLoop = true, VolumeType = VolumeType.ALL },
             new(Click, new SteadyClip(0.5f)),
+            new(Step, new SteadyClip(0.1f)) { PitchRange = (0.9f, 1.1f) },
         ]),
     }));
 
@@ -81,6 +84,19 @@ public sealed class SoundSourceTests : IDisposable
         _scene.Stage.Step();
 
         Assert.Equal([0.125f, 0.25f], _scene.Played.Select(playback => playback.Gain.X));
+    }
+
+    [Fact]
+    public void APitchVariesFromPlayToPlayWithoutDrawingOnTheGamesOwnChances()
+    {
+        Dice.Shared.Reseed(42);
+        for (var i = 0; i < 8; i++)
+            _scene.NewNode().Play(Step);
+
+        var pitches = _scene.Played.Select(playback => playback.Pitch).ToList();
+        Assert.All(pitches, pitch => Assert.InRange(pitch, 0.9f, 1.1f));
+        Assert.True(pitches.Distinct().Count() > 4, string.Join(", ", pitches));
+        Assert.Equal(new Dice(42).Value, Dice.Shared.Value);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Scenery;
+using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Laundry.Equipment.Boxes;
@@ -9,6 +10,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
@@ -102,7 +104,7 @@ public sealed class BoxModeTests : IDisposable
     }
 
     [Fact]
-    public void AnUnpackedWasherIsCountedOnceAndUsesUpItsBox()
+    public void AnUnpackedWasherIsCountedOnceUsesUpItsBoxAndThudsOnce()
     {
         var box = Lay(_yard.Goods.Washer, Indoors);
         Player.StandAt(Indoors + new Vector3(0f, 0f, -1.6f), 0f);
@@ -119,6 +121,8 @@ public sealed class BoxModeTests : IDisposable
         Assert.Single(_yard.Laundry.Items.GetAllModelsOf<WashingMachine>());
         Assert.NotNull(_yard.Laundry.Items.GetFirstOf<Item>(ItemType.WASHING_MACHINE, _ => true));
         Assert.Null(Tool.Current);
+        Player.Wait(0.5f);
+        Assert.Equal(1, Sounded(SoundEnum.DEVICE_PLACE));
     }
 
     [Fact]
@@ -142,6 +146,7 @@ public sealed class BoxModeTests : IDisposable
         Assert.Same(box, Tool.Current);
         Assert.Empty(_yard.Laundry.Items.GetAllModelsOf<WashingMachine>());
         Assert.Equal(_yard.Goods.Washer.Id, ((FurnitureBoxItemData)Assert.Single(_yard.Live)).ItemId);
+        Assert.Equal(0, Sounded(SoundEnum.DEVICE_PLACE));
     }
 
     [Fact]
@@ -215,5 +220,11 @@ public sealed class BoxModeTests : IDisposable
         Player.LookAt(box.Owner.Position + Vector3.Up * 0.2f);
         Player.HoldInteract(0.8f);
         Assert.Equal(GameMode.BoxCarrying, Mode);
+    }
+
+    private int Sounded(SoundEnum sound)
+    {
+        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
+        return Player.Machine.Sound.Played.Count(played => played.Clip == clip);
     }
 }

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Items.Placing;
 using Tarnwick.Content.Scenery;
+using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
@@ -9,6 +10,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Input.Hub;
@@ -77,6 +79,24 @@ public sealed class BuildingModeTests : IDisposable
         Assert.False(_player.CanPress(Shortcut.RotateLeft));
         Assert.False(IsWalkable(FreeSpot));
         Assert.True(IsWalkable(WasherSpot));
+    }
+
+    [Fact]
+    public void LiftingTurningAndPlacingAWasherEachSoundOnceAndARefusedSpotIsSilent()
+    {
+        PickUp(Washer);
+        _player.Press(Shortcut.RotateRight);
+        _player.LookAt(new(0f, 0f, 3.1f));
+        _player.Wait(0.2f);
+        _player.Interact();
+        Assert.Equal((1, 1, 0), (Heard(SoundEnum.DEVICE_REMOVE), Heard(SoundEnum.DEVICE_ROTATION), Heard(SoundEnum.DEVICE_PLACE)));
+
+        _player.LookAt(FreeSpot);
+        _player.Wait(0.2f);
+        _player.Interact();
+        _player.Wait(0.5f);
+        Assert.Equal(GameMode.Normal, Mode);
+        Assert.Equal((1, 1, 1), (Heard(SoundEnum.DEVICE_REMOVE), Heard(SoundEnum.DEVICE_ROTATION), Heard(SoundEnum.DEVICE_PLACE)));
     }
 
     [Fact]
@@ -242,6 +262,12 @@ public sealed class BuildingModeTests : IDisposable
         _player.WaitFrames(3);
         _player.HoldInteract(0.8f);
         _player.WaitFrames(3);
+    }
+
+    private int Heard(SoundEnum sound)
+    {
+        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
+        return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual, float within) =>

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Sounds;
+using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Devices.Status;
@@ -18,6 +19,7 @@ using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Building;
+using Tarnwick.Laundry.Player.OlderModes.Interaction;
 using Tarnwick.Laundry.Player.OlderModes.Modes;
 using Tarnwick.Laundry.Player.OlderModes.Raycasting;
 using Tarnwick.Laundry.Player.Raycasts;
@@ -96,7 +98,7 @@ public sealed class OlderModeTests : IDisposable
     }
 
     [Fact]
-    public void TheCoinCollectModePreviewsAMachinesCoinsOnlyWhileItIsTheOlderMode()
+    public void TheCoinCollectModePreviewsAMachinesCoinsOnlyWhileItIsTheOlderModeAndItsReceiverSoundsOnAndOff()
     {
         var washer = Washer;
         washer.Device!.AddCoin(Transaction.Coins(40));
@@ -107,6 +109,7 @@ public sealed class OlderModeTests : IDisposable
         List<string> work = [];
         collect.OnStartWorking += () => work.Add("start");
         collect.OnEndWorking += () => work.Add("end");
+        new CollectorModeSoundHandler(_player.See<Source<SoundEnum>>(), collect).Init(_player.See<ICoinCollector>());
 
         collect.Notify(null, slot);
         _player.See<GameModeSwitcher>().AddGamemode(collect);
@@ -120,6 +123,11 @@ public sealed class OlderModeTests : IDisposable
         var before = Money;
         HoldGeneric(0.1f);
         Assert.Equal(("start end", before, 40), (string.Join(" ", work), Money, washer.ReceiverDevice.Amount.GetCost()));
+        Assert.Equal(
+            (1, 1, 1, 0),
+            (Heard(SoundEnum.COIN_RECEIVER_SUCKS_MONEY), Heard(SoundEnum.COIN_RECEIVER_ON), Heard(SoundEnum.COIN_RECEIVER_OFF),
+                Heard(SoundEnum.COIN_RECEIVER_MONEY_TO_ACCOUNT)));
+        Assert.True(_player.Machine.Sound.Played.Single(played => played.Clip == Clip(SoundEnum.COIN_RECEIVER_SUCKS_MONEY)).IsStopped);
         Switcher.SwitchModeTo(GameModeType.BUILDING);
         Assert.Equal((false, "hide " + CollectCommandId), (collect.IsEnable, _prompts[^1]));
     }
@@ -166,9 +174,8 @@ public sealed class OlderModeTests : IDisposable
         _player.WaitFrames(2);
     }
 
-    private int Heard(SoundEnum sound)
-    {
-        var clip = SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
-        return _player.Machine.Sound.Played.Count(played => played.Clip == clip);
-    }
+    private int Heard(SoundEnum sound) => _player.Machine.Sound.Played.Count(played => played.Clip == Clip(sound));
+
+    private static SoundClip Clip(SoundEnum sound) =>
+        SoundTable.All.SoundEntities.Single(each => each.SoundEnum == sound).AudioClip;
 }

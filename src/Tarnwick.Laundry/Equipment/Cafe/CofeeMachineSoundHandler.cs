@@ -3,12 +3,12 @@ using Tarnwick.Laundry.Framework.Sound;
 namespace Tarnwick.Laundry.Equipment.Cafe;
 
 /// <summary>The hum of the coffee machine while a coffee is being made, from where the machine stands.</summary>
-public sealed class CoffeeMachineSoundHandler : IDisposable
+public sealed class CofeeMachineSoundHandler : IDisposable
 {
     private readonly CoffeeMachineHandler _handler;
     private readonly ISoundNode _soundNode;
 
-    public CoffeeMachineSoundHandler(CoffeeMachineHandler handler, ISoundNode soundNode)
+    public CofeeMachineSoundHandler(CoffeeMachineHandler handler, ISoundNode soundNode)
     {
         (_handler, _soundNode) = (handler, soundNode);
         handler.CoffeeMachine.OnStartCoocking += StartCooking;
