@@ -35,6 +35,9 @@ public sealed class TutorialPlayer(Player player)
     // A free stretch of the back wall, tried from the doors outward, for a machine carried in.
     private static readonly float[] BackWallSpots = [-2.2f, -3.0f, -1.4f, 2.2f, 3.0f];
 
+    // Near enough to a spot to reach what stands by it, when something keeps the player from the spot itself.
+    private const float CloseEnough = 0.5f;
+
     // Long enough for a customer to walk in, queue and order.
     private const float CustomerPatience = 240f;
 
@@ -61,6 +64,9 @@ public sealed class TutorialPlayer(Player player)
 
     /// <summary>What may pop up while the player waits, by a text it shows, and the button that closes it.</summary>
     public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK"), ("How to play", "Got it")];
+
+    /// <summary>Told what has popped up, by the text it shows, once it can be read and before it is closed.</summary>
+    public Action<string>? Seen { get; set; }
 
     /// <summary>Waits as a player does, closing what pops up meanwhile once it can be read.</summary>
     /// <param name="seen">What the player makes of it if the wait is in vain.</param>
@@ -103,6 +109,7 @@ public sealed class TutorialPlayer(Player player)
             // It pops up before its button can be pressed.
             player.WaitUntil($"\"{button}\" can be pressed", () => player.CanClick(button), 3f);
             player.Wait(0.5f);
+            Seen?.Invoke(shows);
             Notes.Add($"closed \"{shows}\" at {Clock}: {string.Join(" | ", player.TextsInSight.SkipWhile(text => text != shows && !text.Contains(shows, StringComparison.Ordinal)).Take(3))}");
             player.Click(button);
             return true;
@@ -138,7 +145,7 @@ public sealed class TutorialPlayer(Player player)
         yield return ("collect coins", CollectCoins, "UseCashCleaner");
         yield return ("run the day", () => RunTheDay(), null);
         yield return ("close the sign", () => CloseAtClosingTime(), null);
-        yield return ("sleep in the car", SleepInTheCar, "EndDay");
+        yield return ("sleep in the car", () => SleepInTheCar(), "EndDay");
     }
 
     private void ServeToTheSecondLevel()
@@ -218,14 +225,15 @@ public sealed class TutorialPlayer(Player player)
             Notes.Add($"the sign was closed already at {Clock}");
     }
 
-    /// <summary>Walks to the car, sleeps, and starts the next day from the summary.</summary>
-    public void SleepInTheCar()
+    /// <summary>Walks to the car, sleeps, and starts the next day from the summary, once it has been read.</summary>
+    public void SleepInTheCar(Action? readTheSummary = null)
     {
         Settle();
         GoTo(OutsideTheDoors);
         player.UseTheCar();
         Await("the day's summary shows", () => player.CanClick("Summary/nextDay"), 10f, () =>
             $"The car did not answer; the door sign shows {(player.See<SignHandler>().IsOpen ? "OPEN" : "CLOSED")}.");
+        readTheSummary?.Invoke();
         player.StartNextDay();
     }
 
@@ -287,6 +295,8 @@ public sealed class TutorialPlayer(Player player)
                     ServeTheOneAtTheCheckout();
                 }
 
+                // A page that pops up meanwhile covers the button.
+                Settle();
                 player.Click("Leave");
                 player.Wait(0.5f);
             }
@@ -614,6 +624,12 @@ public sealed class TutorialPlayer(Player player)
             {
                 Notes.Add($"waited for the way to {point} to clear at {Clock}");
                 player.Wait(2f);
+            }
+            catch (PlaytestException) when ((point - player.Position).Flat.Length() < CloseEnough)
+            {
+                // Pressed against the counter or a machine, a step short of the spot: near enough to reach what is there.
+                Notes.Add($"stopped {(point - player.Position).Flat.Length():0.00} m short of {point} at {Clock}");
+                return;
             }
         }
     }
