@@ -36,7 +36,7 @@ public sealed class TutorialPlayer(Player player)
     private static readonly float[] BackWallSpots = [-2.2f, -3.0f, -1.4f, 2.2f, 3.0f];
 
     // Near enough to a spot to reach what stands by it, when something keeps the player from the spot itself.
-    private const float CloseEnough = 0.5f;
+    private const float CloseEnough = 0.8f;
 
     // Long enough for a customer to walk in, queue and order.
     private const float CustomerPatience = 240f;
@@ -330,6 +330,8 @@ public sealed class TutorialPlayer(Player player)
                 player.Click(service, near: "Services to give");
         }
 
+        // A page that popped up meanwhile covers the buttons.
+        Settle();
         var confirmed = player.CanClick("Confirm");
         Notes.Add($"checkout at {Clock}: {wanted} machine(s) wanted; {(confirmed ? "confirmed" : "refused")}; saw {string.Join(" | ", player.TextsInSight)}");
         player.Click(confirmed ? "Confirm" : "Refuse");
