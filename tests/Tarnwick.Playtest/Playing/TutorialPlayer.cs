@@ -541,6 +541,15 @@ public sealed class TutorialPlayer(Player player)
         {
             player.HoldInteract(1.5f);
             player.Wait(0.5f);
+
+            // Litter against a machine: holding the button on the machine lifts it instead, and it is set down again.
+            if (Mode == GameMode.Building)
+            {
+                Notes.Add($"lifted a machine instead of the litter at {at} at {Clock}");
+                player.Press(Shortcut.Cancel);
+                player.WaitUntil("the machine is back in its place", () => Mode == GameMode.Normal, 3f);
+                break;
+            }
         }
 
         if (IsGone())
@@ -624,8 +633,10 @@ public sealed class TutorialPlayer(Player player)
             }
             catch (PlaytestException) when (tries < 4)
             {
+                // A page that popped up on the way holds the view still until it is put away.
                 Notes.Add($"waited for the way to {point} to clear at {Clock}");
                 player.Wait(2f);
+                Settle();
             }
             catch (PlaytestException) when ((point - player.Position).Flat.Length() < CloseEnough)
             {

@@ -62,6 +62,8 @@ public static class ThreeDaysTour
                     walk.Await("a customer comes to the checkout", () => player.Sees("Serve the customer"), 240f);
                     player.Wait(0.8f);
                     Look(player, spoilt, "checkout");
+                    walk.Settle();
+                    Look(player, spoilt, "checkout read");
                     play();
                     break;
                 case "run the day":
