@@ -20,11 +20,21 @@ public sealed partial class Player
     private static readonly GamepadButton[] Dpad =
         [GamepadButton.DpadUp, GamepadButton.DpadDown, GamepadButton.DpadLeft, GamepadButton.DpadRight];
 
+    /// <summary>
+    /// The language in which the screen is read, when it is not English. Texts and labels are still named in English; each
+    /// stands for the texts that its phrases show.
+    /// </summary>
+    public Reading? Reads { get; set; }
+
     /// <summary>Every text on the screen.</summary>
     public IReadOnlyList<string> TextsInSight => [.. new ScreenReader(World).Texts];
 
     /// <summary>Whether some text on the screen contains this one.</summary>
-    public bool Sees(string text) => TextsInSight.Any(each => each.Contains(text, StringComparison.Ordinal));
+    public bool Sees(string text)
+    {
+        var texts = TextsInSight;
+        return Read(text).Any(shown => texts.Any(each => each.Contains(shown, StringComparison.Ordinal)));
+    }
 
     public void WaitToSee(string text, float withinSeconds = 10f) =>
         WaitUntil($"\"{text}\" shows", () => Sees(text), withinSeconds);
@@ -61,7 +71,7 @@ public sealed partial class Player
     }
 
     /// <summary>Whether the control is there to be used right now.</summary>
-    public bool CanClick(string label, string? near = null) => new ScreenReader(World).FindControl(label, near) is not null;
+    public bool CanClick(string label, string? near = null) => Find(new ScreenReader(World), label, near) is not null;
 
     /// <summary>Waits for the control, turns the wheel until it shows, and moves the mouse onto it.</summary>
     public void PointAt(string label, string? near = null)
@@ -121,7 +131,7 @@ public sealed partial class Player
         for (var framesLeft = 600; framesLeft > 0; framesLeft--)
         {
             WaitFrames();
-            if (reader.FindControl(label, near) is not { } control)
+            if (Find(reader, label, near) is not { } control)
                 continue;
 
             AwaitRest(control);
@@ -130,6 +140,23 @@ public sealed partial class Player
 
         throw new PlaytestException($"There is no usable \"{label}\". The screen says: {string.Join(" | ", reader.Texts)}");
     }
+
+    private UiRect? Find(ScreenReader reader, string label, string? near)
+    {
+        IReadOnlyList<string?> landmarks = near is null ? [null] : [.. Read(near)];
+        foreach (var shown in Read(label))
+        {
+            foreach (var landmark in landmarks)
+            {
+                if (reader.FindControl(shown, landmark) is { } control)
+                    return control;
+            }
+        }
+
+        return null;
+    }
+
+    private IReadOnlyList<string> Read(string text) => Reads?.Of(text) ?? [text];
 
     private void AwaitRest(UiRect control)
     {

@@ -15,7 +15,8 @@ internal sealed class ScreenReader(World world)
     /// <summary>The texts that do not fit their place, or hold a character that the fonts lack.</summary>
     public IEnumerable<string> SpoiltTexts =>
         Shown<Label>()
-            .Where(label => IsInView(label) && (label.Overflows || label.HasMissingGlyph)).Select(label => label.PlainText);
+            .Where(label => IsInView(label) && (label.Overflows || label.HasMissingGlyph))
+            .Select(label => $"{label.PlainText} (in {label.Owner.GetInParents<Selectable>()?.Owner.Name ?? label.Owner.Parent?.Name})");
 
     /// <summary>
     /// The usable, uncovered control that carries the text, else has that name, else stands in one row with the text. Of

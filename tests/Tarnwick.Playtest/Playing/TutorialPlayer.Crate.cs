@@ -35,7 +35,7 @@ public sealed partial class TutorialPlayer
         yield return ("collect coins", CollectCoins, "UseCashCleaner");
         yield return ("run the day", () => RunTheDay(), null);
         yield return ("close the sign", () => CloseAtClosingTime(), null);
-        yield return ("sleep in the car", SleepInTheCar, "EndDay");
+        yield return ("sleep in the car", () => SleepInTheCar(), "EndDay");
     }
 
     private void ServeToTheSecondLevel()

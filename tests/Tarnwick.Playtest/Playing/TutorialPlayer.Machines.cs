@@ -118,6 +118,15 @@ public sealed partial class TutorialPlayer
         {
             player.HoldInteract(1.5f);
             player.Wait(0.5f);
+
+            // Litter against a machine: holding the button on the machine lifts it instead, and it is set down again.
+            if (Mode == GameMode.Building)
+            {
+                Notes.Add($"lifted a machine instead of the litter at {at} at {Clock}");
+                player.Press(Shortcut.Cancel);
+                player.WaitUntil("the machine is back in its place", () => Mode == GameMode.Normal, 3f);
+                break;
+            }
         }
 
         if (IsGone())

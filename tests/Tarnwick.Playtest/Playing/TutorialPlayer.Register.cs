@@ -28,14 +28,15 @@ public sealed partial class TutorialPlayer
             Notes.Add($"the sign was closed already at {Clock}");
     }
 
-    /// <summary>Walks to the car, sleeps, and starts the next day from the summary.</summary>
-    public void SleepInTheCar()
+    /// <summary>Walks to the car, sleeps, and starts the next day from the summary, once it has been read.</summary>
+    public void SleepInTheCar(Action? readTheSummary = null)
     {
         Settle();
         GoTo(OutsideTheDoors);
         player.UseTheCar();
         Await("the day's summary shows", () => player.CanClick("Summary/nextDay"), 10f, () =>
             $"The car did not answer; the door sign shows {(player.See<SignHandler>().IsOpen ? "OPEN" : "CLOSED")}.");
+        readTheSummary?.Invoke();
         player.StartNextDay();
     }
 
@@ -97,6 +98,8 @@ public sealed partial class TutorialPlayer
                     ServeTheOneAtTheCheckout();
                 }
 
+                // A page that pops up meanwhile covers the button.
+                Settle();
                 player.Click("Leave");
                 player.Wait(0.5f);
             }
@@ -130,6 +133,8 @@ public sealed partial class TutorialPlayer
                 player.Click(service, near: "Services to give");
         }
 
+        // A page that popped up meanwhile covers the buttons.
+        Settle();
         var confirmed = player.CanClick("Confirm");
         Notes.Add($"checkout at {Clock}: {wanted} machine(s) wanted; {(confirmed ? "confirmed" : "refused")}; saw {string.Join(" | ", player.TextsInSight)}");
         player.Click(confirmed ? "Confirm" : "Refuse");

@@ -51,8 +51,16 @@ public sealed partial class TutorialPlayer
             }
             catch (PlaytestException) when (tries < 4)
             {
+                // A page that popped up on the way holds the view still until it is put away.
                 Notes.Add($"waited for the way to {point} to clear at {Clock}");
                 player.Wait(2f);
+                Settle();
+            }
+            catch (PlaytestException) when ((point - player.Position).Flat.Length() < CloseEnough)
+            {
+                // Pressed against the counter or a machine, a step short of the spot: near enough to reach what is there.
+                Notes.Add($"stopped {(point - player.Position).Flat.Length():0.00} m short of {point} at {Clock}");
+                return;
             }
         }
     }

@@ -26,6 +26,9 @@ public sealed partial class TutorialPlayer(Player player)
     // A free stretch of the back wall, tried from the doors outward, for a machine carried in.
     private static readonly float[] BackWallSpots = [-2.2f, -3.0f, -1.4f, 2.2f, 3.0f];
 
+    // Near enough to a spot to reach what stands by it, when something keeps the player from the spot itself.
+    private const float CloseEnough = 0.8f;
+
     // Long enough for a customer to walk in, queue and order.
     private const float CustomerPatience = 240f;
 
@@ -52,6 +55,9 @@ public sealed partial class TutorialPlayer(Player player)
 
     /// <summary>What may pop up while the player waits, by a text it shows, and the button that closes it.</summary>
     public List<(string Shows, string Button)> Closers { get; } = [("New level!", "OK"), ("How to play", "Got it")];
+
+    /// <summary>Told what has popped up, by the text it shows, once it can be read and before it is closed.</summary>
+    public Action<string>? Seen { get; set; }
 
     /// <summary>Waits as a player does, closing what pops up meanwhile once it can be read.</summary>
     /// <param name="seen">What the player makes of it if the wait is in vain.</param>
@@ -94,6 +100,7 @@ public sealed partial class TutorialPlayer(Player player)
             // It pops up before its button can be pressed.
             player.WaitUntil($"\"{button}\" can be pressed", () => player.CanClick(button), 3f);
             player.Wait(0.5f);
+            Seen?.Invoke(shows);
             Notes.Add($"closed \"{shows}\" at {Clock}: {string.Join(" | ", player.TextsInSight.SkipWhile(text => text != shows && !text.Contains(shows, StringComparison.Ordinal)).Take(3))}");
             player.Click(button);
             return true;

@@ -57,5 +57,8 @@ public static class Itinerary
         ["tool-selector-german"] = player => ToolSelectorTour.Play(player, "German (Deutsch)"),
         ["tool-selector-russian"] = player => ToolSelectorTour.Play(player, "Russian (Русский)"),
         ["cafe-goods"] = CafeGoodsTour.Play,
+        ["three-days"] = player => ThreeDaysTour.Play(player, "English", "en"),
+        ["three-days-german"] = player => ThreeDaysTour.Play(player, "German (Deutsch)", "de"),
+        ["three-days-russian"] = player => ThreeDaysTour.Play(player, "Russian (Русский)", "ru"),
     };
 }

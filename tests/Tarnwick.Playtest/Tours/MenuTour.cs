@@ -38,6 +38,9 @@ public static class MenuTour
         // Nothing in play opens this one.
         player.Click("Saves/play");
         player.WaitForLoading();
+
+        // The saved game is in its first quest, which opens with a page that would stand over the popup.
+        player.ReadTheFirstPage();
         player.See<EndGamePopUp>().Show();
         player.Wait(1f);
         Stop(player, "game over");

@@ -47,7 +47,7 @@ public sealed class NewUserTests
 
         player.Relaunch();
         player.WaitToSee("Fortsetzen");
-        Assert.True(player.Sees("Day 1"));
+        Assert.True(player.Sees("Tag 1"));
         Assert.Equal(music, MusicVolume());
 
         Use("Spielstände", "Löschen", "Abbrechen");

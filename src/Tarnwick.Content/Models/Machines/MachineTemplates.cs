@@ -233,7 +233,7 @@ public static class MachineTemplates
         label.LocalScale = new(LabelMetresPerPixel);
         label.Add(new UiRect { Size = new(150f, 44f) });
         label.Add(new Canvas { Space = CanvasSpace.World });
-        label.Add(new Label { FontSize = 34f, IsBold = true, Alignment = Alignment.Center });
+        label.Add(new Label { FontSize = 34f, MinFontSize = 24f, IsBold = true, Alignment = Alignment.Center });
         label.Add(new BillboardText());
         return label.Add(new DeviceTimer());
     }

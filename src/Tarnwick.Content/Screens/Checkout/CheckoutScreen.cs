@@ -123,7 +123,9 @@ public static class CheckoutScreen
         var stripe = Stripe(card);
         var icon = card.Icon(null, 32f);
         var column = card.Column(0f).Wide();
-        var name = column.Caption().Bold().OnOneLine();
+        // Two lines for the name, which runs long in some languages.
+        var name = column.Caption().Bold().Sized(height: TextSize.Caption * 2.5f);
+        (name.MinFontSize, name.HasEllipsis) = (TextSize.Caption * 0.8f, true);
         var row = column.Row(Gap.Hair);
         row.Icon(Icon.Box, 12f, card.Surface.FaintInk);
         var amount = row.Caption().OnOneLine();

@@ -14,12 +14,17 @@ namespace Tarnwick.Content.Screens.Hud;
 public static class DeliveryPlate
 {
     private const float ButtonSize = 40f;
+    private const float EnergyHeight = 36f;
+    private const float Top = HudScreen.TopMargin + HudScreen.BarHeight + Gap.Small;
+
+    /// <summary>How far down the screen the column reaches while a delivery counts down, so that toasts stay clear of it.</summary>
+    public const float Bottom = Top + EnergyHeight + Gap.Medium + HudScreen.BarHeight;
 
     public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy) Build(SceneObject screen)
     {
         // Wide enough apart for the key cap that stands over the skip button.
         var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Medium, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
-            .Pinned(Alignment.TopRight, HudScreen.Margin, HudScreen.TopMargin + HudScreen.BarHeight + Gap.Small);
+            .Pinned(Alignment.TopRight, HudScreen.Margin, Top);
         var energy = Energy(column);
         return (Timer(column), energy);
     }
@@ -27,7 +32,7 @@ public static class DeliveryPlate
     private static EnergyCounterWidget Energy(SceneObject column)
     {
         var plate = column.Box("Energy").AsPlate(Image.Round).AsRow(Gap.Small).Padded(new(Gap.Small, 0f, Gap.Medium, 0f));
-        plate.Sized(height: 36f).Token(Icon.Bolt, 24f, Palette.Butter);
+        plate.Sized(height: EnergyHeight).Token(Icon.Bolt, 24f, Palette.Butter);
         var value = plate.Body().Bold().Tinted(Palette.Butter).OnOneLine();
         value.Owner.Item.MinWidth = 24f;
         return plate.Add(new EnergyCounterWidget { EnergyValueText = value });

@@ -53,7 +53,7 @@ public static class ToastScreen
     public static Template<NoticeManager> Template { get; } = new("Toasts", root =>
     {
         var stack = root.FullScreen().Column().Sized(width: Width);
-        stack.Pinned(Alignment.TopRight, HudScreen.Margin, HudScreen.TopMargin + HudScreen.BarHeight + Gap.Wide + Gap.Hair);
+        stack.Pinned(Alignment.TopRight, HudScreen.Margin, DeliveryPlate.Bottom + Gap.Small);
         return root.Add(new NoticeManager { PrefabNoticeLabelUI = Toast, ParentContent = stack });
     });
 }

@@ -25,7 +25,7 @@ public static class MainMenuScreen
         var menu = new WindowMainMenu
         {
             ContinueButton = resume,
-            DayCounter = resume.Owner.Body().Bold().Tinted(Palette.Butter).OnOneLine(),
+            DayCounter = resume.Owner.Body("Hud/day").Bold().Tinted(Palette.Butter).OnOneLine(),
             NewGameButton = panel.MainButton("Menu/newGame", Icon.Play).Sized(height: PlayButtonHeight),
             SavesButton = panel.Button("Menu/saves", Icon.Save),
             SettingsButton = panel.Button("Settings/title", Icon.Gear),

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Screens.MainMenu;
@@ -32,8 +33,8 @@ public static class SavesScreen
             ExistSave = filled,
             LaundryName = name,
             LastLoadText = title.Caption().OnOneLine(),
-            DayText = Figure(figures, Icon.Calendar),
-            LevelText = Figure(figures, Icon.Star),
+            DayText = Figure(figures, Icon.Calendar, "Hud/day"),
+            LevelText = Figure(figures, Icon.Star, "Saves/level"),
             MoneyText = Figure(figures, Icon.Coins),
             PlayButton = actions.MainButton("Saves/play", Icon.Play).Wide(2f),
             DeleteButton = actions.DangerButton("Saves/delete", Icon.Trash).Wide(),
@@ -64,10 +65,10 @@ public static class SavesScreen
         return root.Add(new ConfirmDeletSavesPopUp { ButtonYes = yes, ButtonNo = no, WindowTransition = root.Fading() });
     });
 
-    private static Label Figure(SceneObject figures, Icon icon)
+    private static Label Figure(SceneObject figures, Icon icon, Phrase phrase = default)
     {
         var figure = figures.Row();
         figure.Icon(icon, 18f, figure.Surface.Highlight);
-        return figure.Body().OnOneLine();
+        return figure.Body(phrase).OnOneLine();
     }
 }

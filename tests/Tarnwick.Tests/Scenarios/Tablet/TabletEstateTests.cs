@@ -123,6 +123,7 @@ public sealed class TabletEstateTests : IDisposable
         Assert.False(Boards("left").IsActive);
         Assert.False(_player.CanClick("Open this room"));
         var page = (ExpansionTabView)_player.Tablet.CurrentTabletContent!;
+        Assert.False(page.PriceLabel.Owner.IsActiveSelf);
         Assert.Equal(StateRoomCellView.PAYED, Cell(page, "left").StateRoom);
         Assert.Equal(StateRoomCellView.LOCKED_LEVEL, Cell(page, "back_left").StateRoom);
 

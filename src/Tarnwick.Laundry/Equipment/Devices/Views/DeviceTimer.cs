@@ -1,12 +1,17 @@
+using Tarnwick.Engine;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Foundations.Timers;
 
 namespace Tarnwick.Laundry.Equipment.Devices.Views;
 
-/// <summary>The label over a machine: "Ready", "Wait" or "Broken" while it stands idle, the time left while it runs.</summary>
+/// <summary>
+/// The label over a machine: "Ready", "Wait" or "Broken" while it stands idle, the time left while it runs. A title shows in
+/// the player's language, by the phrase "Machines/" and its own name in small letters, and follows a change of language.
+/// </summary>
 public sealed class DeviceTimer : TimerHumanCounter
 {
     private Device? _device;
+    private (string Title, Color Color)? _shown;
 
     public string TitleOnBroken { get; init; } = "Broken";
     public string TitleOnReady { get; init; } = "Ready";
@@ -42,6 +47,7 @@ public sealed class DeviceTimer : TimerHumanCounter
 
     protected override void OnTimeUpdated(float time)
     {
+        _shown = null;
         SetColor(TimerColor);
         Show((int)MathF.Round(time, MidpointRounding.ToEven), static seconds => Format(seconds));
     }
@@ -67,9 +73,20 @@ public sealed class DeviceTimer : TimerHumanCounter
             ShowTitle(_device.IsReserved ? TitleOnWait : TitleOnReady, DefaultColor);
     }
 
+    protected override void OnEnabled() => World.Current.Phrases.LanguageChanged += ShowAgain;
+
+    protected override void OnDisabled() => World.Current.Phrases.LanguageChanged -= ShowAgain;
+
+    private void ShowAgain()
+    {
+        if (_shown is var (title, color))
+            ShowTitle(title, color);
+    }
+
     private void ShowTitle(string title, Color color)
     {
-        ChangeTextBox(title);
+        _shown = (title, color);
+        ChangeTextBox(World.Current.Phrases.Find($"Machines/{title.ToLowerInvariant()}") ?? title);
         SetColor(color);
     }
 }

@@ -1,5 +1,7 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
@@ -47,8 +49,8 @@ public sealed class SaveSlot : Component
         var records = session.Aggregator;
         LaundryName.Text = records.GetData<LaundryName>().Name;
         LastLoadText.Text = $"{session.LoadedAt:yyyy.MM.dd HH:mm}";
-        DayText.Text = $"Day {records.GetData<DayModel>().CurrentDay + 1}";
-        LevelText.Text = $"Level {records.GetData<RankModel>().CurrentRank + 1}";
+        DayText.Owner.Require<PhraseLabel>().SetIntValue("day", records.GetData<DayModel>().CurrentDay + 1);
+        LevelText.Owner.Require<PhraseLabel>().SetIntValue("level", records.GetData<RankModel>().CurrentRank + 1);
         if (records.GetData<FinanceCollection>().TryGet(MoneyType.SOFT_MONEY_COIN, out var balance))
             MoneyText.Text = new Transaction(balance.MoneyType, balance.Amount).ToString("VCH");
     }

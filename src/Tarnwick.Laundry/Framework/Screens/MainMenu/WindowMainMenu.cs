@@ -1,7 +1,9 @@
 using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Settings;
@@ -51,7 +53,7 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
         ContinueButton.SetActive(_lastSession is not null);
         NewGameButton.SetActive(_lastSession is null);
         if (_lastSession is { } id && _dataHandler.GetBy(id) is { } session)
-            DayCounter.Text = $"Day {session.Aggregator.GetData<DayModel>().CurrentDay + 1}";
+            DayCounter.Owner.Require<PhraseLabel>().SetIntValue("day", session.Aggregator.GetData<DayModel>().CurrentDay + 1);
     }
 
     private void OnClickStarNewGame() => Play(Guid.NewGuid());

@@ -41,7 +41,9 @@ public sealed class ExpansionTabView : TabletContent
             return;
         }
 
+        // An open room has nothing left to pay, so its old price would only mislead.
         PriceLabel.Text = RoomPrice.Format(cell.Price);
+        PriceLabel.Owner.SetActive(cell.StateRoom != StateRoomCellView.PAYED);
         var canPay = cell.StateRoom == StateRoomCellView.CAN_PAY;
         ButtonPay.Owner.SetActive(canPay);
         ButtonPay.SetInteractive(canPay);
@@ -54,6 +56,7 @@ public sealed class ExpansionTabView : TabletContent
         SourceNode?.Play(_buttonSuccesSound);
         ButtonPay.Owner.SetActive(false);
         _plan?.AfterPurchase();
+        CheckAvailableButtonPay();
     }
 
     public void UpdateTextAboutRoom(RoomConfig room)

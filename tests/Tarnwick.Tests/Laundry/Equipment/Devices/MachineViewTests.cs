@@ -1,3 +1,4 @@
+using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Ui;
@@ -89,6 +90,26 @@ public sealed class MachineViewTests : IDisposable
         // The holder has been forgotten, so anyone may reserve it now.
         washer.Reserve(other, true);
         Assert.Equal(("Wait", 2), (LabelOf(washer).Text, changes));
+    }
+
+    [Fact]
+    public void AMachinesTitleShowsInThePlayersLanguageAndFollowsAChangeOfIt()
+    {
+        var phrases = _machinery.Stage.World.Phrases;
+        phrases.Select(Languages.All.Single(language => language.Code == "de"));
+        var washer = _machinery.Place<WashingMachineView>(_machinery.Washer);
+        Assert.Equal("Bereit", LabelOf(washer).Text);
+
+        washer.Reserve(new Holder(), true);
+        Assert.Equal("Warten", LabelOf(washer).Text);
+        phrases.Select(Languages.All.Single(language => language.Code == "ru"));
+        Assert.Equal("Занята", LabelOf(washer).Text);
+
+        phrases.Select(Languages.All.Single(language => language.Code == "en"));
+        washer.Interact();
+        _machinery.Stage.Step();
+        phrases.Select(Languages.All.Single(language => language.Code == "de"));
+        Assert.StartsWith("00:", LabelOf(washer).Text);
     }
 
     [Fact]
