@@ -30,10 +30,13 @@ public sealed class SceneLoader(LoadingSceneController sceneController) : IWaita
 
     private async Routine WaitProgress()
     {
-        for (var waited = 0f; waited <= MinDelay && !HasFailed; waited += Time.FixedDelta)
+        // The ramp follows the clock: counted in steps, it would take a frame each and last three times as long at 20 frames a
+        // second.
+        var start = Time.UnscaledElapsed;
+        for (var waited = 0f; waited <= MinDelay && !HasFailed; waited = Time.UnscaledElapsed - start)
         {
             _progress = waited / MinDelay;
-            await Wait.Seconds(Time.FixedDelta);
+            await Wait.NextFrame();
         }
 
         while (!_sceneIsLoaded && !HasFailed)
