@@ -30,13 +30,10 @@ public sealed class SceneLoader(LoadingSceneController sceneController) : IWaita
 
     private async Routine WaitProgress()
     {
-        // The ramp follows the clock: counted in steps, it would take a frame each and last three times as long at 20 frames a
-        // second.
-        var start = Time.UnscaledElapsed;
-        for (var waited = 0f; waited <= MinDelay && !HasFailed; waited = Time.UnscaledElapsed - start)
+        for (var waited = 0f; waited <= MinDelay && !HasFailed; waited += Time.FixedDelta)
         {
             _progress = waited / MinDelay;
-            await Wait.NextFrame();
+            await Wait.Seconds(Time.FixedDelta);
         }
 
         while (!_sceneIsLoaded && !HasFailed)

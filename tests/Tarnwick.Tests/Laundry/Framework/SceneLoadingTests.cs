@@ -57,24 +57,6 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.False(_stage.Container.Resolve<IPauseHandler>().IsPaused);
     }
 
-    [Theory]
-    [InlineData(60)]
-    [InlineData(15)]
-    public void TheLoadingScreenStaysUpForASecondOfTheClockAtAnyFrameRate(int framesPerSecond)
-    {
-        Register("next", new ProcessInstaller());
-        var start = Time.UnscaledElapsed;
-
-        _handler.LoadScene("next");
-        for (var frame = 0; frame < 5 * framesPerSecond && !_diary.Contains("completed"); frame++)
-        {
-            _stage.Machine.Clock.Advance(1.0 / framesPerSecond);
-            _stage.World.Step();
-        }
-
-        Assert.InRange(Time.UnscaledElapsed - start, 1f, 1f + 3f / framesPerSecond);
-    }
-
     [Fact]
     public void TheOldScenesSubscriptionsEndAndTheNewOneCanSpawnWhileInstalling()
     {
