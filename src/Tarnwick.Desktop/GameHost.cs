@@ -93,7 +93,10 @@ public sealed class GameHost : IDisposable
 
     private void Draw()
     {
-        _renderer.Draw(_interface);
+        if (World.Ui.Cover is null)
+            _renderer.Draw(_interface);
+        else
+            Raylib.ClearBackground(Color.Black);
         _interface.DrawOnScreen();
     }
 }

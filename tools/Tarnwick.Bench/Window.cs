@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Samples;
+using Tarnwick.Windowed;
 
 namespace Tarnwick.Bench;
 
@@ -34,7 +35,7 @@ internal static class Window
     {
         var machine = new HeadlessMachine { Seed = 7 };
         WindowedGame? window = null;
-        using (var player = new Player(machine, each => window = new(each, GameHost.DefaultSize)))
+        using (var player = new Player(machine, each => window = WindowedGame.Measured(each, GameHost.DefaultSize)))
         {
             player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
             Figures.Print("menu_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
@@ -50,7 +51,7 @@ internal static class Window
             Figures.Print("high_frame_ms", Frames(player, GraphicsQuality.High, ShadowQuality.High, AntiAliasing.On));
         }
 
-        using (var player = new Player(machine, each => new WindowedGame(each, GameHost.DefaultSize)))
+        using (var player = new Player(machine, each => WindowedGame.Measured(each, GameHost.DefaultSize)))
         {
             player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
             // Pressing the button starts the load; the player's pause after a click would be counted in frames.

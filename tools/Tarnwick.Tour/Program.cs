@@ -3,6 +3,7 @@ using Tarnwick.Desktop.Windowing;
 using Tarnwick.Engine.Hosting;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Playtest.Tours;
+using Tarnwick.Windowed;
 
 namespace Tarnwick.Tour;
 
@@ -55,7 +56,7 @@ internal static class Program
         try
         {
             var byHand = PlayedByHand.Contains(script);
-            using (var player = new Player(new(), machine => new WindowedGame(machine, size, album, byHand)))
+            using (var player = new Player(new(), machine => WindowedGame.Photographed(machine, size, album.Add, byHand)))
                 Itinerary.Scripts[script](player);
             Console.WriteLine($"passed: {script}");
             return true;

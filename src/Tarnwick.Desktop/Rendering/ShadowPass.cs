@@ -15,9 +15,10 @@ internal sealed class ShadowPass(Gl gl, FlatShader flat) : IDisposable
 
     public void Draw(ShadowPlan plan)
     {
-        if (plan.MapSize != _size)
+        var isResized = plan.MapSize != _size;
+        if (isResized)
             Resize(plan.MapSize);
-        if (_size == 0)
+        if (_size == 0 || (!plan.IsRedrawn && !isResized))
             return;
 
         Rlgl.EnableFramebuffer(_framebuffer);

@@ -28,6 +28,12 @@ public sealed class Canvas : Component
     /// <summary>Higher is drawn later and hit first. Of equals, the one enabled last is on top.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Whether a screen canvas paints every pixel of the window. While it is not faded at all, what lies under it, the world and
+    /// lower canvases, is not drawn: a loading screen would otherwise pay a whole frame's drawing for nothing.
+    /// </summary>
+    public bool CoversScreen { get; init; }
+
     /// <summary>How far away a canvas in the scene is still drawn, in metres.</summary>
     public float ViewDistance { get; init; } = float.PositiveInfinity;
 

@@ -44,6 +44,9 @@ public sealed class UiSystem
 
     public IReadOnlyList<Canvas> WorldCanvases => _worldCanvases;
 
+    /// <summary>The topmost screen canvas that hides all below it and the world, or null when the world shows.</summary>
+    public Canvas? Cover => CoverIndex() is >= 0 and var index ? _screenCanvases[index] : null;
+
     /// <summary>Lays out every canvas without waiting for the end of the frame.</summary>
     public void LayOutNow()
     {
@@ -75,6 +78,19 @@ public sealed class UiSystem
 
     internal Sprite? FindTextSprite(string name) =>
         TextSprites.GetValueOrDefault(name) ?? (Enum.TryParse(name, ignoreCase: true, out Icon icon) ? new Sprite(icon) : null);
+
+    /// <summary>Where <see cref="Cover"/> is in <see cref="ScreenCanvases"/>, or -1.</summary>
+    internal int CoverIndex()
+    {
+        var canvases = ScreenCanvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].CoversScreen && UiGroup.AlphaOf(canvases[i].Owner) >= 1f)
+                return i;
+        }
+
+        return -1;
+    }
 
     internal void Add(Canvas canvas) => ListFor(canvas).Add(canvas);
 

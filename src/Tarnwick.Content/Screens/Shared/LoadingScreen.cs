@@ -18,7 +18,7 @@ public static class LoadingScreen
 
     public static Template<LoadingScreenPresenter> Template { get; } = new("Loading screen", root =>
     {
-        root.FullScreen().On(Surface.Dark).Add(new Canvas { SortOrder = OverEverything });
+        root.FullScreen().On(Surface.Dark).Add(new Canvas { SortOrder = OverEverything, CoversScreen = true });
         root.Box("Background").Solid(Color.Lerp(Palette.Navy, Palette.Teal, 0.25f)).BottomTint = Color.White.Darker(0.4f);
 
         var middle = root.Column(Gap.Large).Aligned(Alignment.Center).Pinned(Alignment.Center, y: 56f);

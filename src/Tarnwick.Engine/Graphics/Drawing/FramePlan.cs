@@ -44,7 +44,7 @@ public sealed class FramePlan(GraphicsSystem graphics)
         Sunlight = graphics.Daylight?.Owner.Forward ?? DefaultSunlight;
         _frustum.Set(WorldToClip);
         var shadows = Daylight.SunIntensity > 0f ? graphics.Shadows : ShadowQuality.Off;
-        Shadows.Aim(shadows, Sunlight, camera.Owner, Profile.ShadowRadius);
+        Shadows.Aim(shadows, Sunlight, camera.Owner, Profile.ShadowRadius, Time.FrameCount);
         Lamps.Choose(graphics.Lamps, Daylight.Lamplight, _frustum, Eye, Profile.Lamps);
 
         Main.Clear();
@@ -89,7 +89,7 @@ public sealed class FramePlan(GraphicsSystem graphics)
 
         var bounds = view.Bounds;
         var isShadowed = Shadows.Covers(bounds) && !Lamps.IsRoofed(bounds, Sunlight);
-        if (isShadowed && view.CastsShadows && layer == Main && bounds.Size.Length() > Shadows.SmallestCaster)
+        if (isShadowed && Shadows.IsRedrawn && view.CastsShadows && layer == Main && bounds.Size.Length() > Shadows.SmallestCaster)
             AddShape(view, view.Mesh.Coarse, Shadows.Casters, withGlass: false);
         if (!IsSeen(bounds))
             return;

@@ -18,13 +18,13 @@ public sealed class UiPainter(UiSystem ui)
 
     public Atlas Atlas => _brush.Atlas;
 
-    /// <summary>The screen canvases, in pixels.</summary>
+    /// <summary>The screen canvases that show, in pixels: the <see cref="UiSystem.Cover"/> and those above it, or all.</summary>
     public ReadOnlySpan<UiVertex> PaintScreen()
     {
         Reset();
         var sheet = new Sheet(Matrix4x4.Identity, Matrix4x4.Identity, ui.ScaleFactor, ui.ScaleFactor, IsScreen: true);
         var canvases = ui.ScreenCanvases;
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = Math.Max(ui.CoverIndex(), 0); i < canvases.Count; i++)
             Paint(canvases[i], sheet, Rect.At(0f, 0f, ui.ScreenSize.X, ui.ScreenSize.Y));
         return _brush.Vertices;
     }

@@ -44,6 +44,28 @@ public sealed class FramePlanTests : IDisposable
     }
 
     [Fact]
+    public void A_still_view_redraws_its_shadows_every_other_frame_and_a_moving_one_every_frame()
+    {
+        Place(5f);
+        List<(bool, int)> still = [], moving = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _stage.Step();
+            still.Add((Plan().Shadows.IsRedrawn, _plan.Shadows.Casters.Count));
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _stage.Step();
+            _camera.Owner.Position += Vector3.Right * 0.5f;
+            moving.Add((Plan().Shadows.IsRedrawn, _plan.Shadows.Casters.Count));
+        }
+
+        Assert.Equal([(true, 1), (false, 0), (true, 1), (false, 0)], still);
+        Assert.Equal([(true, 1), (true, 1), (true, 1)], moving);
+    }
+
+    [Fact]
     public void See_through_things_are_drawn_from_the_back_and_cast_no_shadow()
     {
         Place(3f).Material = Material.Glass;

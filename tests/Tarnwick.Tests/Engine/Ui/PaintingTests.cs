@@ -87,6 +87,20 @@ public sealed class PaintingTests : UiBench
         Assert.Equal(MathF.PI * 2500f, Ink(), 20f);
     }
 
+    [Fact]
+    public void A_screen_that_covers_the_window_hides_what_is_under_it_until_it_fades()
+    {
+        Add(Screen, At(100f, 100f, 100f, 100f), new Image());
+        var cover = Stage.Root.AddChild("Cover").Add(new Canvas { SortOrder = 1, CoversScreen = true });
+        var group = cover.Owner.Add(new UiGroup());
+        Add(cover.Rect, At(0f, 0f, 10f, 10f), new Image());
+
+        Assert.Equal((cover, 0f), (Stage.World.Ui.Cover, Ink()));
+        group.Alpha = 0.99f;
+        Assert.Null(Stage.World.Ui.Cover);
+        Assert.Equal(10000f, Ink(), 1f);
+    }
+
     [Theory]
     [InlineData(CanvasSpace.World, 5f, 0f, true)]
     [InlineData(CanvasSpace.World, 5f, 180f, false)]

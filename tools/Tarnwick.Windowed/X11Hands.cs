@@ -4,7 +4,7 @@ using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Machine;
 
-namespace Tarnwick.Tour;
+namespace Tarnwick.Windowed;
 
 /// <summary>
 /// Works the real window through the X server, with the same events as a person's keyboard and mouse. A gamepad or a finger

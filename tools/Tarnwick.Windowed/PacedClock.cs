@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tarnwick.Engine.Frames;
 
-namespace Tarnwick.Bench;
+namespace Tarnwick.Windowed;
 
 /// <summary>
 /// Keeps the wall's time while frames are shown, so that what waits on the game's clock (a loading screen kept up for a second)
