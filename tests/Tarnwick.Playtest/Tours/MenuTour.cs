@@ -39,8 +39,6 @@ public static class MenuTour
         player.Click("Saves/play");
         player.WaitForLoading();
 
-        // The saved game is in its first quest, which opens with a page that would stand over the popup.
-        player.ReadTheFirstPage();
         player.See<EndGamePopUp>().Show();
         player.Wait(1f);
         Stop(player, "game over");
