@@ -1,3 +1,4 @@
+using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Maths;
@@ -52,6 +53,28 @@ public sealed class GazeTests : IDisposable
 
         Assert.Equal(isReached, _notes.Contains("a used"));
         Assert.Equal(isReached, thing.Require<Outline>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(0.9f, "swept")]
+    [InlineData(1.5f, "swept")]
+    [InlineData(1.8f, "m used")]
+    public void LitterAgainstAThingIsSweptBeforeTheThingIsUsed(float litterAt, string expected)
+    {
+        // The thing spans 1.0 to 1.4 along the gaze; the litter is a 0.3 box on the same line.
+        var thing = Add("m", Hold);
+        thing.Position = Vector3.Right * 1.2f;
+        var litter = _gaze.Stage.Container.Instantiate(LitterPieces.CrumpledPaper);
+        litter.Owner.Position = new(litterAt, -0.08f, 0f);
+
+        _gaze.LookAt(thing);
+        _gaze.Send(InteractionButtonType.Down);
+        _gaze.Stage.Run(1f);
+        _gaze.Send(InteractionButtonType.Up);
+
+        if (litter.IsCleaned)
+            _notes.Add("swept");
+        Assert.Equal([expected], _notes.Where(note => note.EndsWith("used", StringComparison.Ordinal) || note == "swept"));
     }
 
     [Theory]
