@@ -8,8 +8,8 @@ using Tarnwick.Laundry.Player.Outlines;
 namespace Tarnwick.Laundry.Player.Interaction;
 
 /// <summary>
-/// The player's gaze: one ray a frame, whose hit is both the object to use and the one to outline. Litter lying against
-/// something is taken before the thing it lies against: sweeping by a machine's foot would otherwise lift the machine.
+/// The player's gaze: one ray a frame, whose hit is both the object to use and the one to outline. Litter in sight that lies
+/// against what the ray hits is taken before that thing: sweeping by a machine's edge would otherwise lift the machine.
 /// </summary>
 public sealed class PlayerRaycastInteractionHandler : Component
 {
@@ -46,7 +46,17 @@ public sealed class PlayerRaycastInteractionHandler : Component
     private RayHit LitterBeyond(Ray gaze, RayHit hit)
     {
         var reach = MathF.Min(RaycastLength, hit.Distance + LitterGrace);
-        return _physics.Raycast(gaze, out var litter, reach, LitterLayers) && IsLitter(litter) ? litter : hit;
+        return _physics.Raycast(gaze, out var litter, reach, LitterLayers) && IsLitter(litter) && IsInSight(litter) ? litter : hit;
+    }
+
+    // Litter hidden behind the thing is left alone: the middle of its top must be in plain view.
+    private bool IsInSight(in RayHit litter)
+    {
+        var bounds = litter.Collider!.Bounds;
+        var top = bounds.Center with { Y = bounds.Max.Y };
+        var towards = top - RaycastRoot.Position;
+        return _physics.Raycast(new(RaycastRoot.Position, towards), out var seen, towards.Length() + 0.01f, InteractionLayers)
+            && seen.Collider == litter.Collider;
     }
 
     private static bool IsLitter(in RayHit hit) => hit.Target?.Get<TrashObject>() is { IsCleaned: false };
