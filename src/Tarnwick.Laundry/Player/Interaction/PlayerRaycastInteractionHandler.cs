@@ -3,13 +3,15 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Outlines;
 
 namespace Tarnwick.Laundry.Player.Interaction;
 
 /// <summary>
 /// The player's gaze: one ray a frame, whose hit is both the object to use and the one to outline. Litter in sight that lies
-/// against what the ray hits is taken before that thing: sweeping by a machine's edge would otherwise lift the machine.
+/// against what the ray hits is taken before that thing while walking, since sweeping by a machine's edge would otherwise
+/// lift the machine; the tools keep to what the ray hits.
 /// </summary>
 public sealed class PlayerRaycastInteractionHandler : Component
 {
@@ -19,6 +21,7 @@ public sealed class PlayerRaycastInteractionHandler : Component
     [Inject] private readonly PhysicsSystem _physics;
     [Inject] private readonly IPlayerInteractableProvider _interactableProvider;
     [Inject] private readonly Lazy<ISelectableProcessor> _selectableProcessor;
+    [Inject] private readonly Lazy<IGameModeProvider> _modes;
 
     public required SceneObject RaycastRoot { get; init; }
 
@@ -34,7 +37,7 @@ public sealed class PlayerRaycastInteractionHandler : Component
     {
         var gaze = new Ray(RaycastRoot.Position, RaycastRoot.Forward);
         var isHit = _physics.Raycast(gaze, out var hit, RaycastLength, InteractionLayers);
-        if (isHit && LitterLayers != LayerMask.None && !IsLitter(hit))
+        if (isHit && LitterLayers != LayerMask.None && !IsLitter(hit) && _modes.Value.CurrentGameMode == GameMode.Normal)
             hit = LitterBeyond(gaze, hit);
         Target(hit.Target?.Get<IInteractablesStorage>());
         if (isHit)
