@@ -45,6 +45,7 @@ public static class PlayerBody
 
             // The doors are glass, and an open one stands between the sign and whoever has just come in.
             InteractionLayers = Layers.Seen & ~LayerMask.Of(Layers.Doors),
+            LitterLayers = LayerMask.Of(Layers.Interactables),
         });
         root.Add(new PlayerSoundHandler { PlayerMovement = movement, StepSound = SoundEnum.PLAYER_FOOT_STEP });
 

@@ -11,6 +11,7 @@ using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Hud.Notices.Toasts;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Playing;
@@ -129,6 +130,23 @@ public sealed class HudTests : IDisposable
         label.ShowInfo(null);
         _player.Wait(0.3f);
         Assert.False(_player.Sees("Contains money:"));
+    }
+
+    [Fact]
+    public void ThePanesStepAsideWhileAWindowCoversPlay()
+    {
+        _player.StartFrom(new());
+        _player.See<IDisplayTextLabelHandler>().ShowInfo(new SampleMachine(coins: 30));
+        _player.Wait(0.3f);
+        Assert.True(_player.Sees("Contains money:"));
+
+        _player.Press(Shortcut.Tablet);
+        _player.Wait(0.5f);
+        Assert.False(_player.Sees("Contains money:"));
+
+        _player.Click("Close");
+        _player.Wait(0.5f);
+        Assert.True(_player.Sees("Contains money:"));
     }
 
     [Fact]

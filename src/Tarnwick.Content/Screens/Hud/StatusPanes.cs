@@ -9,7 +9,10 @@ using Tarnwick.Laundry.Hud.Status;
 
 namespace Tarnwick.Content.Screens.Hud;
 
-/// <summary>Panes about the thing under the crosshair. They stand to its right, clear of the key prompts.</summary>
+/// <summary>
+/// Panes about the thing under the crosshair. They stand to its right, clear of the key prompts, and step aside while a window
+/// covers play: the gaze keeps its target under a window, but the player is no longer looking at it.
+/// </summary>
 public static class StatusPanes
 {
     public static SceneObject Stack(SceneObject screen)
@@ -17,6 +20,7 @@ public static class StatusPanes
         var stack = screen.Column().Aligned(Alignment.Left).Pinned(Alignment.Center, x: 72f);
         (stack.Name, UiRect.Of(stack).Pivot) = ("Status panes", new(0f, 0.5f));
         stack.Item.MinWidth = 264f;
+        stack.Add(new StepsAside(UiGroup.Of(stack), windows: 0));
         return stack;
     }
 

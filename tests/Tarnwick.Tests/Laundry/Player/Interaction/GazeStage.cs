@@ -40,7 +40,12 @@ internal sealed class GazeStage : IDisposable
             });
             root.Add(new InlineInstaller(container => Array.ForEach(Services, service => container.BindAll(service))));
             var eye = root.AddChild("Eye");
-            eye.Add(new PlayerRaycastInteractionHandler { RaycastRoot = eye, InteractionLayers = Layers.Seen });
+            eye.Add(new PlayerRaycastInteractionHandler
+            {
+                RaycastRoot = eye,
+                InteractionLayers = Layers.Seen,
+                LitterLayers = LayerMask.Of(Layers.Interactables),
+            });
         });
         SwitchTo(GameMode.Normal);
     }

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Models.Litter;
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Maths;
@@ -52,6 +53,30 @@ public sealed class GazeTests : IDisposable
 
         Assert.Equal(isReached, _notes.Contains("a used"));
         Assert.Equal(isReached, thing.Require<Outline>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(0.9f, -0.08f, 0f, "swept")]
+    [InlineData(1.5f, 0.15f, 0.19f, "swept")]
+    [InlineData(1.5f, -0.08f, 0f, "m used")]
+    public void LitterInSightByAThingIsSweptBeforeTheThingIsUsed(float litterAt, float litterHeight, float aimHeight, string expected)
+    {
+        // The thing spans 1.0 to 1.4 along the gaze and 0.2 up and down. The litter's box is 0.3 wide and 0.16 tall: in front,
+        // peeping over the thing's far edge with the crosshair on that edge, or hidden right behind it.
+        var thing = Add("m", Hold);
+        thing.Position = Vector3.Right * 1.2f;
+        var litter = _gaze.Stage.Container.Instantiate(LitterPieces.CrumpledPaper);
+        litter.Owner.Position = new(litterAt, litterHeight, 0f);
+
+        _gaze.Eye.LookAt(new(1f, aimHeight, 0f));
+        _gaze.Stage.Step(2);
+        _gaze.Send(InteractionButtonType.Down);
+        _gaze.Stage.Run(1f);
+        _gaze.Send(InteractionButtonType.Up);
+
+        if (litter.IsCleaned)
+            _notes.Add("swept");
+        Assert.Equal([expected], _notes.Where(note => note.EndsWith("used", StringComparison.Ordinal) || note == "swept"));
     }
 
     [Theory]
