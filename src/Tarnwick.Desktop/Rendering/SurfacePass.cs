@@ -60,7 +60,10 @@ internal sealed class SurfacePass(MeshStore meshes) : IDisposable
 
     private SurfaceShader ShaderFor(Shading shading, ShadowQuality shadows)
     {
-        var isSoft = shadows == ShadowQuality.High && (shading & Shading.Shadowed) != 0;
+        // Softened edges show on the broad surfaces that shadows fall across; on a small thing the map's own smoothing looks
+        // the same and costs a quarter of the readings.
+        const Shading broad = Shading.Shadowed | Shading.Uneven;
+        var isSoft = shadows == ShadowQuality.High && (shading & broad) == broad;
         if (!_shaders.TryGetValue((shading, isSoft), out var shader))
             _shaders.Add((shading, isSoft), shader = new(shading, isSoft));
         return shader;

@@ -71,7 +71,9 @@ internal sealed class WorldRenderer : IDisposable
         if (isSmooth)
             (_smooth ??= new(_gl, width, height)).Begin();
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.ClearScreenBuffers();
+
+        // The sky fills every pixel that the solid world leaves, so only the depth needs clearing.
+        _gl.ClearDepth();
     }
 
     private void DrawWorld(Camera camera, UiRenderer signs)
