@@ -15,6 +15,9 @@ public sealed class FramePlan(GraphicsSystem graphics)
 {
     private static readonly Vector3 DefaultSunlight = new Vector3(0.4f, -0.75f, 0.5f).Normalized;
 
+    // Nothing that catches a shadow lies lower than this.
+    private const float LowestGround = -1f;
+
     private readonly Daylight _defaultDaylight = new();
     private readonly Frustum _frustum = new();
     private readonly List<Silhouette> _silhouettes = [];
@@ -89,7 +92,7 @@ public sealed class FramePlan(GraphicsSystem graphics)
 
         var bounds = view.Bounds;
         var isShadowed = Shadows.Covers(bounds) && !Lamps.IsRoofed(bounds, Sunlight);
-        if (isShadowed && Shadows.IsRedrawn && view.CastsShadows && layer == Main && bounds.Size.Length() > Shadows.SmallestCaster)
+        if (isShadowed && layer == Main && CastsIntoView(view, bounds))
             AddShape(view, view.Mesh.Coarse, Shadows.Casters, withGlass: false);
         if (!IsSeen(bounds))
             return;
@@ -97,6 +100,19 @@ public sealed class FramePlan(GraphicsSystem graphics)
         var (geometry, light) = (DetailAt(view.Mesh, DistanceTo(bounds)), Lamps.LightOn(bounds, isShadowed));
         for (var slot = 0; slot < geometry.Sections.Length; slot++)
             layer.Add(new(geometry, slot, view.MaterialAt(slot), view.Tint, view.Owner.LocalToWorld, light), bounds, Eye);
+    }
+
+    /// <summary>
+    /// Whether a thing goes into the shadow map. One whose shadow falls wholly outside the view would cost the map its
+    /// triangles for nothing, so the test is on the box that holds the thing and all of its shadow, down to below the ground.
+    /// </summary>
+    private bool CastsIntoView(MeshView view, Bounds bounds)
+    {
+        if (!Shadows.IsRedrawn || !view.CastsShadows || bounds.Size.Length() <= Shadows.SmallestCaster)
+            return false;
+
+        var length = MathF.Min((bounds.Max.Y - LowestGround) / MathF.Max(-Sunlight.Y, 0.05f), 2f * Profile.ShadowRadius);
+        return _frustum.Touches(new Bounds(bounds.Min + Sunlight * length, bounds.Max + Sunlight * length).Including(bounds));
     }
 
     private void AddParticles(ParticleEmitter emitter, Camera camera)

@@ -28,14 +28,16 @@ public sealed class FramePlanTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Only_what_is_on_and_in_view_is_drawn_though_what_is_behind_still_casts_a_shadow()
+    public void Only_what_is_on_and_in_view_is_drawn_and_only_what_shadows_the_view_casts()
     {
-        var moved = Place(-3f);
+        // The sun shines forward: the shadow of a thing just behind the camera reaches into view, and one further back does not.
+        var moved = Place(-0.8f);
+        Place(-3f);
         Place(4f).Enabled = false;
         Place(5f);
         Place(6f).Owner.DestroyNow();
         Assert.Equal([5f], Depths(Plan().Main.Opaque));
-        Assert.Equal([-3f, 5f], Depths(_plan.Shadows.Casters).Order());
+        Assert.Equal([-0.8f, 5f], Depths(_plan.Shadows.Casters).Order());
 
         moved.Owner.Position = Vector3.Forward * 3f;
         _stage.World.Graphics.Shadows = ShadowQuality.Off;
