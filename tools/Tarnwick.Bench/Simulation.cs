@@ -17,12 +17,12 @@ internal static class Simulation
     private const int Spell = 300;
     private const int SettlingSpells = 3;
     private const int MeasuredSpells = 6;
-    private const int WarmingSpells = 1;
 
     public static void Run()
     {
-        // A first, unmeasured run lets the runtime compile the frame's code for speed, which takes it some seconds.
-        Measure(Machines, Customers, out _, WarmingSpells);
+        // A first, unmeasured run of the same seeded play lets the runtime compile the code that each moment of it reaches, for
+        // speed: a customer's first go at a step costs the compiler tens of milliseconds, once in a process.
+        Measure(Machines, Customers, out _);
         var (times, allocated) = Measure(Machines, Customers, out var saves);
         var median = Figures.Median(times);
         Figures.Print("sim_median_ms", median);
@@ -34,8 +34,7 @@ internal static class Simulation
         Figures.Print("save_ms", Figures.Median(saves));
     }
 
-    private static (List<double> Times, double Allocated) Measure(
-        int machines, int customers, out List<double> saves, int measuredSpells = MeasuredSpells)
+    private static (List<double> Times, double Allocated) Measure(int machines, int customers, out List<double> saves)
     {
         using var player = new Player(new HeadlessMachine { Seed = 7 });
         player.StartFrom(CrowdedLaundry.Game(machines));
@@ -43,7 +42,7 @@ internal static class Simulation
 
         List<double> times = [];
         long bytes = 0;
-        for (var spell = 0; spell < SettlingSpells + measuredSpells; spell++)
+        for (var spell = 0; spell < SettlingSpells + MeasuredSpells; spell++)
         {
             crowd.TopUp();
             var measured = spell >= SettlingSpells;
