@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
@@ -11,8 +12,9 @@ using Tarnwick.Laundry.Npc.Employees;
 namespace Tarnwick.Laundry.Game.Premises.Doors;
 
 /// <summary>
-/// The shop bell in the doorway. Whoever walks through it, a customer or one of the staff, rings it on the way in; the way out
-/// through the same doorway is quiet. Each day starts with nobody counted as inside.
+/// The shop bell in the doorway. Whoever walks through it, a customer or one of the staff, rings it on the way in, once however
+/// long they linger on the threshold; the way out is quiet. The side a body comes from tells which way it goes, so that someone
+/// already inside when the game was loaded or the day began leaves quietly too.
 /// </summary>
 public sealed class CheckerNPC : ComponentSoundHandler, ITriggerListener
 {
@@ -20,6 +22,9 @@ public sealed class CheckerNPC : ComponentSoundHandler, ITriggerListener
     private IDayCirculEventHandler? _dayHandler;
 
     public SoundEnum EnterSound { get; init; } = SoundEnum.CLIENTS_ENTERS;
+
+    /// <summary>The way into the shop, in the bell's own frame.</summary>
+    public Vector3 Inward { get; init; } = Vector3.Forward;
 
     [Inject]
     public void Construct(IDayCirculEventHandler dayCirculEventHandler)
@@ -35,7 +40,14 @@ public sealed class CheckerNPC : ComponentSoundHandler, ITriggerListener
         if (body is null)
             return;
 
-        if (_detecteds.Remove(body))
+        var isLeaving = Vector3.Dot(body.Owner.Position - Owner.Position, Owner.Rotation * Inward) > 0f;
+        if (isLeaving)
+        {
+            _detecteds.Remove(body);
+            return;
+        }
+
+        if (_detecteds.Contains(body))
             return;
 
         _detecteds.Add(body);

@@ -46,18 +46,33 @@ public sealed class DoorChimeTests : IDisposable
     }
 
     [Fact]
-    public void ACustomerRingsTheBellComingInNotGoingOutAndAgainOnTheNextDay()
+    public void ACustomerRingsTheBellComingInOnceNotGoingOutAndAgainOnTheNextVisit()
     {
         Walk(toZ: 3f);
         Assert.Equal(1, Chimes);
         Walk(toZ: -3f);
         Assert.Equal(1, Chimes);
+
+        // Dithering on the threshold on the way in rings once.
+        Walk(toZ: -0.1f);
+        Walk(toZ: -3f);
         Walk(toZ: 3f);
         Assert.Equal(2, Chimes);
+    }
 
+    [Fact]
+    public void SomeoneInsideWhenTheDayBeginsOrTheGameLoadsLeavesQuietly()
+    {
+        Walk(toZ: 3f);
         _clock.StartDay();
         Walk(toZ: -3f);
-        Assert.Equal(3, Chimes);
+
+        _walker.Position = new(0f, 0f, 3f);
+        var restored = _scene.Stage.Root.AddChild("Restored", new Vector3(0.5f, 0f, 3f));
+        restored.Add(new NPCClient { Enabled = false });
+        restored.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new(0f, 0.9f, 0f) });
+        WalkTo(restored, -3f);
+        Assert.Equal(1, Chimes);
     }
 
     [Fact]
@@ -70,12 +85,18 @@ public sealed class DoorChimeTests : IDisposable
         Assert.Equal(0, Chimes);
     }
 
-    private void Walk(float toZ)
+    private void Walk(float toZ) => WalkTo(_walker, toZ);
+
+    // In short steps, as a body crosses the threshold, so that it meets the bell from one side.
+    private void WalkTo(SceneObject walker, float toZ)
     {
-        _walker.Position = Vector3.Zero;
-        _scene.Stage.Step(2);
-        _walker.Position = new(0f, 0f, toZ);
-        _scene.Stage.Step(2);
+        while (MathF.Abs(walker.Position.Z - toZ) > 0.01f)
+        {
+            walker.Position = walker.Position with { Z = walker.Position.Z + Math.Clamp(toZ - walker.Position.Z, -0.2f, 0.2f) };
+            _scene.Stage.Step();
+        }
+
+        _scene.Stage.Step();
     }
 
     private sealed class Clock : IDayCirculEventHandler
