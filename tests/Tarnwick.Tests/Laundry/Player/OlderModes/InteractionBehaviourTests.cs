@@ -1,4 +1,7 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Text;
+using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Hud.Shop;
 using Tarnwick.Laundry.Player.Input.Bindings.Modes;
 using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.OlderModes.Interaction;
@@ -32,6 +35,27 @@ public sealed class InteractionBehaviourTests : IDisposable
 
         Assert.Equal(["prompt", "door performed", "no prompt"], _heard);
         Assert.Null(behaviour.Target);
+    }
+
+    [Fact]
+    public void ThePromptOffersToBuyAnItemOnACounterAndToUseAnythingElse()
+    {
+        var container = _input.Stage.Container;
+        var binding = container.Create<InteractionInputBinding>();
+        InteractionBehaviour behaviour = new(
+            new RaycastProperty(_input.Stage.Root, 3f, LayerMask.Of(2)), container.Resolve<ICommandExpector>(), binding,
+            [new Strategy("door", _heard), new Strategy("soap", _heard)], []);
+        var soap = Target("soap");
+        soap.Owner.Add(new ItemInstance { PriceText = new Label() });
+
+        List<Phrase> shown = [];
+        foreach (var target in new[] { Target("door"), soap, Target("door") })
+        {
+            behaviour.Notify(null, target);
+            shown.Add(binding.InteractCommand.GUIData.DescriptionTerm);
+        }
+
+        Assert.Equal([new("Screens", "loc_cmd_use"), new("Screens", "loc_buy"), new("Screens", "loc_cmd_use")], shown);
     }
 
     private RaycastableObject Target(string name, int layer = 2)
