@@ -15,9 +15,6 @@ public static class UiTweens
     public static ValueTween TweenColor(this Graphic graphic, Color end, float seconds) =>
         ValueTween.Toward(graphic.Owner, end, seconds, () => graphic.Color, now => graphic.Color = now, Color.Lerp);
 
-    public static ValueTween TweenFill(this Image image, float end, float seconds) =>
-        ValueTween.Toward(image.Owner, end, seconds, () => image.FillAmount, now => image.FillAmount = now, float.Lerp);
-
     public static ValueTween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) => ValueTween.Toward(
         rect.Owner, end, seconds, () => rect.AnchoredPosition, now => rect.AnchoredPosition = now, Vector2.Lerp);
 }

@@ -12,7 +12,5 @@ public sealed class Geometry(ImmutableArray<Vertex> vertices, ImmutableArray<int
     public ImmutableArray<int> Indices { get; } = indices;
     public ImmutableArray<Section> Sections { get; } = sections;
 
-    public int TriangleCount => Indices.Length / 3;
-
     public ReadOnlySpan<int> IndicesOf(int slot) => Indices.AsSpan(Sections[slot].Start, Sections[slot].Count);
 }

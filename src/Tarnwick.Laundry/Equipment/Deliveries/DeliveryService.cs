@@ -44,7 +44,7 @@ public sealed class DeliveryService(
 
     public DeliveryTimerWidget? DeliveryPanel { get; set; }
 
-    /// <summary>Kept for the goods that will one day travel as models.</summary>
+    /// <summary>The store of models on their way. Deliveries carry item ids, so nothing is put in it.</summary>
     public IDeliveryQueueStorage QueueStorage => queueStorage;
 
     public IItemHandler ItemHandler => itemHandler;

@@ -14,7 +14,7 @@ public sealed class NPCAnimator(Animator animator) : AnimationHandler(animator),
     private readonly Dictionary<string, Action<bool>> _cachedBools = [];
     private readonly Dictionary<string, Action<float>> _cachedFloats = [];
     private NPCMovementHandler? _movementHandler;
-    private AnimationProperty _speed = null!;
+    private AnimationProperty _speed;
 
     public event Action? OnGrettingEmotion;
     public event Action? OnUnhappyEmotion;

@@ -10,7 +10,7 @@ public sealed class Outfit
 
     private Outfit(OutfitTemplate template, List<(SceneObject Shown, int Channel)> shown)
     {
-        (Template, _shown) = (template, shown);
+        (Template, _shown, Colors) = (template, shown, template.Colors);
         Paint(template.Colors, onlyRecolourable: false);
     }
 
@@ -19,7 +19,7 @@ public sealed class Outfit
     public OutfitType Type => Template.Type!.Value;
 
     /// <summary>The colours now painted; the template's own until a preset is applied.</summary>
-    public ColorPreset Colors { get; private set; } = null!;
+    public ColorPreset Colors { get; private set; }
 
     public IEnumerable<SceneObject> Objects => _shown.Select(each => each.Shown);
 

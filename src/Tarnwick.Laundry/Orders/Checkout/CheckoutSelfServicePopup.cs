@@ -33,14 +33,14 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
     private readonly SoundEnum _orderRefusalSound = SoundEnum.ORDERS_REFUSAL;
     private readonly SoundEnum _orderPlaceSound = SoundEnum.ORDER_PLACED_SUCCESFUL;
 
-    private ICheckoutSelfServiceToggler _serviceToggler = null!;
-    private IItemHandler _itemHandler = null!;
-    private IServiceHandler _serviceHandler = null!;
-    private IItemConfigWrapper _wrapper = null!;
-    private ILocalWalletHandler _walletHandler = null!;
-    private ICheckoutOrderProcessor _orderProcessor = null!;
-    private ReserveService _reserveService = null!;
-    private WashMacineTypeContentConfig _typeContentConfig = null!;
+    private ICheckoutSelfServiceToggler _serviceToggler;
+    private IItemHandler _itemHandler;
+    private IServiceHandler _serviceHandler;
+    private IItemConfigWrapper _wrapper;
+    private ILocalWalletHandler _walletHandler;
+    private ICheckoutOrderProcessor _orderProcessor;
+    private ReserveService _reserveService;
+    private WashMacineTypeContentConfig _typeContentConfig;
     private ISoundNode? _sourceNode;
     private Dictionary<WashingMachineType, WashingTypeContent> _typeContent = [];
     private WashingMachineCollection? _availableMachinesCollection;

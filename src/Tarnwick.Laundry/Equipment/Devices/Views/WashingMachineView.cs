@@ -33,7 +33,7 @@ public sealed class WashingMachineView : DeviceView<WashingMachine>, IHasThingab
 
     public required DeviceTimer Timer { get; init; }
 
-    /// <summary>Where the powder goes in; nothing uses it yet.</summary>
+    /// <summary>Where the powder goes in; nothing uses it.</summary>
     public SceneObject? PointPowder { get; init; }
 
     public required CoinReceiverDevice ReceiverDevice { get; init; }

@@ -50,7 +50,7 @@ public sealed partial class BuildingMode(
     /// <summary>A pick-up has been asked for and not yet given up.</summary>
     public bool IsPickingUp => _isPickUp;
 
-    // Kept for the older callers; the mode itself asks neither.
+    // The mode is handed these and keeps them, but nothing asks either of them.
     internal IInputController InputController => inputController;
 
     internal IPathfindingWrapper PathfindingWrapper => pathfindingWrapper;
