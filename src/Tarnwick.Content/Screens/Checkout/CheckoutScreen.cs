@@ -108,7 +108,7 @@ public static class CheckoutScreen
     private static Template<ServiceOrderItemSlot> OrderService { get; } = new("Wanted service", root =>
     {
         var row = root.AsRow(Gap.Small).Sized(height: 28f);
-        var text = TextWithIcon(row, 22f);
+        var text = TextWithIcon(row, 22f, picture: true);
         row.Spacer();
         var tick = row.Icon(Icon.Check, 18f, Right).Owner;
         return root.Add(new ServiceOrderItemSlot { SelectedState = tick, TextWithIcon = text });
@@ -231,9 +231,10 @@ public static class CheckoutScreen
         return root.Add(window);
     });
 
-    private static TextWithIcon TextWithIcon(SceneObject row, float iconSize, bool caption = false)
+    // A glyph takes the colour of the text; a picture of a good keeps its own colours.
+    private static TextWithIcon TextWithIcon(SceneObject row, float iconSize, bool caption = false, bool picture = false)
     {
-        var icon = row.Icon(null, iconSize, row.Surface.Ink);
+        var icon = row.Icon(null, iconSize, picture ? Color.White : row.Surface.Ink);
         var text = (caption ? row.Caption() : row.Body()).OnOneLine();
         return row.Add(new TextWithIcon { Text = text, Localize = text.Localised, Icon = icon, BoldColor = Palette.Teal });
     }

@@ -30,9 +30,10 @@ public static class Beacons
     }
 
     // Each marker has its own properties, since they can be changed while it shows.
+    // The bottom margin keeps an edge badge above the tool ring's hint and the action buttons in the corners.
     private static WaypointMarkerProperties ScreenLook() => new()
     {
-        UIOffsetLeftRightTopBottom = new(72f, 72f, 176f, 144f),
+        UIOffsetLeftRightTopBottom = new(72f, 72f, 176f, 192f),
         OnScreenGraphicsType = WAYPOINT_GRAPHICS_TYPE.prefab,
         OnScreenPrefab = MarkerLooks.Pin,
         OnScreenPositionOffset = new(0f, 6f),

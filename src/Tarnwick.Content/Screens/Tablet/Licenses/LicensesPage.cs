@@ -20,7 +20,8 @@ public static class LicensesPage
     public static Template<LicenseItemWidget> Row { get; } = new("Licence row", root =>
     {
         var card = root.AsCard(Gap.Medium).Row(Gap.Medium).Tall();
-        root.Sized(height: 112f);
+        // Tall enough for the title, the level it needs and the strip of unlocks, one above the other.
+        root.Sized(height: 136f);
         var seal = card.Box("Seal").Sized(80f, 80f);
 
         var about = card.Column(Gap.Hair).Wide();

@@ -1,11 +1,13 @@
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Screens.Checkout;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Checkout;
@@ -151,6 +153,19 @@ public sealed class CheckoutTests : IDisposable
         Assert.InRange(slot.Icon.Owner.LocalScale.X, 0.05f, 0.95f);
         _player.Wait(0.3f);
         Assert.Equal(0f, slot.Icon.Owner.LocalScale.X);
+    }
+
+    [Fact]
+    public void AWantedServiceShowsThePictureOfItsGoodInItsOwnColoursBesideGlyphsInInk()
+    {
+        _checkout.Serve([[COTTON]], ServiceEnum.DRYER);
+        _player.Wait(0.6f);
+
+        var service = Popup.ClientServiceGroup.Elements.Single().TextWithIcon.Icon;
+        Assert.Null(service.Sprite!.Icon);
+        Assert.Equal(Color.White, service.Color);
+        var programme = Popup.Owner.GetAllInChildren<TextWithIcon>().First(text => text.Icon.Sprite?.Icon is not null).Icon;
+        Assert.NotEqual(Color.White, programme.Color);
     }
 
     [Fact]
