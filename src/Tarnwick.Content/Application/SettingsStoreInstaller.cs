@@ -12,6 +12,8 @@ namespace Tarnwick.Content.Application;
 /// <summary>Every setting with its default and its effect on the engine. It comes after the localisation installer.</summary>
 public sealed class SettingsStoreInstaller : Installer
 {
+    private static readonly (float, float) WholeVolume = (0f, 1f);
+
     [Inject] private readonly IDisplay _display;
     [Inject] private readonly GraphicsSystem _graphics;
     [Inject] private readonly DataFolder _files;
@@ -25,10 +27,10 @@ public sealed class SettingsStoreInstaller : Installer
 
     private static Setting[] Audio() =>
     [
-        new Setting<float>(SettingIds.MasterVolume, 1f),
-        new Setting<float>(SettingIds.MusicVolume, 0.7f),
-        new Setting<float>(SettingIds.SoundVolume, 1f),
-        new Setting<float>(SettingIds.AmbientVolume, 0.8f),
+        new Setting<float>(SettingIds.MasterVolume, 1f) { Bounds = WholeVolume },
+        new Setting<float>(SettingIds.MusicVolume, 0.7f) { Bounds = WholeVolume },
+        new Setting<float>(SettingIds.SoundVolume, 1f) { Bounds = WholeVolume },
+        new Setting<float>(SettingIds.AmbientVolume, 0.8f) { Bounds = WholeVolume },
     ];
 
     private Setting[] Gameplay() =>

@@ -31,7 +31,11 @@ public abstract class OptionSetting(string id) : Setting(id)
         AnnounceChange();
     }
 
-    internal override bool TryRestore(JToken stored) => (_chosen = (stored as JValue)?.Value as string) is not null;
+    internal override bool TryRestore(JToken stored)
+    {
+        _chosen = (stored as JValue)?.Value as string is { } label && MayBeOffered(label) ? label : null;
+        return _chosen is not null;
+    }
 
     internal override void Apply()
     {
@@ -40,4 +44,7 @@ public abstract class OptionSetting(string id) : Setting(id)
     }
 
     private protected abstract void Enter(int index);
+
+    /// <summary>Whether some machine could offer the label, which this one need not.</summary>
+    private protected virtual bool MayBeOffered(string label) => true;
 }

@@ -9,4 +9,7 @@ public sealed class OptionSetting<T>(string id, Func<IReadOnlyList<T>> choices, 
     public override string CurrentLabel => $"{read()}";
 
     private protected override void Enter(int index) => apply(choices()[index]);
+
+    // The members of a kind are the same everywhere; a monitor or a resolution comes and goes with the machine.
+    private protected override bool MayBeOffered(string label) => !typeof(T).IsEnum || Enum.GetNames(typeof(T)).Contains(label);
 }

@@ -31,7 +31,7 @@ public sealed class SettingsStore : ITickable, IDisposable
     }
 
     public Setting<T> Get<T>(string id)
-        where T : struct, IEquatable<T> => (Setting<T>)_settings[id];
+        where T : struct, IEquatable<T>, IComparable<T> => (Setting<T>)_settings[id];
 
     public OptionSetting Option(string id) => (OptionSetting)_settings[id];
 

@@ -6,9 +6,12 @@ namespace Tarnwick.Engine.Settings;
 /// A switch, a whole number or a float. <paramref name="apply"/> hands it to the engine on loading and on every change.
 /// </summary>
 public sealed class Setting<T>(string id, T defaultValue, Action<T>? apply = null) : Setting(id)
-    where T : struct, IEquatable<T>
+    where T : struct, IEquatable<T>, IComparable<T>
 {
     private T? _chosen;
+
+    /// <summary>The values that the file may hold, both ends included; any, when not given.</summary>
+    public (T Least, T Most)? Bounds { get; init; }
 
     public T Value
     {
@@ -34,6 +37,8 @@ public sealed class Setting<T>(string id, T defaultValue, Action<T>? apply = nul
             (float, double number) when float.IsFinite((float)number) => stored.Value<T>(),
             _ => null,
         };
+        if (_chosen is { } chosen && Bounds is var (least, most) && (chosen.CompareTo(least) < 0 || chosen.CompareTo(most) > 0))
+            _chosen = null;
         return _chosen is not null;
     }
 

@@ -6,6 +6,7 @@ using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Npc.Customers.Tasks;
 using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -81,9 +82,15 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
         [(PlayerFile, "a NaN position")] = file => Set(file, "PlayerPosition", JObject.Parse("{\"X\":\"NaN\",\"Y\":0.0,\"Z\":1e39}")),
         [(Energy, "negative energy")] = file => Set(file, "Value", -5),
         [(Energy, "energy of 10^12")] = file => Set(file, "Value", 1_000_000_000_000),
+        [(Energy, "energy of the wrong type")] = file => Set(file, "Value", "full"),
+        [(Queues, "a queue of the wrong type")] = file => Set(file, "Clients", "everyone"),
+        [(Queues, "an unknown task")] = file => Set(file, "Clients", JArray.Parse("[{\"Tasks\":[{\"$type\":\"Tarnwick.Laundry.Npc.Customers.Tasks.FlyClientTask, Tarnwick.Laundry\"}]}]")),
+        [(Queues, "a customer wanting 10^9 machines")] = file => Queued(file, 1_000_000_000),
         [(Queues, "a foreign task")] = file => Set(file, "CashRegisters", JObject.Parse($"{{\"x\":{{\"Guid\":\"x\",\"Clients\":[{{\"Tasks\":[{{\"$type\":\"{Foreign}\"}}]}}]}}}}")),
         [(Settings, "a volume of the wrong type")] = file => Set(file, "masterVolume", "loud"),
         [(Settings, "a NaN sensitivity")] = file => Set(file, "sensivity", double.NaN),
+        [(Settings, "an unknown window mode")] = file => Set(file, "windowMode", "Hologram"),
+        [(Settings, "a volume of 10^9")] = file => Set(file, "masterVolume", 1e9),
     };
 
     /// <summary>
@@ -150,6 +157,14 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
     private static JObject Set(JObject file, string member, JToken value)
     {
         file[member] = value;
+        return file;
+    }
+
+    /// <summary>One customer waiting at the laundry's register, for that many machines.</summary>
+    private static JObject Queued(JObject file, int machines)
+    {
+        var register = (JObject)((JObject)file["CashRegisters"]!).Properties().First().Value;
+        register["Clients"] = JArray.Parse($"[{{\"Tasks\":[{{\"$type\":\"{SaveTags.IdentityOf(typeof(WaitInQueueClientTask))}\",\"CashRegisterId\":\"{register["Guid"]}\",\"MachinesToReserve\":{machines}}}]}}]");
         return file;
     }
 

@@ -83,6 +83,7 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("""{ "musicVolume": 0.2, "vSync": "yes", "fieldOfView": 1e300, "language": 1.5, "resolution": [] }""", 0.2f)]
+    [InlineData("""{ "musicVolume": 0.2, "windowMode": "Hologram", "masterVolume": 7, "soundVolume": -1 }""", 0.2f)]
     [InlineData("""{ "musicVolume": 0.2""", 0.7f)]
     [InlineData("", 0.7f)]
     public void ADamagedFileIsKeptAsideOnceAndCostsOnlyWhatCannotBeRead(string file, float music)
@@ -98,6 +99,22 @@ public sealed class SettingsTests
 
         Assert.Equal(file, machine.Files[$"{SettingsStore.FileName}.damaged-1"]);
         Launch(machine).Dispose();
+    }
+
+    [Fact]
+    public void AChoiceThatThisMachineDoesNotOfferIsPassedOverWithoutAWord()
+    {
+        HeadlessMachine machine = new();
+        machine.Files[SettingsStore.FileName] = """{ "resolution": "7680x4320", "monitor": "3", "gfxQuality": "Low" }""";
+        var size = machine.Display.Resolution;
+
+        using (var stage = Launch(machine))
+        {
+            Assert.Equal((size, GraphicsQuality.Low), (machine.Display.Resolution, stage.World.Graphics.Quality));
+            Assert.Empty(stage.Log.TakeErrors());
+        }
+
+        Assert.DoesNotContain(machine.Files.Names, name => name.Contains("damaged", StringComparison.Ordinal));
     }
 
     private static T Group<T>(Stage stage)
