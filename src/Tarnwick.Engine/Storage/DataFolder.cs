@@ -1,6 +1,4 @@
 using System.Text;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Storage;
@@ -22,13 +20,10 @@ public sealed class DataFolder : IDisposable
     public const string SaveFailure = "Error when saving data: ";
 
     /// <summary>Holds the batch that is being written, until all of it is.</summary>
-    public const string JournalName = "Saving.journal";
-
-    private const string DraftEnding = ".tmp";
-
-    private static readonly JsonSerializerSettings AsWritten = new() { DateParseHandling = DateParseHandling.None };
+    public const string JournalName = JournaledDisk.JournalName;
 
     private readonly IFileSystem _files;
+    private readonly JournaledDisk _disk;
     private readonly FolderWriter _writer;
     private readonly HashSet<string> _outOfReach = [];
     private readonly HashSet<string> _awaitingCopy = [];
@@ -42,15 +37,13 @@ public sealed class DataFolder : IDisposable
     private bool _isAbandoned;
     private bool _isRecovered;
 
-    // Only ever touched by whoever writes: the batch whose journal is on the disk and whose files may not all be.
-    private OrderedDictionary<string, string?> _unfinished = [];
-
     /// <param name="files">The folder.</param>
     /// <param name="writesAside">Writes on a thread of its own, for a disk that may make a frame wait.</param>
     public DataFolder(IFileSystem files, bool writesAside = false)
     {
         _files = files;
-        _writer = new(Store, writesAside);
+        _disk = new(files);
+        _writer = new(_disk.Store, writesAside);
     }
 
     /// <summary>True when a text waits for the next batch.</summary>
@@ -270,39 +263,6 @@ public sealed class DataFolder : IDisposable
         return isLost;
     }
 
-    private void Store(IReadOnlyDictionary<string, string?> batch)
-    {
-        OrderedDictionary<string, string?> whole = new(_unfinished);
-        foreach (var (name, text) in batch)
-            whole[name] = text;
-
-        if (whole.Count == 1)
-        {
-            Apply(whole);
-            return;
-        }
-
-        Replace(JournalName, Encoding.UTF8.GetBytes(JObject.FromObject(whole).ToString(Formatting.None)));
-        _files.SyncFolder();
-        _unfinished = whole;
-        Apply(whole);
-        _files.Delete(JournalName);
-        _unfinished = [];
-    }
-
-    private void Apply(OrderedDictionary<string, string?> batch)
-    {
-        foreach (var (name, text) in batch)
-        {
-            if (text is null)
-                _files.Delete(name);
-            else
-                Replace(name, Encoding.UTF8.GetBytes(text));
-        }
-
-        _files.SyncFolder();
-    }
-
     // Done once, before anything else: drafts that a kill left are never read, and a journal is the last batch cut short.
     private void Recover()
     {
@@ -312,7 +272,7 @@ public sealed class DataFolder : IDisposable
         _isRecovered = true;
         IReadOnlyList<string> names = [];
         Attempt(LoadFailure, "the folder", () => names = _files.List());
-        foreach (var draft in names.Where(name => name.EndsWith(DraftEnding, StringComparison.Ordinal)))
+        foreach (var draft in names.Where(JournaledDisk.IsDraft))
             Attempt(SaveFailure, draft, () => _files.Delete(draft));
 
         if (!names.Contains(JournalName))
@@ -320,20 +280,16 @@ public sealed class DataFolder : IDisposable
 
         byte[]? content = null;
         Attempt(LoadFailure, JournalName, () => content = ReadFile(JournalName));
-        try
-        {
-            _unfinished = JsonConvert.DeserializeObject<OrderedDictionary<string, string?>>(Encoding.UTF8.GetString(content ?? []), AsWritten)
-                ?? throw new JsonException("The journal is empty.");
-        }
-        catch (JsonException damage)
+        if (JournaledDisk.ReadJournal(Encoding.UTF8.GetString(content ?? [])) is not { } journal)
         {
             // Written whole before any file was touched, a journal that cannot be read means that no file was.
-            Log.Error($"{LoadFailure}{damage.Message} ({JournalName})");
+            Log.Error($"{LoadFailure}The journal makes no sense, and is dropped. ({JournalName})");
             Attempt(SaveFailure, JournalName, () => _files.Delete(JournalName));
             return;
         }
 
-        foreach (var (name, text) in _unfinished)
+        _disk.Resume(journal);
+        foreach (var (name, text) in journal)
             _pending.TryAdd(name, text);
         Commit(Take(_pending));
     }
@@ -354,50 +310,9 @@ public sealed class DataFolder : IDisposable
 
     private string? CopyAside(string name)
     {
-        var copy = ReadFile(name) is { } content ? StoreCopy(name, content) : null;
+        var copy = ReadFile(name) is { } content ? _disk.StoreCopy(name, content, ReadFile) : null;
         _awaitingCopy.Remove(name);
         return copy;
-    }
-
-    private string StoreCopy(string name, byte[] content)
-    {
-        for (var number = 1; ; number++)
-        {
-            var copy = $"{name}.damaged-{number}";
-            if (!_files.Exists(copy))
-            {
-                Replace(copy, content);
-                return copy;
-            }
-
-            if (ReadFile(copy) is { } earlier && earlier.SequenceEqual(content))
-                return copy;
-        }
-    }
-
-    // A draft has a name of its own that nobody could have foreseen, and is made only if no entry has it.
-    private void Replace(string name, byte[] content)
-    {
-        var draft = $"{name}.{Guid.NewGuid():N}{DraftEnding}";
-        try
-        {
-            _files.Create(draft, content);
-            _files.Flush(draft);
-            _files.Move(draft, name);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            try
-            {
-                _files.Delete(draft);
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
-            {
-                // The next start clears it away.
-            }
-
-            throw;
-        }
     }
 
     private bool Attempt(string failure, string name, Action operation)

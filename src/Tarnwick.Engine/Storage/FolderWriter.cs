@@ -64,8 +64,9 @@ internal sealed class FolderWriter : IDisposable
         {
             _store(submitted.Batch);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
+            // Told back to the frame, which logs it; on this thread it would take the game down, or its saves with it.
             failure = exception;
         }
 
