@@ -1,6 +1,7 @@
 using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Settings;
@@ -62,6 +63,30 @@ public sealed class PopupTests : IDisposable
             _player.Click("Start the next day");
             _player.Wait(2f);
         }
+    }
+
+    /// <summary>The day's tally is saved with the laundry: leaving for the menu and continuing loses none of it.</summary>
+    [Fact]
+    public void TheSummaryCountsTheWholeDayAcrossAContinue()
+    {
+        _player.StartFrom(new() { TimeOfDay = 1f, Money = 500 });
+        _player.World.Scenes.Active.Container.Rebind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        var orders = _player.See<OrderProcessor<LaundryOrder>>();
+        orders.RejectOrder(orders.CreateOrder(new SampleCustomer()));
+        var jar = _player.Find<CashRegisterView>().TipJar!;
+        jar.Store(Transaction.Coins(9));
+        _player.WalkByTheDoorsTo(jar.InteractionPoint.Position with { Y = 0f });
+        _player.InteractWith(jar.Owner.Position);
+
+        _player.Press(Key.Escape);
+        _player.LeaveToMenu();
+        _player.ContinueGame();
+        _player.UseTheCar();
+        _player.Wait(1.2f);
+
+        Assert.Superset(
+            new HashSet<string>(["Day 1 completed", "Satisfied customers 0", "Unhappy customers 1", "Income: +9$", "Total profit +9$", "Balance 509$"]),
+            _player.TextsInSight.ToHashSet());
     }
 
     [Theory]
