@@ -124,6 +124,30 @@ public sealed class PopupTests : IDisposable
         Assert.True(_player.Sees("Tag 1 beendet"));
     }
 
+    [Fact]
+    public void AWordMissingInTheLanguageShowsInEnglishAndIsLoggedOnce()
+    {
+        var german = Languages.All.Single(language => language.Code == "de");
+        var lacking = german with
+        {
+            Code = "de-lacking",
+            Phrases = new(() => german.Phrases.Value.Where(phrase => phrase.Key != "loc_balance").ToDictionary()),
+        };
+        _player.StartFrom(new() { TimeOfDay = 1f, Money = 500 });
+        _player.World.Phrases.Add(lacking);
+        _player.World.Phrases.Select(lacking);
+
+        for (var evening = 0; evening < 2; evening++)
+        {
+            Sleep();
+            Assert.True(_player.Sees("Tag 1 beendet") && _player.Sees("Balance 500$"));
+            _player.Press(GamepadButton.East);
+            _player.Wait(2f);
+        }
+
+        Assert.Single(_player.Machine.Log.Warnings, warning => warning.Contains("loc_balance"));
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void ANewLevelHoldsTheGameUntilItIsAcknowledged(string device)
