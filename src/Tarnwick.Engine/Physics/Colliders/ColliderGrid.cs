@@ -3,8 +3,10 @@ using Tarnwick.Engine.Maths;
 namespace Tarnwick.Engine.Physics.Colliders;
 
 /// <summary>
-/// Squares of the ground, each listing the colliders whose boxes reach over it, so that a query looks only at what is near. A
-/// collider over very many squares, such as a floor or the street, is kept in a list of its own that every query reads.
+/// Squares of the ground, so that a query looks only at the colliders near it. Each square's colliders are listed in one of a
+/// fixed set of lists, chosen by hashing the square, which some squares share: a query sorts out what only shares the list.
+/// So the grid keeps the same lists however far things go, and things on the move allocate nothing. A collider over very many
+/// squares, such as a floor or the street, is kept in a list of its own that every query reads.
 /// </summary>
 internal sealed class ColliderGrid
 {
@@ -12,8 +14,10 @@ internal sealed class ColliderGrid
     public const int MostSquares = 64;
 
     private const float Side = 2f;
+    private const int Lists = 2048;
+    private const int RoomInEachList = 16;
 
-    private readonly Dictionary<(int X, int Z), List<Collider>> _squares = [];
+    private readonly List<Collider>[] _lists = [.. Enumerable.Range(0, Lists).Select(_ => new List<Collider>(RoomInEachList))];
     private readonly List<Collider> _wide = [];
     private int _query;
 
@@ -32,7 +36,7 @@ internal sealed class ColliderGrid
         for (var x = range.MinX; x <= range.MaxX; x++)
         {
             for (var z = range.MinZ; z <= range.MaxZ; z++)
-                SquareAt(x, z).Add(collider);
+                ListOf(x, z).Add(collider);
         }
     }
 
@@ -48,7 +52,7 @@ internal sealed class ColliderGrid
         for (var x = range.MinX; x <= range.MaxX; x++)
         {
             for (var z = range.MinZ; z <= range.MaxZ; z++)
-                _squares[(x, z)].Remove(collider);
+                ListOf(x, z).Remove(collider);
         }
     }
 
@@ -61,7 +65,10 @@ internal sealed class ColliderGrid
         Add(collider, bounds);
     }
 
-    /// <summary>Appends, once each and in no particular order, the colliders over any of these squares, and the wide ones.</summary>
+    /// <summary>
+    /// Appends, once each and in no particular order, the colliders over any of these squares and the wide ones, with some that
+    /// only share a list with them.
+    /// </summary>
     public void Gather(SquareRange range, List<Collider> found)
     {
         found.AddRange(_wide);
@@ -70,10 +77,7 @@ internal sealed class ColliderGrid
         {
             for (var z = range.MinZ; z <= range.MaxZ; z++)
             {
-                if (!_squares.TryGetValue((x, z), out var square))
-                    continue;
-
-                foreach (var collider in square)
+                foreach (var collider in ListOf(x, z))
                 {
                     if (collider.LastQuery != query)
                     {
@@ -87,12 +91,8 @@ internal sealed class ColliderGrid
 
     // Clamped far beyond any place in the game, so that a box without end covers a range that can be counted. Not a number
     // compares false both ways, and lands on the near end.
-    private static int Square(float coordinate) => (int)MathF.Floor(coordinate / Side > -1e6f ? MathF.Min(coordinate / Side, 1e6f) : -1e6f);
+    private static int Square(float coordinate) =>
+        (int)MathF.Floor(coordinate / Side > -1e6f ? MathF.Min(coordinate / Side, 1e6f) : -1e6f);
 
-    private List<Collider> SquareAt(int x, int z)
-    {
-        if (!_squares.TryGetValue((x, z), out var square))
-            _squares.Add((x, z), square = []);
-        return square;
-    }
+    private List<Collider> ListOf(int x, int z) => _lists[(int)((uint)(x * 73856093 ^ z * 19349663) % Lists)];
 }
