@@ -1,3 +1,4 @@
+using Tarnwick.Desktop.Machine;
 using Tarnwick.Desktop.Windowing;
 
 namespace Tarnwick.Bench;
@@ -19,6 +20,8 @@ internal static class Program
             return;
         }
 
+        // As the game does, beside its saves; the build's own folder is the bench's.
+        StartupCompilation.Begin(AppContext.BaseDirectory);
         if (Screens.IsAnyAvailable)
         {
             using (Screens.KeepOpen())
