@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Tarnwick.Content;
 using Tarnwick.Desktop.Rendering;
@@ -7,6 +8,7 @@ using Tarnwick.Engine;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Desktop;
 
@@ -47,13 +49,15 @@ public sealed class GameHost : IDisposable
     public void Play()
     {
         Raylib.SetTargetFPS(Time.FramesPerSecond);
-        while (!World.Lifetime.IsQuitRequested)
+        for (var frame = 0; !World.Lifetime.IsQuitRequested; frame++)
         {
             World.Step();
             Raylib.BeginDrawing();
             if (!World.Lifetime.IsSuspended)
                 Draw();
             Raylib.EndDrawing();
+            if (frame == 0)
+                ReportTheStart();
             DesktopWindow.ReportTo(World.Lifetime);
         }
     }
@@ -89,6 +93,12 @@ public sealed class GameHost : IDisposable
         _interface.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private static void ReportTheStart()
+    {
+        var launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(FormattableString.Invariant($"The first frame was shown {launch.TotalMilliseconds:0} ms after launch."));
     }
 
     private void Draw()

@@ -26,6 +26,7 @@ internal static class Program
             return 1;
         }
 
+        StartupCompilation.Begin(DataPath);
         using var log = new FileLog(DataPath);
         try
         {

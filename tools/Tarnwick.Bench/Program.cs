@@ -1,3 +1,4 @@
+using Tarnwick.Desktop.Machine;
 using Tarnwick.Desktop.Windowing;
 
 namespace Tarnwick.Bench;
@@ -8,10 +9,19 @@ namespace Tarnwick.Bench;
 /// </summary>
 internal static class Program
 {
-    private const string WindowFigures = "empty_frame_ms, low_frame_ms, high_frame_ms, menu_ms, continue_ms, peak_mb";
+    private const string WindowFigures =
+        "menu_ms, low_frame_ms, high_frame_ms, continue_ms, empty_frame_ms, bare_window_ms, menu_ratio, continue_ratio, peak_mb";
 
-    private static void Main()
+    private static void Main(string[] arguments)
     {
+        if (BareWindow.IsAsked(arguments))
+        {
+            BareWindow.ShowOneFrame();
+            return;
+        }
+
+        // As the game does, beside its saves; the build's own folder is the bench's.
+        StartupCompilation.Begin(AppContext.BaseDirectory);
         if (Screens.IsAnyAvailable)
         {
             using (Screens.KeepOpen())

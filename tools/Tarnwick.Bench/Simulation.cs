@@ -21,8 +21,10 @@ internal static class Simulation
     public static void Run()
     {
         // A first, unmeasured run of the same seeded play lets the runtime compile the code that each moment of it reaches, for
-        // speed: a customer's first go at a step costs the compiler tens of milliseconds, once in a process.
+        // speed: a customer's first go at a step costs the compiler tens of milliseconds, once in a process. Both laundries are
+        // warmed alike before either is measured, so that their ratio compares the laundries rather than the compiler's progress.
         Measure(Machines, Customers, out _);
+        Measure(2 * Machines, 2 * Customers, out _);
         var (times, allocated) = Measure(Machines, Customers, out var saves);
         var median = Figures.Median(times);
         Figures.Print("sim_median_ms", median);

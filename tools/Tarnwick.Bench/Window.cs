@@ -35,10 +35,12 @@ internal static class Window
     {
         var machine = new HeadlessMachine { Seed = 7 };
         WindowedGame? window = null;
+        double menuMs, continueMs;
         using (var player = new Player(machine, each => window = WindowedGame.Measured(each, GameHost.DefaultSize)))
         {
-            player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
-            Figures.Print("menu_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+            var menu = FirstFrameOf(SceneNames.MainMenu, player, window!);
+            menuMs = (DateTime.Now - Process.GetCurrentProcess().StartTime - Stopwatch.GetElapsedTime(menu)).TotalMilliseconds;
+            Figures.Print("menu_ms", menuMs);
 
             window!.Shows = false;
             player.StartFrom(CrowdedLaundry.Game(Machines));
@@ -51,15 +53,16 @@ internal static class Window
             Figures.Print("high_frame_ms", Frames(player, GraphicsQuality.High, ShadowQuality.High, AntiAliasing.On));
         }
 
-        using (var player = new Player(machine, each => WindowedGame.Measured(each, GameHost.DefaultSize)))
+        using (var player = new Player(machine, each => window = WindowedGame.Measured(each, GameHost.DefaultSize)))
         {
-            player.WaitUntil("the main menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu, 30f);
+            FirstFrameOf(SceneNames.MainMenu, player, window!);
             // Pressing the button starts the load; the player's pause after a click would be counted in frames.
             player.PointAt("Menu/continue");
             var start = Stopwatch.GetTimestamp();
             player.Press(MouseButton.Left);
+            continueMs = Stopwatch.GetElapsedTime(start, FirstFrameOf(SceneNames.Gameplay, player, window!)).TotalMilliseconds;
+            Figures.Print("continue_ms", continueMs);
             player.WaitForLoading();
-            Figures.Print("continue_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         using (var blank = new BlankWindow(TarnwickGame.Title, GameHost.DefaultSize))
@@ -69,7 +72,24 @@ internal static class Window
             Figures.Print("empty_frame_ms", Figures.Median(Simulation.Timed(MeasuredFrames, blank.Show)));
         }
 
+        var bare = BareWindow.Measure();
+        Figures.Print("bare_window_ms", bare);
+        Figures.Print("menu_ratio", menuMs / bare);
+        Figures.Print("continue_ratio", continueMs / bare);
         Figures.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    /// <summary>
+    /// Waits for the first frame handed to the screen with the scene open and no loading screen over it, and tells when that was.
+    /// </summary>
+    private static long FirstFrameOf(string scene, Player player, WindowedGame window)
+    {
+        var before = window.LastShown;
+        player.WaitUntil(
+            $"the {scene} scene is on the screen",
+            () => window.LastShown != before && player.World.Scenes.Active.Name == scene && player.World.Ui.Cover is null,
+            30f);
+        return window.LastShown;
     }
 
     /// <summary>The median cost of a frame, drawn with these settings: the options screen's lowest or highest of each.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Threading;
 using Tarnwick.Content;
 using Tarnwick.Desktop;
@@ -62,6 +63,9 @@ public sealed class WindowedGame : IRunningGame
     /// <summary>Whether every frame is drawn. Walking into place is not measured, and goes faster unseen.</summary>
     public bool Shows { get; set; }
 
+    /// <summary>When the last frame drawn was handed to the screen, as a <see cref="Stopwatch"/> timestamp; 0 before any.</summary>
+    public long LastShown { get; private set; }
+
     /// <summary>Draws only the frames that are photographed, and hands each picture to <paramref name="keep"/>.</summary>
     /// <param name="byHand">Plays with the window's own keyboard and mouse events, which the X server makes.</param>
     public static WindowedGame Photographed(HeadlessMachine machine, Resolution size, Action<string, Picture> keep, bool byHand) =>
@@ -80,8 +84,11 @@ public sealed class WindowedGame : IRunningGame
 
         _clock?.Tick(byTheWall: Shows);
         World.Step();
-        if (Shows)
-            _host.Show();
+        if (!Shows)
+            return;
+
+        _host.Show();
+        LastShown = Stopwatch.GetTimestamp();
     }
 
     public void Photograph(string name) => _keep?.Invoke(name, _host.Photograph());

@@ -51,9 +51,19 @@ internal sealed class SurfacePass(MeshStore meshes) : IDisposable
     private static unsafe uint Upload(Picture picture)
     {
         var texture = new Texture2D { Width = picture.Width, Height = picture.Height, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (byte* pixels = picture.Pixels)
-            texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, 1);
-        Raylib.GenTextureMipmaps(ref texture);
+        if (MipChain.Fits(picture))
+        {
+            var chain = MipChain.Of(picture, out var levels);
+            fixed (byte* pixels = chain)
+                texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, texture.Mipmaps = levels);
+        }
+        else
+        {
+            fixed (byte* pixels = picture.Pixels)
+                texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, 1);
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture.Id;
     }

@@ -27,6 +27,8 @@ internal sealed class WorldRenderer : IDisposable
         (_graphics, _plan, _meshes) = (graphics, new(graphics), new(_gl));
         _flat = new(_meshes);
         (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));
+        if (graphics.AntiAliasing == AntiAliasing.On)
+            PrepareTheSmoothPicture();
     }
 
     /// <param name="signs">Draws the canvases that stand in the world, with its depth tested but not written.</param>
@@ -57,6 +59,20 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var part in (IDisposable?[])[_smooth, _sky, _surfaces, _shadows, _flat, _meshes])
             part?.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the smoothed picture at the window's size and copies it once, before the first scene is built. The software
+    /// renderer's first such copy takes a tenth of a second, which its own threads then spend beside the building rather than
+    /// in the first frame. Nothing reaches the screen: the first frame draws over all of it.
+    /// </summary>
+    private void PrepareTheSmoothPicture()
+    {
+        _smooth = new(_gl, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _smooth.Begin();
+        _gl.ClearDepth();
+        _smooth.CopyToWindow();
+        _gl.Flush();
     }
 
     private void BeginPicture(int width, int height)

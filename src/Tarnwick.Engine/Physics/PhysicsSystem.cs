@@ -40,7 +40,7 @@ public sealed class PhysicsSystem : IDisposable
             var enters = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0f));
             var leaves = float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, maxDistance));
             if (enters <= leaves + Volume.Touching
-                && Accepts(Colliders[slot], mask, triggers)
+                && ColliderSet.Accepts(Colliders[slot], mask, triggers)
                 && Colliders.VolumeAt(slot).Raycast(ray, out var distance, out var normal)
                 && distance <= maxDistance)
             {
@@ -74,16 +74,6 @@ public sealed class PhysicsSystem : IDisposable
     public void Dispose() => Bodies.Dispose();
 
     /// <summary>Appends the colliders whose bounding boxes meet an area.</summary>
-    internal void Near(Bounds area, List<Collider> found, LayerMask mask, Triggers triggers)
-    {
-        var bounds = Colliders.Bounds;
-        for (var slot = 0; slot < bounds.Length; slot++)
-        {
-            if (bounds[slot].Intersects(area) && Accepts(Colliders[slot], mask, triggers))
-                found.Add(Colliders[slot]);
-        }
-    }
-
-    private static bool Accepts(Collider collider, LayerMask mask, Triggers triggers) =>
-        mask.Contains(collider.Owner.Layer) && (triggers == Triggers.Include || !collider.IsTrigger);
+    internal void Near(Bounds area, List<Collider> found, LayerMask mask, Triggers triggers) =>
+        Colliders.Near(area, found, mask, triggers);
 }

@@ -27,7 +27,8 @@ public readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector
         return core + (point - core).ClampedTo(Radius);
     }
 
-    public bool Overlaps(in Volume other) => Penetrates(other, out var push) && push.Depth > Touching;
+    public bool Overlaps(in Volume other) =>
+        Physics.Overlaps.Of(this, other) ?? (Penetrates(other, out var push) && push.Depth > Touching);
 
     /// <summary>Finds the shortest way to move this shape out of another.</summary>
     internal bool Penetrates(in Volume other, out Penetration push)

@@ -21,6 +21,7 @@ internal sealed unsafe class Gl
 
     private readonly nint _drawElements = Find("glDrawElements");
     private readonly nint _clear = Find("glClear");
+    private readonly nint _flush = Find("glFlush");
     private readonly nint _texParameter = Find("glTexParameteri");
     private readonly nint _genRenderbuffers = Find("glGenRenderbuffers");
     private readonly nint _bindRenderbuffer = Find("glBindRenderbuffer");
@@ -31,6 +32,9 @@ internal sealed unsafe class Gl
     /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
     public void DrawTriangles(int firstIndex, int count) =>
         ((delegate* unmanaged<int, int, int, nint, void>)_drawElements)(Triangles, count, UnsignedInt, firstIndex * sizeof(int));
+
+    /// <summary>Sends what has been drawn on to be done, without waiting for it.</summary>
+    public void Flush() => ((delegate* unmanaged<void>)_flush)();
 
     public void ClearDepth() => ((delegate* unmanaged<int, void>)_clear)(0x100);
 

@@ -39,6 +39,12 @@ public abstract class Collider : Component
     internal int Slot { get; set; } = -1;
     internal bool IsStale { get; set; }
 
+    /// <summary>Where the collider is listed in the grid of colliders.</summary>
+    internal SquareRange Squares { get; set; }
+
+    /// <summary>The last query of the grid that found it, so that one found over several squares is counted once.</summary>
+    internal int LastQuery { get; set; }
+
     protected override void OnEnabled()
     {
         var physics = World.Current.Physics;

@@ -1,14 +1,16 @@
 using System.Runtime.InteropServices;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Engine.Physics.Colliders;
 
 /// <summary>
-/// The enabled colliders with their world shapes, brought up to date before every query. A laundry has some hundreds,
-/// so a straight pass over packed boxes beats keeping a tree in order.
+/// The enabled colliders with their world shapes, brought up to date before every query. A laundry has some hundreds: a ray
+/// passes over all their packed boxes, and a query of an area asks the grid which are near.
 /// </summary>
 internal sealed class ColliderSet
 {
+    private readonly ColliderGrid _grid = new();
     private readonly List<Collider> _colliders = [];
     private readonly List<Bounds> _bounds = [];
     private readonly List<Volume> _volumes = [];
@@ -36,6 +38,7 @@ internal sealed class ColliderSet
         _colliders.Add(collider);
         _volumes.Add(collider.Volume);
         _bounds.Add(_volumes[^1].Bounds);
+        _grid.Add(collider, _bounds[^1]);
         Disturbed?.Invoke(collider, _bounds[^1]);
     }
 
@@ -49,8 +52,39 @@ internal sealed class ColliderSet
         _volumes.RemoveAt(last);
         _bounds.RemoveAt(last);
         collider.Slot = -1;
+        _grid.Remove(collider);
         Disturbed?.Invoke(collider, vacated);
     }
+
+    /// <summary>Appends the colliders whose boxes meet an area, in the order of their slots.</summary>
+    public void Near(in Bounds area, List<Collider> found, LayerMask mask, Triggers triggers)
+    {
+        var bounds = Bounds;
+        var start = found.Count;
+        if (ColliderGrid.Under(area) is { Count: <= ColliderGrid.MostSquares } range)
+        {
+            _grid.Gather(range, found);
+            var kept = start;
+            for (var i = start; i < found.Count; i++)
+            {
+                if (bounds[found[i].Slot].Intersects(area) && Accepts(found[i], mask, triggers))
+                    found[kept++] = found[i];
+            }
+
+            found.RemoveRange(kept, found.Count - kept);
+            SortBySlot(found, start);
+            return;
+        }
+
+        for (var slot = 0; slot < bounds.Length; slot++)
+        {
+            if (bounds[slot].Intersects(area) && Accepts(_colliders[slot], mask, triggers))
+                found.Add(_colliders[slot]);
+        }
+    }
+
+    public static bool Accepts(Collider collider, LayerMask mask, Triggers triggers) =>
+        mask.Contains(collider.Owner.Layer) && (triggers == Triggers.Include || !collider.IsTrigger);
 
     public void MarkStale(Collider collider)
     {
@@ -72,7 +106,21 @@ internal sealed class ColliderSet
             var before = _bounds[slot];
             _volumes[slot] = collider.Volume;
             _bounds[slot] = _volumes[slot].Bounds;
+            _grid.Move(collider, _bounds[slot]);
             Disturbed?.Invoke(collider, before.Including(_bounds[slot]));
+        }
+    }
+
+    // An insertion sort: the lists are short, and a sort that takes a comparer would make a delegate of it on every call.
+    private static void SortBySlot(List<Collider> found, int start)
+    {
+        for (var i = start + 1; i < found.Count; i++)
+        {
+            var collider = found[i];
+            var j = i;
+            for (; j > start && found[j - 1].Slot > collider.Slot; j--)
+                found[j] = found[j - 1];
+            found[j] = collider;
         }
     }
 }

@@ -78,6 +78,34 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void AnOverlapFindsWhatIsThereAfterThingsHaveMovedComeAndGone()
+    {
+        var random = new Random(26);
+        var blocks = Enumerable.Range(0, 240).Select(i => _stage.Block(
+            new(Next(-40f, 40f), 0f, Next(-40f, 40f)), i % 40 == 0 ? new(30f, 1f, 2f) : new(Next(0.2f, 3f)), yaw: Next(0f, 90f))).ToList();
+        _stage.Floor();
+        for (var i = 0; i < blocks.Count; i += 3)
+            blocks[i].Owner.SetPose(new(Next(-40f, 40f), 0f, Next(-40f, 40f)), Quaternion.FromEuler(0f, Next(0f, 90f), 0f));
+        for (var i = 1; i < blocks.Count; i += 7)
+            blocks[i].Enabled = false;
+        blocks[2].Enabled = blocks[8].Enabled = false;
+        blocks[8].Enabled = true;
+
+        List<Collider> found = [];
+        for (var i = 0; i < 200; i++)
+        {
+            Volume spot = new(new(Next(-45f, 45f), 0.5f, Next(-45f, 45f)), Quaternion.FromEuler(0f, Next(0f, 90f), 0f), new(Next(0.1f, 6f)));
+            found.Clear();
+            Physics.Overlap(spot, found, LayerMask.All);
+            var there = _stage.Root.GetAllInChildren<Collider>().Where(each => each.Enabled && spot.Overlaps(each.Volume));
+            Assert.Equal(there.ToHashSet(), found.ToHashSet());
+            Assert.Equal(found.Count, found.Distinct().Count());
+        }
+
+        float Next(float from, float to) => from + (float)random.NextDouble() * (to - from);
+    }
+
+    [Fact]
     public void ATriggerHearsWhatComesStaysAndGoes()
     {
         var door = _stage.Root.AddChild("door");

@@ -1,0 +1,28 @@
+using System.Runtime;
+
+namespace Tarnwick.Desktop.Machine;
+
+/// <summary>
+/// Every launch compiles much the same code on its way to the menu. The runtime notes which in a file, and at the next launch
+/// compiles it on other cores, ahead of need, while this one opens the window and builds the scene.
+/// </summary>
+public static class StartupCompilation
+{
+    private const string Profile = "startup.jit";
+
+    public static void Begin(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The game's log tells of a folder it cannot make; the start-up is only slower for it.
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(Profile);
+    }
+}
