@@ -15,6 +15,8 @@ public static class StartupCompilation
         try
         {
             Directory.CreateDirectory(folder);
+            if (!IsOwnOrNone(Path.Combine(folder, Profile)))
+                return;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -24,5 +26,15 @@ public static class StartupCompilation
 
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(Profile);
+    }
+
+    // The runtime reads and writes the file by its name: a link would send it elsewhere, and a pipe, which says it is empty
+    // as no profile ever is, would keep it waiting for ever. Such a thing is removed, which leaves whatever it points to.
+    private static bool IsOwnOrNone(string path)
+    {
+        FileInfo entry = new(path);
+        if (entry.LinkTarget is not null || (entry.Exists && entry.Length == 0))
+            entry.Delete();
+        return !Directory.Exists(path);
     }
 }
