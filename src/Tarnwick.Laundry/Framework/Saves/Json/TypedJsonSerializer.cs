@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -40,6 +41,18 @@ public static class TypedJsonSerializer
 
     public static object Convert(JToken token, Type type) => token.ToObject(type, CreateSerializer()) ?? throw NothingRead();
 
+    /// <summary>Reads a record forgivingly: what cannot be read of it is left out and noted in <paramref name="salvage"/>.</summary>
+    public static T Convert<T>(JToken token, Salvage salvage) => token.ToObject<T>(salvage.Serializer) ?? throw NothingRead();
+
+    /// <summary>Reads a part of a record as the rest of it is read: forgivingly if that read is.</summary>
+    public static object Convert(JToken token, Type type, StreamingContext context) => Salvage.Of(context) is { } salvage
+        ? token.ToObject(type, salvage.Serializer) ?? throw NothingRead()
+        : Convert(token, type);
+
+    /// <inheritdoc cref="Convert{T}(JToken, Salvage)"/>
+    public static T Deserialize<T>(string json, Salvage salvage) =>
+        (T)(salvage.ReadNested("", json, typeof(T)) ?? throw NothingRead());
+
     public static DataWrapper Pack(string fullName, object data) => new(fullName, data);
 
     /// <summary>Parses the object that a string holds as its text. False for any other token, and for an empty string.</summary>
@@ -48,13 +61,21 @@ public static class TypedJsonSerializer
 
     /// <summary>The record in a <see cref="DataWrapper"/>, given as an object or as text; null if it wraps none.</summary>
     public static T? JObjectToData<T>(JToken? token)
+        where T : class => JObjectToData<T>(token, null);
+
+    /// <inheritdoc cref="JObjectToData{T}(JToken?)"/>
+    public static T? JObjectToData<T>(JToken? token, Salvage? salvage)
         where T : class
     {
         if (token is null)
             return null;
 
         var wrapper = IsString(token, out var parsed) ? parsed : token as JObject ?? throw NothingRead();
-        return wrapper[nameof(DataWrapper.Object)] is JObject record ? Convert<T>(record) : null;
+        if (wrapper[nameof(DataWrapper.Object)] is not JObject record)
+            return null;
+
+        // Apart from its wrapper, so that a loss is told by its place in the record.
+        return salvage is null ? Convert<T>(record) : Convert<T>(record.DeepClone(), salvage);
     }
 
     internal static JsonSerializerSettings CreateSettings(TypeNameHandling tagging) => new()
