@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 using Tarnwick.Engine.Logging;
 
@@ -10,7 +11,8 @@ namespace Tarnwick.Laundry.Framework.Saves.Json;
 /// <summary>
 /// One forgiving read of a saved record. An element of a list or a dictionary that cannot be read is left out, and a member
 /// of the record itself that cannot be read keeps the value of a new record; each such loss is noted here, with where it
-/// stood and why. Whatever else is wrong (text that is not JSON, a record without its named entries) still fails the read.
+/// stood and why. Whatever else is wrong (text that is not whole JSON, a record without its named entries) still fails the
+/// read: every text is parsed whole before anything of it is read.
 /// </summary>
 public sealed class Salvage
 {
@@ -54,14 +56,22 @@ public sealed class Salvage
         _within.Push(path);
         try
         {
-            using JsonTextReader reader = new(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            var read = Serializer.Deserialize(reader, type);
-            return reader.Read() ? throw new JsonSerializationException("There is more text after the value.") : read;
+            return TypedJsonSerializer.ParseValue(text).ToObject(type, Serializer);
         }
         finally
         {
             _within.Pop();
         }
+    }
+
+    internal T ReadInto<T>(string text, T blank)
+        where T : class
+    {
+        if (TypedJsonSerializer.ParseValue(text) is not JObject members)
+            throw new JsonSerializationException("The text holds no object.");
+        using var reader = members.CreateReader();
+        Serializer.Populate(reader, blank);
+        return blank;
     }
 
     // A record's own callbacks are called by reflection, which wraps what they throw.
@@ -76,10 +86,6 @@ public sealed class Salvage
 
     private void OnError(object? sender, Newtonsoft.Json.Serialization.ErrorEventArgs args)
     {
-        // Text that is not JSON is not read past: where it would take up again is anybody's guess.
-        if (args.ErrorContext.Error is JsonReaderException)
-            return;
-
         var isElement = args.CurrentObject is IList or IDictionary;
         var isMemberOfRecord = args.CurrentObject?.GetType() == _record && args.ErrorContext.Member is not null;
         if (!isElement && !isMemberOfRecord)

@@ -49,9 +49,9 @@ public static class TypedJsonSerializer
         ? token.ToObject(type, salvage.Serializer) ?? throw NothingRead()
         : Convert(token, type);
 
-    /// <inheritdoc cref="Convert{T}(JToken, Salvage)"/>
-    public static T Deserialize<T>(string json, Salvage salvage) =>
-        (T)(salvage.ReadNested("", json, typeof(T)) ?? throw NothingRead());
+    /// <summary>Reads a record's text forgivingly into <paramref name="blank"/>, whose members stay where the text has none.</summary>
+    public static T Deserialize<T>(string json, Salvage salvage, T blank)
+        where T : class => salvage.ReadInto(json, blank);
 
     public static DataWrapper Pack(string fullName, object data) => new(fullName, data);
 
@@ -92,11 +92,15 @@ public static class TypedJsonSerializer
     };
 
     // The serializer would close an object that is cut short, and so read the 3 of a 30 as if nothing were amiss.
-    private static JObject ParseWhole(string json)
+    private static JObject ParseWhole(string json) =>
+        ParseValue(json) as JObject ?? throw new JsonException("The text holds no object.");
+
+    /// <summary>The one JSON value that the text holds, which must be whole and alone.</summary>
+    internal static JToken ParseValue(string json)
     {
         using JsonTextReader reader = new(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        var parsed = JObject.Load(reader);
-        return reader.Read() ? throw new JsonException("There is more text after the object.") : parsed;
+        var parsed = JToken.Load(reader);
+        return reader.Read() ? throw new JsonException("There is more text after the value.") : parsed;
     }
 
     private static JsonSerializer CreateSerializer() => JsonSerializer.Create(DefaultSettings);

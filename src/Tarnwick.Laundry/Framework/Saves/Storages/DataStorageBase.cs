@@ -18,7 +18,7 @@ public abstract class DataStorageBase<T>(IJsonSaveLoadService jsonSaveLoadServic
 
     public virtual void LoadData()
     {
-        if (jsonSaveLoadService.TryLoad<T>(DataKey, out var data))
+        if (jsonSaveLoadService.TryLoad(DataKey, CreateData, out var data))
             Data = data;
         else
             UpdateData(CreateData());
