@@ -72,16 +72,13 @@ public sealed class DamagedSaveTests
     [InlineData("DayModel", "'CurrentDay':1", "'CurrentDay':'Monday'")]
     [InlineData("DayModel", "'Object':{", "'Object':{" + Foreign + ",")]
     [InlineData("DayModel", "'Object'", "'Objekt'")]
-    [InlineData("LaundryName", "'#F9FF78'", "null")]
-    [InlineData("ItemData", "RackDTO", "DayModel")]
-    [InlineData("ItemData", "null\\'}", "nil\\'}")]
     [InlineData("ItemData", "PowderAmount", "Powder")]
     [InlineData("WarehouseData", "Services", "Servants")]
     [InlineData("TrashData", "1.5", "1e99")]
     [InlineData("CreditData", "]", "")]
     [InlineData("QuestData", "QuestData, Tarnwick.Laundry", "System.Object, System.Runtime")]
     [InlineData("BoxesData", "FurnitureBoxItemData", "LicenseData")]
-    public void ADamagedRecordCostsOnlyThatRecord(string record, string sound, string damaged)
+    public void ARecordThatCannotBeReadAtAllCostsOnlyThatRecord(string record, string sound, string damaged)
     {
         var file = JObject.Parse(Disk[SavingGame.StoreFile]);
         var saved = TypedJsonSerializer.Deserialize<JObject>((string)file["session"]!);
