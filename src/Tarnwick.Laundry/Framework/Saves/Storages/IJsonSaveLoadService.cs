@@ -14,4 +14,7 @@ public interface IJsonSaveLoadService
     /// </summary>
     bool TryLoad<T>(string fileName, Func<T> blank, [NotNullWhen(true)] out T? data)
         where T : class;
+
+    /// <summary>Keeps a copy of the file as it is now, and logs the problem.</summary>
+    void KeepAside(string fileName, string problem);
 }

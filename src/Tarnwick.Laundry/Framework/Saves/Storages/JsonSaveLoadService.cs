@@ -59,6 +59,8 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         return data is not null;
     }
 
+    public void KeepAside(string fileName, string problem) => folder.KeepAside(GetFilePath(fileName), problem);
+
     private static string GetFilePath(string fileName) => fileName + FileFormat;
 
     private bool TryParse<T>(string text, [NotNullWhen(true)] out T? data, out string? damage)

@@ -96,6 +96,33 @@ public sealed class DamagedSaveTests
             saved.Properties().Select(member => member.Name).Where(name => $"{saved[name]}" != $"{loaded[name]}"));
     }
 
+    [Fact]
+    public void ANewGameInPlaceOfALostSaveKeepsTheOldLaundrysFilesFirst()
+    {
+        using (var game = new SavingGame(_machine).Play())
+            game.Laundry.SetDeliveryQueue([new() { Items = [4, 4] }]);
+        var laundry = Disk["LaundryData.json"];
+        Disk[SavingGame.StoreFile] = Disk[SavingGame.StoreFile][..^5];
+
+        using (new SavingGame(_machine).Play())
+            Assert.Equal(2, _machine.Log.TakeErrors().Count);
+
+        Assert.Equal(laundry, Disk["LaundryData.json.damaged-1"]);
+        Assert.Contains("\"DeliveryQueue\":[]", Disk["LaundryData.json"]);
+    }
+
+    [Fact]
+    public void ADeletedGameTakesItsFilesWithItAndLeavesNoCopies()
+    {
+        using var game = new SavingGame(_machine).Play();
+        game.Laundry.SetDeliveryQueue([new() { Items = [4, 4] }]);
+        game.Store.Delete(game.Store.GetSession().SessionId);
+        game.Play();
+
+        Assert.DoesNotContain(Disk.Names, name => name.Contains("damaged"));
+        Assert.Contains("\"DeliveryQueue\":[]", Disk["LaundryData.json"]);
+    }
+
     /// <summary>Launches, plays and quits; expects one copy of the file as it is now, and returns the one error.</summary>
     private string PlayThrough(string file, out JObject session)
     {
