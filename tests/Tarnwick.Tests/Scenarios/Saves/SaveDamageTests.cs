@@ -25,6 +25,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
     private const string Foreign = "System.IO.FileInfo, System.IO.FileSystem";
 
     private const string ForeignType = "a foreign $type";
+    private const string NewGameInstead = "a new game takes its place";
 
     private static readonly string[] Files = [Session, Laundry, PlayerFile, Energy, Queues, Settings];
 
@@ -116,6 +117,10 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
         player.Close();
 
         var said = machine.Log.TakeErrors().Concat(machine.Log.Warnings).Except(saved.UsualWarnings).Where(IsAboutTheSave).ToList();
+
+        // A lost saved game leads to a new one, which first keeps a copy of each file of the old laundry that it replaces.
+        foreach (var other in Files.Where(other => said.RemoveAll(line => line.Contains(NewGameInstead) && line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal) && line.Contains($"({other} ", StringComparison.Ordinal)) > 0))
+            Assert.Equal(saved.Files[other], machine.Files[$"{other}.damaged-1"]);
         Assert.True(said.Count == 1, $"The game said: {string.Join(" | ", said)}");
         var copies = machine.Files.Names.Where(name => name.StartsWith(file + ".damaged", StringComparison.Ordinal)).ToList();
         if (Warned.Contains((file, damage)))
