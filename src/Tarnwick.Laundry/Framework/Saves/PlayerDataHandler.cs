@@ -163,13 +163,13 @@ public sealed class PlayerDataHandler(
         {
             var text = dataProvider.Load(key, "");
             use(text);
-            this.LogInfo($"Load success {key} - {text}");
+            this.LogInfo($"Load success {key} - {Quoted.Message(text)}");
             return true;
         }
         catch (Exception damage)
         {
             // Left in the store, the damage would be found and copied again by every scene.
-            dataProvider.KeepAside($"{DataFolder.LoadFailure}\"{key}\": {damage.Message}");
+            dataProvider.KeepAside($"{DataFolder.LoadFailure}\"{key}\": {Quoted.Message(damage.Message)}");
             dataProvider.Delete(key);
             return false;
         }
@@ -181,7 +181,7 @@ public sealed class PlayerDataHandler(
         {
             var text = TypedJsonSerializer.Serialize(describe());
             dataProvider.Save(key, text);
-            this.LogInfo($"Save success {key} - {text}");
+            this.LogInfo($"Save success {key} - {Quoted.Message(text)}");
             return true;
         }
         catch (Exception failure)

@@ -59,7 +59,12 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         return data is not null;
     }
 
-    public void KeepAside(string fileName, string problem) => folder.KeepAside(GetFilePath(fileName), problem);
+    // While the saved game is out of reach, nothing is written over the files, so there is nothing to keep.
+    public void KeepAside(string fileName, string problem)
+    {
+        if (!savedGame.IsOutOfReach)
+            folder.KeepAside(GetFilePath(fileName), problem);
+    }
 
     private static string GetFilePath(string fileName) => fileName + FileFormat;
 

@@ -1,5 +1,5 @@
-using System.Runtime.Serialization;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Framework.Saves.Records;

@@ -45,8 +45,10 @@ public sealed class DamagedEntryTests
     /// <summary>How each entry is damaged, in the record as it reads with its nested texts opened, and what that costs.</summary>
     private static Dictionary<(string Record, string Damage), (Action<JObject> Damage, Action<JObject> Cost)> Entries { get; } = new()
     {
-        [("FinanceCollection", "unknown currency")] = (Add("FinanceCollection", "{'MoneyType':7,'Amount':5}"), _ => { }),
-        [("FinanceCollection", "bad type")] = (Add("FinanceCollection", "{'MoneyType':0,'Amount':'lots'}"), _ => { }),
+        [("FinanceCollection", "unknown currency")] = (Add("FinanceCollection", "{'MoneyType':7,'Amount':5}"), _ => { }
+        ),
+        [("FinanceCollection", "bad type")] = (Add("FinanceCollection", "{'MoneyType':0,'Amount':'lots'}"), _ => { }
+        ),
         [("RankModel", "out of range")] = (Set("CurrentRank", -1), Set("CurrentRank", 0)),
         [("DayModel", "bad type")] = (Set("CurrentDay", "Monday"), Set("CurrentDay", 0)),
         [("LaundryName", "huge name")] = (Set("Name", new string('x', 1_000_000)), Set("Name", "Laundry")),
@@ -60,7 +62,8 @@ public sealed class DamagedEntryTests
         [("TrashData", "NaN")] = (At("trashes[0]", "x", "NaN"), Drop("trashes[0]")),
         [("InvoiceData", "out of range")] = (At("invoices[0]", "purpose", 40), Drop("invoices[0]")),
         [("EmployeeData", "out of range")] = (At("employees", "CLEANER", 100_000_000), Drop("employees.CLEANER")),
-        [("EmployeeData", "unknown id")] = (At("employees", "JUGGLER", 1), _ => { }),
+        [("EmployeeData", "unknown id")] = (At("employees", "JUGGLER", 1), _ => { }
+        ),
         [("RoomData", "bad type")] = (At("rooms", 0, new JObject()), Drop("rooms[0]")),
         [("CafeData", "bad type")] = (At("foods[1]", "food", "cake"), Drop("foods[1]")),
         [("CreditData", "bad type")] = (At("Credits[0]", "term", "forever"), Drop("Credits[0]")),
