@@ -59,6 +59,7 @@ internal static class Program
         Browser = new SystemBrowser(),
         Display = display,
         Files = new DiskFiles(DataPath),
+        SavesAside = true,
         Log = log,
         Seed = Random.Shared.Next(),
         SystemLanguage = SystemLocale.Language,

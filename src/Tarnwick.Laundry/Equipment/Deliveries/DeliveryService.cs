@@ -168,11 +168,11 @@ public sealed class DeliveryService(
         foreach (var id in order.Items)
         {
             boxesCreator.Create(id);
-
-            // The box is on disk before its unit leaves the file: between the two, a quit keeps both rather than neither.
-            sessionStore.SaveImmediately();
             left.Remove(id);
             WriteQueue();
+
+            // The box comes and its unit leaves the queue in one save, so that no launch finds the unit twice or not at all.
+            sessionStore.SaveImmediately();
             await Wait.Seconds(BoxInterval);
         }
 
