@@ -94,7 +94,7 @@ public sealed class DamagedEntryTests
         Assert.Equal($"{file}", _machine.Files[Assert.Single(_machine.Files.Names, name => name.Contains("damaged"))]);
         expected[record] = Change(expected[record]!, cost);
         foreach (var member in expected.Properties().Where(member => member.Name != Session.LoadedAtKey))
-            Assert.Equal(Opened(member.Value), Opened(loaded[member.Name]!));
+            Assert.Equal($"{Opened(member.Value)}", $"{Opened(loaded[member.Name]!)}");
     }
 
     private static HeadlessMachine CopyOfDisk(HeadlessMachine from)
