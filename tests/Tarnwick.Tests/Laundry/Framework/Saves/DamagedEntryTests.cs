@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Furnishings;
@@ -7,8 +8,14 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Framework.Saves.Storages;
+using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
+using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
+using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
+using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Npc.Customers.Tasks;
 using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Playtest.Machine;
 
@@ -40,7 +47,19 @@ public sealed class DamagedEntryTests
         game.Record<QuestData>().CompleteQuest("shelves");
         var rack = (RackDTO)game.Record<ItemData>().Items[2].ItemDTO;
         rack.Shelfs.Add(new() { ItemType = ItemType.BLEACH, Amount = 2 });
+        game.Laundry.SetDeliveryQueue([new() { Items = [4, 5] }, new() { Items = [6, 7], QueuePosition = 1 }]);
+        game.Get<IDataStorage<PlayerData>>().Data.PlayerPosition = new(1f, 0f, 2f);
+        var waiting = game.Get<IQueueDataHandler>().AddCashRegister(new(6, Guid.Parse(Register), 0));
+        waiting.Clients = [Waiting(2), Waiting(1), Waiting(3)];
+        game.Get<IDataStorage<QueueData>>().Save();
+        game.Get<IDataStorage<PlayerData>>().Save();
+        game.Store.Save();
     }
+
+    private const string Register = "6f9619ff-8b86-d011-b42d-00c04fc964ff";
+
+    private static NPCClientSaveData Waiting(int machines) =>
+        new() { Tasks = [new WaitInQueueClientTask { CashRegisterId = Register, MachinesToReserve = machines }] };
 
     /// <summary>How each entry is damaged, in the record as it reads with its nested texts opened, and what that costs.</summary>
     private static Dictionary<(string Record, string Damage), (Action<JObject> Damage, Action<JObject> Cost)> Entries { get; } = new()
@@ -74,6 +93,44 @@ public sealed class DamagedEntryTests
 
     public static TheoryData<string, string> EntryCases => [.. Entries.Keys.Select(key => (key.Record, key.Damage))];
 
+    /// <summary>The same for the record files, each with a few entries of its own.</summary>
+    private static Dictionary<(string File, string Damage), (Action<JObject> Damage, Action<JObject> Cost)> FileEntries { get; } = new()
+    {
+        [("LaundryData", "bad type")] = (At("DeliveryQueue[0]", "Items", "soon"), Drop("DeliveryQueue[0]")),
+        [("LaundryData", "bad item")] = (At("DeliveryQueue[1].Items", 0, "x"), Drop("DeliveryQueue[1].Items[0]")),
+        [("LaundryData", "NaN")] = (Set("TimeSeconds", "NaN"), Set("TimeSeconds", 0.0)),
+        [("QueueData", "foreign $type")] = (At(Customer(0) + ".Tasks[0]", "$type", Foreign), Drop(Customer(0))),
+        [("QueueData", "out of range")] = (At(Customer(1) + ".Tasks[0]", "MachinesToReserve", 1_000_000), Drop(Customer(1))),
+        [("QueueData", "null")] = (At("CashRegisters", "x", JValue.CreateNull()), _ => { }
+        ),
+        [("EnergyData", "out of range")] = (Set("Value", -5), Set("Value", 100)),
+        [("PlayerData", "NaN")] = (At("PlayerPosition", "Y", "NaN"), Set("PlayerPosition", JObject.Parse("{'X':0.0,'Y':0.0,'Z':0.0}".Replace('\'', '"')))),
+        [("PlayerData", "bad type")] = (Set("GameWasInitialized", "perhaps"), Set("GameWasInitialized", false)),
+    };
+
+    public static TheoryData<string, string> FileCases => [.. FileEntries.Keys.Select(key => (key.File, key.Damage))];
+
+    [Theory]
+    [MemberData(nameof(FileCases))]
+    public void OneBadEntryOfAFileCostsThatEntryAlone(string record, string damage)
+    {
+        var (wreck, cost) = FileEntries[(record, damage)];
+        var file = $"{record}.json";
+        var expected = LoadedFile(CopyOfDisk(), record, out _);
+        var damaged = JObject.Parse(_machine.Files[file]);
+        wreck(damaged);
+        _machine.Files[file] = damaged.ToString(Formatting.None);
+
+        var loaded = LoadedFile(_machine, record, out var errors);
+
+        var error = Assert.Single(errors);
+        Assert.StartsWith(DataFolder.LoadFailure, error);
+        Assert.Contains(file, error, StringComparison.Ordinal);
+        Assert.Equal(damaged.ToString(Formatting.None), _machine.Files[Assert.Single(_machine.Files.Names, name => name.Contains("damaged"))]);
+        cost(expected);
+        Assert.Equal($"{expected}", $"{loaded}");
+    }
+
     [Theory]
     [MemberData(nameof(EntryCases))]
     public void OneBadEntryOfARecordCostsThatEntryAlone(string record, string damage)
@@ -95,6 +152,22 @@ public sealed class DamagedEntryTests
         expected[record] = Change(expected[record]!, cost);
         foreach (var member in expected.Properties().Where(member => member.Name != Session.LoadedAtKey))
             Assert.Equal($"{Opened(member.Value)}", $"{Opened(loaded[member.Name]!)}");
+    }
+
+    private static string Customer(int index) => $"CashRegisters.{Register}.Clients[{index}]";
+
+    private static JObject LoadedFile(HeadlessMachine machine, string record, out List<string> errors)
+    {
+        using var game = new SavingGame(machine).Play();
+        errors = machine.Log.TakeErrors();
+        object data = record switch
+        {
+            "LaundryData" => game.Get<IDataStorage<LaundryData>>().Data,
+            "QueueData" => game.Get<IDataStorage<QueueData>>().Data,
+            "EnergyData" => game.Get<IDataStorage<EnergyData>>().Data,
+            _ => game.Get<IDataStorage<PlayerData>>().Data,
+        };
+        return JObject.Parse(game.Get<IJsonSerializer>().Serialize(data));
     }
 
     private static HeadlessMachine CopyOfDisk(HeadlessMachine from)
