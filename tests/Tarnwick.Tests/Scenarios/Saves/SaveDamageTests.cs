@@ -64,6 +64,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
     {
         [(Session, "negative money")] = save => Record(save, "FinanceCollection", money => money["FinanceCollection"]![0]!["Amount"] = -500),
         [(Session, "money of the wrong type")] = save => Record(save, "FinanceCollection", money => money["FinanceCollection"]![0]!["Amount"] = "lots"),
+        [(Session, "a name of a million letters")] = save => Record(save, "LaundryName", name => name["Name"] = new string('W', 1_000_000)),
         [(Session, "a day of 10^9")] = save => Record(save, "DayModel", day => day["CurrentDay"] = 1_000_000_000),
         [(Session, "a huge staff")] = save => Record(save, "EmployeeData", staff => staff["employees"] = "{\"CASHINER\":100000000}"),
         [(Session, "unknown staff")] = save => Record(save, "EmployeeData", staff => staff["employees"] = "{\"JUGGLER\":1}"),
