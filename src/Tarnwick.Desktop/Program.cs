@@ -36,6 +36,12 @@ internal static class Program
             host.Play();
             return 0;
         }
+        catch (WindowRefusedException refused)
+        {
+            log.Write(LogLevel.Warning, $"No window: {refused.Message}", null);
+            Console.Error.WriteLine($"{TarnwickGame.Title} cannot start: {refused.Message}");
+            return 1;
+        }
         catch (Exception exception)
         {
             log.Write(LogLevel.Error, "The game stopped on an unhandled error.", exception);

@@ -18,6 +18,7 @@ public sealed class DesktopDevices : IDevicePort
     private const int FramesUntilCursorSettles = 2;
 
     private readonly X11Clicks _clicks = new();
+    private readonly List<int> _characters = [];
     private int _unsettledFrames = FramesUntilCursorSettles;
 
     public bool IsCursorCaptured
@@ -44,23 +45,43 @@ public sealed class DesktopDevices : IDevicePort
         Read(input.Gamepad);
     }
 
-    private static void Read(Keyboard keyboard)
+    // The window queues its keys apart from its characters. Each key that writes takes the next character with it, so that a
+    // frame's presses reach the keyboard in the order they were typed; what is left over (a key held down and repeating, a
+    // character composed of several keys) follows.
+    private void Read(Keyboard keyboard)
     {
+        _characters.Clear();
+        for (var code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
+            _characters.Add(code);
+
         // The queue still knows of a key that went down and up again between two frames.
+        var next = 0;
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            if (!NativeButtons.Keys.TryGetValue((KeyboardKey)code, out var key))
-                continue;
+            if (NativeButtons.Keys.TryGetValue((KeyboardKey)code, out var key))
+            {
+                keyboard.Report(key, false);
+                keyboard.Report(key, true);
+            }
 
-            keyboard.Report(key, false);
-            keyboard.Report(key, true);
+            if (Writes((KeyboardKey)code) && next < _characters.Count)
+                keyboard.ReportText(char.ConvertFromUtf32(_characters[next++]));
         }
 
+        for (; next < _characters.Count; next++)
+            keyboard.ReportText(char.ConvertFromUtf32(_characters[next]));
         foreach (var (native, key) in NativeButtons.Keys)
             keyboard.Report(key, Raylib.IsKeyDown(native));
-        for (var code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
-            keyboard.ReportText(char.ConvertFromUtf32(code));
     }
+
+    /// <summary>
+    /// Whether the key writes a character in some layout: the space, the letters, digits and marks, the keypad's, and the two
+    /// keys that some keyboards have beside the left shift and the enter key (161 and 162).
+    /// </summary>
+    private static bool Writes(KeyboardKey key) => key is KeyboardKey.Space
+        or (>= KeyboardKey.Apostrophe and <= KeyboardKey.Grave)
+        or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual)
+        or (KeyboardKey)161 or (KeyboardKey)162;
 
     private static void Read(Gamepad gamepad)
     {

@@ -17,9 +17,22 @@ internal sealed class DesktopWindow : IDisplay, IDisposable
     public DesktopWindow(string title, Resolution size)
     {
         _windowedSize = size;
+        if (GlxProbe.Missing() is { } missing)
+            throw new WindowRefusedException(missing);
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, title);
+
+        // Raylib goes on without a window or a context that it could not have, and the first draw then fails on something else.
+        if (!Raylib.IsWindowReady())
+            throw new WindowRefusedException("the display gave it no window with OpenGL 3.3.");
+        if (Rlgl.GetVersion() is not (GlVersion.OpenGl33 or GlVersion.OpenGl43))
+        {
+            Raylib.CloseWindow();
+            throw new WindowRefusedException("its window has no OpenGL 3.3.");
+        }
+
         Raylib.SetWindowMinSize(CommonSizes[0].Width, CommonSizes[0].Height);
         Raylib.SetExitKey(KeyboardKey.Null);
     }

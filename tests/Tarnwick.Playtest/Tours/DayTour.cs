@@ -1,6 +1,8 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
@@ -39,5 +41,24 @@ public static class DayTour
             player.Press(Key.Escape);
             player.LeaveToMenu();
         }
+
+        SummaryAfterContinue(player);
+    }
+
+    /// <summary>Tips taken in the evening, a trip to the menu and back, and the night's summary still counts them.</summary>
+    private static void SummaryAfterContinue(Player player)
+    {
+        player.StartFrom(new() { TimeOfDay = 1f });
+        var jar = player.Find<CashRegisterView>().TipJar!;
+        jar.Store(Transaction.Coins(9));
+        player.WalkByTheDoorsTo(jar.InteractionPoint.Position with { Y = 0f });
+        player.InteractWith(jar.Owner.Position);
+        player.Press(Key.Escape);
+        player.LeaveToMenu();
+        player.ContinueGame();
+        player.UseTheCar();
+        player.Wait(1.2f);
+        player.Photograph("summary after continue");
+        player.Press(Key.Escape);
     }
 }

@@ -24,14 +24,19 @@ public static class RegisterTour
         player.StartNewGameAndReadTheFirstPage();
         var register = player.World.Scenes.Active.Root.GetInChildren<CashRegisterView>()!;
         var jar = register.TipJar!;
-        jar.Store(Transaction.Coins(17));
-        jar.Store(Transaction.Coins(6));
 
         var camera = new VirtualCamera { Priority = 10, FieldOfView = 45f };
         var eye = SceneObject.Create("Eye").Add(camera).Owner;
         var at = register.Owner.Position;
         eye.Position = register.Owner.PointToWorld(new(-0.9f, 1.7f, -2.2f));
         eye.LookAt(at + new Vector3(0f, 1.05f, 0f));
+
+        // A customer's tip goes where the customers put it, into the register's tip container.
+        register.TipContainer!.Store(Transaction.Coins(17));
+        player.Wait(0.5f);
+        player.Photograph("register jar after a tip");
+
+        jar.Store(Transaction.Coins(6));
         player.Wait(0.5f);
         player.Photograph("register with tips");
 

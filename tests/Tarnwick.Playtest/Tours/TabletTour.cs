@@ -22,6 +22,11 @@ public static class TabletTour
 
         player.Click("Machines");
         player.Wait(0.6f);
+        player.Photograph("tablet machines");
+        player.MoveMouse(new(580f, 360f));
+        player.Scroll(-2f);
+        player.Wait(0.5f);
+        player.Photograph("tablet machines further down");
         player.Click("Add", near: "$180");
         player.Click("Plus", near: "$180");
         player.Wait(0.8f);

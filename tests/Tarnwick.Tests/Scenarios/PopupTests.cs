@@ -1,6 +1,7 @@
 using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Settings;
@@ -64,6 +65,30 @@ public sealed class PopupTests : IDisposable
         }
     }
 
+    /// <summary>The day's tally is saved with the laundry: leaving for the menu and continuing loses none of it.</summary>
+    [Fact]
+    public void TheSummaryCountsTheWholeDayAcrossAContinue()
+    {
+        _player.StartFrom(new() { TimeOfDay = 1f, Money = 500 });
+        _player.World.Scenes.Active.Container.Rebind<IOrderGenerator<LaundryOrder>>(new PlainOrders());
+        var orders = _player.See<OrderProcessor<LaundryOrder>>();
+        orders.RejectOrder(orders.CreateOrder(new SampleCustomer()));
+        var jar = _player.Find<CashRegisterView>().TipJar!;
+        jar.Store(Transaction.Coins(9));
+        _player.WalkByTheDoorsTo(jar.InteractionPoint.Position with { Y = 0f });
+        _player.InteractWith(jar.Owner.Position);
+
+        _player.Press(Key.Escape);
+        _player.LeaveToMenu();
+        _player.ContinueGame();
+        _player.UseTheCar();
+        _player.Wait(1.2f);
+
+        Assert.Superset(
+            new HashSet<string>(["Day 1 completed", "Satisfied customers 0", "Unhappy customers 1", "Income: +9$", "Total profit +9$", "Balance 509$"]),
+            _player.TextsInSight.ToHashSet());
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void TheSummaryStartsOneDayHoweverOftenItsButtonIsPressed(string device)
@@ -97,6 +122,30 @@ public sealed class PopupTests : IDisposable
         _player.World.Phrases.Select(Languages.All.Single(language => language.Code == "de"));
         Sleep();
         Assert.True(_player.Sees("Tag 1 beendet"));
+    }
+
+    [Fact]
+    public void AWordMissingInTheLanguageShowsInEnglishAndIsLoggedOnce()
+    {
+        var german = Languages.All.Single(language => language.Code == "de");
+        var lacking = german with
+        {
+            Code = "de-lacking",
+            Phrases = new(() => german.Phrases.Value.Where(phrase => phrase.Key != "loc_balance").ToDictionary()),
+        };
+        _player.StartFrom(new() { TimeOfDay = 1f, Money = 500 });
+        _player.World.Phrases.Add(lacking);
+        _player.World.Phrases.Select(lacking);
+
+        for (var evening = 0; evening < 2; evening++)
+        {
+            Sleep();
+            Assert.True(_player.Sees("Tag 1 beendet") && _player.Sees("Balance 500$"));
+            _player.Press(GamepadButton.East);
+            _player.Wait(2f);
+        }
+
+        Assert.Single(_player.Machine.Log.Warnings, warning => warning.Contains("loc_balance"));
     }
 
     [Theory]

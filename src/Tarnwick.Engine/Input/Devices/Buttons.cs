@@ -20,13 +20,23 @@ public abstract class Buttons<TButton>
 
     public bool WasReleased(TButton button) => StateOf(button) is { HasChanged: true, IsHeld: false };
 
+    /// <summary>Where the port last reported the button, ahead of any changes that still wait their turn.</summary>
+    public bool IsDownNow(TButton button)
+    {
+        ref var state = ref StateOf(button);
+        return state.IsHeld != int.IsOddInteger(state.WaitingChanges);
+    }
+
     /// <summary>For the device port: where the button is now. Reporting the same position again does nothing.</summary>
     public void Report(TButton button, bool isDown)
     {
         ref var state = ref StateOf(button);
-        var wasDown = state.IsHeld != int.IsOddInteger(state.WaitingChanges);
-        if (isDown != wasDown)
-            state.WaitingChanges++;
+        if (isDown == IsDownNow(button))
+            return;
+
+        state.WaitingChanges++;
+        if (isDown)
+            OnPressReported(button);
     }
 
     /// <summary>Turns what was reported since the last frame into this frame's state.</summary>
@@ -43,6 +53,11 @@ public abstract class Buttons<TButton>
             state.IsHeld = !state.IsHeld;
             WasAnyPressed |= state.IsHeld;
         }
+    }
+
+    /// <summary>Hears each press as the port reports it, before it waits its turn.</summary>
+    protected virtual void OnPressReported(TButton button)
+    {
     }
 
     private ref State StateOf(TButton button) => ref _states[Unsafe.BitCast<TButton, int>(button)];

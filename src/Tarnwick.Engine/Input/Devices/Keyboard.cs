@@ -3,12 +3,21 @@ namespace Tarnwick.Engine.Input.Devices;
 public sealed class Keyboard : Buttons<Key>
 {
     private readonly bool[] _isTyped = new bool[Enum.GetValues<Key>().Length];
-    private string _reportedText = "";
+    private List<Typed> _reported = [];
+    private List<Typed> _typed = [];
 
-    /// <summary>The characters typed this frame, in the player's own layout.</summary>
-    public string TypedText { get; private set; } = "";
+    /// <summary>
+    /// The keys pressed and the characters typed since the last frame, in the order they came, however many they are. A key
+    /// that goes down twice in a frame is here twice, though as a button it waits a frame for its second press.
+    /// </summary>
+    public IReadOnlyList<Typed> Typing => _typed;
 
-    public void ReportText(string text) => _reportedText += text;
+    /// <summary>For the device port: characters typed, in the player's own layout, after the keys reported before them.</summary>
+    public void ReportText(string text)
+    {
+        foreach (var character in text)
+            _reported.Add(new(default, character));
+    }
 
     /// <summary>Whether the key is down as far as actions are concerned.</summary>
     internal bool IsCommanding(Key key) => IsHeld(key) && !_isTyped[(int)key];
@@ -23,6 +32,9 @@ public sealed class Keyboard : Buttons<Key>
     internal override void Advance()
     {
         base.Advance();
-        (TypedText, _reportedText) = (_reportedText, "");
+        (_typed, _reported) = (_reported, _typed);
+        _reported.Clear();
     }
+
+    protected override void OnPressReported(Key button) => _reported.Add(new(button, default));
 }

@@ -95,26 +95,50 @@ public sealed class TextField : Selectable, IClickTarget, IEngagedControl
         Show();
     }
 
+    // However slow the frame, its keys and characters are applied in the order they were pressed.
     private void Read(Keyboard keys)
     {
-        foreach (var character in keys.TypedText)
-            TryInsert(_text, _caret, character);
-
-        if (_repeat.Fires(keys, Key.Backspace))
-            Erase(_caret - 1);
-        else if (_repeat.Fires(keys, Key.Delete))
-            Erase(_caret);
-        else if (_repeat.Fires(keys, Key.LeftArrow))
-            Change(_text, _caret - 1);
-        else if (_repeat.Fires(keys, Key.RightArrow))
-            Change(_text, _caret + 1);
-        else if (keys.WasPressed(Key.Home) || keys.WasPressed(Key.End))
-            Change(_text, keys.WasPressed(Key.Home) ? 0 : _text.Length);
-
-        foreach (var key in LeavingKeys)
+        foreach (var typed in keys.Typing)
         {
-            if (keys.WasPressed(key))
+            if (typed.IsCharacter)
+            {
+                TryInsert(_text, _caret, typed.Character);
+                continue;
+            }
+
+            if (LeavingKeys.Contains(typed.Key))
+            {
                 Focus.TryDismiss();
+                return;
+            }
+
+            if (Edit(typed.Key))
+                _repeat.Pressed(typed.Key);
+        }
+
+        if (_repeat.Fires(keys, out var held))
+            Edit(held);
+    }
+
+    /// <summary>Applies a key that edits, and says whether it was one.</summary>
+    private bool Edit(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace:
+                Erase(_caret - 1);
+                return true;
+            case Key.Delete:
+                Erase(_caret);
+                return true;
+            case Key.LeftArrow or Key.RightArrow:
+                Change(_text, _caret + (key == Key.LeftArrow ? -1 : 1));
+                return true;
+            case Key.Home or Key.End:
+                Change(_text, key == Key.Home ? 0 : _text.Length);
+                return false;
+            default:
+                return false;
         }
     }
 

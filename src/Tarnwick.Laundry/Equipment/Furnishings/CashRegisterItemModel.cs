@@ -3,13 +3,21 @@ using Tarnwick.Laundry.Game.Finances;
 
 namespace Tarnwick.Laundry.Equipment.Furnishings;
 
+/// <summary>A register's item, which holds the tips of its jar and so saves them with the register.</summary>
 public sealed class CashRegisterItemModel(int id, Guid guid, int coinAmount) : FurnitureItemModel(id, guid), IMoneyStorable
 {
+    /// <summary>Raised whenever the tips change, whoever changed them, so that whatever shows them can follow.</summary>
+    public event Action? OnTipsChanged;
+
     public Transaction TipsAmount { get; private set; } = Transaction.Coins(coinAmount);
 
     public bool HasMoney => TipsAmount.GetCost() > 0;
 
-    public void Store(Transaction money) => TipsAmount += money;
+    public void Store(Transaction money)
+    {
+        TipsAmount += money;
+        OnTipsChanged?.Invoke();
+    }
 
     public Transaction Get() => TipsAmount;
 
@@ -17,6 +25,7 @@ public sealed class CashRegisterItemModel(int id, Guid guid, int coinAmount) : F
     {
         var taken = (Transaction)TipsAmount.Clone();
         TipsAmount.Reset();
+        OnTipsChanged?.Invoke();
         return taken;
     }
 

@@ -30,6 +30,7 @@ public class CashRegisterView : Furniture, IWorkingPlace, IOpenable, ICashRegist
     private IEmployee? _employee;
     private IPathfindingWrapper? _wrapper;
     private QueueHandler? _subscribedQueue;
+    private CashRegisterItemModel? _model;
 
     /// <summary>Carries the new open state.</summary>
     public event Action<bool>? OnToggledEvent;
@@ -39,7 +40,10 @@ public class CashRegisterView : Furniture, IWorkingPlace, IOpenable, ICashRegist
 
     public Guid Guid => GUID;
 
-    /// <summary>The register's tip jar: its model once it is initialised with a register's model, and none before.</summary>
+    /// <summary>
+    /// Where tips go: the jar on the counter, which shows and saves them in the register's model, once the register is set up
+    /// with such a model; the model itself for a register without a jar; none before.
+    /// </summary>
     public IMoneyStorable? TipContainer { get; private set; }
 
     /// <summary>The jar on the counter, which shows the model's tips and lets the player take them.</summary>
@@ -100,9 +104,14 @@ public class CashRegisterView : Furniture, IWorkingPlace, IOpenable, ICashRegist
     public override void Init(ItemModel model, bool isInitial)
     {
         base.Init(model, isInitial);
-        TipContainer = model as CashRegisterItemModel;
-        if (TipContainer is not null)
-            TipJar?.Init(TipContainer);
+        _model = model as CashRegisterItemModel;
+        TipContainer = _model;
+        if (_model is not null && TipJar is { } jar)
+        {
+            jar.Init(_model);
+            TipContainer = jar;
+        }
+
         QueueHandler?.CashRegister = this;
         Sign?.Init(this);
         ToggleState(true);
@@ -128,7 +137,7 @@ public class CashRegisterView : Furniture, IWorkingPlace, IOpenable, ICashRegist
         }
 
         SavedQueue = _queueDataHandler.GetCashRegisterData(Guid.ToString())
-            ?? _queueDataHandler.AddCashRegister(TipContainer is CashRegisterItemModel model
+            ?? _queueDataHandler.AddCashRegister(_model is { } model
                 ? (CashRegisterDTO)model.AsDTO()
                 : new CashRegisterDTO(Id, Guid, 0));
         var saved = SavedQueue;

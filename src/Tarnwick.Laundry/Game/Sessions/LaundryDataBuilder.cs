@@ -44,6 +44,7 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         Add<QuestData>();
         Add<LicenseData>();
         Add<BoxesData>();
+        Add<DayTally>();
         return records;
 
         void Add<T>()

@@ -51,10 +51,16 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
         CounterPreview?.Init(this);
     }
 
-    /// <summary>Shows the register's model, once the register has been set up with it.</summary>
+    /// <summary>
+    /// Shows the register's model, once the register has been set up with it, and follows its every change: tips may be put
+    /// into the model past the jar, and a pooled register may be set up again with another model.
+    /// </summary>
     public void Init(IMoneyStorable storable)
     {
+        Unfollow();
         _storable = storable;
+        if (storable is CashRegisterItemModel model)
+            model.OnTipsChanged += Refresh;
         Refresh();
     }
 
@@ -86,6 +92,14 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
         var taken = Storable.Take();
         Refresh();
         return taken;
+    }
+
+    protected override void OnDestroyed() => Unfollow();
+
+    private void Unfollow()
+    {
+        if (_storable is CashRegisterItemModel model)
+            model.OnTipsChanged -= Refresh;
     }
 
     private IMoneyStorable Storable => _storable ?? throw new InvalidOperationException("The tip jar has no register yet.");

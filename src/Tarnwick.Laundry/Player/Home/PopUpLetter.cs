@@ -5,8 +5,8 @@ using Tarnwick.Laundry.Player.Naming;
 
 namespace Tarnwick.Laundry.Player.Home;
 
-/// <summary>The letter that hands the laundry over to the player.</summary>
-public sealed class PopUpLetter : Window
+/// <summary>The letter that hands the laundry over to the player. Nothing opens over it.</summary>
+public sealed class PopUpLetter : Window, ISingleWindow
 {
     [Inject] private readonly LaundryNameHandler _laundryNameHandler;
 

@@ -83,6 +83,8 @@ public sealed class FirstRoomTests
         }
 
         var register = views.OfType<CashRegisterView>().Single();
-        Assert.Same(Assert.IsType<CashRegisterItemModel>(items.GetModel(register.Guid)), register.TipContainer);
+        var model = Assert.IsType<CashRegisterItemModel>(items.GetModel(register.Guid));
+        Assert.Same(register.TipJar, register.TipContainer);
+        Assert.Same(model.Get(), register.TipContainer!.Get());
     }
 }

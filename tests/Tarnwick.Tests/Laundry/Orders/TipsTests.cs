@@ -95,6 +95,20 @@ public sealed class TipsTests : IDisposable
         Assert.NotEqual(Vector3.One, glass.LocalScale);
     }
 
+    /// <summary>Tips may reach the register's model past the jar; its label follows the model, whoever changes it.</summary>
+    [Fact]
+    public void TheJarsLabelFollowsTheRegistersTipsWhoeverChangesThem()
+    {
+        var register = _player.Find<CashRegisterView>();
+        var model = Assert.IsType<CashRegisterItemModel>(_player.See<IItemHandler>().GetModel(register.Guid));
+        var label = register.TipJar!.ValueAmountLabel!;
+
+        model.Store(Transaction.Coins(4));
+        Assert.Equal("4$", label.PlainText);
+        model.Take();
+        Assert.Equal("0$", label.PlainText);
+    }
+
     private const float RegisterBonus = 0.02f;
 
     /// <summary>Half of the revenue, with the register's bonus, whatever the trash.</summary>

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Quests;
+using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Home;
 using Tarnwick.Laundry.Player.Naming;
@@ -27,6 +28,9 @@ public sealed class LetterTests
         player.Interact();
         player.Wait(readingSeconds);
         Assert.True(player.Sees("My dear,"));
+        player.Press(Key.Tab);
+        player.Wait(0.6f);
+        Assert.False(player.See<TabletPopUp>().IsShowed);
 
         player.Press(Key.Escape);
         player.Wait(1f);

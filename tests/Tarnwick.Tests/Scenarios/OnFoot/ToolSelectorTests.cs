@@ -3,6 +3,7 @@ using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
@@ -100,6 +101,46 @@ public sealed class ToolSelectorTests : IDisposable
         });
 
         Assert.Equal((GameMode.CashCleaner, 1), (InHand, Clicks));
+    }
+
+    /// <summary>A tap is let go of while the ring is still opening: it closes all the same, and the player walks on.</summary>
+    [Fact]
+    public void ATapOfTheKeyOpensAndClosesTheRingAndLeavesThePlayerFreeToWalk()
+    {
+        var selector = ToolSelectorTour.Selector(_player);
+        _player.Press(Key.Q);
+        _player.Wait(0.6f);
+        Assert.False(selector.IsShowed || selector.Owner.IsActive);
+
+        var spot = _player.Position;
+        _player.Hold(Key.W, 0.5f);
+        Assert.True(Vector3.Distance(spot, _player.Position) > 0.3f);
+        ToolSelectorTour.WhileSelecting(_player, () => _player.MoveMouse(ToolSelectorTour.SectorOf(_player, GameModeType.REPAIRING)));
+        Assert.Equal((false, GameMode.Repair), (selector.IsShowed, InHand));
+    }
+
+    [Fact]
+    public void TheSectorComingUnderThePointerInTheFrameOfTheReleaseIsTheOneTaken()
+    {
+        ToolSelectorTour.WhileSelecting(_player, () =>
+        {
+            _player.Devices.MoveMouseTo(ToolSelectorTour.SectorOf(_player, GameModeType.REPAIRING));
+            _player.Devices.Set(Key.Q, false);
+        });
+
+        Assert.Equal((GameMode.Repair, 1), (InHand, Clicks));
+    }
+
+    [Fact]
+    public void NothingOpensOverTheRing()
+    {
+        ToolSelectorTour.WhileSelecting(_player, () =>
+        {
+            _player.Press(Key.Tab);
+            _player.Wait(0.6f);
+            Assert.False(_player.See<TabletPopUp>().IsShowed);
+            Assert.True(ToolSelectorTour.Selector(_player).IsShowed);
+        });
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class SavedLaundryTests : IDisposable
     public static TheoryData<string> Records { get; } =
     [
         "FinanceCollection", "RankModel", "DayModel", "LaundryName", "ItemData", "WarehouseData", "TrashData", "InvoiceData",
-        "EmployeeData", "RoomData", "CafeData", "CreditData", "QuestData", "LicenseData", "BoxesData",
+        "EmployeeData", "RoomData", "CafeData", "CreditData", "QuestData", "LicenseData", "BoxesData", "DayTally",
     ];
 
     private MemoryFiles Disk => _player.Machine.Files;

@@ -137,6 +137,7 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.True(_player.Sees("Overdue by 2 day(s)"));
         Assert.True(_player.Sees("2 day(s) left to pay"));
         Assert.True(_player.Sees("Pay this bill within 2 day(s) or face eviction"));
+        Assert.Equal([("2", "50$"), ("5", "24$")], views.Select(view => (view.NumDayIssueLabel.Text, view.ButtonPayTxt.Text)));
         foreach (var (left, text, warns) in new[] { (2, "2 day(s) left to pay", false), (0, "Overdue by 1 day(s)", true), (-3, "Overdue by 4 day(s)", true) })
         {
             views[1].UpdateTextOverdue(left);

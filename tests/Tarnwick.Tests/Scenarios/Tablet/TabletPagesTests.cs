@@ -2,11 +2,14 @@ using Tarnwick.Content.Items;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Hud.Tablet;
+using Tarnwick.Laundry.Hud.Tablet.Cards;
 using Tarnwick.Laundry.Hud.Tablet.Cart;
 using Tarnwick.Laundry.Hud.Tablet.Pagination;
 using Tarnwick.Laundry.Hud.Tablet.Warehouse;
@@ -118,6 +121,27 @@ public sealed class TabletPagesTests : IDisposable
         Assert.True(racks.ScrollRect.Owner.IsActiveSelf);
     }
 
+    /// <summary>The cards are pooled, so a card drawn for a washer comes back for a dryer: it must not keep the washer's programmes.</summary>
+    [Fact]
+    public void EachMachineCardDrawsTheProgrammesOfItsOwnMachineAndOnlyThoseAtEveryShowing()
+    {
+        _player.StartFrom(new() { Money = 1000 });
+        var contents = _player.See<IWashingMachinesConfigStorage>().WashingTypeContents;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            _player.OpenTablet("Machines");
+            var page = Tablet.CurrentTabletContent!.Owner.GetAllInChildren<PaginationPageWidget>().First(each => each.ScrollRect.Owner.IsActiveSelf);
+            var drawn = page.Cards.Values.ToDictionary(card => card.Model!.Config, ProgrammeIconsDrawn);
+            Assert.Contains(MachineItems.Dryers[0], drawn.Keys);
+            Assert.Contains(MachineItems.IroningBoards[0], drawn.Keys);
+            Assert.All(drawn, card => Assert.Equal(
+                card.Key.DataConfig is WashingMachineConfig washer ? [.. washer.MachineTypes.Order().Select(type => contents[type].Icon)] : [],
+                card.Value));
+            _player.Click("Close");
+            _player.Wait(0.6f);
+        }
+    }
+
     [Fact]
     public void OpeningSoundsOnceAPressWhileOpenDoesNothingAndClosingIsSilent()
     {
@@ -169,6 +193,11 @@ public sealed class TabletPagesTests : IDisposable
         Assert.Equal(UiRect.Of(flight.PointHide).AnchoredPosition, UiRect.Of(flight.IconWarehouse).AnchoredPosition);
         Assert.False(flight.Emitter.IsPlaying);
     }
+
+    private static List<Sprite?> ProgrammeIconsDrawn(ItemCardWidget card) =>
+        [.. card.Owner.GetAllInChildren<TextWithIcon>()
+            .Where(programme => programme.Icon.IsActiveAndEnabled && programme.Icon.Sprite is not null)
+            .Select(programme => programme.Icon.Sprite)];
 
     private ItemCardData Card(ItemConfig config) => _player.See<ITabletStorageService>().GetOrCreateNewCardData(config);
 

@@ -10,7 +10,6 @@ namespace Tarnwick.Laundry.Equipment.Devices.Views;
 public abstract class MachineSoundHandler(IWashingCycleView view) : ComponentSoundHandler
 {
     private bool _isRunning;
-    private bool _isBroken;
 
     protected abstract SoundEnum Working { get; }
     protected abstract SoundEnum Finished { get; }
@@ -53,12 +52,11 @@ public abstract class MachineSoundHandler(IWashingCycleView view) : ComponentSou
             Play(Owner.Position, Door);
     }
 
-    // Every change of durability reports, so only the moment of breaking sounds.
+    // Every report of a broken machine sounds again, each change of its durability included: a reminder that it wants mending.
     private void OnBroken(bool isBroken)
     {
-        if (isBroken && !_isBroken)
+        if (isBroken)
             Play(Owner.Position, Broken);
-        _isBroken = isBroken;
     }
 
     private void StopLoop()

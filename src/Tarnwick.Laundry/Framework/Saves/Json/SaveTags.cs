@@ -40,6 +40,7 @@ public sealed class SaveTags : ISerializationBinder
         [typeof(QuestData)] = "QuestData",
         [typeof(LicenseData)] = LaundryRecords + "LicenseData",
         [typeof(BoxesData)] = LaundryRecords + "BoxesData",
+        [typeof(DayTally)] = "DayTally",
 
         [typeof(ConsumablesBoxItemData)] = LaundryRecords + "ConsumablesBoxItemData",
         [typeof(FurnitureBoxItemData)] = LaundryRecords + "FurnitureBoxItemData",

@@ -116,7 +116,7 @@ public sealed class ItemCardTipsWidget : Component, IItemCardWidgetExtension
     }
 }
 
-/// <summary>The programmes of a washing machine.</summary>
+/// <summary>The programmes of a washing machine. A pooled card keeps what it last showed, so any other item clears the row.</summary>
 public sealed class ItemCardWashingMachineStatsWidget : Component, IItemCardWidgetExtension
 {
     private IWashingMachinesConfigStorage _contentConfig;
@@ -128,7 +128,7 @@ public sealed class ItemCardWashingMachineStatsWidget : Component, IItemCardWidg
 
     public void Initialize(ItemCardData model)
     {
-        if (model.Config.DataConfig is WashingMachineConfig washer)
-            CharacteristicElementGroup.Init(washer.MachineTypes, _contentConfig.WashingTypeContents);
+        var programmes = model.Config.DataConfig is WashingMachineConfig washer ? washer.MachineTypes : [];
+        CharacteristicElementGroup.Init(programmes, _contentConfig.WashingTypeContents);
     }
 }

@@ -19,7 +19,10 @@ namespace Tarnwick.Laundry.Hud.Tablet.Invoices;
 /// </summary>
 public sealed class InvoiceView : Component
 {
-    /// <summary>Counts the days a bill is overdue, with the plural each language needs.</summary>
+    /// <summary>
+    /// Counts the days a bill is overdue in a sentence of each language's own, with its plural. Joining the word "overdue",
+    /// the count and the word "day" in lower case would misspell a language that writes its nouns capitalised.
+    /// </summary>
     private const string OverdueDays = "loc_overdue_days";
 
     private Invoice? _invoice;
@@ -82,8 +85,12 @@ public sealed class InvoiceView : Component
         if (_invoice is null)
             return;
         TypeInvoiceLocalizationText.Phrase = _typeInvoiceString;
+
+        // Days are counted from 0 inside the game, and every screen shows the player the count from 1.
         NumDayIssueLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", _invoice.IssueDay + 1);
-        ButtonPayTxt.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", _charMoney, _invoice.Amount);
+
+        // The amount, then the symbol, as the HUD writes money.
+        ButtonPayTxt.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", _invoice.Amount, _charMoney);
     }
 
     /// <param name="day">The days left to pay; 0 is the last day, below it the bill is overdue.</param>

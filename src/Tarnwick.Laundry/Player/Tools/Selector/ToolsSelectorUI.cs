@@ -19,9 +19,9 @@ namespace Tarnwick.Laundry.Player.Tools.Selector;
 
 /// <summary>
 /// The ring of tools that stays open while the tool key is held. The pointer or the stick picks a sector, and letting go
-/// switches the older layer to that sector's mode, with a click if that is a change.
+/// switches the older layer to that sector's mode, with a click if that is a change. Nothing opens over it.
 /// </summary>
-public sealed class ToolsSelectorUI : Window
+public sealed class ToolsSelectorUI : Window, ISingleWindow
 {
     private const float PowderPerKilogram = 20f;
 
@@ -38,6 +38,7 @@ public sealed class ToolsSelectorUI : Window
     private ISoundNode _sourceNode;
     private SelectorObject? _highlighted;
     private bool _isShowing;
+    private bool _isLetGo;
 
     /// <summary>The ring that holds the sectors.</summary>
     public required SceneObject ParentSelector { get; init; }
@@ -108,9 +109,13 @@ public sealed class ToolsSelectorUI : Window
         _isShowing = true;
     }
 
-    /// <summary>A sector whose tool is locked switches nothing.</summary>
+    /// <summary>
+    /// A sector whose tool is locked switches nothing. A ring let go of while it is still opening closes all the same: it
+    /// must never stay open once the key is up.
+    /// </summary>
     public override void Hide()
     {
+        FinishOpening();
         base.Hide();
         if (Find(SelectedMode) is { IsLocked: true })
             SelectedMode = _modeSwitcher.ActualGameMode;
@@ -122,29 +127,16 @@ public sealed class ToolsSelectorUI : Window
                 _sourceNode.Play(SwitchSound);
         }
 
-        _isShowing = false;
+        (_isShowing, _isLetGo) = (false, false);
     }
 
+    // The key is heard before the pointer, so the ring closes here, after the pointer and the stick of the same frame have
+    // chosen their sector. A press can also be abandoned without a release, as when the bindings are reset.
     protected override void OnUpdate()
     {
-        // A press can be abandoned without a release, as when the bindings are reset; the ring must not outlive it.
-        if (_isShowing && _contexts.InputActions.System.SwitchTool.Value == Vector2.Zero)
-        {
+        Point();
+        if (_isShowing && (_isLetGo || _contexts.InputActions.System.SwitchTool.Value == Vector2.Zero))
             Hide();
-            return;
-        }
-
-        if (Selectors.Length == 0 || Direction.Length() <= RadialChoice.DeadZone)
-            return;
-
-        Span<float> angles = stackalloc float[Selectors.Length];
-        for (var i = 0; i < Selectors.Length; i++)
-            angles[i] = Selectors[i].GetAngle(Owner);
-        var pointed = Selectors[RadialChoice.Pick(RadialChoice.AngleOf(Direction), angles)];
-
-        // Held on a sector, the stick would start its rise again every frame.
-        if (pointed != _highlighted)
-            SetSelectedTool(pointed);
     }
 
     protected override void OnDestroyed()
@@ -160,10 +152,21 @@ public sealed class ToolsSelectorUI : Window
             Show();
     }
 
-    private void OnCanceled()
+    private void OnCanceled() => _isLetGo = _isShowing;
+
+    private void Point()
     {
-        if (_isShowing)
-            Hide();
+        if (Selectors.Length == 0 || Direction.Length() <= RadialChoice.DeadZone)
+            return;
+
+        Span<float> angles = stackalloc float[Selectors.Length];
+        for (var i = 0; i < Selectors.Length; i++)
+            angles[i] = Selectors[i].GetAngle(Owner);
+        var pointed = Selectors[RadialChoice.Pick(RadialChoice.AngleOf(Direction), angles)];
+
+        // Held on a sector, the stick would start its rise again every frame.
+        if (pointed != _highlighted)
+            SetSelectedTool(pointed);
     }
 
     private void SetSelectedTool(SelectorObject selector)

@@ -124,6 +124,31 @@ public sealed class ControlTests : IDisposable
         Assert.Empty(_heard);
     }
 
+    /// <summary>A slow frame holds many presses: all of them apply, in the order they came.</summary>
+    [Fact]
+    public void AFramesKeysAndCharactersApplyInTheOrderTheyCameHoweverMany()
+    {
+        var field = _player.Find<TextField>();
+        _player.Choose("Text field");
+        _player.Type("abcd");
+
+        _player.Devices.Set(Key.Backspace, true);
+        _player.Devices.Type("e");
+        _player.Devices.Set(Key.Backspace, false);
+        _player.WaitFrames();
+        Assert.Equal("abce", field.Text);
+
+        for (var i = 0; i < 20; i++)
+        {
+            _player.Devices.Set(Key.Backspace, true);
+            _player.Devices.Set(Key.Backspace, false);
+        }
+
+        _player.Devices.Type("xyz");
+        _player.Wait(1f);
+        Assert.Equal(("xyz", true), (field.Text, field.IsEditing));
+    }
+
     [Fact]
     public void AGamepadSpellsAndAFieldThatVanishesGivesTheKeyboardBack()
     {
