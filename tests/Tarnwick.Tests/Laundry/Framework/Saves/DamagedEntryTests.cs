@@ -14,6 +14,7 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Bills;
+using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Npc.Customers.Tasks;
 using Tarnwick.Laundry.Npc.Employees;
@@ -45,6 +46,7 @@ public sealed class DamagedEntryTests
         game.Record<RoomData>().RoomIds.Add("cellar");
         game.Record<CafeData>().Foods.Add(new(FoodEnum.AMERICANO, 2));
         game.Record<QuestData>().CompleteQuest("shelves");
+        (game.Record<DayTally>().SatisfiedClients, game.Record<DayTally>().Income) = (3, 45);
         var rack = (RackDTO)game.Record<ItemData>().Items[2].ItemDTO;
         rack.Shelfs.Add(new() { ItemType = ItemType.BLEACH, Amount = 2 });
         game.Laundry.SetDeliveryQueue([new() { Items = [4, 5] }, new() { Items = [6, 7], QueuePosition = 1 }]);
@@ -70,6 +72,7 @@ public sealed class DamagedEntryTests
         ),
         [("RankModel", "out of range")] = (Set("CurrentRank", -1), Set("CurrentRank", 0)),
         [("DayModel", "bad type")] = (Set("CurrentDay", "Monday"), Set("CurrentDay", 0)),
+        [("DayTally", "out of range")] = (Set("Income", -40), Set("Income", 0)),
         [("LaundryName", "huge name")] = (Set("Name", new string('x', 1_000_000)), Set("Name", "Laundry")),
         [("LaundryName", "NaN")] = (Set("Scale", "NaN"), Set("Scale", 0.5)),
         [("ItemData", "NaN")] = (At("ItemsInLaundry[0].itemDTO", "CoinAmount", "NaN"), Drop("ItemsInLaundry[0]")),
