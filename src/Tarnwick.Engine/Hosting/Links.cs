@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Hosting;
@@ -8,9 +9,15 @@ public sealed class Links(IBrowser browser)
     /// <summary>Anything but http or https is refused with a warning: the system would as gladly run a program.</summary>
     public void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (IsWebAddress(address, out var page))
             browser.Open(page);
         else
-            Log.Warning($"\"{address}\" is not a web address and was not opened.");
+            Log.Warning($"{Quoted.Of(address)} is not a web address and was not opened.");
     }
+
+    /// <summary>Whether <see cref="Open"/> would open the address, so that a button can be hidden when it would not.</summary>
+    public static bool IsWebAddress(string address) => IsWebAddress(address, out _);
+
+    private static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? page) =>
+        Uri.TryCreate(address, UriKind.Absolute, out page) && page.Scheme is "http" or "https";
 }

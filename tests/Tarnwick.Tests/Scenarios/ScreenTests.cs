@@ -121,10 +121,11 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void OnlyALinkThatIsSetHasAButton()
+    public void OnlyALinkThatIsSetAndWouldOpenHasAButton()
     {
         HeadlessMachine machine = new();
-        machine.Files[PublisherInstaller.FileName] = """{ "ChatGroup": "https://chat.example/tarnwick" }""";
+        machine.Files[PublisherInstaller.FileName] =
+            """{ "ChatGroup": "https://chat.example/tarnwick", "StorePage": "file:///etc/passwd\u0007" }""";
         using var player = new Player(machine);
 
         player.Click("Community chat");

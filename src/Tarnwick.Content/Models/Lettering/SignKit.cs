@@ -7,6 +7,7 @@ using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Naming;
 
 namespace Tarnwick.Content.Models.Lettering;
@@ -21,7 +22,7 @@ public static class SignKit
     public const float LetterHeight = 0.56f;
 
     /// <summary>What the name field takes, which at the middle size still leaves the painted words at the ends clear.</summary>
-    public const int NameLength = 14;
+    public const int NameLength = LaundryName.LongestName;
 
     private const float LogoHeight = 0.66f;
     private const float SpaceWidth = 0.22f;

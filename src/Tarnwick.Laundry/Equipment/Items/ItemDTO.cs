@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tarnwick.Laundry.Framework.Saves.Json;
@@ -15,9 +16,9 @@ public abstract class ItemDTO(int id, Guid guid) : ICloneable
     [JsonProperty(Order = -3)]
     public Guid Guid { get; } = guid;
 
-    /// <summary>Reads a saved form as the class whose tag was saved beside it.</summary>
-    public static ItemDTO Read(string tag, JObject saved) =>
-        (ItemDTO)TypedJsonSerializer.Convert(saved, SaveTags.ClassOf<ItemDTO>(tag));
+    /// <summary>Reads a saved form as the class whose tag was saved beside it, as part of the read in progress.</summary>
+    public static ItemDTO Read(string tag, JObject saved, StreamingContext context) =>
+        (ItemDTO)TypedJsonSerializer.Convert(saved, SaveTags.ClassOf<ItemDTO>(tag), context);
 
     /// <summary>A kind that holds anything changeable overrides this to copy it.</summary>
     public virtual object Clone() => MemberwiseClone();

@@ -6,4 +6,7 @@ namespace Tarnwick.Laundry.Framework.Saves;
 public interface ISessionBound : IDataLoader
 {
     void ResetForNewSession();
+
+    /// <summary>Keeps a copy of the file, if it holds anything of a game, before a new game that is not wanted replaces it.</summary>
+    void KeepAside(string problem);
 }

@@ -18,6 +18,7 @@ public sealed class PlayerDataHandler(
 {
     private const string SessionKey = "session";
     private const string SnapshotsKey = "snapshots";
+    private const string NewGameInstead = "there is no saved game to go with this file, and a new game takes its place";
 
     private Session? _session;
     private bool _isStored;
@@ -98,6 +99,10 @@ public sealed class PlayerDataHandler(
 
         (_session, _isStored) = (null, false);
         snapshotHandler.DeleteAllSnapshots(sessionId);
+
+        // What belongs to the game goes with it, so that a file which still holds a game later tells of a lost save.
+        foreach (var state in sessionBound)
+            Reset(state);
         dataProvider.Delete(SessionKey);
         SaveSnapshot();
     }
@@ -133,17 +138,25 @@ public sealed class PlayerDataHandler(
 
     private void OnSaveRequested(SaveCurrentSessionSignal signal) => _saveCalled = true;
 
-    // The old game's leftovers go first: stopped halfway, there is no game yet rather than one that inherits them.
+    // The old game's leftovers go first: stopped halfway, there is no game yet rather than one that inherits them. A file that
+    // still holds a game has lost its saved game to damage, since a deleted game takes its files with it: a copy is kept.
     private Session StartNewGame()
     {
         foreach (var state in sessionBound)
         {
-            // A file that was out of reach refuses every change until it has been read.
             state.LoadData();
+            state.KeepAside(DataFolder.LoadFailure + NewGameInstead);
             state.ResetForNewSession();
         }
 
         return builder.GetOrCreateNew(null);
+    }
+
+    // A file that was out of reach refuses every change until it has been read.
+    private static void Reset(ISessionBound state)
+    {
+        state.LoadData();
+        state.ResetForNewSession();
     }
 
     private void LoadSnapshots(string text) => snapshotHandler.SetSnapshots(
@@ -167,13 +180,13 @@ public sealed class PlayerDataHandler(
         {
             var text = dataProvider.Load(key, "");
             use(text);
-            this.LogInfo($"Load success {key} - {text}");
+            this.LogInfo($"Load success {key} - {Quoted.Message(text)}");
             return true;
         }
         catch (Exception damage)
         {
             // Left in the store, the damage would be found and copied again by every scene.
-            dataProvider.KeepAside($"{DataFolder.LoadFailure}\"{key}\": {damage.Message}");
+            dataProvider.KeepAside($"{DataFolder.LoadFailure}\"{key}\": {Quoted.Message(damage.Message)}");
             dataProvider.Delete(key);
             return false;
         }
@@ -185,7 +198,7 @@ public sealed class PlayerDataHandler(
         {
             var text = TypedJsonSerializer.Serialize(describe());
             dataProvider.Save(key, text);
-            this.LogInfo($"Save success {key} - {text}");
+            this.LogInfo($"Save success {key} - {Quoted.Message(text)}");
             return true;
         }
         catch (Exception failure)

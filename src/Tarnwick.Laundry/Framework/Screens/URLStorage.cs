@@ -10,13 +10,13 @@ public sealed class URLStorage(PublisherSettings publisher, Links links)
     public string STORE_PAGE => publisher.StorePage;
     public string CHAT_GROUP => publisher.ChatGroup;
 
-    /// <summary>Makes each button open its link, or hides it when there is none.</summary>
+    /// <summary>Makes each button open its link, or hides it when there is none that would open.</summary>
     public void Attach(ButtonBehavior storeLinkButton, ButtonBehavior chatLinkButton)
     {
         storeLinkButton.Init(OnClickStorePage);
-        storeLinkButton.SetActive(!string.IsNullOrWhiteSpace(STORE_PAGE));
+        storeLinkButton.SetActive(Links.IsWebAddress(STORE_PAGE));
         chatLinkButton.Init(OnClickChatGroup);
-        chatLinkButton.SetActive(!string.IsNullOrWhiteSpace(CHAT_GROUP));
+        chatLinkButton.SetActive(Links.IsWebAddress(CHAT_GROUP));
     }
 
     private void OnClickStorePage() => links.Open(STORE_PAGE);

@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -11,7 +12,10 @@ using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Game.Sessions;
 
-/// <summary>Builds the laundry's session. A record that is missing or damaged starts anew, and costs no other.</summary>
+/// <summary>
+/// Builds the laundry's session. A record that is missing or cannot be read at all starts anew, and costs no other; of a
+/// record that can be read, an entry that cannot is left out alone.
+/// </summary>
 public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories, IPlayerDataProvider dataProvider) : IDataBuilder
 {
     private readonly Dictionary<Type, IFactory<IData>> _factories = factories.ToDictionary(factory => factory.InstanceType);
@@ -54,15 +58,22 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         if (Member(root, name) is not { } member)
             return null;
 
+        var problem = $"[LaundryDataBuilder] Ошибка при десериализации {name}: ";
+        Salvage salvage = new(typeof(T));
         try
         {
-            return typeof(T).IsAssignableTo(typeof(BaseData))
-                ? TypedJsonSerializer.Convert<T>(TypedJsonSerializer.IsString(member, out var parsed) ? parsed : member)
-                : TypedJsonSerializer.JObjectToData<T>(member) ?? throw new JsonException("The wrapper holds no record.");
+            var record = typeof(T).IsAssignableTo(typeof(BaseData))
+                ? TypedJsonSerializer.Convert<T>(TypedJsonSerializer.IsString(member, out var parsed) ? parsed : member.DeepClone(), salvage)
+                : TypedJsonSerializer.JObjectToData<T>(member, salvage) ?? throw new JsonException("The wrapper holds no record.");
+
+            // What was read of the record stands; each entry left out is told, and the saved text is kept as it was.
+            foreach (var loss in salvage.Losses)
+                dataProvider.KeepAside(problem + loss);
+            return record;
         }
         catch (Exception damage)
         {
-            dataProvider.KeepAside($"[LaundryDataBuilder] Ошибка при десериализации {name}: {damage.Message}");
+            dataProvider.KeepAside(problem + Quoted.Message(damage.Message));
             return null;
         }
     }

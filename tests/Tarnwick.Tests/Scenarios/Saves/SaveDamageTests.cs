@@ -25,6 +25,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
     private const string Foreign = "System.IO.FileInfo, System.IO.FileSystem";
 
     private const string ForeignType = "a foreign $type";
+    private const string NewGameInstead = "a new game takes its place";
 
     private static readonly string[] Files = [Session, Laundry, PlayerFile, Energy, Queues, Settings];
 
@@ -63,6 +64,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
     {
         [(Session, "negative money")] = save => Record(save, "FinanceCollection", money => money["FinanceCollection"]![0]!["Amount"] = -500),
         [(Session, "money of the wrong type")] = save => Record(save, "FinanceCollection", money => money["FinanceCollection"]![0]!["Amount"] = "lots"),
+        [(Session, "a name of a million letters")] = save => Record(save, "LaundryName", name => name["Name"] = new string('W', 1_000_000)),
         [(Session, "a day of 10^9")] = save => Record(save, "DayModel", day => day["CurrentDay"] = 1_000_000_000),
         [(Session, "a huge staff")] = save => Record(save, "EmployeeData", staff => staff["employees"] = "{\"CASHINER\":100000000}"),
         [(Session, "unknown staff")] = save => Record(save, "EmployeeData", staff => staff["employees"] = "{\"JUGGLER\":1}"),
@@ -116,6 +118,10 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
         player.Close();
 
         var said = machine.Log.TakeErrors().Concat(machine.Log.Warnings).Except(saved.UsualWarnings).Where(IsAboutTheSave).ToList();
+
+        // A lost saved game leads to a new one, which first keeps a copy of each file of the old laundry that it replaces.
+        foreach (var other in Files.Where(other => said.RemoveAll(line => line.Contains(NewGameInstead) && line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal) && line.Contains($"({other} ", StringComparison.Ordinal)) > 0))
+            Assert.Equal(saved.Files[other], machine.Files[$"{other}.damaged-1"]);
         Assert.True(said.Count == 1, $"The game said: {string.Join(" | ", said)}");
         var copies = machine.Files.Names.Where(name => name.StartsWith(file + ".damaged", StringComparison.Ordinal)).ToList();
         if (Warned.Contains((file, damage)))

@@ -10,6 +10,12 @@ public sealed class NestedTextConverter : JsonConverter
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
         writer.WriteValue(TypedJsonSerializer.Serialize(value));
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-        TypedJsonSerializer.Deserialize(reader.Value as string ?? "", objectType);
+    // A forgiving read goes on inside the text, so that one bad element of it costs only that element.
+    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    {
+        var text = reader.Value as string ?? "";
+        return Salvage.Of(serializer.Context) is { } salvage
+            ? salvage.ReadNested(reader.Path, text, objectType) ?? throw new JsonSerializationException("There is no value to read.")
+            : TypedJsonSerializer.Deserialize(text, objectType);
+    }
 }

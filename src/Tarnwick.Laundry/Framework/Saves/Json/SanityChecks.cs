@@ -1,6 +1,7 @@
 using System.Collections;
 using System.ComponentModel.DataAnnotations;
 using System.Reflection;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -8,9 +9,13 @@ namespace Tarnwick.Laundry.Framework.Saves.Json;
 
 /// <summary>
 /// Makes reading fail on values that are good JSON but would break the game later: null where a public property or a
-/// collection allows none, a number that is not finite or not in its <see cref="RangeAttribute"/>, a collection longer than its
-/// <see cref="MaxLengthAttribute"/>, an unknown enum member.
+/// collection allows none, a number that is not finite or not in its <see cref="RangeAttribute"/>, a collection or a text
+/// longer than its <see cref="MaxLengthAttribute"/>, an unknown enum member.
 /// </summary>
+/// <remarks>
+/// A property is checked as it is set, so that a forgiving read (<see cref="Salvage"/>) can refuse that value alone; what a
+/// constructor takes is checked once the object is whole. In a forgiving read, a collection sheds its null elements.
+/// </remarks>
 public sealed class SanityChecks : DefaultContractResolver
 {
     protected override JsonObjectContract CreateObjectContract(Type objectType)
@@ -19,18 +24,17 @@ public sealed class SanityChecks : DefaultContractResolver
         NullabilityInfoContext nullability = new();
         foreach (var property in objectType.GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (!contract.Properties.Any(saved => saved.UnderlyingName == property.Name && !saved.Ignored))
+            if (contract.Properties.FirstOrDefault(saved => saved.UnderlyingName == property.Name && !saved.Ignored) is not { } saved)
                 continue;
 
-            var allowsNull = nullability.Create(property).ReadState != NullabilityState.NotNull;
-            var range = property.GetCustomAttribute<RangeAttribute>();
-            var length = property.GetCustomAttribute<MaxLengthAttribute>();
-            contract.OnDeserializedCallbacks.Add((owner, _) =>
-            {
-                var value = property.GetValue(owner);
-                if (value is null ? !allowsNull : !IsSane(value, range, length))
-                    throw new JsonSerializationException($"{objectType.Name}.{property.Name} cannot be {value ?? "null"}.");
-            });
+            Rule rule = new(
+                $"{objectType.Name}.{property.Name}",
+                nullability.Create(property).ReadState != NullabilityState.NotNull,
+                property.GetCustomAttribute<RangeAttribute>(),
+                property.GetCustomAttribute<MaxLengthAttribute>());
+            if (saved is { Writable: true, ValueProvider: { } provider })
+                saved.ValueProvider = new CheckedValue(provider, rule);
+            contract.OnDeserializedCallbacks.Add((owner, _) => rule.Check(property.GetValue(owner)));
         }
 
         return contract;
@@ -39,29 +43,73 @@ public sealed class SanityChecks : DefaultContractResolver
     protected override JsonArrayContract CreateArrayContract(Type objectType)
     {
         var contract = base.CreateArrayContract(objectType);
-        if (!objectType.IsArray)
-            contract.OnDeserializedCallbacks.Add((list, _) => RefuseGaps((IEnumerable)list));
+        if (!objectType.IsArray && objectType.IsAssignableTo(typeof(IList)))
+            contract.OnDeserializedCallbacks.Add((list, context) => RefuseGaps((IList)list, context));
         return contract;
     }
 
     protected override JsonDictionaryContract CreateDictionaryContract(Type objectType)
     {
         var contract = base.CreateDictionaryContract(objectType);
-        contract.OnDeserializedCallbacks.Add((dictionary, _) => RefuseGaps(((IDictionary)dictionary).Values));
+        contract.OnDeserializedCallbacks.Add((dictionary, context) => RefuseGaps((IDictionary)dictionary, context));
         return contract;
     }
 
-    private static bool IsSane(object value, RangeAttribute? range, MaxLengthAttribute? length) => value switch
+    private static void RefuseGaps(IList list, StreamingContext context)
     {
-        float number when !float.IsFinite(number) => false,
-        ICollection collection when length is not null => collection.Count <= length.Length,
-        Enum member => Enum.IsDefined(member.GetType(), member),
-        _ => range?.IsValid(value) != false,
-    };
+        for (var index = list.Count - 1; index >= 0; index--)
+        {
+            if (list[index] is not null)
+                continue;
+            Salvage.Refuse(context, $"[{index}]", "A collection cannot hold null.");
+            list.RemoveAt(index);
+        }
+    }
 
-    private static void RefuseGaps(IEnumerable elements)
+    private static void RefuseGaps(IDictionary dictionary, StreamingContext context)
     {
-        if (elements.Cast<object?>().Contains(null))
-            throw new JsonSerializationException("A collection cannot hold null.");
+        foreach (var key in dictionary.Keys.Cast<object>().Where(key => dictionary[key] is null).ToList())
+        {
+            Salvage.Refuse(context, $"[{key}]", "A collection cannot hold null.");
+            dictionary.Remove(key);
+        }
+    }
+
+    private sealed record Rule(string Name, bool AllowsNull, RangeAttribute? Range, MaxLengthAttribute? Length)
+    {
+        public void Check(object? value)
+        {
+            if (value is null ? !AllowsNull : !IsSane(value))
+                throw new JsonSerializationException($"{Name} cannot be {Describe(value)}.");
+        }
+
+        private bool IsSane(object value) => value switch
+        {
+            float number when !float.IsFinite(number) => false,
+            double number when !double.IsFinite(number) => false,
+            string text when Length is not null => text.Length <= Length.Length,
+            ICollection collection when Length is not null => collection.Count <= Length.Length,
+            Enum member => Enum.IsDefined(member.GetType(), member),
+            _ => Range?.IsValid(value) != false,
+        };
+
+        private static string Describe(object? value) => value switch
+        {
+            null => "null",
+            string { Length: > 40 } text => $"a text of {text.Length} characters",
+            ICollection collection => $"a collection of {collection.Count}",
+            _ => FormattableString.Invariant($"{value}"),
+        };
+    }
+
+    private sealed class CheckedValue(IValueProvider inner, Rule rule) : IValueProvider
+    {
+        public void SetValue(object target, object? value)
+        {
+            rule.Check(value);
+            inner.SetValue(target, value);
+        }
+
+        public object? GetValue(object target) => inner.GetValue(target);
     }
 }

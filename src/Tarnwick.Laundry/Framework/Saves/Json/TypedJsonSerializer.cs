@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -40,6 +41,18 @@ public static class TypedJsonSerializer
 
     public static object Convert(JToken token, Type type) => token.ToObject(type, CreateSerializer()) ?? throw NothingRead();
 
+    /// <summary>Reads a record forgivingly: what cannot be read of it is left out and noted in <paramref name="salvage"/>.</summary>
+    public static T Convert<T>(JToken token, Salvage salvage) => token.ToObject<T>(salvage.Serializer) ?? throw NothingRead();
+
+    /// <summary>Reads a part of a record as the rest of it is read: forgivingly if that read is.</summary>
+    public static object Convert(JToken token, Type type, StreamingContext context) => Salvage.Of(context) is { } salvage
+        ? token.ToObject(type, salvage.Serializer) ?? throw NothingRead()
+        : Convert(token, type);
+
+    /// <summary>Reads a record's text forgivingly into <paramref name="blank"/>, whose members stay where the text has none.</summary>
+    public static T Deserialize<T>(string json, Salvage salvage, T blank)
+        where T : class => salvage.ReadInto(json, blank);
+
     public static DataWrapper Pack(string fullName, object data) => new(fullName, data);
 
     /// <summary>Parses the object that a string holds as its text. False for any other token, and for an empty string.</summary>
@@ -48,13 +61,21 @@ public static class TypedJsonSerializer
 
     /// <summary>The record in a <see cref="DataWrapper"/>, given as an object or as text; null if it wraps none.</summary>
     public static T? JObjectToData<T>(JToken? token)
+        where T : class => JObjectToData<T>(token, null);
+
+    /// <inheritdoc cref="JObjectToData{T}(JToken?)"/>
+    public static T? JObjectToData<T>(JToken? token, Salvage? salvage)
         where T : class
     {
         if (token is null)
             return null;
 
         var wrapper = IsString(token, out var parsed) ? parsed : token as JObject ?? throw NothingRead();
-        return wrapper[nameof(DataWrapper.Object)] is JObject record ? Convert<T>(record) : null;
+        if (wrapper[nameof(DataWrapper.Object)] is not JObject record)
+            return null;
+
+        // Apart from its wrapper, so that a loss is told by its place in the record.
+        return salvage is null ? Convert<T>(record) : Convert<T>(record.DeepClone(), salvage);
     }
 
     internal static JsonSerializerSettings CreateSettings(TypeNameHandling tagging) => new()
@@ -71,11 +92,15 @@ public static class TypedJsonSerializer
     };
 
     // The serializer would close an object that is cut short, and so read the 3 of a 30 as if nothing were amiss.
-    private static JObject ParseWhole(string json)
+    private static JObject ParseWhole(string json) =>
+        ParseValue(json) as JObject ?? throw new JsonException("The text holds no object.");
+
+    /// <summary>The one JSON value that the text holds, which must be whole and alone.</summary>
+    internal static JToken ParseValue(string json)
     {
         using JsonTextReader reader = new(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        var parsed = JObject.Load(reader);
-        return reader.Read() ? throw new JsonException("There is more text after the object.") : parsed;
+        var parsed = JToken.Load(reader);
+        return reader.Read() ? throw new JsonException("There is more text after the value.") : parsed;
     }
 
     private static JsonSerializer CreateSerializer() => JsonSerializer.Create(DefaultSettings);

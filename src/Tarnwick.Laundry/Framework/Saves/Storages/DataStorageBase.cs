@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tarnwick.Laundry.Foundations.Binding;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages;
@@ -18,7 +19,7 @@ public abstract class DataStorageBase<T>(IJsonSaveLoadService jsonSaveLoadServic
 
     public virtual void LoadData()
     {
-        if (jsonSaveLoadService.TryLoad<T>(DataKey, out var data))
+        if (jsonSaveLoadService.TryLoad(DataKey, CreateData, out var data))
             Data = data;
         else
             UpdateData(CreateData());
@@ -32,6 +33,13 @@ public abstract class DataStorageBase<T>(IJsonSaveLoadService jsonSaveLoadServic
     }
 
     public virtual void Save() => UpdateData(Data);
+
+    /// <summary>Keeps a copy of the file, unless the record is as new.</summary>
+    public void KeepAside(string problem)
+    {
+        if (!JToken.DeepEquals(JToken.FromObject(Data), JToken.FromObject(CreateData())))
+            jsonSaveLoadService.KeepAside(DataKey, problem);
+    }
 
     public void ClearAllData()
     {

@@ -1,10 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages;
 
@@ -35,48 +35,58 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         }
     }
 
-    public bool TryLoad<T>(string fileName, [NotNullWhen(true)] out T? data)
+    public bool TryLoad<T>(string fileName, Func<T> blank, [NotNullWhen(true)] out T? data)
         where T : class
     {
         data = null;
+        var file = GetFilePath(fileName);
         if (string.IsNullOrWhiteSpace(fileName))
         {
             Log.Error("Load operation failed: Key is null or whitespace.");
         }
-        else if (folder.Read(GetFilePath(fileName)) is { } text && !TryParse(text, out data, out var damage))
+        else if (folder.Read(file) is { } text && !TryParse(text, out data, out var damage))
         {
-            folder.KeepAside(GetFilePath(fileName), DataFolder.LoadFailure + damage);
-            if ((data = Salvage<T>(text)) is not null)
+            // What can be read is read again forgivingly, over a new record; the file is kept as it was, whatever is lost.
+            Salvage salvage = new(typeof(T));
+            if (!TryParse(() => TypedJsonSerializer.Deserialize(text, salvage, blank()), out data, out var whole))
+            {
+                folder.KeepAside(file, DataFolder.LoadFailure + whole);
+            }
+            else
+            {
+                // A forgiving read may pass over what the strict one stopped at, such as a foreign "$type": that is told too.
+                foreach (var loss in salvage.Losses.DefaultIfEmpty(damage))
+                    folder.KeepAside(file, DataFolder.LoadFailure + loss);
                 Save(data, fileName);
+            }
         }
 
         return data is not null;
     }
 
-    private static string GetFilePath(string fileName) => fileName + FileFormat;
-
-    // A time of day that makes no sense must not take the paid deliveries with it.
-    private T? Salvage<T>(string text)
-        where T : class
+    // While the saved game is out of reach, nothing is written over the files, so there is nothing to keep.
+    public void KeepAside(string fileName, string problem)
     {
-        if (!TryParse<JObject>(text, out var members, out _))
-            return null;
-
-        JObject sound = new(members.Properties().Where(member => TryParse<T>($"{new JObject(member)}", out _, out _)));
-        return sound.HasValues && TryParse<T>($"{sound}", out var data, out _) ? data : null;
+        if (!folder.IsOutOfReach(KeyValueStore.DefaultFileName))
+            folder.KeepAside(GetFilePath(fileName), problem);
     }
 
+    private static string GetFilePath(string fileName) => fileName + FileFormat;
+
     private bool TryParse<T>(string text, [NotNullWhen(true)] out T? data, out string? damage)
+        where T : class => TryParse(() => serializer.Deserialize<T>(text), out data, out damage);
+
+    private static bool TryParse<T>(Func<T> read, [NotNullWhen(true)] out T? data, out string? damage)
         where T : class
     {
         try
         {
-            (data, damage) = (serializer.Deserialize<T>(text), null);
+            (data, damage) = (read(), null);
             return true;
         }
         catch (Exception failure)
         {
-            (data, damage) = (null, failure.Message);
+            (data, damage) = (null, Quoted.Message(failure.Message));
             return false;
         }
     }

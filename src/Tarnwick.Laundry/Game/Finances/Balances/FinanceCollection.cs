@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -31,14 +32,19 @@ public sealed class FinanceCollection(List<FinanceModel> models) : IData
                     Log.Warning($"The saved balance of {model.MoneyType} is {model.Amount}, below nothing.");
                 _models[model.MoneyType] = model;
             }
-
-            // Such a wallet could never take or pay anything again.
-            if (_models.Count == 0)
-                throw new JsonSerializationException("There is no balance.");
         }
     }
 
     public bool TryGet(MoneyType type, [NotNullWhen(true)] out FinanceModel? model) => _models.TryGetValue(type, out model);
 
     public object Clone() => new FinanceCollection([.. _models.Values.Select(model => (FinanceModel)model.Clone())]);
+
+    // Such a wallet could never take or pay anything again. Checked once the record is whole, so that balances which cannot
+    // be read are left out first.
+    [OnDeserialized]
+    private void AfterReading(StreamingContext context)
+    {
+        if (_models.Count == 0)
+            throw new JsonSerializationException("There is no balance.");
+    }
 }

@@ -31,12 +31,15 @@ public sealed class EmployeeData : IData
 
     public object Clone() => new EmployeeData { Employees = new(Employees) };
 
-    // No roster is that long, and one that claimed to be would keep the game hiring for minutes.
+    // No roster is that long, and one that claimed to be would keep the game hiring for minutes. Such a count is left out.
     [OnDeserialized]
     private void AfterReading(StreamingContext context)
     {
-        if (Employees.Values.Any(count => count is < 0 or > MostOfAKind))
-            throw new JsonSerializationException($"A staff of {string.Join(", ", Employees.Values)} cannot be.");
+        foreach (var (type, count) in Employees.Where(entry => entry.Value is < 0 or > MostOfAKind).ToList())
+        {
+            Salvage.Refuse(context, $"employees[{type}]", $"A staff of {count} cannot be.");
+            Employees.Remove(type);
+        }
     }
 
     [OnSerializing]

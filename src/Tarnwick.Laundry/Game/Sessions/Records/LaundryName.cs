@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Tarnwick.Laundry.Framework.Saves.Records;
 
 namespace Tarnwick.Laundry.Game.Sessions.Records;
@@ -10,6 +11,10 @@ public sealed class LaundryName(string name, int logoEnum, float scale, float sp
     {
     }
 
+    /// <summary>The most letters that the sign and the name field take.</summary>
+    public const int LongestName = 14;
+
+    [MaxLength(LongestName)]
     public string Name { get; set; } = name;
     public int LogoEnum { get; set; } = logoEnum;
     public float Scale { get; set; } = scale;

@@ -21,7 +21,7 @@ public sealed class RoomData : IData
         foreach (var id in RoomIds)
         {
             if (roomHandler.GetByID(id) is null)
-                Log.Warning($"Room \"{id}\" is unknown, and is left out of the saved rooms.");
+                Log.Warning($"Room {Quoted.Of(id)} is unknown, and is left out of the saved rooms.");
             else
                 roomHandler.Unlock(id);
         }

@@ -78,19 +78,29 @@ public sealed class WarehouseData : IData
     private void BeforeWriting(StreamingContext context) => (Items, Stock) = (PrepareWarehouse(), PrepareService());
 
     [JsonObject(ItemRequired = Required.Always)]
-    public sealed class WarehouseMeta(ItemDTO itemDTO)
+    public sealed class WarehouseMeta
     {
+        private ItemDTO? _itemDTO;
+        private (string Tag, JObject Saved)? _unread;
+
+        public WarehouseMeta(ItemDTO itemDTO) => _itemDTO = itemDTO;
+
+        // The saved form is read once the entry is whole, as part of the same read of the record.
         [JsonConstructor]
-        internal WarehouseMeta([JsonProperty("_type")] string tag, JObject itemDTO)
-            : this(ItemDTO.Read(tag, itemDTO))
-        {
-        }
+        internal WarehouseMeta([JsonProperty("_type")] string tag, JObject itemDTO) => _unread = (tag, itemDTO);
 
         [JsonProperty("_type")]
         internal string Tag => SaveTags.IdentityOf(ItemDTO.GetType());
 
         [JsonProperty("itemDTO")]
-        public ItemDTO ItemDTO { get; } = itemDTO;
+        public ItemDTO ItemDTO => _itemDTO ?? throw new InvalidOperationException("The item has not been read yet.");
+
+        [OnDeserialized]
+        private void AfterReading(StreamingContext context)
+        {
+            if (_unread is var (tag, saved))
+                (_itemDTO, _unread) = (ItemDTO.Read(tag, saved, context), null);
+        }
     }
 
     [JsonObject(MemberSerialization.OptIn, ItemRequired = Required.Always)]

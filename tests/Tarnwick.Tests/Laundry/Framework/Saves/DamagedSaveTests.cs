@@ -72,16 +72,13 @@ public sealed class DamagedSaveTests
     [InlineData("DayModel", "'CurrentDay':1", "'CurrentDay':'Monday'")]
     [InlineData("DayModel", "'Object':{", "'Object':{" + Foreign + ",")]
     [InlineData("DayModel", "'Object'", "'Objekt'")]
-    [InlineData("LaundryName", "'#F9FF78'", "null")]
-    [InlineData("ItemData", "RackDTO", "DayModel")]
-    [InlineData("ItemData", "null\\'}", "nil\\'}")]
     [InlineData("ItemData", "PowderAmount", "Powder")]
     [InlineData("WarehouseData", "Services", "Servants")]
     [InlineData("TrashData", "1.5", "1e99")]
     [InlineData("CreditData", "]", "")]
     [InlineData("QuestData", "QuestData, Tarnwick.Laundry", "System.Object, System.Runtime")]
     [InlineData("BoxesData", "FurnitureBoxItemData", "LicenseData")]
-    public void ADamagedRecordCostsOnlyThatRecord(string record, string sound, string damaged)
+    public void ARecordThatCannotBeReadAtAllCostsOnlyThatRecord(string record, string sound, string damaged)
     {
         var file = JObject.Parse(Disk[SavingGame.StoreFile]);
         var saved = TypedJsonSerializer.Deserialize<JObject>((string)file["session"]!);
@@ -97,6 +94,33 @@ public sealed class DamagedSaveTests
         Assert.Equal(
             [Session.LoadedAtKey, record],
             saved.Properties().Select(member => member.Name).Where(name => $"{saved[name]}" != $"{loaded[name]}"));
+    }
+
+    [Fact]
+    public void ANewGameInPlaceOfALostSaveKeepsTheOldLaundrysFilesFirst()
+    {
+        using (var game = new SavingGame(_machine).Play())
+            game.Laundry.SetDeliveryQueue([new() { Items = [4, 4] }]);
+        var laundry = Disk["LaundryData.json"];
+        Disk[SavingGame.StoreFile] = Disk[SavingGame.StoreFile][..^5];
+
+        using (new SavingGame(_machine).Play())
+            Assert.Equal(2, _machine.Log.TakeErrors().Count);
+
+        Assert.Equal(laundry, Disk["LaundryData.json.damaged-1"]);
+        Assert.Contains("\"DeliveryQueue\":[]", Disk["LaundryData.json"]);
+    }
+
+    [Fact]
+    public void ADeletedGameTakesItsFilesWithItAndLeavesNoCopies()
+    {
+        using var game = new SavingGame(_machine).Play();
+        game.Laundry.SetDeliveryQueue([new() { Items = [4, 4] }]);
+        game.Store.Delete(game.Store.GetSession().SessionId);
+        game.Play();
+
+        Assert.DoesNotContain(Disk.Names, name => name.Contains("damaged"));
+        Assert.Contains("\"DeliveryQueue\":[]", Disk["LaundryData.json"]);
     }
 
     /// <summary>Launches, plays and quits; expects one copy of the file as it is now, and returns the one error.</summary>

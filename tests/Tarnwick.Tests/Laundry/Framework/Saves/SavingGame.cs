@@ -96,7 +96,7 @@ internal sealed class SavingGame : IDisposable
         records.GetData<RankModel>().CurrentRank = 1;
         records.GetData<RankModel>().CurrentExperience = 30;
         records.GetData<DayModel>().CurrentDay = 1;
-        records.GetData<LaundryName>().Name = "2026-03-14T09:30:00+02:00";
+        records.GetData<LaundryName>().Name = "2026-03-14";
         records.GetData<ItemData>().Items =
         [
             new(new(1f, 0f, 2.1f), new(0f, 90f, 0f), new WashingMachineDTO(3, washer, new(40f, 100f), 12f, 7), null),
