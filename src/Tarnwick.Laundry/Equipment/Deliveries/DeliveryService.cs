@@ -167,12 +167,11 @@ public sealed class DeliveryService(
         var left = _arriving.Find(each => each.Order == order).Left;
         foreach (var id in order.Items)
         {
+            // The box comes as its unit leaves the queue, and both go to disk in one save.
             boxesCreator.Create(id);
-
-            // The box is on disk before its unit leaves the file: between the two, a quit keeps both rather than neither.
-            sessionStore.SaveImmediately();
             left.Remove(id);
             WriteQueue();
+            sessionStore.SaveImmediately();
             await Wait.Seconds(BoxInterval);
         }
 

@@ -52,10 +52,10 @@ public sealed class SaveWhenApplicationClosed : Component
         if (_playerDataHandler.GetLastSession() is null)
             return;
 
-        _playerDataHandler.SaveImmediately();
-
-        // A clock at zero has either saved that already, or has yet to be given the saved time.
+        // A clock at zero has either saved that already, or has yet to be given the saved time. The time goes with the save.
         if (_clock.Timer.ElapsedTime > 0f)
             _laundryDataHandler.SetTime(MathF.Min(_clock.Timer.ElapsedTime, _clock.SecondsInDay));
+
+        _playerDataHandler.SaveImmediately();
     }
 }
