@@ -144,12 +144,11 @@ public sealed class KillPointTests(ITestOutputHelper output)
         foreach (var point in points)
         {
             var state = SaveWitness.StateOf(point.Disk);
-            var last = witness.Saves[point.SavesBegun - 1].State;
-            var before = point.SavesBegun > 1 ? witness.Saves[point.SavesBegun - 2].State : null;
-            if (state == last || (point.DuringSave && state == before))
+            var saves = witness.Saves.Take(point.SavesBegun).Select(save => save.State).ToList();
+            if (SaveVerdict.Of(state, saves, point.DuringSave) is not { } problem)
                 continue;
-            var against = StateDiff.Between(last, state ?? "{}");
-            yield return $"Killed at {point.Seconds:F2} s{(point.DuringSave ? " during a save" : "")}: differs from the save in {string.Join(", ", against.Take(6))}";
+            var against = StateDiff.Between(saves[^1], state ?? "{}");
+            yield return $"Killed at {point.Seconds:F2} s{(point.DuringSave ? " during a save" : "")}: {problem}, differing from the last in {string.Join(", ", against.Take(6))}";
         }
     }
 
