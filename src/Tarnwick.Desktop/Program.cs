@@ -63,6 +63,7 @@ internal static class Program
         Browser = new SystemBrowser(),
         Display = display,
         Files = files ?? new DiskFiles(DataPath),
+        SavesAside = files is null,
         Log = log,
         Seed = Random.Shared.Next(),
         SystemLanguage = SystemLocale.Language,

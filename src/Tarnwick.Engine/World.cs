@@ -50,7 +50,7 @@ public sealed class World : IDisposable
         Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
         Focus = Offer(new UiFocus(Frames, Ui, Input));
         Phrases = Offer(new PhraseBook(platform.SystemLanguage));
-        Files = Offer(new DataFolder(platform.Files));
+        Files = Offer(new DataFolder(platform.Files, platform.SavesAside));
 
         Offer(Scenes);
         Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
@@ -99,7 +99,7 @@ public sealed class World : IDisposable
 
         Lifetime.AnnounceQuit();
         Scenes.UnloadAll();
-        Files.CatchUp();
+        Files.Dispose();
         Physics.Dispose();
         _current = null;
     }

@@ -9,7 +9,8 @@ namespace Tarnwick.Desktop.Machine;
 
 /// <summary>
 /// For checking saves against kills: writes to a log, before each save of play reaches the disk, the whole game it writes, and
-/// at each start whether the disk holds the game of the last save logged. The log is kept across starts.
+/// at each start whether the disk holds the game of the last save logged. The log is kept across starts. The game it watches
+/// writes within the frame, so that what a save writes is the game of that frame.
 /// </summary>
 public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSystem
 {
@@ -36,10 +37,10 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
 
     public byte[]? Read(string name) => files.Read(name);
 
-    public void Write(string name, byte[] content)
+    public void Create(string name, byte[] content)
     {
         BeforeChange();
-        files.Write(name, content);
+        files.Create(name, content);
     }
 
     public void Flush(string name) => files.Flush(name);
@@ -55,6 +56,12 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
         BeforeChange();
         files.Delete(name);
     }
+
+    public bool Exists(string name) => files.Exists(name);
+
+    public IReadOnlyList<string> List() => files.List();
+
+    public void SyncFolder() => files.SyncFolder();
 
     // A save is written within one frame, and its first change to the disk sees the game as the whole save writes it.
     private void BeforeChange()

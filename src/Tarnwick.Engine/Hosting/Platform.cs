@@ -20,6 +20,9 @@ public sealed record Platform
 
     public required IFileSystem Files { get; init; }
 
+    /// <summary>Writes the files on a thread of their own, for a disk that may keep a frame waiting.</summary>
+    public bool SavesAside { get; init; }
+
     public required ILogOutput Log { get; init; }
 
     public IAdNetwork Ads { get; init; } = new OfflineAdNetwork();

@@ -1,14 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine.Storage;
 
-/// <summary>A folder on the real disk. It is created by the first write.</summary>
+/// <summary>A folder on the real disk. It is created by the first write, and again if it goes.</summary>
 public sealed class DiskFiles(string folder) : IFileSystem
 {
+    /// <summary>Larger than any save the game writes, by far; a file beyond it was not written by the game.</summary>
+    public const long MostBytes = 32 << 20;
+
     public byte[]? Read(string name)
     {
-        // Asking File.Exists first would not do: it also answers "no" for a file that may not be looked at.
+        FileInfo entry = new(PathOf(name));
+        if (entry.LinkTarget is not null)
+            throw new NotAFileException($"{name} is a link, which is not followed.");
+        if (!entry.Exists)
+            return Directory.Exists(entry.FullName) ? throw new NotAFileException($"{name} is a folder.") : null;
+        if (entry.Length > MostBytes)
+            throw new NotAFileException($"{name} is too large to be the game's.");
+
+        // A pipe or a device says it is empty, and opening one may wait for ever: what says it is empty is not opened.
+        if (entry.Length == 0)
+            return [];
+
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            return File.ReadAllBytes(entry.FullName);
         }
         catch (IOException missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -16,10 +32,11 @@ public sealed class DiskFiles(string folder) : IFileSystem
         }
     }
 
-    public void Write(string name, byte[] content)
+    public void Create(string name, byte[] content)
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(PathOf(name), content);
+        using FileStream file = new(PathOf(name), FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        file.Write(content);
     }
 
     public void Flush(string name)
@@ -36,5 +53,35 @@ public sealed class DiskFiles(string folder) : IFileSystem
             File.Delete(PathOf(name));
     }
 
+    public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
+
+    public IReadOnlyList<string> List() =>
+        Directory.Exists(folder) ? [.. Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).OfType<string>()] : [];
+
+    public void SyncFolder()
+    {
+        // Elsewhere a rename is made lasting by the system itself, or cannot be made so from here.
+        if (!OperatingSystem.IsLinux() || !Directory.Exists(folder))
+            return;
+
+        var handle = Open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"The folder could not be opened to be synced ({Marshal.GetLastPInvokeError()}).");
+        var synced = Sync(handle) == 0;
+        var error = Marshal.GetLastPInvokeError();
+        _ = Close(handle);
+        if (!synced)
+            throw new IOException($"The folder could not be synced ({error}).");
+    }
+
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(int handle);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 }

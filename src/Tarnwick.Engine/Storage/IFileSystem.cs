@@ -7,17 +7,27 @@ namespace Tarnwick.Engine.Storage;
 public interface IFileSystem
 {
     /// <summary>The file's content, or null when it is certain that there is no such file.</summary>
+    /// <exception cref="NotAFileException">The name is a link, a folder, a pipe or a device, whose content is not read.</exception>
     byte[]? Read(string name);
 
-    /// <summary>Creates or overwrites a file. A failure may leave it half written.</summary>
-    void Write(string name, byte[] content);
+    /// <summary>Creates a file that must not exist yet, in any form, and writes it. A failure may leave it half written.</summary>
+    void Create(string name, byte[] content);
 
     /// <summary>Returns once what was written to the file would survive a power cut.</summary>
     void Flush(string name);
 
-    /// <summary>Renames a file in one step, replacing any file that has the new name.</summary>
+    /// <summary>Renames an entry in one step, replacing any entry that has the new name, and never what a link points to.</summary>
     void Move(string from, string to);
 
-    /// <summary>Removes a file, if there is one.</summary>
+    /// <summary>Removes an entry, if there is one. A link goes, not what it points to.</summary>
     void Delete(string name);
+
+    /// <summary>True when there is an entry of that name, of any kind.</summary>
+    bool Exists(string name);
+
+    /// <summary>The names of the folder's entries; none when there is no folder.</summary>
+    IReadOnlyList<string> List();
+
+    /// <summary>Returns once the folder's entries, as renamed, would survive a power cut.</summary>
+    void SyncFolder();
 }

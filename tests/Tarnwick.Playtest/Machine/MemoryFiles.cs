@@ -10,6 +10,9 @@ public enum FileOperation
     Flush,
     Move,
     Delete,
+    Exists,
+    List,
+    SyncFolder,
 }
 
 /// <summary>A disk in memory that fails on request, as unkindly as a real one may.</summary>
@@ -47,8 +50,10 @@ public sealed class MemoryFiles : IFileSystem
         return _files.GetValueOrDefault(name);
     }
 
-    public void Write(string name, byte[] content)
+    public void Create(string name, byte[] content)
     {
+        if (_files.ContainsKey(name))
+            throw new IOException($"{name} exists already.");
         _files[name] = content[..(content.Length / 2)];
         _unflushed.Add(name);
         Begin(FileOperation.Write, name);
@@ -75,6 +80,20 @@ public sealed class MemoryFiles : IFileSystem
         _files.Remove(name);
         _unflushed.Remove(name);
     }
+
+    public bool Exists(string name)
+    {
+        Begin(FileOperation.Exists, name);
+        return _files.ContainsKey(name);
+    }
+
+    public IReadOnlyList<string> List()
+    {
+        Begin(FileOperation.List, "");
+        return [.. _files.Keys];
+    }
+
+    public void SyncFolder() => Begin(FileOperation.SyncFolder, "");
 
     private void Begin(FileOperation operation, string name)
     {

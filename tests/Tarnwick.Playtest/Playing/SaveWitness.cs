@@ -21,9 +21,10 @@ public sealed class SaveWitness
     public SaveWitness(Player player, int seed, double killsPerFrame)
     {
         (_player, _dice, _killsPerFrame) = (player, new(seed), killsPerFrame);
-        player.Machine.Files.FailWhen = (_, _) =>
+        player.Machine.Files.FailWhen = (operation, _) =>
         {
-            OnFileOperation();
+            if (operation is FileOperation.Write or FileOperation.Flush or FileOperation.Move or FileOperation.Delete)
+                OnFileOperation();
             return false;
         };
     }

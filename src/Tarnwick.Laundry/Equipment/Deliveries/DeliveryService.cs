@@ -167,10 +167,11 @@ public sealed class DeliveryService(
         var left = _arriving.Find(each => each.Order == order).Left;
         foreach (var id in order.Items)
         {
-            // The box comes as its unit leaves the queue, and both go to disk in one save.
             boxesCreator.Create(id);
             left.Remove(id);
             WriteQueue();
+
+            // The box comes and its unit leaves the queue in one save, so that no launch finds the unit twice or not at all.
             sessionStore.SaveImmediately();
             await Wait.Seconds(BoxInterval);
         }

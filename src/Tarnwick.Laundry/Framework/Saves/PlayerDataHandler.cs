@@ -13,7 +13,8 @@ public sealed class PlayerDataHandler(
     IPlayerDataProvider dataProvider,
     IDataBuilder builder,
     ISnapshotHandler snapshotHandler,
-    IReadOnlyList<ISessionBound> sessionBound) : IPlayerDataHandler, IInitializable, ITickable, IDisposable
+    IReadOnlyList<ISessionBound> sessionBound,
+    DataFolder folder) : IPlayerDataHandler, IInitializable, ITickable, IDisposable
 {
     private const string SessionKey = "session";
     private const string SnapshotsKey = "snapshots";
@@ -24,7 +25,13 @@ public sealed class PlayerDataHandler(
 
     private Session? Stored => _isStored ? _session : null;
 
-    public void Initialize() => SignalsHub.AddListener<SaveCurrentSessionSignal>(OnSaveRequested);
+    public void Initialize()
+    {
+        SignalsHub.AddListener<SaveCurrentSessionSignal>(OnSaveRequested);
+
+        // The scene's record files may have been written as it was composed, before anybody could be asked to save them.
+        _saveCalled = folder.HasPending;
+    }
 
     public void Dispose() => SignalsHub.RemoveListener<SaveCurrentSessionSignal>(OnSaveRequested);
 
@@ -34,7 +41,12 @@ public sealed class PlayerDataHandler(
             return;
 
         _saveCalled = false;
-        SaveImmediately();
+
+        // A session that no game has begun is not kept: only the record files go, such as those written anew on a first launch.
+        if (_isStored)
+            SaveImmediately();
+        else
+            folder.CatchUp();
     }
 
     public List<Session> GetAll() => Stored is { } session ? [session] : [];
@@ -65,13 +77,18 @@ public sealed class PlayerDataHandler(
 
     public void Save() => SaveImmediately();
 
+    /// <summary>Writes the session, and with it every record file that has changed, as one moment.</summary>
     public void SaveImmediately()
     {
+        using var batch = folder.BeginBatch();
         if (_session is null)
             return;
 
         this.LogInfo($"Save session {_session.SessionId}");
-        _isStored |= Write(SessionKey, _session.AsJObject);
+        if (Write(SessionKey, _session.AsJObject))
+            _isStored = true;
+        else
+            batch.Abandon();
     }
 
     public void Delete(Guid sessionId)

@@ -52,7 +52,7 @@ public sealed class SaveWhenApplicationClosed : Component
         if (_playerDataHandler.GetLastSession() is null)
             return;
 
-        // A clock at zero has either saved that already, or has yet to be given the saved time. The time goes with the save.
+        // A clock at zero has either saved that already, or has yet to be given the saved time.
         if (_clock.Timer.ElapsedTime > 0f)
             _laundryDataHandler.SetTime(MathF.Min(_clock.Timer.ElapsedTime, _clock.SecondsInDay));
 

@@ -148,6 +148,7 @@ public sealed class RegisterServiceTests : IDisposable
         Assert.DoesNotContain(queue, _player.See<IClientSessionDataHandler>().ClientsInQueues.Keys);
         saves.SaveQueueClients(id);
         Assert.Empty(saves.GetCashRegisterData(id)!.Clients);
+        _player.WaitFrames(2);
         Assert.Contains($"\"{id}\",\"Clients\":[]", _player.Machine.Files.Names.Where(name => name.EndsWith("QueueData.json", StringComparison.Ordinal)).Select(name => _player.Machine.Files[name]).Single());
     }
 

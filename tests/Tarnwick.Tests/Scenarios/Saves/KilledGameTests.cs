@@ -44,11 +44,12 @@ public sealed class KilledGameTests : IDisposable
         _player.See<IPlayerDataHandler>().SaveImmediately();
         _killed.Add(Disk(files));
         _player.WaitUntil("the boxes have come", () => Goods(Disk(files)) == Order.Length && Pending(Disk(files)) == 0, 120f);
+        files.FailWhen = null;
         _killed.Add(Disk(files));
+        var killed = _killed.ConvertAll(AsRelaunched);
 
-        // Between a box's save and its unit leaving the queue, the two files hold it twice: more, never less.
-        Assert.All(_killed, disk => Assert.True(
-            Goods(disk) >= Order.Length || (Goods(disk) == 0 && Coins(disk) == Money),
+        Assert.All(killed, disk => Assert.True(
+            Goods(disk) == Order.Length || (Goods(disk) == 0 && Coins(disk) == Money),
             $"{Goods(disk)} of {Order.Length} goods and {Coins(disk)} coins, having paid {price} of {Money}"));
     }
 
@@ -98,6 +99,16 @@ public sealed class KilledGameTests : IDisposable
             new(Transaction.Coins((int)price), OperationType.ITEM_BUY),
             () => cart.AddToDelivery(cart.GetAllItems().Values));
         return price;
+    }
+
+    /// <summary>The files as the next launch finds them, once it has finished what the kill cut short.</summary>
+    private static Dictionary<string, string> AsRelaunched(Dictionary<string, string> disk)
+    {
+        MemoryFiles copy = new();
+        foreach (var (name, text) in disk)
+            copy[name] = text;
+        DataFolder folder = new(copy);
+        return disk.Keys.Where(name => folder.Read(name) is not null).ToDictionary(name => name, name => folder.Read(name)!);
     }
 
     private static Dictionary<string, string> Disk(MemoryFiles files) => files.Names.ToDictionary(name => name, name => files[name]);

@@ -4,10 +4,15 @@ using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Foundations.Binding;
+using Tarnwick.Laundry.Foundations.Signals;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages;
 
-public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder folder, KeyValueStore savedGame)
+/// <summary>
+/// Reads the record files, and hands their changes to the next save of the game, which writes them with the session as one
+/// moment: a record file never tells of a laundry that the session does not.
+/// </summary>
+public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder folder)
     : IJsonSaveLoadService, IEarlyContainerConstructable
 {
     private const string FileFormat = ".json";
@@ -76,12 +81,9 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         }
     }
 
-    // The records go with the saved game. While that cannot be read, what is played is another game, which must not touch them.
     private void Write(string file, string text)
     {
-        if (savedGame.IsOutOfReach)
-            folder.Hold(file, text);
-        else
-            folder.Write(file, text);
+        folder.Hold(file, text);
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 }

@@ -9,7 +9,7 @@ public sealed class FailingDiskTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhicheverOperationOfASaveFailsTheNextLaunchFindsTheOldStateOrTheNew(bool diskStaysDead)
+    public void WhicheverOperationOfASaveFailsTheNextLaunchFindsTheOldMomentOrTheNew(bool diskStaysDead)
     {
         HashSet<(int Coins, float Time)> outcomes = [];
         for (var (failing, hasFailed) = (1, true); hasFailed; failing++)
@@ -19,19 +19,22 @@ public sealed class FailingDiskTests
             using (var game = new SavingGame(machine).Play())
             {
                 game.Laundry.SetTime(10f);
+                game.Store.SaveImmediately();
                 disk.History.Clear();
                 disk.FailWhen = (_, _) => diskStaysDead ? disk.History.Count >= failing : disk.History.Count == failing;
 
+                // The session holds the one, a record file the other: a save writes them as one.
                 game.Coins.Amount = 77;
-                game.Store.SaveImmediately();
                 game.Laundry.SetTime(20f);
+                game.Store.SaveImmediately();
                 hasFailed = disk.History.Count >= failing;
                 Assert.Equal(hasFailed, machine.Log.TakeErrors().Count > 0);
+                machine.Log.IsExpected = _ => true;
+                game.Store.SaveImmediately();
 
                 // The power goes: the game gets no chance to make up for anything.
                 disk.CutPower();
                 disk.FailWhen = (_, _) => true;
-                machine.Log.IsExpected = _ => true;
             }
 
             (disk.FailWhen, machine.Log.IsExpected) = (null, null);
@@ -40,9 +43,9 @@ public sealed class FailingDiskTests
             outcomes.Add((next.Coins.Amount, next.Laundry.GetTime()));
         }
 
-        // A disk that recovers catches up on the session with the next write.
+        // A disk that recovers catches up with the next save; one that stays dead may have kept the journal or not.
         Assert.Equal(diskStaysDead, outcomes.Remove((SavingGame.StartingMoney, 10f)));
-        Assert.Equal([(77, 10f), (77, 20f)], outcomes.Order());
+        Assert.Equal([(77, 20f)], outcomes);
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class RecordFileTests
     public void AFirstLaunchWrites(string file, string text)
     {
         using SavingGame game = new(_machine);
+        game.Stage.Step(2);
 
         Assert.Equal(text, _machine.Files[file].Replace('"', '\''));
     }
@@ -53,7 +54,7 @@ public sealed class RecordFileTests
 
         Assert.False(game.Get<IEnergyService>().TryUseEnergy(101));
         Assert.True(game.Get<IEnergyService>().TryUseEnergy(100));
-        game.Stage.Step();
+        game.Stage.Step(2);
 
         Assert.Equal([0], heard);
         Assert.Equal("""{"Value":0}""", _machine.Files["EnergyData.json"]);

@@ -1,0 +1,98 @@
+using Tarnwick.Engine.Storage;
+using Tarnwick.Playtest;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Tests.Engine.Storage;
+
+/// <summary>Files written in one batch reach a relaunch together, wherever the game is stopped dead on the way.</summary>
+public sealed class BatchTests : IDisposable
+{
+    private static readonly string[] Names = ["money.json", "goods.json", "clock.json"];
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void AKillAtAnyFileOperationLeavesTheWholeOldBatchOrTheWholeNewOne()
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk);
+        Write(folder, "old");
+        List<Dictionary<string, string>> kills = [];
+        disk.FailWhen = (_, _) =>
+        {
+            kills.Add(Copy(disk));
+            return false;
+        };
+        Write(folder, "new");
+        disk.FailWhen = null;
+        kills.Add(Copy(disk));
+
+        HashSet<string> outcomes = [];
+        foreach (var kill in kills)
+        {
+            MemoryFiles relaunched = new();
+            foreach (var (name, text) in kill)
+                relaunched[name] = text;
+            DataFolder next = new(relaunched);
+            var texts = Names.Select(name => next.Read(name)).Distinct().ToList();
+            Assert.Single(texts);
+            outcomes.Add(texts[0]!);
+
+            // Finished or dropped, the batch leaves neither a journal nor a draft behind.
+            Assert.Equal(Names.Order(), relaunched.Names);
+        }
+
+        Assert.Equal(["new", "old"], outcomes.Order());
+        Assert.True(kills.Count > 10, $"only {kills.Count} operations");
+    }
+
+    [Fact]
+    public void ABatchThatFailsHalfwayIsFinishedByTheNextWriteOrTheNextLaunch()
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk);
+        Write(folder, "old");
+        _stage.Log.IsExpected = _ => true;
+        disk.FailWhen = (operation, name) => operation == FileOperation.Move && name == Names[1];
+        Write(folder, "new");
+        Assert.Equal(("new", "old"), (disk[Names[0]], disk[Names[1]]));
+        Assert.Equal("new", folder.Read(Names[1]));
+
+        disk.FailWhen = null;
+        Assert.True(new DataFolder(disk).Read(Names[1]) == "new" && Names.All(name => disk[name] == "new"));
+        Assert.DoesNotContain(DataFolder.JournalName, disk.Names);
+    }
+
+    [Fact]
+    public void AnAbandonedBatchWaitsForTheNextAndAFailureIsLoggedOnce()
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk);
+        using (var batch = folder.BeginBatch())
+        {
+            folder.Write(Names[0], "a");
+            batch.Abandon();
+        }
+
+        Assert.Empty(disk.Names);
+        disk.FailWhen = (operation, _) => operation == FileOperation.Write;
+        for (var attempt = 0; attempt < 3; attempt++)
+            Assert.False(folder.Write(Names[1], "b"));
+        Assert.Single(_stage.Log.TakeErrors());
+
+        disk.FailWhen = null;
+        folder.CatchUp();
+        Assert.Equal(("a", "b"), (disk[Names[0]], disk[Names[1]]));
+    }
+
+    private static void Write(DataFolder folder, string text)
+    {
+        using var batch = folder.BeginBatch();
+        foreach (var name in Names)
+            folder.Write(name, text);
+    }
+
+    private static Dictionary<string, string> Copy(MemoryFiles disk) => disk.Names.ToDictionary(name => name, name => disk[name]);
+}

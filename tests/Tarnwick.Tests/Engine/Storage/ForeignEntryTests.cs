@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Threading;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests.Engine.Storage;
+
+/// <summary>The real disk, with things in the game's folder that the game did not put there.</summary>
+public sealed class ForeignEntryTests : IDisposable
+{
+    private const string Name = "SaveData.json";
+
+    private readonly Stage _stage = new();
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory();
+    private readonly string _folder;
+    private readonly string _outside;
+
+    public ForeignEntryTests()
+    {
+        _folder = Path.Combine(_root.FullName, "game");
+        _outside = Path.Combine(_root.FullName, "precious.txt");
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(_outside, "not the game's");
+        _stage.Log.IsExpected = _ => true;
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _root.Delete(recursive: true);
+    }
+
+    public static TheoryData<string> Strangers => ["pipe", "link", "folder", "huge"];
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public void WhatIsNotAFileOfTheGamesIsNotReadAndIsReplacedByTheNextWrite(string stranger)
+    {
+        var path = Path.Combine(_folder, Name);
+        Plant(stranger, path);
+        DiskFiles disk = new(_folder);
+        DataFolder folder = new(disk);
+
+        // A pipe says it is empty, and reads so without being opened; the others are not read at all, and say why once.
+        string? seen = null;
+        Thread reading = new(() => seen = Classify(disk)) { IsBackground = true };
+        reading.Start();
+        Assert.True(reading.Join(TimeSpan.FromSeconds(5)), "the read waits");
+        Assert.Equal(stranger == "pipe" ? "empty" : "refused", seen);
+        Assert.Equal(stranger == "pipe" ? ("", "") : (null, null), (folder.Read(Name), folder.Read(Name)));
+        Assert.Equal(stranger == "pipe" ? 0 : 1, _stage.Log.Warnings.Count(line => line.Contains(Name, StringComparison.Ordinal)));
+
+        var isWritten = folder.Write(Name, "{}");
+        Assert.Equal(stranger != "folder", isWritten);
+        if (isWritten)
+            Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Equal("not the game's", File.ReadAllText(_outside));
+    }
+
+    [Fact]
+    public void PlantedDraftsAndCopiesRedirectNoWrite()
+    {
+        foreach (var planted in new[] { $"{Name}.tmp", $"{Name}.damaged-1" })
+            File.CreateSymbolicLink(Path.Combine(_folder, planted), _outside);
+        File.WriteAllText(Path.Combine(_folder, Name), "damaged");
+        DataFolder folder = new(new DiskFiles(_folder));
+
+        folder.KeepAside(Name, "Nonsense.");
+        Assert.True(folder.Write(Name, "fresh"));
+
+        Assert.Equal("not the game's", File.ReadAllText(_outside));
+        Assert.Equal("damaged", File.ReadAllText(Path.Combine(_folder, $"{Name}.damaged-2")));
+        Assert.Equal("fresh", File.ReadAllText(Path.Combine(_folder, Name)));
+        Assert.False(File.Exists(Path.Combine(_folder, $"{Name}.tmp")), "the stale draft is cleared away");
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsWrittenAgainWholeByTheNextWrite()
+    {
+        DataFolder folder = new(new DiskFiles(_folder));
+        Assert.True(folder.Write("Settings.json", "{\"volume\":0.5}"));
+        using (folder.BeginBatch())
+        {
+            folder.Write(Name, "session");
+            folder.Write("LaundryData.json", "laundry");
+        }
+
+        Directory.Delete(_folder, recursive: true);
+        using (folder.BeginBatch())
+            folder.Write(Name, "later session");
+
+        Assert.Equal(
+            ["LaundryData.json", Name, "Settings.json"],
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+        Assert.Equal("{\"volume\":0.5}", File.ReadAllText(Path.Combine(_folder, "Settings.json")));
+        Assert.Equal("later session", File.ReadAllText(Path.Combine(_folder, Name)));
+    }
+
+    [Fact]
+    public void WritesDoneAsideAreReadBackAtOnceAndAreOnTheDiskOnceTheFolderIsClosed()
+    {
+        using (DataFolder folder = new(new DiskFiles(_folder), writesAside: true))
+        {
+            for (var save = 0; save < 20; save++)
+            {
+                using (folder.BeginBatch())
+                {
+                    folder.Write(Name, $"session {save}");
+                    folder.Write("LaundryData.json", $"laundry {save}");
+                }
+
+                Assert.Equal($"laundry {save}", folder.Read("LaundryData.json"));
+            }
+        }
+
+        Assert.Equal(("session 19", "laundry 19"), (File.ReadAllText(Path.Combine(_folder, Name)), File.ReadAllText(Path.Combine(_folder, "LaundryData.json"))));
+        Assert.Equal(2, Directory.GetFiles(_folder).Length);
+    }
+
+    private static string Classify(DiskFiles disk)
+    {
+        try
+        {
+            return disk.Read(Name) is { Length: 0 } ? "empty" : "read";
+        }
+        catch (NotAFileException)
+        {
+            return "refused";
+        }
+    }
+
+    private void Plant(string stranger, string path)
+    {
+        switch (stranger)
+        {
+            case "pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "link":
+                File.CreateSymbolicLink(path, _outside);
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(DiskFiles.MostBytes + 1);
+                break;
+        }
+    }
+}
