@@ -1,6 +1,5 @@
 using System.Text;
 using Tarnwick.Engine;
-using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Checks;
 using Tarnwick.Laundry.Framework.SceneLoading;
@@ -18,7 +17,7 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
     private const string Verdict = "verdict ";
 
     private World? _world;
-    private int _loggedFrame = -1;
+    private string? _logged;
 
     /// <summary>The variable that names the log; without it the game keeps none.</summary>
     public const string Variable = "TARNWICK_SAVE_STATES";
@@ -63,13 +62,16 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
 
     public void SyncFolder() => files.SyncFolder();
 
-    // A save is written within one frame, and its first change to the disk sees the game as the whole save writes it.
+    // No game code runs while a save is written: a game that differs from the last save's is the next save's.
     private void BeforeChange()
     {
-        if (_world?.Scenes.Active is not { Name: SceneNames.Gameplay } scene || Time.FrameCount == _loggedFrame)
+        if (_world?.Scenes.Active is not { Name: SceneNames.Gameplay } scene)
             return;
-        _loggedFrame = Time.FrameCount;
-        Append(Save + SavedState.Of(scene.Container));
+        var state = SavedState.Of(scene.Container);
+        if (state == _logged)
+            return;
+        _logged = state;
+        Append(Save + state);
     }
 
     private void Append(string line)

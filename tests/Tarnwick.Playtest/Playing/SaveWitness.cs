@@ -15,7 +15,7 @@ public sealed class SaveWitness
     private readonly Player _player;
     private readonly Random _dice;
     private readonly double _killsPerFrame;
-    private int _savedInFrame = -1;
+    private bool _isWatching;
 
     /// <param name="killsPerFrame">The chance of a copy at the end of a frame.</param>
     public SaveWitness(Player player, int seed, double killsPerFrame)
@@ -65,6 +65,7 @@ public sealed class SaveWitness
             _player.WaitFrames();
             if (!InGameplay)
                 continue;
+            Watch();
             if (Frame % sampleEvery == 0)
                 Samples.Add(new(Frame, Seconds, SavedState.Of(_player.World.Scenes.Active.Container)));
             if (_dice.NextDouble() < _killsPerFrame)
@@ -83,15 +84,24 @@ public sealed class SaveWitness
     {
         if (!InGameplay)
             return;
+        Watch();
 
-        // A save is made within one frame: its first file operation sees the game as the whole save writes it.
-        if (_savedInFrame != Frame)
-        {
-            _savedInFrame = Frame;
-            Saves.Add(new(Frame, Seconds, SavedState.Of(_player.World.Scenes.Active.Container)));
-        }
+        // No game code runs while a save is written: a game that differs from the last save's is the next save's.
+        var state = SavedState.Of(_player.World.Scenes.Active.Container);
+        if (Saves.Count == 0 || Saves[^1].State != state)
+            Saves.Add(new(Frame, Seconds, state));
 
         KillPoints.Add(new(Frame, Seconds, Disk(), DuringSave: true, Saves.Count));
+    }
+
+    // What the disk holds as play begins counts as the save before the first: the menu wrote it, or the game before this one.
+    private void Watch()
+    {
+        if (_isWatching)
+            return;
+        _isWatching = true;
+        if (StateOf(Disk()) is { } state)
+            Saves.Add(new(Frame, Seconds, state));
     }
 
     private Dictionary<string, string> Disk()

@@ -174,10 +174,12 @@ public sealed class KillPointTests(ITestOutputHelper output)
         return problems;
     }
 
-    // Loading settles what customers had been promised and starts the clock again; boxes in the air fall, customers litter.
+    // Loading takes off the shelves what customers had been promised, leaving what was available, and starts the clock again;
+    // boxes in the air fall, and customers litter.
     private static bool Unsettled(string path) =>
-        path.EndsWith("TimeSeconds", StringComparison.Ordinal) || path.Contains("ReservedAmount", StringComparison.Ordinal)
-        || path.Contains("AvailableAmount", StringComparison.Ordinal) || path.StartsWith("session.TrashData.", StringComparison.Ordinal)
+        path.EndsWith("TimeSeconds", StringComparison.Ordinal) || path.EndsWith(".ReservedAmount", StringComparison.Ordinal)
+        || (path.Contains(".Shelfs[", StringComparison.Ordinal) && path.EndsWith(".Amount", StringComparison.Ordinal))
+        || path.StartsWith("session.TrashData.", StringComparison.Ordinal)
         || (path.StartsWith("session.BoxesData.", StringComparison.Ordinal)
             && (path.Contains(".Position.", StringComparison.Ordinal) || path.Contains(".Rotation.", StringComparison.Ordinal)));
 
