@@ -1,5 +1,6 @@
 using System.Text;
 using Tarnwick.Engine;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Checks;
 using Tarnwick.Laundry.Framework.SceneLoading;
@@ -15,9 +16,11 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
 {
     private const string Save = "save ";
     private const string Verdict = "verdict ";
+    private const string Written = "written";
 
     private World? _world;
     private string? _logged;
+    private bool _isWriting;
 
     /// <summary>The variable that names the log; without it the game keeps none.</summary>
     public const string Variable = "TARNWICK_SAVE_STATES";
@@ -25,13 +28,14 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
     /// <summary>Judges what the disk holds now, then starts logging the saves of this world.</summary>
     public void Attach(World world)
     {
-        var saves = File.Exists(logPath)
-            ? File.ReadLines(logPath).Where(line => line.StartsWith(Save, StringComparison.Ordinal)).Select(line => line[Save.Length..]).ToList()
-            : [];
+        var lines = File.Exists(logPath) ? File.ReadAllLines(logPath) : [];
+        var saves = lines.Where(line => line.StartsWith(Save, StringComparison.Ordinal)).Select(line => line[Save.Length..]).ToList();
+        var wasWriting = lines.LastOrDefault(line => line.StartsWith(Save, StringComparison.Ordinal) || line == Written) is { } last && last != Written;
         var found = SavedState.Read(new(files));
-        var problem = SaveVerdict.Of(found, saves, duringSave: true);
-        Append(Verdict + (problem ?? $"passed: the game of the last of {saves.Count} saves"));
+        var problem = SaveVerdict.Of(found, saves, wasWriting);
+        Append(Verdict + (problem ?? $"passed: the game of the last of {saves.Count} saves{(wasWriting ? ", or of the one before" : "")}"));
         _world = world;
+        MarkWrittenSaves().ForgetAcrossScenes();
     }
 
     public byte[]? Read(string name) => files.Read(name);
@@ -71,7 +75,21 @@ public sealed class SaveStateLog(IFileSystem files, string logPath) : IFileSyste
         if (state == _logged)
             return;
         _logged = state;
+        _isWriting = true;
         Append(Save + state);
+    }
+
+    // Saves are written within their frame: by the next one, the disk holds the last save logged.
+    private async Routine MarkWrittenSaves()
+    {
+        while (true)
+        {
+            await Wait.NextFrame();
+            if (!_isWriting)
+                continue;
+            _isWriting = false;
+            Append(Written);
+        }
     }
 
     private void Append(string line)
