@@ -165,7 +165,11 @@ public sealed class KillPointTests(ITestOutputHelper output)
             System.Threading.Thread game = new(() => found = Continued(point.Disk));
             game.Start();
             game.Join();
-            var differences = StateDiff.Between(Running(expected), Running(found), settles: true).Where(path => !Unsettled(path)).ToList();
+            var copy = JObject.Parse(expected ?? "{}");
+            var furnishes = copy.SelectToken("PlayerData.GameWasInitialized")?.Value<bool>() != true
+                || (copy.SelectToken("session.QuestData.AnyQuestStarted")?.Value<bool>() == false
+                    && copy.SelectToken("session.QuestData.ActiveQuests") is JObject running && running.Count <= 1);
+            var differences = StateDiff.Between(Running(expected, furnishes), Running(found, furnishes), settles: true).Where(path => !Unsettled(path)).ToList();
             if (differences.Count > 0)
                 problems.Add($"Continued from {point.Seconds:F2} s: {string.Join(", ", differences.Take(6))}");
         }
@@ -184,10 +188,17 @@ public sealed class KillPointTests(ITestOutputHelper output)
             && (path.Contains(".Position.", StringComparison.Ordinal) || path.Contains(".Rotation.", StringComparison.Ordinal)));
 
     // A restored quest replays the steps it was on, which may take it a step further at once: which quests run is what counts.
-    // A game that never got as far as saving its first quest begins the tutorial.
-    private static string Running(string? state)
+    // A game that never got as far as saving its first quest begins the tutorial, with its crate, and one stopped before its
+    // first furnishing was saved is furnished afresh.
+    private static string Running(string? state, bool furnishes)
     {
         var game = JObject.Parse(state ?? "{}");
+        if (furnishes)
+        {
+            foreach (var path in new[] { "session.ItemData", "session.BoxesData", "PlayerData.GameWasInitialized" })
+                game.SelectToken(path)?.Parent?.Remove();
+        }
+
         if (game.SelectToken("session.QuestData") is JObject { } progress && progress["ActiveQuests"] is JObject running)
         {
             foreach (var quest in running.Properties().Where(quest => quest.Name != "$type"))
