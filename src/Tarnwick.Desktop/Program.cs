@@ -31,7 +31,11 @@ internal static class Program
         try
         {
             using var sound = new Loudspeakers(log);
-            using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log));
+            var files = Environment.GetEnvironmentVariable(SaveStateLog.Variable) is { Length: > 0 } path
+                ? new SaveStateLog(new DiskFiles(DataPath), path)
+                : null;
+            using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log, files));
+            files?.Attach(host.World);
             using var interrupt = QuitOn(PosixSignal.SIGINT, host.World.Lifetime);
             using var shutdown = QuitOn(PosixSignal.SIGTERM, host.World.Lifetime);
             host.Play();
@@ -59,14 +63,14 @@ internal static class Program
             lifetime.Quit();
         });
 
-    private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log) => new()
+    private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log, IFileSystem? files) => new()
     {
         Clock = new SystemClock(),
         Devices = new DesktopDevices(),
         Browser = new SystemBrowser(),
         Display = display,
-        Files = new DiskFiles(DataPath),
-        SavesAside = true,
+        Files = files ?? new DiskFiles(DataPath),
+        SavesAside = files is null,
         Log = log,
         Seed = Random.Shared.Next(),
         SystemLanguage = SystemLocale.Language,

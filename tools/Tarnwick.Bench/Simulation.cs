@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -23,20 +24,22 @@ internal static class Simulation
         // A first, unmeasured run of the same seeded play lets the runtime compile the code that each moment of it reaches, for
         // speed: a customer's first go at a step costs the compiler tens of milliseconds, once in a process. Both laundries are
         // warmed alike before either is measured, so that their ratio compares the laundries rather than the compiler's progress.
-        Measure(Machines, Customers, out _);
-        Measure(2 * Machines, 2 * Customers, out _);
-        var (times, allocated) = Measure(Machines, Customers, out var saves);
+        Measure(Machines, Customers, out _, out _);
+        Measure(2 * Machines, 2 * Customers, out _, out _);
+        var (times, allocated) = Measure(Machines, Customers, out var saves, out var savingFrames);
         var median = Figures.Median(times);
         Figures.Print("sim_median_ms", median);
         Figures.Print("sim_p99_ms", Figures.Quantile(times, 0.99));
         Figures.Print("alloc_bytes_per_frame", allocated);
 
-        var (twice, _) = Measure(2 * Machines, 2 * Customers, out _);
+        var (twice, _) = Measure(2 * Machines, 2 * Customers, out _, out _);
         Figures.Print("scale_ratio", Figures.Median(twice) / median);
         Figures.Print("save_ms", Figures.Median(saves));
+        Figures.Print("save_frame_ms", Figures.Median(savingFrames));
     }
 
-    private static (List<double> Times, double Allocated) Measure(int machines, int customers, out List<double> saves)
+    private static (List<double> Times, double Allocated) Measure(
+        int machines, int customers, out List<double> saves, out List<double> savingFrames)
     {
         using var player = new Player(new HeadlessMachine { Seed = 7 });
         player.StartFrom(CrowdedLaundry.Game(machines));
@@ -62,7 +65,29 @@ internal static class Simulation
         }
 
         saves = Timed(Saves, player.See<IPlayerDataHandler>().SaveImmediately);
+        savingFrames = SavingFrames(player);
         return (times, (double)bytes / times.Count);
+    }
+
+    // The whole frame in which a save asked for by play is written, as the player would feel it.
+    private static List<double> SavingFrames(Player player)
+    {
+        List<double> frames = [];
+        var disk = player.Machine.Files.History;
+        while (frames.Count < Saves)
+        {
+            SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+            for (var written = false; !written;)
+            {
+                var (operations, start) = (disk.Count, Stopwatch.GetTimestamp());
+                player.WaitFrames();
+                written = disk.Count > operations;
+                if (written)
+                    frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        return frames;
     }
 
     public static List<double> Timed(int times, Action action)

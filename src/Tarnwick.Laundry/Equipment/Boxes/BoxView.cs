@@ -5,6 +5,7 @@ using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 
@@ -17,6 +18,9 @@ namespace Tarnwick.Laundry.Equipment.Boxes;
 public abstract class BoxView : Item, ITransferable, IPoolableResource
 {
     [Inject] private readonly Lazy<Source<SoundEnum>> _sounds;
+
+    private (Vector3 Position, Vector3 Euler) _lastFrame;
+    private (Vector3 Position, Vector3 Euler) _saved;
 
     public abstract BoxType Type { get; }
 
@@ -86,6 +90,19 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
     {
         Rigidbody.IsKinematic = true;
         State = BoxState.Static;
+    }
+
+    // A box that has come to rest in a new place, fallen, knocked or put down, is saved there.
+    protected override void OnLateUpdate()
+    {
+        var pose = (ActualPosition, ActualRotation);
+        if (pose == _lastFrame && pose != _saved)
+        {
+            _saved = pose;
+            SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        }
+
+        _lastFrame = pose;
     }
 
     public void PlaceAt(Vector3 position, Quaternion rotation) => (Owner.Position, Owner.Rotation) = (position, rotation);

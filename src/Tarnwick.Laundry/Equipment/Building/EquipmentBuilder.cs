@@ -94,11 +94,11 @@ public sealed class EquipmentBuilder(
         var byKind = wrappers.GroupBy(wrapper => wrapper.ItemDTO.Id).SelectMany(kind => kind);
         await _recovery.Invoke([.. byKind], _obstacles.Occupy);
 
-        // The items go to disk first: the flag without them would mean an empty laundry for good.
+        // The items and the flag go to disk in one save: the flag without them would mean an empty laundry for good.
         if (!playerRecord.GameWasInitialized && handler.Count > 0)
         {
-            sessionStore.SaveImmediately();
             playerRecord.InitializeGame();
+            sessionStore.SaveImmediately();
         }
 
         await Wait.FixedStep();

@@ -98,6 +98,7 @@ public sealed class TrashHandler : IInitializable
         trash.OnCleanedEndEvent -= Remove;
         OnChangeCount?.Invoke(_storage.Count);
         OnTrashCleaned?.Invoke();
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     private TrashObject Create(Vector3 point, bool isNeedSave)

@@ -1,6 +1,7 @@
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Foundations.Signals;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -23,5 +24,9 @@ public sealed class DeviceBreaker
             device.OnProcessEndedEvent += Wear;
     }
 
-    private void Wear(Device device) => device.Break(_damage);
+    private void Wear(Device device)
+    {
+        device.Break(_damage);
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+    }
 }

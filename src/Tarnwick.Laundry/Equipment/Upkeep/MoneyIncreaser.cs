@@ -1,6 +1,7 @@
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Foundations.Signals;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -8,7 +9,9 @@ public sealed class MoneyIncreaser(IItemConfigWrapper configWrapper, IItemHandle
 {
     public void TryIncrease(IDeviceInteractive device, float multiplier)
     {
-        if (itemHandler.GetModel(device.Guid) is ICoinStoragable coins)
-            coins.AddCoin(configWrapper.GetConfigBy(device.Id).Product.RevenueTransaction * multiplier);
+        if (itemHandler.GetModel(device.Guid) is not ICoinStoragable coins)
+            return;
+        coins.AddCoin(configWrapper.GetConfigBy(device.Id).Product.RevenueTransaction * multiplier);
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 }

@@ -27,5 +27,8 @@ public sealed class GameplayInstaller : Installer
         Container.Bind<IOrderConfig>(Configuration);
         Container.Bind<ITrashConfig>(Configuration);
         Container.Bind<IItemConfigWrapper>(new ItemConfigWrapper(Configuration.ItemDatabase));
+
+        // Made once the scene's services are all bound, so that it hears every change from the first frame.
+        Container.BindAll<SavesFollowPlay>().Eager();
     }
 }

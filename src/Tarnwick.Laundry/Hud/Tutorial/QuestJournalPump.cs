@@ -4,7 +4,9 @@ using Tarnwick.Laundry.Foundations.Signals;
 
 namespace Tarnwick.Laundry.Hud.Tutorial;
 
-/// <summary>Moves the scene's quests on once a frame, and tells the HUD which of them to list.</summary>
+/// <summary>
+/// Moves the scene's quests on once a frame, tells the HUD which of them to list, and has a quest that moved on saved.
+/// </summary>
 public sealed class QuestJournalPump : ITickable, IDisposable
 {
     private readonly QuestSystem _quests;
@@ -19,6 +21,9 @@ public sealed class QuestJournalPump : ITickable, IDisposable
 
     public void Dispose() => _quests.Journal.TrackedChanged -= OnTrackedChanged;
 
-    private static void OnTrackedChanged(IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> tracked) =>
+    private static void OnTrackedChanged(IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> tracked)
+    {
         SignalsHub.DispatchAsync(new UpdateQuestsListSignal(tracked));
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+    }
 }

@@ -19,7 +19,7 @@ public sealed partial class TutorialQuestHandler
 
     public void ApplyActiveQuests(Dictionary<string, byte[]> activeQuests)
     {
-        // Earlier versions set the flag only at the first completion: a game of theirs that holds running quests goes on too.
+        // The flag is set at the first completion; a game saved before it goes on with the quests it was running.
         if (!_questData.AnyQuestStarted && activeQuests.Count == 0)
         {
             LoadData(DefaultQuest.Id);

@@ -252,8 +252,8 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     {
         this.LogWarning("StartQuest: " + questId);
 
-        // From now on the session holds a quest to continue: loading it must restore that quest, not begin the tutorial anew.
-        _questData.AnyQuestStarted = true;
+        // The started quest is saved at once, so that a game stopped before its first completion goes on with it.
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
         if (_activeQuests.Contains(questId))
             return;
         _activeQuests.Add(questId);

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Game.Sessions.Records;
 
@@ -55,6 +56,7 @@ public sealed class EmployeeHandler : ISpawnEventSender
         foreach (var producer in _producers)
             producer.Release(employeeId);
         onSuccessCallback?.Invoke();
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Trash;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
 
 namespace Tarnwick.Laundry.Orders.Tips;
@@ -30,6 +31,7 @@ public sealed class TipsHandler(
 
         storable.Store(CalculateTip(revenue));
         revenueProvider.Remove(order);
+        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     public Transaction CalculateTip(Transaction revenue)

@@ -86,16 +86,19 @@ public sealed class WalkingTests : IDisposable
         Assert.InRange(AllocatedDuring(seconds: 5f), 0, 2_000);
         Assert.InRange(Footsteps - before, 15, 16);
 
+        // A step of the tutorial reached on the way is saved, and a save may allocate: its frame is left out.
         long AllocatedDuring(float seconds)
         {
-            var (start, wobble) = (GC.GetAllocatedBytesForCurrentThread(), 0f);
+            var (allocated, wobble, disk) = (0L, 0f, _player.Machine.Files.History);
             for (var frame = 0; frame < seconds * 60f; frame++)
             {
+                var (start, operations) = (GC.GetAllocatedBytesForCurrentThread(), disk.Count);
                 _player.WaitFrames();
+                if (disk.Count == operations)
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - start;
                 wobble = MathF.Max(wobble, MathF.Abs(eyes.Position.Y - rest.Y));
             }
 
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - start;
             Assert.InRange(wobble, 0f, 0.001f);
             return allocated;
         }

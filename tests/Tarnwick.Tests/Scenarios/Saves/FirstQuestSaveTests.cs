@@ -62,7 +62,7 @@ public sealed class FirstQuestSaveTests : IDisposable
         var stepText = _player.TextsInSight.Single(text => text.StartsWith(step == "grab" ? "Walk to the crate" : "Carry it", StringComparison.Ordinal));
 
         Leave(leaving);
-        Assert.True(Progress.AnyQuestStarted);
+        Assert.False(Progress.AnyQuestStarted);
         Assert.Equal([TutorialQuests.PlaceItemAtRack.Id], Progress.ActiveQuests.Keys);
         _player.ContinueGame();
 

@@ -78,7 +78,7 @@ public sealed class TutorialDriverTests
         scene.Player.WaitUntil("the repair quest is complete", () => scene.Progress.IsQuestCompleted("repair_washing_machines"));
     }
 
-    /// <summary>Older games kept the flag only from the first completion, and still hold the first quest's state.</summary>
+    /// <summary>The flag comes only with the first completion, so a game saved in its first quest holds only that quest's state.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -103,7 +103,7 @@ public sealed class TutorialDriverTests
         Assert.Equal(["grab", "shelve"], quest.Nodes.Where(node => node.State != Tarnwick.Engine.Quests.NodeState.Inactive).Select(node => node.Id));
         Assert.Equal("shelve", quest.Nodes.Single(node => node.State == Tarnwick.Engine.Quests.NodeState.Active).Id);
         Assert.Equal(["PlaceItemAtRack"], scene.Driver.ActiveQuestIds);
-        Assert.True(scene.Progress.AnyQuestStarted);
+        Assert.Equal(anyQuestStarted, scene.Progress.AnyQuestStarted);
 
         var popup = scene.Player.See<TutorialPopUp>();
         Assert.False(popup.IsShowed);

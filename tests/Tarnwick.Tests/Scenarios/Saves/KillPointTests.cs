@@ -1,0 +1,242 @@
+using Newtonsoft.Json.Linq;
+using Tarnwick.Content.Balance;
+using Tarnwick.Content.Items;
+using Tarnwick.Content.Tutorial;
+using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Checks;
+using Tarnwick.Laundry.Game.Bills;
+using Tarnwick.Laundry.Game.Days;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Game.Loans;
+using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Sessions;
+using Tarnwick.Laundry.Game.Sessions.Records;
+using Tarnwick.Laundry.Hud.Tablet.Cart;
+using Tarnwick.Laundry.Npc.Employees;
+using Tarnwick.Laundry.Player.Rooms;
+using Tarnwick.Laundry.Player.Sign;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Samples;
+
+namespace Tarnwick.Tests.Scenarios.Saves;
+
+/// <summary>
+/// A game killed at any moment comes back as it was at one save, and no save is more than a moment behind play. Copies of
+/// the disk are taken at random frames and before every file operation of a busy session and of a new game's first lessons;
+/// a fresh game is started from a share of them. TARNWICK_KILL_POINTS sets how many copies are checked.
+/// </summary>
+public sealed class KillPointTests(ITestOutputHelper output)
+{
+    /// <summary>How long a change may wait for its save, in seconds of play.</summary>
+    private const double Lag = 1.25;
+
+    private static int KillPoints =>
+        int.TryParse(Environment.GetEnvironmentVariable("TARNWICK_KILL_POINTS"), out var points) ? points : 1_000;
+
+    /// <summary>Fresh games started from copies, one in this many checked copies, at least a few.</summary>
+    private static int Relaunches => Math.Max(4, KillPoints / 100);
+
+    [Fact]
+    public void ABusySessionKilledAnywhereComesBackAsOneRecentSave()
+    {
+        using Player player = new();
+        player.StartFrom(new()
+        {
+            Money = 20_000,
+            Level = 6,
+            TimeOfDay = 0.2f,
+            IsOpen = true,
+            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1, [EmployeeType.CLEANER] = 1 },
+            Edit = records =>
+            {
+                BusyLaundry.Edit(records);
+                records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 0, 3, Amount: 50, Group: -1)];
+            },
+        });
+        SaveWitness witness = new(player, seed: 23, killsPerFrame: 0.2);
+        witness.Play(3f);
+
+        Step(witness, "goods ordered", () => Buy(player, MachineItems.Washers[0], ConsumableItems.Bleach));
+        Step(witness, "a delivery finished with energy", () => SignalsHub.DispatchAsync(new SkipCurrentDeliveryWithEnergySignal()));
+        Step(witness, "a repairer hired", () => player.See<EmployeeRecruitProcessor>().TryHire(Hiring.Repairer, null));
+        Step(witness, "a loan taken", () => TakeLoan(player));
+        Step(witness, "a bill paid", () => player.See<IInvoicePaying>().PayInvoice(player.See<IInvoicePaying>().GetAllInvoices()[0], null, null));
+        Step(witness, "a room bought", () => player.See<RoomExpandingHandler>().TryUnlock(RoomsForSale.Left.RoomID));
+        Step(witness, "a licence bought", () => player.See<ILicensesService>().BuyLicense(2));
+        Step(witness, "experience gained", () => player.See<RankWrapper>().AddExperience(40));
+        Step(witness, "the laundry renamed", () => player.See<NameWrapper>().SetNewName("Suds"));
+        Step(witness, "the sign turned", () => player.See<SignHandler>().ToggleState());
+        Step(witness, "the sign turned back", () => player.See<SignHandler>().ToggleState());
+        Step(witness, "the repairer fired", () =>
+        {
+            var staff = player.See<EmployeeRecruitProcessor>();
+            staff.Fire(staff.Employees.Single(each => each.Value.EmployeeType == EmployeeType.REPAIRER).Key, null);
+        });
+        witness.Play(40f);
+
+        Verify(witness);
+    }
+
+    [Fact]
+    public void ANewGameKilledInItsFirstLessonsComesBackAsOneRecentSave()
+    {
+        using Player player = new();
+        TutorialPlayer walk = new(player);
+        SaveWitness witness = new(player, seed: 8, killsPerFrame: 0.3);
+        player.StartNewGameAndReadTheFirstPage();
+        witness.Play(2f);
+        walk.GrabTheCrate();
+        witness.Play(2f);
+        walk.ShelveTheCrate();
+        witness.Play(2f);
+        walk.BinTheBox();
+        witness.Play(3f);
+
+        Verify(witness);
+    }
+
+    private static void Step(SaveWitness witness, string what, Action step)
+    {
+        witness.Do(step);
+        witness.Play(2.5f);
+    }
+
+    private void Verify(SaveWitness witness)
+    {
+        var checkedPoints = Sample(witness);
+        List<string> problems = [.. SavesFollowPlay(witness), .. KilledDisks(witness, checkedPoints), .. Relaunched(checkedPoints)];
+        output.WriteLine($"{witness.Saves.Count} saves, {witness.Samples.Count} samples, {witness.KillPoints.Count} kill points, {checkedPoints.Count} checked");
+        problems.Take(30).ToList().ForEach(output.WriteLine);
+        Assert.Empty(problems);
+    }
+
+    private static List<SaveWitness.KillPoint> Sample(SaveWitness witness)
+    {
+        Random dice = new(7);
+        return [.. witness.KillPoints.Where(point => point.SavesBegun > 0).OrderBy(_ => dice.Next()).Take(KillPoints)];
+    }
+
+    /// <summary>Whatever the game held that its last save had not, a save within <see cref="Lag"/> seconds wrote.</summary>
+    private static IEnumerable<string> SavesFollowPlay(SaveWitness witness)
+    {
+        foreach (var sample in witness.Samples)
+        {
+            if (witness.Saves.LastOrDefault(save => save.Frame <= sample.Frame) is not { } saved)
+                continue;
+
+            // The clock is written by its own regular saves; the rest may not wait.
+            var unsaved = StateDiff.Between(saved.State, sample.State, settles: true).Where(path => !path.EndsWith("TimeSeconds", StringComparison.Ordinal)).ToList();
+            if (unsaved.Count == 0)
+                continue;
+            var next = witness.Saves.FirstOrDefault(save => save.Frame > sample.Frame);
+            if (next is null || next.Seconds - sample.Seconds > Lag)
+                yield return $"At {sample.Seconds:F2} s, unsaved for more than {Lag} s: {string.Join(", ", unsaved.Take(6))}";
+        }
+    }
+
+    /// <summary>Every copy holds what the last save wrote, or, while a save is under way, what the one before it wrote.</summary>
+    private static IEnumerable<string> KilledDisks(SaveWitness witness, List<SaveWitness.KillPoint> points)
+    {
+        foreach (var point in points)
+        {
+            var state = SaveWitness.StateOf(point.Disk);
+            var saves = witness.Saves.Take(point.SavesBegun).Select(save => save.State).ToList();
+            if (SaveVerdict.Of(state, saves, point.DuringSave) is not { } problem)
+                continue;
+            var against = StateDiff.Between(saves[^1], state ?? "{}");
+            yield return $"Killed at {point.Seconds:F2} s{(point.DuringSave ? " during a save" : "")}: {problem}, differing from the last in {string.Join(", ", against.Take(6))}";
+        }
+    }
+
+    /// <summary>A fresh game continued from a copy holds what the copy holds, once it has loaded.</summary>
+    private List<string> Relaunched(List<SaveWitness.KillPoint> points)
+    {
+        // Copies that hold the same files start the same game, so each is started once.
+        var distinct = points.GroupBy(point => string.Join("\n", point.Disk.Select(file => file.Key + file.Value))).Select(group => group.First());
+        List<string> problems = [];
+        foreach (var point in distinct.Take(Relaunches))
+        {
+            var expected = SaveWitness.StateOf(point.Disk);
+            string? found = null;
+            System.Threading.Thread game = new(() => found = Continued(point.Disk));
+            game.Start();
+            game.Join();
+            var copy = JObject.Parse(expected ?? "{}");
+            var furnishes = copy.SelectToken("PlayerData.GameWasInitialized")?.Value<bool>() != true
+                || (copy.SelectToken("session.QuestData.AnyQuestStarted")?.Value<bool>() == false
+                    && copy.SelectToken("session.QuestData.ActiveQuests") is JObject running && running.Count <= 1);
+            var differences = StateDiff.Between(Running(expected, furnishes), Running(found, furnishes), settles: true).Where(path => !Unsettled(path)).ToList();
+            if (differences.Count > 0)
+                problems.Add($"Continued from {point.Seconds:F2} s: {string.Join(", ", differences.Take(6))}");
+        }
+
+        output.WriteLine($"{Math.Min(Relaunches, distinct.Count())} games continued");
+        return problems;
+    }
+
+    // Loading takes off the shelves what customers had been promised, leaving what was available, and starts the clock again;
+    // boxes in the air fall, and customers litter.
+    private static bool Unsettled(string path) =>
+        path.EndsWith("TimeSeconds", StringComparison.Ordinal) || path.EndsWith(".ReservedAmount", StringComparison.Ordinal)
+        || (path.Contains(".Shelfs[", StringComparison.Ordinal) && path.EndsWith(".Amount", StringComparison.Ordinal))
+        || path.StartsWith("session.TrashData.", StringComparison.Ordinal)
+        || (path.StartsWith("session.BoxesData.", StringComparison.Ordinal)
+            && (path.Contains(".Position.", StringComparison.Ordinal) || path.Contains(".Rotation.", StringComparison.Ordinal)));
+
+    // A restored quest replays the steps it was on, which may take it a step further at once: which quests run is what counts.
+    // A game that never got as far as saving its first quest begins the tutorial, with its crate, and one stopped before its
+    // first furnishing was saved is furnished afresh.
+    private static string Running(string? state, bool furnishes)
+    {
+        var game = JObject.Parse(state ?? "{}");
+        if (furnishes)
+        {
+            foreach (var path in new[] { "session.ItemData", "session.BoxesData", "PlayerData.GameWasInitialized" })
+                game.SelectToken(path)?.Parent?.Remove();
+        }
+
+        if (game.SelectToken("session.QuestData") is JObject { } progress && progress["ActiveQuests"] is JObject running)
+        {
+            foreach (var quest in running.Properties().Where(quest => quest.Name != "$type"))
+                quest.Value = "running";
+            if (progress["AnyQuestStarted"]?.Value<bool>() == false && !running.Properties().Any(quest => quest.Name != "$type"))
+                running[TutorialQuests.PlaceItemAtRack.Id] = "running";
+        }
+
+        return game.ToString();
+    }
+
+    private static string? Continued(IReadOnlyDictionary<string, string> disk)
+    {
+        HeadlessMachine machine = new();
+        foreach (var (name, text) in disk)
+            machine.Files[name] = text;
+        using Player player = new(machine);
+        player.WaitUntil("the menu offers to continue", () => player.CanClick("Menu/continue"), 30f);
+        player.ContinueGame();
+        return SavedState.Of(player.World.Scenes.Active.Container);
+    }
+
+    private static void TakeLoan(Player player)
+    {
+        var loans = player.See<LoanManager>();
+        var offer = loans.GetAvailableLoanOffers().First();
+        if (loans.TakeLoan(offer, 3, player.See<DayWrapper>().GetCurrentDay()) && loans.GetActiveLoan(offer) is { } loan)
+            player.See<ILocalWalletHandler>().AddIncome(new(loan.AmountIssue, OperationType.INCOME));
+    }
+
+    private static void Buy(Player player, params ItemConfig[] order)
+    {
+        var cart = player.See<ITabletStorageService>();
+        foreach (var kind in order)
+            cart.GetOrCreateNewCardData(kind).AddedCount.Value = 1;
+        var price = order.Aggregate(Transaction.Coins(0), (total, kind) => total + kind.PackPrice);
+        player.See<IPurchaseService>().TryPurchase(
+            new(price, OperationType.ITEM_BUY),
+            () => cart.AddToDelivery(cart.GetAllItems().Values));
+    }
+}
