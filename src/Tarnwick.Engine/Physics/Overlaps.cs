@@ -11,6 +11,11 @@ internal static class Overlaps
     // Below this an axis made from two edges is too short to point anywhere: the edges are parallel, and the faces decide.
     private const float ShortestAxis = 1e-6f;
 
+    // A box's own axes, which a turn carries to the world's.
+    private static readonly Vector3 Right = new(1f, 0f, 0f);
+    private static readonly Vector3 Up = new(0f, 1f, 0f);
+    private static readonly Vector3 Forward = new(0f, 0f, 1f);
+
     /// <summary>The answer for the pair, or null when it is not one of those answered here.</summary>
     public static bool? Of(in Volume a, in Volume b)
     {
@@ -32,8 +37,8 @@ internal static class Overlaps
         var toA = Quaternion.Conjugate(a.Rotation);
         var apart = toA * (b.Center - a.Center);
         var turn = toA * b.Rotation;
-        Span<Vector3> edgesOfB = [turn * Vector3.UnitX, turn * Vector3.UnitY, turn * Vector3.UnitZ];
-        Span<Vector3> edgesOfA = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        Span<Vector3> edgesOfB = [turn * Right, turn * Up, turn * Forward];
+        Span<Vector3> edgesOfA = [Right, Up, Forward];
         foreach (var axis in edgesOfA)
         {
             if (Parts(axis, a.HalfExtents, b.HalfExtents, edgesOfB, apart))
