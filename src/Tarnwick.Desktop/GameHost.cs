@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Tarnwick.Content;
+using Tarnwick.Desktop.Machine;
 using Tarnwick.Desktop.Rendering;
 using Tarnwick.Desktop.Ui;
 using Tarnwick.Desktop.Windowing;
@@ -22,6 +23,8 @@ public sealed class GameHost : IDisposable
     /// <param name="platformFor">Gives the rest of the machine, once the window is open.</param>
     public GameHost(Resolution size, Func<IDisplay, Platform> platformFor)
     {
+        // While the window opens, which takes a while and little of this process, other cores go the way to the menu once.
+        Rehearsal.Begin();
         _window = new(TarnwickGame.Title, size);
         World = new(platformFor(_window));
         try
