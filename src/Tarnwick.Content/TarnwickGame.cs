@@ -1,6 +1,9 @@
 using Tarnwick.Content.Application;
+using Tarnwick.Content.Scenery.Premises;
+using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes;
 using Tarnwick.Engine;
+using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Content;
 
@@ -9,11 +12,37 @@ public static class TarnwickGame
 {
     public const string Title = "Tarnwick Laundry";
 
+    private const string RehearsedScene = "Rehearsal";
+    private const int RehearsedFrames = 2;
+
+    /// <summary>
+    /// The way to the menu in parts that can be gone through side by side, each in a world of its own: the launch with the
+    /// menu's first frames, and the menu's street and its building alone. Most of a first launch goes into the first run
+    /// through its code, so a host goes through these out of sight, on other cores, while its window opens.
+    /// </summary>
+    public static IReadOnlyList<Action<World>> Rehearsals { get; } =
+    [
+        world =>
+        {
+            Launch(world);
+            for (var i = 0; i < RehearsedFrames; i++)
+                world.Step();
+        },
+        world => Open(world, root => StreetScenery.Build(root)),
+        world => Open(world, root => LaundryBuilding.Build(root)),
+    ];
+
     public static void Launch(World world)
     {
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);
         world.Scenes.LoadNow(MainMenuScene.Definition.Name);
+    }
+
+    private static void Open(World world, Action<SceneObject> build)
+    {
+        world.Scenes.Register(new(RehearsedScene, build));
+        world.Scenes.LoadNow(RehearsedScene);
     }
 }
