@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
     private readonly DesktopWindow _window;
     private readonly WorldRenderer _renderer;
     private readonly UiRenderer _interface;
+    private float _coverOpacity;
 
     /// <param name="platformFor">Gives the rest of the machine, once the window is open.</param>
     public GameHost(Resolution size, Func<IDisplay, Platform> platformFor)
@@ -106,10 +107,14 @@ public sealed class GameHost : IDisposable
 
     private void Draw()
     {
-        if (World.Ui.Cover is null)
-            _renderer.Draw(_interface);
+        // A cover that grows more opaque is coming over a world that is about to be left, most often for a load: it fades in
+        // over the world's last picture. One that grows less opaque is uncovering a world that must be seen as it is.
+        var opacity = World.Ui.CoverOpacity;
+        if (opacity >= 1f)
+            _renderer.Hide();
         else
-            Raylib.ClearBackground(Color.Black);
+            _renderer.Draw(_interface, holdStill: opacity > _coverOpacity);
+        _coverOpacity = opacity;
         _interface.DrawOnScreen();
     }
 }

@@ -19,7 +19,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky;
     private readonly OutlinePass _outlines;
-    private SmoothTarget? _smooth;
+    private Offscreen? _smooth;
+    private Offscreen? _still;
+    private bool _isStill;
 
     public WorldRenderer(GraphicsSystem graphics)
     {
@@ -27,13 +29,24 @@ internal sealed class WorldRenderer : IDisposable
         (_graphics, _plan, _meshes) = (graphics, new(graphics), new(_gl));
         _flat = new(_meshes);
         (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));
-        if (graphics.AntiAliasing == AntiAliasing.On)
-            PrepareTheSmoothPicture();
+        PrepareTheCopies();
     }
 
     /// <param name="signs">Draws the canvases that stand in the world, with its depth tested but not written.</param>
-    public void Draw(UiRenderer signs)
+    /// <param name="holdStill">
+    /// Shows the picture of the first frame of a run of such frames again, rather than the world as it stands: for a world that
+    /// a cover is fading in over, which then fades smoothly, however long the world would take to draw.
+    /// </param>
+    public void Draw(UiRenderer signs, bool holdStill)
     {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (holdStill && _isStill && _still!.Fits(width, height))
+        {
+            _still.CopyToWindow();
+            return;
+        }
+
+        _isStill = false;
         if (_graphics.Camera is not { } camera)
         {
             Raylib.ClearBackground(Color.Black);
@@ -45,9 +58,11 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         _shadows.Draw(_plan.Shadows);
 
-        BeginPicture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        BeginPicture(width, height);
         DrawWorld(camera, signs);
         _smooth?.CopyToWindow();
+        if (holdStill)
+            KeepStill(width, height);
 
         MeshStore.Release();
         Rlgl.DisableDepthTest();
@@ -55,41 +70,69 @@ internal sealed class WorldRenderer : IDisposable
         _surfaces.EndFrame();
     }
 
+    /// <summary>Leaves the world out of the frame, under a cover that hides all of it.</summary>
+    public void Hide()
+    {
+        _isStill = false;
+        Raylib.ClearBackground(Color.Black);
+    }
+
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[_smooth, _sky, _surfaces, _shadows, _flat, _meshes])
+        foreach (var part in (IDisposable?[])[_still, _smooth, _sky, _surfaces, _shadows, _flat, _meshes])
             part?.Dispose();
     }
 
     /// <summary>
-    /// Makes the smoothed picture at the window's size and copies it once, before the first scene is built. The software
-    /// renderer's first such copy takes a tenth of a second, which its own threads then spend beside the building rather than
-    /// in the first frame. Nothing reaches the screen: the first frame draws over all of it.
+    /// Makes the pictures that are not on the screen at the window's size and copies each once, before the first scene is
+    /// built. The software renderer's first copy of each kind takes tens of milliseconds (the smoothed picture's, a tenth of a
+    /// second), which are then spent at the start rather than in the first frame and in the first fade. Nothing reaches the
+    /// screen: the first frame draws over all of it.
     /// </summary>
-    private void PrepareTheSmoothPicture()
+    private void PrepareTheCopies()
     {
-        _smooth = new(_gl, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        _smooth.Begin();
-        _gl.ClearDepth();
-        _smooth.CopyToWindow();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (_graphics.AntiAliasing == AntiAliasing.On)
+        {
+            _smooth = Offscreen.Smooth(_gl, width, height);
+            _smooth.Begin();
+            _gl.ClearDepth();
+            _smooth.CopyToWindow();
+        }
+
+        _still = Offscreen.Copy(_gl, width, height);
+        _still.CopyFromWindow();
+        _still.CopyToWindow();
         _gl.Flush();
     }
 
     private void BeginPicture(int width, int height)
     {
         var isSmooth = _graphics.AntiAliasing == AntiAliasing.On;
-        if (_smooth is not null && (!isSmooth || (_smooth.Width, _smooth.Height) != (width, height)))
+        if (_smooth is not null && (!isSmooth || !_smooth.Fits(width, height)))
         {
             _smooth.Dispose();
             _smooth = null;
         }
 
         if (isSmooth)
-            (_smooth ??= new(_gl, width, height)).Begin();
+            (_smooth ??= Offscreen.Smooth(_gl, width, height)).Begin();
         Rlgl.Viewport(0, 0, width, height);
 
         // The sky fills every pixel that the solid world leaves, so only the depth needs clearing.
         _gl.ClearDepth();
+    }
+
+    private void KeepStill(int width, int height)
+    {
+        if (_still is not null && !_still.Fits(width, height))
+        {
+            _still.Dispose();
+            _still = null;
+        }
+
+        (_still ??= Offscreen.Copy(_gl, width, height)).CopyFromWindow();
+        _isStill = true;
     }
 
     private void DrawWorld(Camera camera, UiRenderer signs)

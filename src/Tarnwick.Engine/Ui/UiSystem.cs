@@ -47,6 +47,24 @@ public sealed class UiSystem
     /// <summary>The topmost screen canvas that hides all below it and the world, or null when the world shows.</summary>
     public Canvas? Cover => CoverIndex() is >= 0 and var index ? _screenCanvases[index] : null;
 
+    /// <summary>
+    /// How opaque the most opaque of the screen canvases that cover the screen is: 0 while none shows, 1 once one hides the world.
+    /// </summary>
+    public float CoverOpacity
+    {
+        get
+        {
+            var opacity = 0f;
+            foreach (var canvas in _screenCanvases)
+            {
+                if (canvas.CoversScreen)
+                    opacity = Math.Max(opacity, Math.Clamp(UiGroup.AlphaOf(canvas.Owner), 0f, 1f));
+            }
+
+            return opacity;
+        }
+    }
+
     /// <summary>Lays out every canvas without waiting for the end of the frame.</summary>
     public void LayOutNow()
     {

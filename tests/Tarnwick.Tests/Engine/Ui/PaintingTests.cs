@@ -95,10 +95,13 @@ public sealed class PaintingTests : UiBench
         var group = cover.Owner.Add(new UiGroup());
         Add(cover.Rect, At(0f, 0f, 10f, 10f), new Image());
 
-        Assert.Equal((cover, 0f), (Stage.World.Ui.Cover, Ink()));
+        Assert.Equal((cover, 1f, 0f), (Stage.World.Ui.Cover, Stage.World.Ui.CoverOpacity, Ink()));
         group.Alpha = 0.99f;
-        Assert.Null(Stage.World.Ui.Cover);
+        Assert.Equal((null, 0.99f), (Stage.World.Ui.Cover, Stage.World.Ui.CoverOpacity));
         Assert.Equal(10000f, Ink(), 1f);
+
+        cover.Owner.SetActive(false);
+        Assert.Equal(0f, Stage.World.Ui.CoverOpacity);
     }
 
     [Theory]
