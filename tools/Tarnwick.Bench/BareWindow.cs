@@ -13,6 +13,7 @@ namespace Tarnwick.Bench;
 internal static class BareWindow
 {
     private const string Argument = "--bare-window";
+    private const int Launches = 3;
 
     public static bool IsAsked(string[] arguments) => arguments is [Argument];
 
@@ -25,8 +26,14 @@ internal static class BareWindow
         Console.WriteLine(since.TotalMilliseconds.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>
+    /// The middle of three launches of <see cref="ShowOneFrame"/>: one launch alone moves by a quarter from run to run, and
+    /// the ratios with it.
+    /// </summary>
+    public static double Measure() => Figures.Median([.. Enumerable.Range(0, Launches).Select(_ => Launch())]);
+
     /// <summary>Runs <see cref="ShowOneFrame"/> in a process of its own, started as this one was, and reads its figure.</summary>
-    public static double Measure()
+    private static double Launch()
     {
         var program = Environment.ProcessPath ?? throw new InvalidOperationException("This process has no program file.");
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };

@@ -56,10 +56,12 @@ internal static class Window
         using (var player = new Player(machine, each => window = WindowedGame.Measured(each, GameHost.DefaultSize)))
         {
             FirstFrameOf(SceneNames.MainMenu, player, window!);
-            // Pressing the button starts the load; the player's pause after a click would be counted in frames.
+            // A button is clicked when it is let go: from then on the player waits for the load, and only for it.
             player.PointAt("Menu/continue");
+            player.Devices.Set(MouseButton.Left, true);
+            player.WaitFrames();
             var start = Stopwatch.GetTimestamp();
-            player.Press(MouseButton.Left);
+            player.Devices.Set(MouseButton.Left, false);
             continueMs = Stopwatch.GetElapsedTime(start, FirstFrameOf(SceneNames.Gameplay, player, window!)).TotalMilliseconds;
             Figures.Print("continue_ms", continueMs);
             player.WaitForLoading();
