@@ -17,7 +17,7 @@ public static class TarnwickGame
 
     /// <summary>
     /// The way to the menu in parts that can be gone through side by side, each in a world of its own: the launch with the
-    /// menu's first frames, and the menu's street and its building alone. Most of a first launch goes into the first run
+    /// menu's first frames, the menu's services and windows, and its street and its building alone. Most of a first launch goes into the first run
     /// through its code, so a host goes through these out of sight, on other cores, while its window opens.
     /// </summary>
     public static IReadOnlyList<Action<World>> Rehearsals { get; } =
@@ -27,6 +27,11 @@ public static class TarnwickGame
             Launch(world);
             for (var i = 0; i < RehearsedFrames; i++)
                 world.Step();
+        },
+        world =>
+        {
+            world.Scenes.OpenApplication(ApplicationSetup.Build);
+            Open(world, MainMenuScene.AddInterface);
         },
         world => Open(world, root => StreetScenery.Build(root)),
         world => Open(world, root => LaundryBuilding.Build(root)),

@@ -22,9 +22,9 @@ public static class MainMenuScene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
 
-    private static void Build(SceneObject root)
+    /// <summary>The menu's services and windows, without the street behind them.</summary>
+    public static void AddInterface(SceneObject root)
     {
-        AddBackdrop(root);
         SceneServices.Add(root, MarkedServices.MainMenu);
         SceneSound.AddForMenu(root);
 
@@ -35,6 +35,12 @@ public static class MainMenuScene
             Windows = [MainMenuScreen.Template, SavesScreen.Template, SavesScreen.ConfirmDelete, SettingsScreen.Template],
             SubInstallers = [windows.Add(new UINavSubInstaller())],
         });
+    }
+
+    private static void Build(SceneObject root)
+    {
+        AddBackdrop(root);
+        AddInterface(root);
     }
 
     private static void AddBackdrop(SceneObject root)

@@ -22,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private Offscreen? _smooth;
     private Offscreen? _still;
     private bool _isStill;
+    private bool _hasDrawn;
 
     public WorldRenderer(GraphicsSystem graphics)
     {
@@ -29,7 +30,7 @@ internal sealed class WorldRenderer : IDisposable
         (_graphics, _plan, _meshes) = (graphics, new(graphics), new(_gl));
         _flat = new(_meshes);
         (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));
-        PrepareTheCopies();
+        PrepareTheSmooth();
     }
 
     /// <param name="signs">Draws the canvases that stand in the world, with its depth tested but not written.</param>
@@ -47,6 +48,9 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         _isStill = false;
+        if (_still is null && _hasDrawn)
+            PrepareTheStill(width, height);
+        _hasDrawn = true;
         if (_graphics.Camera is not { } camera)
         {
             Raylib.ClearBackground(Color.Black);
@@ -84,26 +88,33 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Makes the pictures that are not on the screen at the window's size and copies each once, before the first scene is
-    /// built. The software renderer's first copy of each kind takes tens of milliseconds (the smoothed picture's, a tenth of a
-    /// second), which are then spent at the start rather than in the first frame and in the first fade. Nothing reaches the
-    /// screen: the first frame draws over all of it.
+    /// Makes the smoothed picture at the window's size and copies it once, before the first scene is built: the software
+    /// renderer's first copy of a smoothed picture takes a tenth of a second, which is then spent at the start rather than in
+    /// the first frame. Nothing reaches the screen: the first frame draws over it.
     /// </summary>
-    private void PrepareTheCopies()
+    private void PrepareTheSmooth()
     {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (_graphics.AntiAliasing == AntiAliasing.On)
-        {
-            _smooth = Offscreen.Smooth(_gl, width, height);
-            _smooth.Begin();
-            _gl.ClearDepth();
-            _smooth.CopyToWindow();
-        }
+        if (_graphics.AntiAliasing != AntiAliasing.On)
+            return;
 
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _smooth = Offscreen.Smooth(_gl, width, height);
+        _smooth.Begin();
+        _gl.ClearDepth();
+        _smooth.CopyToWindow();
+        _gl.Flush();
+    }
+
+    /// <summary>
+    /// Makes the still picture and copies it each way once, in the frame after the first, which is already on the screen: the
+    /// first copies of each kind take tens of milliseconds, which would otherwise fall in the frame of a click and the first of
+    /// its fade. The frame then draws over the window.
+    /// </summary>
+    private void PrepareTheStill(int width, int height)
+    {
         _still = Offscreen.Copy(_gl, width, height);
         _still.CopyFromWindow();
         _still.CopyToWindow();
-        _gl.Flush();
     }
 
     private void BeginPicture(int width, int height)

@@ -14,7 +14,7 @@ public sealed class RehearsalTests
     [Fact]
     public void EachRehearsalGoesTheWholeWayOnAnEmptyMachine()
     {
-        string[] opened = [SceneNames.MainMenu, "Rehearsal", "Rehearsal"];
+        string[] opened = [SceneNames.MainMenu, "Rehearsal", "Rehearsal", "Rehearsal"];
         Assert.Equal(opened.Length, TarnwickGame.Rehearsals.Count);
         foreach (var (rehearse, scene) in TarnwickGame.Rehearsals.Zip(opened))
         {
