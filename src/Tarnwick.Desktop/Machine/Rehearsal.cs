@@ -1,8 +1,6 @@
 using System.Threading;
 using Tarnwick.Content;
 using Tarnwick.Engine;
-using Tarnwick.Engine.Graphics.Drawing;
-using Tarnwick.Engine.Ui.Drawing;
 
 namespace Tarnwick.Desktop.Machine;
 
@@ -32,24 +30,10 @@ internal static class Rehearsal
         {
             using var world = new World(new EmptyMachine().Platform);
             rehearse(world);
-            PlanAFrame(world);
         }
         catch (Exception)
         {
             // Nothing is lost but the head start: whatever stopped the rehearsal, the real launch meets and reports.
         }
-    }
-
-    // What a frame works out before it draws: what stands in view, with its lights and shadows, and the canvases' shapes
-    // and letters. The graphics card's part can only be done in the window.
-    private static void PlanAFrame(World world)
-    {
-        if (world.Graphics.Camera is not { } camera)
-            return;
-
-        new FramePlan(world.Graphics).Make(camera);
-        var painter = new UiPainter(world.Ui);
-        painter.PaintWorld(camera, camera.Layers);
-        painter.PaintScreen();
     }
 }
