@@ -21,11 +21,6 @@ internal static class Simulation
 
     public static void Run()
     {
-        // The window's games, pictures and meshes are still on the heap when it has run in this process: left there, they made
-        // the rules' frames up to half as slow again in some runs and not in others. They are cleared away first.
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-
         // A first, unmeasured run of the same seeded play lets the runtime compile the code that each moment of it reaches, for
         // speed: a customer's first go at a step costs the compiler tens of milliseconds, once in a process. Both laundries are
         // warmed alike before either is measured, so that their ratio compares the laundries rather than the compiler's progress.
