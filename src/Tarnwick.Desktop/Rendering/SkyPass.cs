@@ -1,16 +1,12 @@
 using Tarnwick.Desktop.Rendering.Gpu;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Graphics.Drawing;
-using Tarnwick.Engine.Graphics.Meshes;
-using Tarnwick.Engine.Maths;
 
 namespace Tarnwick.Desktop.Rendering;
 
 /// <summary>Fills whatever the solid world has left uncovered.</summary>
 internal sealed class SkyPass : IDisposable
 {
-    private static readonly Mesh Screen = new MeshBuilder().Quad(Vector3.Zero, Vector3.Back, new(2f), Color.White).Build();
-
     private readonly ShaderProgram _program = new("Sky");
     private readonly MeshStore _meshes;
     private readonly SceneUniforms _scene;
@@ -25,7 +21,7 @@ internal sealed class SkyPass : IDisposable
         _program.Use();
         _scene.Set(plan);
         ShaderProgram.Set(_screenToWorld, spread * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation));
-        _meshes.Draw(Screen.Fine, 0);
+        _meshes.Draw(ScreenQuad.Mesh.Fine, 0);
     }
 
     public void Dispose() => _program.Dispose();

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky;
     private readonly OutlinePass _outlines;
+    private readonly SmoothingPass _smoothing;
     private Offscreen? _smooth;
     private Offscreen? _still;
     private bool _isStill;
@@ -30,6 +31,7 @@ internal sealed class WorldRenderer : IDisposable
         (_graphics, _plan, _meshes) = (graphics, new(graphics), new(_gl));
         _flat = new(_meshes);
         (_shadows, _surfaces, _sky, _outlines) = (new(_gl, _flat), new(_meshes), new(_meshes), new(_flat));
+        _smoothing = new(_meshes);
         PrepareTheSmooth();
     }
 
@@ -64,7 +66,8 @@ internal sealed class WorldRenderer : IDisposable
 
         BeginPicture(width, height);
         DrawWorld(camera, signs);
-        _smooth?.CopyToWindow();
+        if (_smooth is not null)
+            _smoothing.Draw(_smooth);
         if (holdStill)
             KeepStill(width, height);
 
@@ -83,14 +86,15 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[_still, _smooth, _sky, _surfaces, _shadows, _flat, _meshes])
+        foreach (var part in (IDisposable?[])[_still, _smooth, _smoothing, _sky, _surfaces, _shadows, _flat, _meshes])
             part?.Dispose();
     }
 
     /// <summary>
-    /// Makes the smoothed picture at the window's size and copies it once, before the first scene is built: the software
-    /// renderer's first copy of a smoothed picture takes a tenth of a second, which is then spent at the start rather than in
-    /// the first frame. Nothing reaches the screen: the first frame draws over it.
+    /// Makes the smoothed picture at the window's size and shows it once, before the first scene is built: the software
+    /// renderer's first use of a smoothed picture and of its shader takes tens of milliseconds, which are then spent while the
+    /// rehearsals are still ahead of the launch rather than in the first frame. Nothing reaches the screen: the first frame draws
+    /// over it.
     /// </summary>
     private void PrepareTheSmooth()
     {
@@ -101,7 +105,7 @@ internal sealed class WorldRenderer : IDisposable
         _smooth = Offscreen.Smooth(_gl, width, height);
         _smooth.Begin();
         _gl.ClearDepth();
-        _smooth.CopyToWindow();
+        _smoothing.Draw(_smooth);
         _gl.Flush();
     }
 

@@ -12,6 +12,7 @@ internal sealed unsafe class Gl
     private const int Triangles = 4;
     private const int UnsignedInt = 0x1405;
     private const int Texture2D = 0x0DE1;
+    private const int SampledTexture2D = 0x9100;
     private const int Renderbuffer = 0x8D41;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -28,6 +29,10 @@ internal sealed unsafe class Gl
     private readonly nint _storeSamples = Find("glRenderbufferStorageMultisample");
     private readonly nint _deleteRenderbuffers = Find("glDeleteRenderbuffers");
     private readonly nint _blit = Find("glBlitFramebuffer");
+    private readonly nint _genTextures = Find("glGenTextures");
+    private readonly nint _bindTexture = Find("glBindTexture");
+    private readonly nint _storeSampledTexture = Find("glTexImage2DMultisample");
+    private readonly nint _attachTexture = Find("glFramebufferTexture2D");
 
     /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
     public void DrawTriangles(int firstIndex, int count) =>
@@ -58,6 +63,28 @@ internal sealed unsafe class Gl
     }
 
     public void UnloadSampledBuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)_deleteRenderbuffers)(1, &id);
+
+    /// <summary>A texture of several samples to a pixel, which a shader reads one sample at a time.</summary>
+    public uint LoadSampledTexture(int format, int width, int height, int samples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)_genTextures)(1, &id);
+        BindSampledTexture(id);
+        ((delegate* unmanaged<int, int, int, int, int, byte, void>)_storeSampledTexture)(
+            SampledTexture2D, samples, format, width, height, 1);
+        BindSampledTexture(0);
+        return id;
+    }
+
+    /// <summary>Binds a texture of <see cref="LoadSampledTexture"/> to the active slot, or unbinds it with 0.</summary>
+    public void BindSampledTexture(uint id) => ((delegate* unmanaged<int, uint, void>)_bindTexture)(SampledTexture2D, id);
+
+    /// <summary>Draws the bound framebuffer's colours into a texture of <see cref="LoadSampledTexture"/>.</summary>
+    public void AttachSampledColors(uint texture)
+    {
+        const int Framebuffer = 0x8D40, FirstColors = 0x8CE0;
+        ((delegate* unmanaged<int, int, int, uint, int, void>)_attachTexture)(Framebuffer, FirstColors, SampledTexture2D, texture, 0);
+    }
 
     /// <summary>Copies the colours of the framebuffer bound for reading into the one bound for drawing.</summary>
     public void CopyColors(int width, int height)
