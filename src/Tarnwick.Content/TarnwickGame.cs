@@ -16,17 +16,16 @@ public static class TarnwickGame
     private const int RehearsedFrames = 2;
 
     /// <summary>
-    /// The way to the menu in parts that can be gone through side by side, each in a world of its own: the launch with the
-    /// menu's first frames, the menu's services and windows, and its street and its building alone. Most of a first launch goes into the first run
-    /// through its code, so a host goes through these out of sight, on other cores, while its window opens.
+    /// The way to the menu in parts that can be gone through side by side, each in a world of its own and each with its first
+    /// frames: the launch, the menu's services and windows, and its street and its building alone. Most of a first launch goes
+    /// into the first run through its code, so a host goes through these out of sight, on other cores, while its window opens.
     /// </summary>
     public static IReadOnlyList<Action<World>> Rehearsals { get; } =
     [
         world =>
         {
             Launch(world);
-            for (var i = 0; i < RehearsedFrames; i++)
-                world.Step();
+            RunFrames(world);
         },
         world =>
         {
@@ -49,5 +48,12 @@ public static class TarnwickGame
     {
         world.Scenes.Register(new(RehearsedScene, build));
         world.Scenes.LoadNow(RehearsedScene);
+        RunFrames(world);
+    }
+
+    private static void RunFrames(World world)
+    {
+        for (var i = 0; i < RehearsedFrames; i++)
+            world.Step();
     }
 }
