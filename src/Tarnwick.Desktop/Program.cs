@@ -27,6 +27,7 @@ internal static class Program
         }
 
         StartupCompilation.Begin(DataPath);
+        Rehearsal.Begin();
         using var log = new FileLog(DataPath);
         try
         {

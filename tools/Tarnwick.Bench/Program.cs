@@ -22,6 +22,7 @@ internal static class Program
 
         // As the game does, beside its saves; the build's own folder is the bench's.
         StartupCompilation.Begin(AppContext.BaseDirectory);
+        Rehearsal.Begin();
         if (Screens.IsAnyAvailable)
         {
             using (Screens.KeepOpen())

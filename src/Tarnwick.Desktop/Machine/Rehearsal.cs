@@ -5,16 +5,19 @@ using Tarnwick.Engine;
 namespace Tarnwick.Desktop.Machine;
 
 /// <summary>
-/// Goes the way to the menu once, out of sight, while the window opens. Most of a launch went into the first run through its
-/// code (loading types, readying compiled code, filling the runtime's caches) rather than into its work. The game's rehearsals
-/// run on threads of their own, each in a world on an empty machine, so that the real world finds that done and builds the
-/// same scene in a fraction of the time. Nothing of them is kept: they see no disk, no screen and no sound.
+/// Goes the way to the menu once, out of sight, while the sound and the window open. Most of a launch went into the first run
+/// through its code (loading types, readying compiled code, filling the runtime's caches) rather than into its work. The game's
+/// rehearsals run on threads of their own, each in a world on an empty machine, so that the real world finds that done and
+/// builds the same scene in a fraction of the time. Nothing of them is kept: they see no disk, no screen and no sound.
 /// </summary>
-internal static class Rehearsal
+public static class Rehearsal
 {
     private static int _isBegun;
 
-    /// <summary>Starts the rehearsals, the first time it is asked in this process; a later launch finds its code warm anyway.</summary>
+    /// <summary>
+    /// Starts the rehearsals, the first time it is asked in this process; a later launch finds its code warm anyway. A program
+    /// asks as soon as it starts, and a <see cref="GameHost"/> asks again, for those that do not.
+    /// </summary>
     public static void Begin()
     {
         if (Interlocked.Exchange(ref _isBegun, 1) == 1)
