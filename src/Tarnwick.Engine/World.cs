@@ -50,8 +50,9 @@ public sealed class World : IDisposable
         Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
         Focus = Offer(new UiFocus(Frames, Ui, Input));
         Phrases = Offer(new PhraseBook(platform.SystemLanguage));
-        Files = Offer(new DataFolder(platform.Files, platform.SavesAside));
+        Files = Offer(new DataFolder(platform.Files, platform.SavesAside, platform.SaveWitness, platform.SavePatience));
 
+        Frames.Add(FramePhase.Destruction, Files.Pump);
         Offer(Scenes);
         Offer(new KeyValueStore(Files, KeyValueStore.DefaultFileName));
         Offer(new Links(platform.Browser));

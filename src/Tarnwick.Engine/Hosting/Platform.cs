@@ -23,6 +23,12 @@ public sealed record Platform
     /// <summary>Writes the files on a thread of their own, for a disk that may keep a frame waiting.</summary>
     public bool SavesAside { get; init; }
 
+    /// <summary>How long closing waits for a failing disk to take the last moments of play.</summary>
+    public TimeSpan SavePatience { get; init; }
+
+    /// <summary>Told of each moment of the files as it goes to the disk, for checking saves against kills.</summary>
+    public IMomentWitness? SaveWitness { get; init; }
+
     public required ILogOutput Log { get; init; }
 
     public IAdNetwork Ads { get; init; } = new OfflineAdNetwork();

@@ -1,79 +1,131 @@
 using System.Text;
+using System.Threading;
 using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
 /// The text files that outlive a run. A file always holds its whole old text or its whole new one, files written in one
-/// <see cref="BeginBatch">batch</see> go to the disk as one, and a file is never replaced while it holds something that
-/// exists nowhere else and that the game has not seen. Failures are logged, once each, and never thrown.
+/// <see cref="BeginBatch">batch</see> go to the disk as one moment, and a file is never replaced while it holds something that
+/// exists nowhere else and that the game has not seen. Failures are logged, once for each file and kind, and never thrown.
 /// </summary>
 /// <remarks>
-/// A batch of several files is first written whole to a journal, then file by file; a journal found on the disk is the last
-/// batch, cut short, and is finished before anything is read. Text that could not be written holds for this run, and goes
-/// out with the next batch. A known file that disappears is written again by the next change. Where the disk is slow the
-/// writing is done aside, and reads are answered from memory until it is done.
+/// Each file has one latest text: the one that reads answer, and the one that the next write to the disk carries, however
+/// many moments were made while the disk was busy or failing. A moment in which no file's text changed writes nothing. The
+/// disk keeps copies of the latest moment and of the one before it, so that a file found damaged at the next start is
+/// replaced by its text of the newest moment that reads whole. Where the disk is slow the writing is done aside.
 /// </remarks>
 public sealed class DataFolder : IDisposable
 {
     public const string LoadFailure = "Error when loading data: ";
     public const string SaveFailure = "Error when saving data: ";
 
-    /// <summary>Holds the batch that is being written, until all of it is.</summary>
+    /// <summary>Holds the moment that is being written, until all of it is.</summary>
     public const string JournalName = JournaledDisk.JournalName;
+
+    /// <summary>A copy of every file of the latest moment written whole.</summary>
+    public const string LatestCopyName = JournaledDisk.LatestName;
+
+    /// <summary>A copy of every file of the moment before it.</summary>
+    public const string PreviousCopyName = JournaledDisk.PreviousName;
+
+    // Frames between two tries of a disk that failed: often enough to notice soon that it works again.
+    private const int FramesBetweenTries = 60;
 
     private readonly IFileSystem _files;
     private readonly JournaledDisk _disk;
     private readonly FolderWriter _writer;
+    private readonly FolderRecovery _recovery;
+    private readonly TimeSpan _patienceAtClose;
+    private readonly FailureReports _reports = new();
+
+    // The latest text of every file that the game writes, as the last moment made has it.
+    private readonly OrderedDictionary<string, string?> _moment = [];
+
+    // What the disk is known to hold; a file missing here may hold anything, and is written with the next moment.
+    private readonly Dictionary<string, string?> _onDisk = [];
+
+    // Texts given for the next moment, which reads stand in for until then.
+    private readonly OrderedDictionary<string, string?> _held = [];
+
+    // Texts of a moment that could not be made, because it went with a file that the game has not seen: reads answer them, but
+    // they are never written without the rest of their moment.
+    private readonly Dictionary<string, string?> _standIns = [];
     private readonly HashSet<string> _outOfReach = [];
     private readonly HashSet<string> _awaitingCopy = [];
-    private readonly OrderedDictionary<string, string?> _pending = [];
-    private readonly Dictionary<string, (long Ticket, string? Text)> _inFlight = [];
-    private readonly Dictionary<string, string?> _standIns = [];
-    private readonly Dictionary<string, string> _known = [];
-    private readonly FailureReports _reports = new();
+    private Moment? _inFlight;
     private long _lastTicket;
     private int _openBatches;
+    private int _framesToNextTry;
     private bool _isAbandoned;
     private bool _isRecovered;
 
     /// <param name="files">The folder.</param>
     /// <param name="writesAside">Writes on a thread of its own, for a disk that may make a frame wait.</param>
-    public DataFolder(IFileSystem files, bool writesAside = false)
+    /// <param name="witness">Told of each moment as it goes to the disk, and as it lands.</param>
+    /// <param name="patienceAtClose">How long closing waits for a disk that fails to take the last moment.</param>
+    public DataFolder(IFileSystem files, bool writesAside = false, IMomentWitness? witness = null, TimeSpan patienceAtClose = default)
     {
         _files = files;
         _disk = new(files);
-        _writer = new(_disk.Store, writesAside);
+        _writer = new(_disk, writesAside, witness);
+        _recovery = new(files, _disk, _reports);
+        _patienceAtClose = patienceAtClose;
     }
 
     /// <summary>True when a text waits for the next batch.</summary>
-    public bool HasPending => _pending.Count > 0;
+    public bool HasPending => _held.Count > 0;
+
+    /// <summary>Why the latest moment is not on the disk, while it cannot be written; null once it is.</summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>True when the latest save was found damaged at the start, and the game went on from the one before it.</summary>
+    public bool TookPreviousMoment { get; private set; }
+
+    /// <summary>Why the last moment could not be written before the folder was closed; null when all of it was.</summary>
+    public SaveTrouble? UnsavedAtClose { get; private set; }
 
     /// <summary>The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>.</summary>
     public string? Read(string name)
     {
         Recover();
         TakeOutcomes();
-        if (Unwritten(name, out var waiting))
-            return waiting;
+        if (!_isRecovered)
+        {
+            _outOfReach.Add(name);
+            return null;
+        }
+
+        if (_held.TryGetValue(name, out var held) || _standIns.TryGetValue(name, out held))
+            return held;
+        if (_moment.TryGetValue(name, out var latest) && !IsOnDisk(name))
+            return latest;
 
         byte[]? content = null;
-        if (Attempt(LoadFailure, name, () => content = ReadFile(name)))
-            _outOfReach.Remove(name);
-        else
+        if (!Attempt(LoadFailure, name, () => content = ReadFile(name)))
+        {
             _outOfReach.Add(name);
-
-        if (content is null)
             return null;
+        }
 
-        var text = Encoding.UTF8.GetString(content).TrimStart('\uFEFF');
-        _known[name] = text;
-        _reports.Clear(name);
-        return text;
+        _outOfReach.Remove(name);
+        if (content is not null)
+            _reports.Clear(name);
+        var text = content is null ? null : Decode(name, content);
+        _onDisk[name] = text;
+
+        // A file of the game's that was changed behind its back holds what the game now knows; one that went is written again.
+        if (text is not null && _moment.ContainsKey(name))
+            _moment[name] = text;
+        return text ?? _moment.GetValueOrDefault(name);
     }
 
     /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
-    public bool IsOutOfReach(string name) => _outOfReach.Contains(name);
+    public bool IsOutOfReach(string name)
+    {
+        Recover();
+        return !_isRecovered || _outOfReach.Contains(name);
+    }
 
     /// <summary>
     /// Gives a file a text that goes to the disk with the next batch, and that reads stand in for until then. A file that is
@@ -82,12 +134,12 @@ public sealed class DataFolder : IDisposable
     public void Hold(string name, string text)
     {
         if (!IsOutOfReach(name))
-            _pending[name] = text;
+            _held[name] = text;
     }
 
     /// <summary>
-    /// Gathers every write, delete and held text until the batch is disposed, then puts them on the disk together. Batches
-    /// inside a batch join it.
+    /// Gathers every write, delete and held text until the batch is disposed, then makes them one moment. Batches inside a
+    /// batch join it.
     /// </summary>
     public FolderBatch BeginBatch()
     {
@@ -100,11 +152,29 @@ public sealed class DataFolder : IDisposable
 
     public bool Delete(string name) => Change(name, null);
 
-    /// <summary>Tries again to write whatever could not be written.</summary>
+    /// <summary>Makes a moment of whatever is held, and tries again to write whatever could not be written.</summary>
     public void CatchUp()
     {
         if (_openBatches == 0)
-            Commit(Take(_pending));
+            Commit(Take(_held));
+    }
+
+    /// <summary>Once a frame: hands the latest moment to the disk when the disk is free, and tries a failing disk again.</summary>
+    public void Pump()
+    {
+        if (_openBatches > 0)
+            return;
+        if (!_isRecovered || Trouble is not null)
+        {
+            if (--_framesToNextTry > 0)
+                return;
+            _framesToNextTry = FramesBetweenTries;
+            Recover();
+        }
+
+        TakeOutcomes();
+        if (_inFlight is null)
+            Submit();
     }
 
     /// <summary>
@@ -116,19 +186,42 @@ public sealed class DataFolder : IDisposable
         Recover();
         Settle();
         _awaitingCopy.Add(name);
-        _known.Remove(name);
         string? copy = null;
         Attempt(SaveFailure, name, () => copy = CopyAside(name));
         Log.Error($"{problem} ({(copy is null ? name : $"{name} is kept as {copy}")})");
     }
 
-    /// <summary>Writes what waits, and returns once all of it is on the disk.</summary>
+    /// <summary>Writes what waits, and returns once all of it is on the disk, or the disk has failed for long enough.</summary>
     public void Dispose()
     {
         CatchUp();
-        Settle();
+        var deadline = Environment.TickCount64 + (long)_patienceAtClose.TotalMilliseconds;
+        for (var isFirst = true; isFirst || HasUnwritten() && Environment.TickCount64 < deadline; isFirst = false)
+        {
+            if (!isFirst)
+                Thread.Sleep(100);
+            Settle();
+            Submit();
+            Settle();
+        }
+
+        if (HasUnwritten())
+        {
+            UnsavedAtClose = Trouble ?? SaveTrouble.Failing;
+            Log.Error($"{SaveFailure}The game closed before its last moments could be saved: {Describe(UnsavedAtClose.Value)}.");
+        }
+
         _writer.Dispose();
     }
+
+    /// <summary>Says in a few words why nothing can be written.</summary>
+    public static string Describe(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.DiskFull => "the disk is full",
+        SaveTrouble.CannotWrite => "the folder cannot be written",
+        SaveTrouble.CannotRead => "a saved file cannot be read",
+        _ => "the disk fails",
+    };
 
     internal void EndBatch(bool isAbandoned)
     {
@@ -137,7 +230,7 @@ public sealed class DataFolder : IDisposable
             return;
 
         if (!_isAbandoned)
-            Commit(Take(_pending));
+            Commit(Take(_held));
         _isAbandoned = false;
     }
 
@@ -145,96 +238,124 @@ public sealed class DataFolder : IDisposable
     {
         if (_openBatches > 0)
         {
-            _pending[name] = text;
+            _held[name] = text;
             return true;
         }
 
-        _pending.Remove(name);
+        _held.Remove(name);
         return Commit(new() { [name] = text });
     }
 
-    private bool Commit(OrderedDictionary<string, string?> batch)
+    private bool Commit(OrderedDictionary<string, string?> changes)
     {
         Recover();
         TakeOutcomes();
-        foreach (var (name, text) in _known)
-        {
-            if (!batch.ContainsKey(name) && !_inFlight.ContainsKey(name) && IsLost(name))
-                batch[name] = text;
-        }
-
-        if (batch.Count == 0)
+        if (changes.Count == 0 && !HasUnwritten())
             return true;
 
         // What goes with a file that the game has not seen belongs to another game than the one on the disk: it holds for
         // this run and is never written.
-        if (batch.Keys.FirstOrDefault(IsOutOfReach) is { } unseen)
+        if (changes.Keys.FirstOrDefault(IsOutOfReach) is { } unseen)
         {
-            _reports.Report(unseen, $"{SaveFailure}{unseen} could not be read, so nothing is written with it.");
-            foreach (var (name, text) in batch.Where(change => !IsOutOfReach(change.Key)))
+            _reports.Report(unseen, nameof(SaveTrouble.CannotRead), $"{SaveFailure}{unseen} could not be read, so nothing is written with it.");
+            foreach (var (name, text) in changes.Where(change => !IsOutOfReach(change.Key)))
                 _standIns[name] = text;
+            Trouble = SaveTrouble.CannotRead;
             return false;
         }
 
-        if (batch.Keys.Any(_awaitingCopy.Contains) && !CopyAsideFirst(batch))
-            return false;
-
-        var ticket = ++_lastTicket;
-        foreach (var (name, text) in batch)
+        if (changes.Keys.Any(_awaitingCopy.Contains) && !CopyAsideFirst(changes))
         {
-            _inFlight[name] = (ticket, text);
-            _standIns.Remove(name);
-            if (text is null)
-                _known.Remove(name);
-            else
-                _known[name] = text;
+            HoldBack(changes);
+            return false;
         }
 
-        _writer.Submit(ticket, batch);
-        return TakeOutcomes() != ticket;
+        foreach (var (name, text) in changes)
+        {
+            _moment[name] = text;
+            _standIns.Remove(name);
+        }
+
+        FindLostFiles();
+        return Submit();
+    }
+
+    // Texts that cannot be written now go back to wait for the next moment, behind any newer one.
+    private void HoldBack(OrderedDictionary<string, string?> changes)
+    {
+        foreach (var (name, text) in changes)
+            _held.TryAdd(name, text);
     }
 
     // The copy of a damaged file is made before anything replaces it; until it can be, nothing does.
-    private bool CopyAsideFirst(OrderedDictionary<string, string?> batch)
+    private bool CopyAsideFirst(OrderedDictionary<string, string?> changes)
     {
         Settle();
-        foreach (var name in batch.Keys.Where(_awaitingCopy.Contains).ToList())
+        foreach (var name in changes.Keys.Where(_awaitingCopy.Contains).ToList())
         {
-            if (Attempt(SaveFailure, name, () => CopyAside(name)))
-                continue;
-
-            foreach (var (unwritten, text) in batch)
-                _pending.TryAdd(unwritten, text);
-            return false;
+            if (!Attempt(SaveFailure, name, () => CopyAside(name)))
+                return false;
         }
 
         return true;
     }
 
-    /// <summary>Learns what became of the batches handed to the disk. Returns the last that failed, 0 if none did.</summary>
+    /// <summary>Hands the latest moment to the disk, if the disk is free and anything in it changed. False if it failed.</summary>
+    private bool Submit()
+    {
+        if (_inFlight is not null || !_isRecovered)
+            return true;
+
+        List<string>? changed = null;
+        foreach (var name in _moment.Keys)
+        {
+            if (!IsOnDisk(name))
+                (changed ??= []).Add(name);
+        }
+
+        if (changed is null)
+            return true;
+
+        _inFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_moment), changed);
+        _writer.Submit(_inFlight);
+        return TakeOutcomes() != _lastTicket;
+    }
+
+    /// <summary>Learns what became of the moments handed to the disk. Returns the last that failed, 0 if none did.</summary>
     private long TakeOutcomes()
     {
         long failed = 0;
         while (_writer.TryTake(out var outcome))
         {
-            foreach (var name in outcome.Batch.Keys)
-            {
-                if (_inFlight.TryGetValue(name, out var flying) && flying.Ticket == outcome.Ticket)
-                    _inFlight.Remove(name);
-                if (outcome.Failure is null)
-                    _reports.Clear(name);
-            }
+            var moment = outcome.Moment;
+            if (_inFlight == moment)
+                _inFlight = null;
 
             if (outcome.Failure is not { } failure)
-                continue;
-
-            failed = outcome.Ticket;
-            _reports.Report(outcome.Batch.Keys.First(), $"{SaveFailure}{failure.Message}");
-            foreach (var (name, text) in outcome.Batch)
             {
-                if (!_inFlight.ContainsKey(name))
-                    _pending.TryAdd(name, text);
+                foreach (var name in moment.Changed)
+                {
+                    _onDisk[name] = moment.Texts[name];
+                    _reports.Clear(name);
+                }
+
+                if (Trouble is not null && !HasUnwritten() && _outOfReach.Count == 0)
+                {
+                    Trouble = null;
+                    Log.Info("The game's files are written again.");
+                }
+
+                continue;
             }
+
+            // What failed may have been written in part: each file of it is written again, with its latest text.
+            foreach (var unsure in moment.Changed)
+                _onDisk.Remove(unsure);
+            failed = moment.Ticket;
+            Trouble = FileFailure.TroubleOf(failure);
+            _framesToNextTry = FramesBetweenTries;
+            var at = failure is FileFailure { Name: var failing } ? failing : moment.Changed[0];
+            _reports.Report(at, Trouble.Value.ToString(), $"{SaveFailure}{Describe(Trouble.Value)}: {Quoted.Message(failure.Message)}");
         }
 
         return failed;
@@ -246,52 +367,68 @@ public sealed class DataFolder : IDisposable
         TakeOutcomes();
     }
 
-    private bool Unwritten(string name, out string? text)
+    private bool IsOnDisk(string name) =>
+        _onDisk.TryGetValue(name, out var text) && text == _moment[name] && !(_inFlight?.Changed.Contains(name) ?? false);
+
+    private bool HasUnwritten()
     {
-        if (_pending.TryGetValue(name, out text) || _standIns.TryGetValue(name, out text))
-            return true;
-        (_, text) = _inFlight.GetValueOrDefault(name);
-        return _inFlight.ContainsKey(name);
+        foreach (var name in _moment.Keys)
+        {
+            if (!IsOnDisk(name))
+                return true;
+        }
+
+        return false;
     }
 
-    private bool IsLost(string name)
+    // A file that went from the folder while the game ran is written again by the next moment.
+    private void FindLostFiles()
     {
-        var isLost = false;
-        Attempt(SaveFailure, name, () => isLost = !_files.Exists(name));
-        if (isLost)
+        List<string>? lost = null;
+        foreach (var name in _moment.Keys)
+        {
+            if (_moment[name] is null || !IsOnDisk(name))
+                continue;
+            var isLost = false;
+            Attempt(SaveFailure, name, () => isLost = !_files.Exists(name));
+            if (isLost)
+                (lost ??= []).Add(name);
+        }
+
+        foreach (var name in lost ?? [])
+        {
             Log.Warning($"{name} has gone from the folder, and is written again.");
-        return isLost;
+            _onDisk[name] = null;
+        }
     }
 
-    // Done once, before anything else: drafts that a kill left are never read, and a journal is the last batch cut short.
     private void Recover()
     {
-        if (_isRecovered)
+        if (_isRecovered || _recovery.TryRecover() is not { } found)
             return;
 
         _isRecovered = true;
-        IReadOnlyList<string> names = [];
-        Attempt(LoadFailure, "the folder", () => names = _files.List());
-        foreach (var draft in names.Where(JournaledDisk.IsDraft))
-            Attempt(SaveFailure, draft, () => _files.Delete(draft));
+        foreach (var (name, text) in found.Moment)
+            _moment[name] = text;
+        foreach (var (name, text) in found.OnDisk)
+            _onDisk[name] = text;
+        TookPreviousMoment = found.TookPrevious;
+        _outOfReach.UnionWith(found.Unread);
+        Submit();
+    }
 
-        if (!names.Contains(JournalName))
-            return;
-
-        byte[]? content = null;
-        Attempt(LoadFailure, JournalName, () => content = ReadFile(JournalName));
-        if (JournaledDisk.ReadJournal(Encoding.UTF8.GetString(content ?? [])) is not { } journal)
+    // Text that is not UTF-8 is taken as far as it goes; the file is kept aside as it was, so nothing is lost in silence.
+    private string Decode(string name, byte[] content)
+    {
+        try
         {
-            // Written whole before any file was touched, a journal that cannot be read means that no file was.
-            Log.Error($"{LoadFailure}The journal makes no sense, and is dropped. ({JournalName})");
-            Attempt(SaveFailure, JournalName, () => _files.Delete(JournalName));
-            return;
+            return MomentText.Strict.GetString(content).TrimStart('\uFEFF');
         }
-
-        _disk.Resume(journal);
-        foreach (var (name, text) in journal)
-            _pending.TryAdd(name, text);
-        Commit(Take(_pending));
+        catch (DecoderFallbackException)
+        {
+            KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
+            return Encoding.UTF8.GetString(content).TrimStart('\uFEFF');
+        }
     }
 
     private byte[]? ReadFile(string name)
@@ -300,10 +437,18 @@ public sealed class DataFolder : IDisposable
         {
             return _files.Read(name);
         }
+        catch (NotAFileException stranger) when (stranger.IsTooLarge)
+        {
+            // Moved aside whole before anything takes its place: a copy of it would be as large again.
+            string? moved = null;
+            Attempt(SaveFailure, name, () => moved = _disk.MoveAside(name));
+            Log.Error($"{LoadFailure}{stranger.Message}{(moved is null ? "" : $" It is kept as {moved}.")}");
+            return moved is null ? throw new IOException(stranger.Message) : null;
+        }
         catch (NotAFileException stranger)
         {
             // Not the game's: it is read as no file at all, and the next write puts a file of the game's in its place.
-            _reports.Report(name, $"{LoadFailure}{stranger.Message}");
+            _reports.Report(name, "stranger", $"{LoadFailure}{stranger.Message}");
             return null;
         }
     }
@@ -324,15 +469,16 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _reports.Report(name, $"{failure}{exception.Message}");
+            var kind = FileFailure.TroubleOf(exception).ToString();
+            _reports.Report(name, failure + kind, $"{failure}{Quoted.Message(exception.Message)}");
             return false;
         }
     }
 
-    private static OrderedDictionary<string, string?> Take(OrderedDictionary<string, string?> pending)
+    private static OrderedDictionary<string, string?> Take(OrderedDictionary<string, string?> held)
     {
-        OrderedDictionary<string, string?> taken = new(pending);
-        pending.Clear();
+        OrderedDictionary<string, string?> taken = new(held);
+        held.Clear();
         return taken;
     }
 }

@@ -16,7 +16,7 @@ public sealed class DiskFiles(string folder) : IFileSystem
         if (!entry.Exists)
             return Directory.Exists(entry.FullName) ? throw new NotAFileException($"{name} is a folder.") : null;
         if (entry.Length > MostBytes)
-            throw new NotAFileException($"{name} is too large to be the game's.");
+            throw new NotAFileException($"{name} is too large to be the game's.", isTooLarge: true);
 
         // A pipe or a device says it is empty, and opening one may wait for ever: what says it is empty is not opened.
         if (entry.Length == 0)

@@ -2,17 +2,18 @@ using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Storage;
 
-/// <summary>Logs each failure of a file once, until an operation on that file succeeds again.</summary>
+/// <summary>Logs one line for each file and kind of failure, until an operation on that file succeeds again.</summary>
 internal sealed class FailureReports
 {
     private readonly Dictionary<string, HashSet<string>> _reported = [];
 
-    public void Report(string name, string failure)
+    /// <summary>Logs <paramref name="line"/>, unless a failure of this <paramref name="kind"/> was logged for the file already.</summary>
+    public void Report(string name, string kind, string line)
     {
-        if (!_reported.TryGetValue(name, out var lines))
-            _reported[name] = lines = [];
-        if (lines.Add(failure))
-            Log.Error($"{failure} ({name})");
+        if (!_reported.TryGetValue(name, out var kinds))
+            _reported[name] = kinds = [];
+        if (kinds.Add(kind))
+            Log.Error($"{line} ({name})");
     }
 
     public void Clear(string name) => _reported.Remove(name);

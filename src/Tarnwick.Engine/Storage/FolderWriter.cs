@@ -4,20 +4,21 @@ using System.Threading;
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
-/// Puts batches of files on the disk one after another, in the order given. Where the disk is slow it does so on a thread of
-/// its own, so that a frame never waits for it; what becomes of each batch is told back to the frame.
+/// Puts moments of the game's files on the disk, one at a time. Where the disk is slow it does so on a thread of its own, so
+/// that a frame never waits for it; what becomes of each moment is told back to the frame.
 /// </summary>
 internal sealed class FolderWriter : IDisposable
 {
-    private readonly Action<IReadOnlyDictionary<string, string?>> _store;
-    private readonly BlockingCollection<Submitted>? _waiting;
+    private readonly JournaledDisk _disk;
+    private readonly IMomentWitness? _witness;
+    private readonly BlockingCollection<Moment>? _waiting;
     private readonly ConcurrentQueue<Outcome> _outcomes = new();
     private readonly Thread? _thread;
     private int _unfinished;
 
-    public FolderWriter(Action<IReadOnlyDictionary<string, string?>> store, bool isAside)
+    public FolderWriter(JournaledDisk disk, bool isAside, IMomentWitness? witness)
     {
-        _store = store;
+        (_disk, _witness) = (disk, witness);
         if (!isAside)
             return;
 
@@ -26,22 +27,26 @@ internal sealed class FolderWriter : IDisposable
         _thread.Start();
     }
 
-    /// <summary>Hands a batch to the disk. Without a thread of its own, it is written before this returns.</summary>
-    public void Submit(long ticket, IReadOnlyDictionary<string, string?> batch)
+    /// <summary>True while a moment handed over has not come back.</summary>
+    public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
+
+    /// <summary>Hands a moment to the disk. Without a thread of its own, it is written before this returns.</summary>
+    public void Submit(Moment moment)
     {
         Interlocked.Increment(ref _unfinished);
+        _witness?.Handing(moment.Ticket, moment.Texts);
         if (_waiting is null)
-            Write(new(ticket, batch));
+            Write(moment);
         else
-            _waiting.Add(new(ticket, batch));
+            _waiting.Add(moment);
     }
 
     public bool TryTake(out Outcome outcome) => _outcomes.TryDequeue(out outcome);
 
-    /// <summary>Returns once every batch handed over so far is on the disk, or has failed.</summary>
+    /// <summary>Returns once every moment handed over so far is on the disk, or has failed.</summary>
     public void Finish()
     {
-        while (Volatile.Read(ref _unfinished) > 0)
+        while (IsBusy)
             Thread.Sleep(1);
     }
 
@@ -53,16 +58,17 @@ internal sealed class FolderWriter : IDisposable
 
     private void WriteInTurn()
     {
-        foreach (var submitted in _waiting!.GetConsumingEnumerable())
-            Write(submitted);
+        foreach (var moment in _waiting!.GetConsumingEnumerable())
+            Write(moment);
     }
 
-    private void Write(Submitted submitted)
+    private void Write(Moment moment)
     {
         Exception? failure = null;
         try
         {
-            _store(submitted.Batch);
+            _disk.Store(moment);
+            _witness?.Landed(moment.Ticket);
         }
         catch (Exception exception)
         {
@@ -70,11 +76,9 @@ internal sealed class FolderWriter : IDisposable
             failure = exception;
         }
 
-        _outcomes.Enqueue(new(submitted.Ticket, submitted.Batch, failure));
+        _outcomes.Enqueue(new(moment, failure));
         Interlocked.Decrement(ref _unfinished);
     }
 
-    private readonly record struct Submitted(long Ticket, IReadOnlyDictionary<string, string?> Batch);
-
-    public readonly record struct Outcome(long Ticket, IReadOnlyDictionary<string, string?> Batch, Exception? Failure);
+    public readonly record struct Outcome(Moment Moment, Exception? Failure);
 }

@@ -1,63 +1,47 @@
-using System.Text;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
-/// Writes files so that each holds its whole old text or its whole new one, and a batch of them the whole old state or the
-/// whole new one: a draft under a fresh name, a flush, a rename and a sync of the folder, and for several files a journal of
-/// all of them first. Failures are thrown.
+/// Writes moments of the game's files so that a kill, a failure or a power cut at any step leaves one whole moment to be
+/// found, and keeps copies of the latest moment and of the one before it, for when a file is damaged. Failures are thrown,
+/// as <see cref="FileFailure"/>s.
 /// </summary>
+/// <remarks>
+/// A moment is first written whole to the journal and made lasting; then each changed file is replaced by a draft under a
+/// fresh name; then the journal becomes the copy of the latest moment, and the copy it replaces was already renamed to that
+/// of the previous one. A journal found on the disk is the latest moment, cut short. The changed files themselves need not
+/// be made lasting one by one: until the next moment, the journal's copy holds what they hold.
+/// </remarks>
 internal sealed class JournaledDisk(IFileSystem files)
 {
     public const string JournalName = "Saving.journal";
 
-    private const string DraftEnding = ".tmp";
+    /// <summary>A copy of every file of the latest moment written whole.</summary>
+    public const string LatestName = "Saving.latest";
 
-    // The batch whose journal is on the disk and whose files may not all be: the next batch carries it.
-    private OrderedDictionary<string, string?> _unfinished = [];
+    /// <summary>A copy of every file of the moment before that.</summary>
+    public const string PreviousName = "Saving.previous";
+
+    private const string DraftEnding = ".tmp";
 
     public static bool IsDraft(string name) => name.EndsWith(DraftEnding, StringComparison.Ordinal);
 
-    /// <summary>Reads a journal's text. Null when it makes no sense, which means that no file of it was touched.</summary>
-    public static OrderedDictionary<string, string?>? ReadJournal(string text)
+    /// <summary>Writes a moment's changed files, a null text deleting its file.</summary>
+    public void Store(Moment moment)
     {
-        try
+        // The latest copy becomes the previous one before the journal exists: a kill in between leaves the files as they were,
+        // with the previous copy.
+        Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
+        Replace(JournalName, MomentText.Write(moment.Texts), isLasting: true);
+        Attempt(JournalName, files.SyncFolder);
+        foreach (var name in moment.Changed)
         {
-            return JsonConvert.DeserializeObject<OrderedDictionary<string, string?>>(text, new JsonSerializerSettings
-            {
-                DateParseHandling = DateParseHandling.None,
-            });
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Takes up a batch that a journal on the disk holds, so that the next <see cref="Store"/> finishes it.</summary>
-    public void Resume(OrderedDictionary<string, string?> journal) => _unfinished = journal;
-
-    /// <summary>Writes the files of a batch, a null text deleting its file.</summary>
-    public void Store(IReadOnlyDictionary<string, string?> batch)
-    {
-        OrderedDictionary<string, string?> whole = new(_unfinished);
-        foreach (var (name, text) in batch)
-            whole[name] = text;
-
-        if (whole.Count == 1)
-        {
-            Apply(whole);
-            return;
+            if (moment.Texts[name] is { } text)
+                Replace(name, MomentText.Strict.GetBytes(text), isLasting: false);
+            else
+                Attempt(name, () => files.Delete(name));
         }
 
-        Replace(JournalName, Encoding.UTF8.GetBytes(JObject.FromObject(whole).ToString(Formatting.None)));
-        files.SyncFolder();
-        _unfinished = whole;
-        Apply(whole);
-        files.Delete(JournalName);
-        _unfinished = [];
+        Attempt(JournalName, () => files.Move(JournalName, LatestName));
     }
 
     /// <summary>
@@ -67,39 +51,55 @@ internal sealed class JournaledDisk(IFileSystem files)
     {
         for (var number = 1; ; number++)
         {
-            var copy = $"{name}.damaged-{number}";
+            var copy = CopyName(name, number);
             if (!files.Exists(copy))
             {
-                Replace(copy, content);
+                Replace(copy, content, isLasting: true);
                 return copy;
             }
 
-            if (read(copy) is { } earlier && earlier.SequenceEqual(content))
+            if (read(copy) is { } earlier && earlier.AsSpan().SequenceEqual(content))
                 return copy;
         }
     }
 
-    private void Apply(OrderedDictionary<string, string?> batch)
+    /// <summary>Renames a file that is too large to be copied to the first free NAME.damaged-N, and names it.</summary>
+    public string MoveAside(string name)
     {
-        foreach (var (name, text) in batch)
+        for (var number = 1; ; number++)
         {
-            if (text is null)
-                files.Delete(name);
-            else
-                Replace(name, Encoding.UTF8.GetBytes(text));
+            var copy = CopyName(name, number);
+            if (files.Exists(copy))
+                continue;
+            Attempt(name, () => files.Move(name, copy));
+            Attempt(name, files.SyncFolder);
+            return copy;
         }
+    }
 
-        files.SyncFolder();
+    private static string CopyName(string name, int number) => $"{name}.damaged-{number}";
+
+    private void MoveIfThere(string from, string to)
+    {
+        try
+        {
+            files.Move(from, to);
+        }
+        catch (FileNotFoundException)
+        {
+            // A save that failed after this step left no latest copy: the previous one is still the moment before.
+        }
     }
 
     // A draft has a name of its own that nobody could have foreseen, and is made only if no entry has it.
-    private void Replace(string name, byte[] content)
+    private void Replace(string name, byte[] content, bool isLasting)
     {
         var draft = $"{name}.{Guid.NewGuid():N}{DraftEnding}";
         try
         {
             files.Create(draft, content);
-            files.Flush(draft);
+            if (isLasting)
+                files.Flush(draft);
             files.Move(draft, name);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -113,7 +113,19 @@ internal sealed class JournaledDisk(IFileSystem files)
                 // The next start clears it away.
             }
 
-            throw;
+            throw new FileFailure(name, failure);
+        }
+    }
+
+    private static void Attempt(string name, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw failure as FileFailure ?? new FileFailure(name, failure);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading;
 using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Playtest.Machine;
@@ -15,9 +16,13 @@ public enum FileOperation
     SyncFolder,
 }
 
-/// <summary>A disk in memory that fails on request, as unkindly as a real one may.</summary>
+/// <summary>
+/// A disk in memory that fails on request, as unkindly as a real one may. It may be used from the game's thread and from its
+/// saving thread at once: each operation is whole, and <see cref="FailWhen"/> is asked inside it.
+/// </summary>
 public sealed class MemoryFiles : IFileSystem
 {
+    private readonly Lock _gate = new();
     private readonly Dictionary<string, byte[]> _files = [];
     private readonly HashSet<string> _unflushed = [];
 
@@ -27,73 +32,117 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>Every operation tried so far. A move is listed under its new name.</summary>
     public List<(FileOperation Operation, string Name)> History { get; } = [];
 
-    public IEnumerable<string> Names => _files.Keys.Order();
+    public IEnumerable<string> Names
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _files.Keys.Order()];
+        }
+    }
 
     /// <summary>A file's text, read or written behind the game's back.</summary>
     public string this[string name]
     {
-        get => Encoding.UTF8.GetString(_files[name]);
-        set => _files[name] = Encoding.UTF8.GetBytes(value);
+        get
+        {
+            lock (_gate)
+                return Encoding.UTF8.GetString(_files[name]);
+        }
+
+        set
+        {
+            lock (_gate)
+                _files[name] = Encoding.UTF8.GetBytes(value);
+        }
     }
 
     /// <summary>Empties every file that was written and not flushed.</summary>
     public void CutPower()
     {
-        foreach (var name in _unflushed)
-            _files[name] = [];
-        _unflushed.Clear();
+        lock (_gate)
+        {
+            foreach (var name in _unflushed)
+                _files[name] = [];
+            _unflushed.Clear();
+        }
     }
 
     public byte[]? Read(string name)
     {
-        Begin(FileOperation.Read, name);
-        return _files.GetValueOrDefault(name);
+        lock (_gate)
+        {
+            Begin(FileOperation.Read, name);
+            return _files.GetValueOrDefault(name);
+        }
     }
 
     public void Create(string name, byte[] content)
     {
-        if (_files.ContainsKey(name))
-            throw new IOException($"{name} exists already.");
-        _files[name] = content[..(content.Length / 2)];
-        _unflushed.Add(name);
-        Begin(FileOperation.Write, name);
-        _files[name] = content;
+        lock (_gate)
+        {
+            if (_files.ContainsKey(name))
+                throw new IOException($"{name} exists already.");
+            _files[name] = content[..(content.Length / 2)];
+            _unflushed.Add(name);
+            Begin(FileOperation.Write, name);
+            _files[name] = content;
+        }
     }
 
     public void Flush(string name)
     {
-        Begin(FileOperation.Flush, name);
-        _unflushed.Remove(name);
+        lock (_gate)
+        {
+            Begin(FileOperation.Flush, name);
+            _unflushed.Remove(name);
+        }
     }
 
     public void Move(string from, string to)
     {
-        Begin(FileOperation.Move, to);
-        _files[to] = _files.Remove(from, out var content) ? content : throw new FileNotFoundException(null, from);
-        if (_unflushed.Remove(from))
-            _unflushed.Add(to);
+        lock (_gate)
+        {
+            Begin(FileOperation.Move, to);
+            _files[to] = _files.Remove(from, out var content) ? content : throw new FileNotFoundException(null, from);
+            if (_unflushed.Remove(from))
+                _unflushed.Add(to);
+        }
     }
 
     public void Delete(string name)
     {
-        Begin(FileOperation.Delete, name);
-        _files.Remove(name);
-        _unflushed.Remove(name);
+        lock (_gate)
+        {
+            Begin(FileOperation.Delete, name);
+            _files.Remove(name);
+            _unflushed.Remove(name);
+        }
     }
 
     public bool Exists(string name)
     {
-        Begin(FileOperation.Exists, name);
-        return _files.ContainsKey(name);
+        lock (_gate)
+        {
+            Begin(FileOperation.Exists, name);
+            return _files.ContainsKey(name);
+        }
     }
 
     public IReadOnlyList<string> List()
     {
-        Begin(FileOperation.List, "");
-        return [.. _files.Keys];
+        lock (_gate)
+        {
+            Begin(FileOperation.List, "");
+            return [.. _files.Keys];
+        }
     }
 
-    public void SyncFolder() => Begin(FileOperation.SyncFolder, "");
+    public void SyncFolder()
+    {
+        lock (_gate)
+            Begin(FileOperation.SyncFolder, "");
+    }
 
     private void Begin(FileOperation operation, string name)
     {

@@ -40,8 +40,8 @@ public sealed class BatchTests : IDisposable
             Assert.Single(texts);
             outcomes.Add(texts[0]!);
 
-            // Finished or dropped, the batch leaves neither a journal nor a draft behind.
-            Assert.Equal(Names.Order(), relaunched.Names);
+            // Finished or dropped, the batch leaves neither a journal nor a draft behind: only the files and their copies.
+            Assert.Equal(Names.Order(), relaunched.Names.Where(name => !IsCopy(name)));
         }
 
         Assert.Equal(["new", "old"], outcomes.Order());
@@ -93,6 +93,8 @@ public sealed class BatchTests : IDisposable
         foreach (var name in Names)
             folder.Write(name, text);
     }
+
+    private static bool IsCopy(string name) => name is DataFolder.LatestCopyName or DataFolder.PreviousCopyName;
 
     private static Dictionary<string, string> Copy(MemoryFiles disk) => disk.Names.ToDictionary(name => name, name => disk[name]);
 }

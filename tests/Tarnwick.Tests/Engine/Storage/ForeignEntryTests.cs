@@ -90,8 +90,8 @@ public sealed class ForeignEntryTests : IDisposable
             folder.Write(Name, "later session");
 
         Assert.Equal(
-            ["LaundryData.json", Name, "Settings.json"],
-            Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+            ["LaundryData.json", Name, DataFolder.LatestCopyName, "Settings.json"],
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal("{\"volume\":0.5}", File.ReadAllText(Path.Combine(_folder, "Settings.json")));
         Assert.Equal("later session", File.ReadAllText(Path.Combine(_folder, Name)));
     }
@@ -114,7 +114,9 @@ public sealed class ForeignEntryTests : IDisposable
         }
 
         Assert.Equal(("session 19", "laundry 19"), (File.ReadAllText(Path.Combine(_folder, Name)), File.ReadAllText(Path.Combine(_folder, "LaundryData.json"))));
-        Assert.Equal(2, Directory.GetFiles(_folder).Length);
+        Assert.Equal(
+            ["LaundryData.json", Name, DataFolder.LatestCopyName, DataFolder.PreviousCopyName],
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     private static string Classify(DiskFiles disk)

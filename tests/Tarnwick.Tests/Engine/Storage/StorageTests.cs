@@ -74,7 +74,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("2026-03-14T09:30:00+02:00", Reopen().Get("when", ""));
         Assert.False(Reopen().Contains("gone"));
-        Assert.Single(Directory.GetFiles(path));
+        Assert.Equal([DataFolder.LatestCopyName, DataFolder.PreviousCopyName, Name], Directory.GetFiles(path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         root.Delete(recursive: true);
     }
 }

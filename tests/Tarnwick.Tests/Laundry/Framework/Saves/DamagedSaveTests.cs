@@ -1,7 +1,9 @@
 using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Laundry.Framework.Saves;
 
@@ -43,6 +45,7 @@ public sealed class DamagedSaveTests
     [InlineData("QueueData.json", "{'Clients':[{'Tasks':[{'$type':'DayModel, Tarnwick.Laundry'}]}]}")]
     public void ADamagedFileIsKeptAsideWithOneLineAndTheGameStarts(string file, string damage)
     {
+        ForgetTheCopies();
         Disk[file] = damage == "truncated" ? Disk[file][..^5] : damage.Replace('\'', '"');
 
         Assert.StartsWith("Error when loading data: ", PlayThrough(file, out _));
@@ -102,6 +105,7 @@ public sealed class DamagedSaveTests
         using (var game = new SavingGame(_machine).Play())
             game.Laundry.SetDeliveryQueue([new() { Items = [4, 4] }]);
         var laundry = Disk["LaundryData.json"];
+        ForgetTheCopies();
         Disk[SavingGame.StoreFile] = Disk[SavingGame.StoreFile][..^5];
 
         using (new SavingGame(_machine).Play())
@@ -121,6 +125,34 @@ public sealed class DamagedSaveTests
 
         Assert.DoesNotContain(Disk.Names, name => name.Contains("damaged"));
         Assert.Contains("\"DeliveryQueue\":[]", Disk["LaundryData.json"]);
+    }
+
+    public static MatrixTheoryData<string, string> Tears => new(
+        [SavingGame.StoreFile, "PlayerData.json", "LaundryData.json", "EnergyData.json", "QueueData.json"],
+        ["truncated", "", "\u0001ÿ garbled", "{\"Value\":1}{"]);
+
+    [Theory]
+    [MemberData(nameof(Tears))]
+    public void AFileThatDoesNotReadWholeIsTakenFromTheCopyOfTheLatestSave(string file, string damage)
+    {
+        var saved = SaveWitness.StateOf(Copy());
+        Disk[file] = damage == "truncated" ? Disk[file][..^5] : damage;
+        var damaged = Disk[file];
+
+        using (new SavingGame(_machine).Play())
+            Assert.Contains(_machine.Log.Warnings, line => line.StartsWith($"{file} is ", StringComparison.Ordinal));
+
+        Assert.Equal((saved, damaged), (SaveWitness.StateOf(Copy()), Disk[Assert.Single(Disk.Names, name => name.Contains("damaged"))]));
+        Assert.Empty(_machine.Log.TakeErrors());
+    }
+
+    private Dictionary<string, string> Copy() => Disk.Names.ToDictionary(name => name, name => Disk[name]);
+
+    // A folder saved before the game kept copies, or whose copies are lost too: what can be read of each file is read.
+    private void ForgetTheCopies()
+    {
+        Disk.Delete(DataFolder.LatestCopyName);
+        Disk.Delete(DataFolder.PreviousCopyName);
     }
 
     /// <summary>Launches, plays and quits; expects one copy of the file as it is now, and returns the one error.</summary>

@@ -37,7 +37,8 @@ public sealed class FailingDiskTests
                 disk.FailWhen = (_, _) => true;
             }
 
-            (disk.FailWhen, machine.Log.IsExpected) = (null, null);
+            // Files written since the last sync may be lost with the power: the copy of a save made lasting stands in for them.
+            (disk.FailWhen, machine.Log.IsExpected) = (null, line => line.Contains("takes its place", StringComparison.Ordinal) || line.Contains("save before it", StringComparison.Ordinal));
             using SavingGame next = new(machine);
             Assert.NotNull(next.Store.GetLastSession());
             outcomes.Add((next.Coins.Amount, next.Laundry.GetTime()));

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Foundations.Signals;
@@ -33,7 +34,7 @@ public sealed class SessionStoreTests
             game.Stage.World.Lifetime.ReportFocus(false);
         }
 
-        Assert.Equal(["EnergyData.json", "LaundryData.json", "PlayerData.json", "QueueData.json"], Disk.Names);
+        Assert.Equal(["EnergyData.json", "LaundryData.json", "PlayerData.json", "QueueData.json", DataFolder.LatestCopyName], Disk.Names);
     }
 
     [Theory]

@@ -1,0 +1,185 @@
+using System.Text;
+using Tarnwick.Engine.Logging;
+
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>
+/// Finds, before anything is read, the newest moment of the game's files that the disk holds whole: the journal of a save cut
+/// short, else the copy of the latest save, else the files themselves, else the copy of the save before. Whatever differs
+/// from the moment taken is kept aside before it is replaced. What cannot be read now is tried again later, never dropped.
+/// </summary>
+internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, FailureReports reports)
+{
+    /// <param name="Moment">The game's files as the moment taken has them.</param>
+    /// <param name="OnDisk">The files that already hold the moment's text; the others are to be written.</param>
+    /// <param name="TookPrevious">The latest save could not be read whole, and the one before it was taken.</param>
+    /// <param name="Unread">Files that could not be read now: they are no part of the moment until the game has seen them.</param>
+    public sealed record Found(
+        OrderedDictionary<string, string?> Moment, Dictionary<string, string?> OnDisk, bool TookPrevious, IReadOnlyList<string> Unread);
+
+    private readonly HashSet<string> _movedAside = [];
+
+    private sealed class NotNow : Exception;
+
+    /// <summary>The moment to go on from, or null when the disk failed to answer, so that it is tried again.</summary>
+    public Found? TryRecover()
+    {
+        try
+        {
+            var names = Attempt(DataFolder.LoadFailure, "the folder", files.List);
+            foreach (var draft in names.Where(JournaledDisk.IsDraft))
+                ClearAway(draft);
+
+            return Copy(names, DataFolder.JournalName) is { } journal ? new(journal, [], false, [])
+                : Copy(names, JournaledDisk.LatestName) is { } latest ? Settle(latest, isPrevious: false)
+                : Copy(names, JournaledDisk.PreviousName) is { } previous ? Settle(previous, isPrevious: true)
+                : new([], [], false, []);
+        }
+        catch (NotNow)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A copy that reads as a moment; one that does not is kept aside and dropped, since it was never finished.</summary>
+    private OrderedDictionary<string, string?>? Copy(IReadOnlyList<string> names, string name)
+    {
+        if (!names.Contains(name))
+            return null;
+
+        var content = Read(name);
+        if (content is not null && MomentText.Read(content) is { } moment)
+            return moment;
+
+        // Each copy is made lasting before anything relies on it: one that makes no sense was cut short while it was written.
+        var copy = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
+        Attempt(DataFolder.SaveFailure, name, () => files.Delete(name));
+        Log.Error($"{DataFolder.LoadFailure}{name} makes no sense, and is dropped.{(copy is null ? "" : $" It is kept as {copy}.")}");
+        return null;
+    }
+
+    // A file that reads whole is taken as it is, though it differs from the copy: it may have been changed on purpose, and what
+    // in it makes no sense is found by whoever reads it. A file that does not read whole is replaced: by its text in the copy
+    // of the latest save, which is the same moment; or, when only the save before it has a copy, by the whole of that moment.
+    private Found Settle(OrderedDictionary<string, string?> copy, bool isPrevious)
+    {
+        Dictionary<string, (byte[]? Content, string? Text)> found = [];
+        List<string> unread = [];
+        foreach (var name in copy.Keys)
+        {
+            try
+            {
+                found[name] = Live(name);
+            }
+            catch (NotNow)
+            {
+                unread.Add(name);
+            }
+        }
+
+        foreach (var name in unread)
+            copy.Remove(name);
+
+        bool IsSame(string name) => found[name].Text == copy[name] && (found[name].Content is null) == (copy[name] is null);
+        // A file that is missing was deleted, and stays so; one moved aside for its size was not.
+        bool IsWhole(string name) => found[name].Content is { } content
+            ? MomentText.DamageOf(content) is null
+            : !_movedAside.Contains(name);
+        var isPreviousTaken = isPrevious && copy.Keys.Any(name => !IsSame(name) && !IsWhole(name));
+
+        // The save before is taken whole or not at all: a file that could not be read might be left newer than the others.
+        if (isPreviousTaken && unread.Count > 0)
+            throw new NotNow();
+        if (isPreviousTaken)
+            Log.Error($"{DataFolder.LoadFailure}The latest save cannot be read whole, so the game goes on from the save before it.");
+
+        OrderedDictionary<string, string?> moment = [];
+        Dictionary<string, string?> onDisk = [];
+        foreach (var (name, text) in copy)
+        {
+            var (content, liveText) = found[name];
+            if (IsSame(name) || IsWhole(name) && !isPreviousTaken)
+            {
+                moment[name] = onDisk[name] = liveText;
+                continue;
+            }
+
+            moment[name] = text;
+            var kept = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
+            var why = content is null ? "is too large" : MomentText.DamageOf(content) ?? "differs from it";
+            var line = $"{name} {why}; its text in the copy of the {(isPreviousTaken ? "save before" : "latest save")} takes its place{(kept is null ? "" : $" ({name} is kept as {kept})")}.";
+            if (isPreviousTaken)
+                Log.Error(DataFolder.LoadFailure + line);
+            else
+                Log.Warning(line);
+        }
+
+        return new(moment, onDisk, isPreviousTaken, unread);
+    }
+
+    // A file's content and its text, if it is UTF-8. One too large to be the game's is moved aside whole, and is no more.
+    private (byte[]? Content, string? Text) Live(string name)
+    {
+        var content = Read(name);
+        try
+        {
+            return (content, content is null ? null : MomentText.Strict.GetString(content).TrimStart('\uFEFF'));
+        }
+        catch (DecoderFallbackException)
+        {
+            return (content, null);
+        }
+    }
+
+    private byte[]? Read(string name)
+    {
+        try
+        {
+            return Attempt(DataFolder.LoadFailure, name, () => files.Read(name));
+        }
+        catch (NotAFileException stranger) when (stranger.IsTooLarge)
+        {
+            var moved = Attempt(DataFolder.SaveFailure, name, () => disk.MoveAside(name));
+            _movedAside.Add(name);
+            Log.Error($"{DataFolder.LoadFailure}{stranger.Message} It is kept as {moved}.");
+            return null;
+        }
+        catch (NotAFileException stranger)
+        {
+            reports.Report(name, "stranger", DataFolder.LoadFailure + stranger.Message);
+            return null;
+        }
+    }
+
+    // A draft that a kill left is never read; one that cannot be deleted now is tried again at the next start.
+    private void ClearAway(string draft)
+    {
+        try
+        {
+            files.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            reports.Report(draft, exception.GetType().Name, DataFolder.SaveFailure + Quoted.Message(exception.Message));
+        }
+    }
+
+    private T Attempt<T>(string failure, string name, Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && exception is not NotAFileException)
+        {
+            reports.Report(name, exception.GetType().Name, $"{failure}{Quoted.Message(exception.Message)}");
+            throw new NotNow();
+        }
+    }
+
+    private void Attempt(string failure, string name, Action operation) => Attempt(failure, name, () =>
+    {
+        operation();
+        return true;
+    });
+}
