@@ -97,6 +97,8 @@ public sealed class PlayerDataHandler(
         if (GetBy(sessionId) is null)
             return;
 
+        // One moment: a kill on the way leaves the game with its files, or neither.
+        using var batch = folder.BeginBatch();
         (_session, _isStored) = (null, false);
         snapshotHandler.DeleteAllSnapshots(sessionId);
 

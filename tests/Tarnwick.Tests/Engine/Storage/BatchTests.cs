@@ -87,6 +87,45 @@ public sealed class BatchTests : IDisposable
         Assert.Equal(("a", "b"), (disk[Names[0]], disk[Names[1]]));
     }
 
+    [Theory]
+    [InlineData("/tmp/planted.json")]
+    [InlineData("../planted.json")]
+    [InlineData("inner/planted.json")]
+    [InlineData("planted.json.tmp")]
+    [InlineData(DataFolder.LatestCopyName)]
+    [InlineData("")]
+    public void AJournalThatNamesAnythingButTheGamesOwnFilesIsKeptAsideAndNotApplied(string stranger)
+    {
+        MemoryFiles disk = new();
+        disk[Names[0]] = "old";
+        disk[DataFolder.JournalName] = $$"""{"{{Names[0]}}":"new","{{stranger}}":"planted"}""";
+
+        Assert.Equal("old", new DataFolder(disk).Read(Names[0]));
+        Assert.Equal([$"{DataFolder.JournalName}.damaged-1", Names[0]], disk.Names);
+        Assert.Contains(DataFolder.JournalName, Assert.Single(_stage.Log.TakeErrors()), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(FileOperation.List)]
+    [InlineData(FileOperation.Read)]
+    public void AJournalThatTheDiskFailsToReadIsTriedAgainNotDropped(FileOperation failing)
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk);
+        Write(folder, "old");
+        disk[DataFolder.JournalName] = $$"""{"{{Names[0]}}":"new","{{Names[1]}}":"new"}""";
+        _stage.Log.IsExpected = _ => true;
+
+        var failures = 2;
+        disk.FailWhen = (operation, name) => operation == failing && (failing == FileOperation.List || name == DataFolder.JournalName) && failures-- > 0;
+        DataFolder relaunched = new(disk);
+        Assert.Null(relaunched.Read(Names[0]));
+        Assert.True(relaunched.IsOutOfReach(Names[0]) || failures > 0);
+
+        Assert.Equal(["new", "new", "old"], Names.Select(relaunched.Read));
+        Assert.Equal(["new", "new", "old"], Names.Select(name => disk[name]));
+    }
+
     private static void Write(DataFolder folder, string text)
     {
         using var batch = folder.BeginBatch();

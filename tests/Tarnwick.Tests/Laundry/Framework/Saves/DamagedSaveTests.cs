@@ -131,6 +131,44 @@ public sealed class DamagedSaveTests
         [SavingGame.StoreFile, "PlayerData.json", "LaundryData.json", "EnergyData.json", "QueueData.json"],
         ["truncated", "", "\u0001ÿ garbled", "{\"Value\":1}{"]);
 
+    [Fact]
+    public void ADeletedGameGoesWithItsFilesAsOneMomentWhereverTheGameIsStopped()
+    {
+        List<Dictionary<string, string>> kills = [];
+        using (var game = new SavingGame(_machine).Play())
+        {
+            game.Laundry.SetDeliveryQueue([new() { Items = [4, 4] }]);
+            game.Store.SaveImmediately();
+            Disk.FailWhen = (_, _) =>
+            {
+                kills.Add(Copy());
+                return false;
+            };
+            game.Store.Delete(game.Store.GetSession().SessionId);
+            game.Stage.Step(3);
+            Disk.FailWhen = null;
+        }
+
+        kills.Add(Copy());
+        foreach (var kill in kills)
+        {
+            HeadlessMachine relaunched = new();
+            foreach (var (name, text) in kill)
+                relaunched.Files[name] = text;
+            using (var game = new SavingGame(relaunched))
+            {
+                var hasGame = game.Store.GetLastSession() is not null;
+                game.Play();
+                Assert.Equal(hasGame, game.Laundry.GetDeliveryQueue().Count == 1);
+            }
+
+            // A new game in place of a deleted one finds nothing of it to keep aside.
+            Assert.DoesNotContain(relaunched.Files.Names, name => name.Contains("damaged"));
+        }
+
+        Assert.True(kills.Count > 5, $"only {kills.Count} operations");
+    }
+
     [Theory]
     [MemberData(nameof(Tears))]
     public void AFileThatDoesNotReadWholeIsTakenFromTheCopyOfTheLatestSave(string file, string damage)

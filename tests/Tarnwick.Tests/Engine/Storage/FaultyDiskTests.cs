@@ -1,0 +1,195 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Threading;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Playtest;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Tests.Engine.Storage;
+
+/// <summary>
+/// Moments written on the saving thread to a disk that is slow and fails at random, at every kind of operation. Before every
+/// operation the disk, as a next launch would find it, holds one moment that the game made, never older than the last one that
+/// landed; and a read never answers an older text than the latest. TARNWICK_FAULT_OPERATIONS sets how many operations a run
+/// takes at least.
+/// </summary>
+public sealed class FaultyDiskTests : IDisposable
+{
+    private static readonly string[] Names = ["SaveData.json", "LaundryData.json", "QueueData.json"];
+
+    private readonly Stage _stage = new();
+
+    public FaultyDiskTests() => _stage.Log.IsExpected = line => line.StartsWith(DataFolder.SaveFailure, StringComparison.Ordinal)
+        || line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal);
+
+    private static int Operations =>
+        int.TryParse(Environment.GetEnvironmentVariable("TARNWICK_FAULT_OPERATIONS"), out var operations) ? operations : 3_000;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(0.0, 1)]
+    [InlineData(0.15, 2)]
+    [InlineData(0.40, 3)]
+    public void EveryOperationLeavesOneMomentNoOlderThanTheLastThatLanded(double failures, int seed)
+    {
+        Run run = new(failures, seed);
+        run.Play(Operations);
+
+        // Each copy of the disk, taken before an operation, is launched anew; the first tries at the journal and the listing
+        // may fail too, and are tried again.
+        List<string> problems = [];
+        foreach (var (disk, landed) in run.Copies)
+        {
+            var found = Relaunched(disk, seed);
+            var moment = run.Moments.FindIndex(each => Names.All(name => each[name] == found[name]));
+            if (moment < 0)
+                problems.Add($"a disk that no moment made: {string.Join(", ", found.Values)}");
+            else if (moment < landed)
+                problems.Add($"moment {moment} found after moment {landed} had landed: " + string.Join(" | ", disk.Select(file => $"{file.Key}={Encoding.UTF8.GetString(file.Value)}")));
+        }
+
+        Assert.Empty(problems.Take(10));
+        Assert.Empty(run.StaleReads.Take(10));
+        Assert.True(run.Copies.Count >= Operations, $"only {run.Copies.Count} operations");
+        Assert.True(run.Landings >= 3, $"only {run.Landings} of {run.Moments.Count} moments landed");
+
+        // Once the disk works again, the latest moment is what it holds.
+        Assert.Equal(run.Moments[^1], Relaunched(run.Final, seed));
+    }
+
+    private static Dictionary<string, string?> Relaunched(Dictionary<string, byte[]> disk, int seed)
+    {
+        MemoryFiles files = new();
+        foreach (var (name, content) in disk)
+            files[name] = Encoding.UTF8.GetString(content);
+        Random dice = new(seed);
+        files.FailWhen = (operation, name) => operation == FileOperation.List || name == DataFolder.JournalName && operation == FileOperation.Read
+            ? dice.NextDouble() < 0.5
+            : false;
+        DataFolder folder = new(files);
+        Dictionary<string, string?> texts = [];
+        for (var attempt = 0; attempt == 0 || attempt < 50 && Names.Any(folder.IsOutOfReach); attempt++)
+        {
+            foreach (var name in Names)
+                texts[name] = folder.Read(name);
+        }
+
+        Assert.DoesNotContain(Names, folder.IsOutOfReach);
+        return texts;
+    }
+
+    /// <summary>A game that makes moments while its disk fails, with a copy of the disk before every operation.</summary>
+    private sealed class Run : IMomentWitness
+    {
+        private readonly Random _dice;
+        private readonly Random _diskDice;
+        private readonly MemoryFiles _disk = new();
+        private readonly double _failures;
+        private readonly ConcurrentDictionary<long, int> _handed = [];
+        private int _landed = -1;
+        private int _landings;
+
+        public Run(double failures, int seed)
+        {
+            (_failures, _dice, _diskDice) = (failures, new(seed), new(seed + 100));
+            Moments.Add(Names.ToDictionary(name => name, _ => (string?)null));
+        }
+
+        /// <summary>Every moment made, in order: each file's text, null for none.</summary>
+        public List<Dictionary<string, string?>> Moments { get; } = [];
+
+        /// <summary>The disk before each operation, and the last moment that had landed by then.</summary>
+        public List<(Dictionary<string, byte[]> Disk, int Landed)> Copies { get; } = [];
+
+        public List<string> StaleReads { get; } = [];
+
+        public Dictionary<string, byte[]> Final { get; private set; } = [];
+
+        public int Landings => _landings;
+
+        private int CopiesTaken
+        {
+            get
+            {
+                lock (Copies)
+                    return Copies.Count;
+            }
+        }
+
+        public void Handing(long ticket, IReadOnlyDictionary<string, string?> moment) => _handed[ticket] = Moments.Count - 1;
+
+        public void Landed(long ticket)
+        {
+            _landed = Math.Max(_landed, _handed[ticket]);
+            Interlocked.Increment(ref _landings);
+        }
+
+        public void Play(int operations)
+        {
+            _disk.FailWhen = OnOperation;
+            using (DataFolder folder = new(_disk, writesAside: true, witness: this))
+            {
+                while (CopiesTaken < operations)
+                {
+                    if (_dice.NextDouble() < 0.6)
+                        MakeMoment(folder);
+                    folder.Pump();
+                    CheckReads(folder);
+                    Thread.Sleep(_dice.Next(2));
+                }
+
+                // The disk works again: the latest moment goes out before the folder closes.
+                _disk.FailWhen = (_, _) => false;
+                folder.CatchUp();
+                for (var frame = 0; frame < 200; frame++)
+                    folder.Pump();
+            }
+
+            Final = Snapshot();
+        }
+
+        private void MakeMoment(DataFolder folder)
+        {
+            Dictionary<string, string?> moment = new(Moments[^1]);
+            var surely = Names[_dice.Next(Names.Length)];
+            using (folder.BeginBatch())
+            {
+                foreach (var name in Names)
+                {
+                    if (name != surely && moment[name] is not null && _dice.NextDouble() < 0.5)
+                        continue;
+                    moment[name] = $"{{\"moment\":{Moments.Count},\"file\":\"{name}\"}}";
+                    folder.Write(name, moment[name]!);
+                }
+
+                Moments.Add(moment);
+            }
+        }
+
+        private void CheckReads(DataFolder folder)
+        {
+            foreach (var name in Names)
+            {
+                if (folder.Read(name) is var text && text != Moments[^1][name])
+                    StaleReads.Add($"{name} read {text} after moment {Moments.Count - 1}");
+            }
+        }
+
+        // Asked inside each operation, under the disk's lock, from whichever thread runs it.
+        private bool OnOperation(FileOperation operation, string name)
+        {
+            lock (Copies)
+                Copies.Add((Snapshot(), _landed));
+            Thread.SpinWait(2_000);
+            var isFailing = _diskDice.NextDouble() < _failures;
+            return isFailing && operation switch
+            {
+                FileOperation.Read => name == DataFolder.JournalName,
+                _ => true,
+            };
+        }
+
+        private Dictionary<string, byte[]> Snapshot() => _disk.Names.ToDictionary(name => name, name => Encoding.UTF8.GetBytes(_disk[name]));
+    }
+}
