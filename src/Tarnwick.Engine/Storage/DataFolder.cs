@@ -29,6 +29,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>A copy of every file of the moment before it.</summary>
     public const string PreviousCopyName = JournaledDisk.PreviousName;
 
+    private static readonly string[] OwnFiles = [JournalName, LatestCopyName, PreviousCopyName];
+
     // Frames between two tries of a disk that failed: often enough to notice soon that it works again.
     private const int FramesBetweenTries = 60;
 
@@ -338,6 +340,9 @@ public sealed class DataFolder : IDisposable
                     _onDisk[name] = moment.Texts[name];
                     _reports.Clear(name);
                 }
+
+                foreach (var own in OwnFiles)
+                    _reports.Clear(own);
 
                 if (Trouble is not null && !HasUnwritten() && _outOfReach.Count == 0)
                 {

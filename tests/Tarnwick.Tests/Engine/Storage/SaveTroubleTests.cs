@@ -1,0 +1,91 @@
+using System.Threading;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Playtest;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Tests.Engine.Storage;
+
+/// <summary>A disk that refuses every save for a while: what the game is told, and what the log holds.</summary>
+public sealed class SaveTroubleTests : IDisposable
+{
+    private static readonly string[] Names = ["SaveData.json", "LaundryData.json"];
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    public static TheoryData<string, SaveTrouble> Failures => new()
+    {
+        { "full", SaveTrouble.DiskFull },
+        { "read-only", SaveTrouble.CannotWrite },
+        { "denied", SaveTrouble.CannotWrite },
+        { "other", SaveTrouble.Failing },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AFailingDiskIsToldOnceForEachFileAndKindUntilItWorksAgain(string failure, SaveTrouble trouble)
+    {
+        MemoryFiles disk = new()
+        {
+            // As the system words them, each with the path of the draft, whose name is new at every save.
+            Failure = (_, name) => failure switch
+            {
+                "full" => new IOException($"No space left on device : '{name}'", 28),
+                "read-only" => new IOException($"Read-only file system : '{name}'", 30),
+                "denied" => new UnauthorizedAccessException($"Access to the path '{name}' is denied."),
+                _ => new IOException($"Input/output error : '{name}'", 5),
+            },
+        };
+        DataFolder folder = new(disk);
+        Save(folder, 0);
+        disk.FailWhen = (operation, _) => operation == FileOperation.Write;
+        for (var save = 1; save <= 15; save++)
+        {
+            Save(folder, save);
+            for (var frame = 0; frame < 30; frame++)
+                folder.Pump();
+        }
+
+        Assert.Equal(trouble, folder.Trouble);
+        Assert.Single(_stage.Log.TakeErrors());
+        Assert.Equal(["15", "15"], Names.Select(folder.Read));
+
+        disk.FailWhen = null;
+        for (var frame = 0; frame < 61; frame++)
+            folder.Pump();
+        Assert.Null(folder.Trouble);
+        Assert.Equal(["15", "15"], Names.Select(name => disk[name]));
+        Assert.Contains("The game's files are written again.", _stage.Log.Infos);
+
+        // Failing again is told again.
+        disk.FailWhen = (_, _) => true;
+        Save(folder, 16);
+        Assert.Single(_stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void AMomentThatCannotLandBeforeTheFolderClosesIsSaid()
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk, writesAside: true, patienceAtClose: TimeSpan.FromMilliseconds(300));
+        Save(folder, 0);
+        Assert.True(SpinWait.SpinUntil(() => disk.Names.Contains(DataFolder.LatestCopyName), TimeSpan.FromSeconds(5)));
+        disk.FailWhen = (operation, _) => operation == FileOperation.Flush;
+        Save(folder, 1);
+        folder.Dispose();
+
+        Assert.Equal(SaveTrouble.Failing, folder.UnsavedAtClose);
+        Assert.Contains(_stage.Log.TakeErrors(), line => line.Contains("before its last moments could be saved", StringComparison.Ordinal));
+        Assert.Equal(["0", "0"], Names.Select(name => disk[name]));
+    }
+
+    private static void Save(DataFolder folder, int save)
+    {
+        using (folder.BeginBatch())
+        {
+            foreach (var name in Names)
+                folder.Write(name, $"{save}");
+        }
+    }
+}
