@@ -61,8 +61,14 @@ internal static unsafe class WindowLibraryReports
     private static string Because() =>
         _lastError?.Split("Description: ", 2) is [_, var cause] ? $" ({cause.TrimEnd('.')})" : "";
 
+    // An error that no failure followed was the library's own business, and is printed as it would have been.
     private sealed class Hearing : IDisposable
     {
-        public void Dispose() => Raylib.SetTraceLogCallback(null);
+        public void Dispose()
+        {
+            Raylib.SetTraceLogCallback(null);
+            if (_lastError is { } error)
+                Console.WriteLine($"WARNING: {error}");
+        }
     }
 }
