@@ -29,6 +29,15 @@ internal static class Program
         StartupCompilation.Begin(DataPath);
         Rehearsal.Begin();
         using var log = new FileLog(DataPath);
+
+        // A refusal from inside the window library cannot be thrown through it: it ends the program there, in the same way.
+        WindowRefusedException.Unthrowable = refused =>
+        {
+            var code = Refuse(log, refused);
+            log.Dispose();
+            Environment.Exit(code);
+        };
+
         try
         {
             using var sound = new Loudspeakers(log);
@@ -44,9 +53,7 @@ internal static class Program
         }
         catch (WindowRefusedException refused)
         {
-            log.Write(LogLevel.Warning, $"No window: {refused.Message}", null);
-            Console.Error.WriteLine($"{TarnwickGame.Title} cannot start: {refused.Message}");
-            return 1;
+            return Refuse(log, refused);
         }
         catch (Exception exception)
         {
@@ -54,6 +61,13 @@ internal static class Program
             Console.Error.WriteLine($"{TarnwickGame.Title} has to close: {exception.Message} The details are in {log.FilePath}");
             return 1;
         }
+    }
+
+    private static int Refuse(FileLog log, WindowRefusedException refused)
+    {
+        log.Write(LogLevel.Warning, $"No window: {refused.Message}", null);
+        Console.Error.WriteLine($"{TarnwickGame.Title} cannot start: {refused.Message}");
+        return 1;
     }
 
     /// <summary>Lets Ctrl+C or a logout close the game in order, so that it still saves. Asking twice ends it at once.</summary>

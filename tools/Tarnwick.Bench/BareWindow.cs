@@ -36,16 +36,23 @@ internal static class BareWindow
     private static double Launch()
     {
         var program = Environment.ProcessPath ?? throw new InvalidOperationException("This process has no program file.");
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             start.ArgumentList.Add(typeof(BareWindow).Assembly.Location);
         start.ArgumentList.Add(Argument);
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+        var said = process.StandardError.ReadToEndAsync();
         var figure = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0
-            ? double.Parse(figure.Trim(), CultureInfo.InvariantCulture)
-            : throw new InvalidOperationException($"The bare window stopped with code {process.ExitCode}.");
+
+        // The bare window says why it was refused in its one line, which follows the bench's own prefix.
+        var refusal = said.Result.Split("The bench cannot open a window: ", 2) is [_, var why] ? why.Trim() : null;
+        return process.ExitCode switch
+        {
+            0 => double.Parse(figure.Trim(), CultureInfo.InvariantCulture),
+            1 when refusal is not null => throw new WindowRefusedException(refusal),
+            _ => throw new InvalidOperationException($"The bare window stopped with code {process.ExitCode}."),
+        };
     }
 }

@@ -12,8 +12,23 @@ internal static class Program
     private const string WindowFigures =
         "menu_ms, low_frame_ms, high_frame_ms, continue_ms, empty_frame_ms, bare_window_ms, menu_ratio, continue_ratio, peak_mb";
 
-    private static void Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
+        try
+        {
+            Measure(arguments);
+            return 0;
+        }
+        catch (WindowRefusedException refused)
+        {
+            return Refuse(refused);
+        }
+    }
+
+    private static void Measure(string[] arguments)
+    {
+        // A refusal from inside the window library cannot be thrown through it: it ends the bench there, in the same way.
+        WindowRefusedException.Unthrowable = refused => Environment.Exit(Refuse(refused));
         if (BareWindow.IsAsked(arguments))
         {
             BareWindow.ShowOneFrame();
@@ -34,5 +49,12 @@ internal static class Program
         }
 
         Simulation.Run();
+    }
+
+    /// <summary>One line, as the game gives it, and the exit code of a failure.</summary>
+    private static int Refuse(WindowRefusedException refused)
+    {
+        Console.Error.WriteLine($"The bench cannot open a window: {refused.Message}");
+        return 1;
     }
 }

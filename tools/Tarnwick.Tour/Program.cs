@@ -10,7 +10,7 @@ namespace Tarnwick.Tour;
 internal static class Program
 {
     /// <summary>Scripts played with the window's own keyboard and mouse events, which the X server makes, as a person's would.</summary>
-    private static readonly string[] PlayedByHand = ["doorstep"];
+    private static readonly string[] PlayedByHand = ["doorstep", "naming-by-hand"];
 
     private static int Main(string[] args)
     {

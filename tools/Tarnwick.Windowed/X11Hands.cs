@@ -52,6 +52,24 @@ internal sealed class X11Hands(string window, Func<bool> isCursorCaptured, Func<
             Run("type", "--", text);
     }
 
+    /// <summary>One run of xdotool, so that the server has every event before the window reads any.</summary>
+    public void TypeAtOnce(string text)
+    {
+        List<string> keys = ["key", "--delay", "0"];
+        foreach (var character in text)
+        {
+            keys.Add(character switch
+            {
+                '\b' => "BackSpace",
+                ' ' => "space",
+                _ when char.IsAsciiLetterOrDigit(character) => character.ToString(),
+                _ => throw new ArgumentOutOfRangeException(nameof(text), text, $"{character} has no key here."),
+            });
+        }
+
+        Run([.. keys]);
+    }
+
     public void MoveMouseTo(Vector2 point)
     {
         if (IsCursorCaptured)

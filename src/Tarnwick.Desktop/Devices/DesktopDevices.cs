@@ -21,6 +21,9 @@ public sealed class DesktopDevices : IDevicePort
     private readonly List<int> _characters = [];
     private int _unsettledFrames = FramesUntilCursorSettles;
 
+    /// <summary>Needs the window to be open.</summary>
+    public DesktopDevices() => X11KeyPresses.KeepApart();
+
     public bool IsCursorCaptured
     {
         get;

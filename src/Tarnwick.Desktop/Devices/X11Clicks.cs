@@ -7,9 +7,8 @@ namespace Tarnwick.Desktop.Devices;
 /// Overhears mouse buttons on the window's own X11 connection. Raylib only keeps each button's latest position, and so loses
 /// a click that begins and ends between two frames, as a tap on a touchpad can.
 /// </summary>
-internal sealed partial class X11Clicks
+internal sealed class X11Clicks
 {
-    private const string GL = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
@@ -21,15 +20,13 @@ internal sealed partial class X11Clicks
     /// <summary>Needs the window to be open. On other systems it hears nothing.</summary>
     public X11Clicks()
     {
-        var display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GL, out _) ? GetCurrentDisplay() : 0;
+        var display = X11Wire.WindowDisplay();
         if (display == 0)
             return;
 
-        Overhear(display, ButtonPress);
-        Overhear(display, ButtonRelease);
+        X11Wire.Overhear(display, ButtonPress, packet => Note(packet, isDown: true));
+        X11Wire.Overhear(display, ButtonRelease, packet => Note(packet, isDown: false));
     }
-
-    private delegate int Decoder(nint display, nint decoded, nint packet);
 
     /// <summary>Reports every change since the last call, and returns whether there was any.</summary>
     public bool TryReportTo(Mouse mouse)
@@ -40,25 +37,10 @@ internal sealed partial class X11Clicks
         return hasChanges;
     }
 
-    [LibraryImport(GL, EntryPoint = "glXGetCurrentDisplay")]
-    private static partial nint GetCurrentDisplay();
-
-    [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
-    private static partial nint ReplaceDecoder(nint display, int eventType, nint decoder);
-
-    private void Overhear(nint display, int eventType)
+    private void Note(nint packet, bool isDown)
     {
-        var decode = Marshal.GetDelegateForFunctionPointer<Decoder>(ReplaceDecoder(display, eventType, 0));
-        Decoder noteAndDecode = (connection, decoded, packet) =>
-        {
-            var index = Marshal.ReadByte(packet, 1) - 1;
-            if (index >= 0 && index < Buttons.Length)
-                _changes.Enqueue((Buttons[index], eventType == ButtonPress));
-            return decode(connection, decoded, packet);
-        };
-
-        // Never freed: X11 may call it for as long as the window lives.
-        GCHandle.Alloc(noteAndDecode);
-        ReplaceDecoder(display, eventType, Marshal.GetFunctionPointerForDelegate(noteAndDecode));
+        var index = Marshal.ReadByte(packet, 1) - 1;
+        if (index >= 0 && index < Buttons.Length)
+            _changes.Enqueue((Buttons[index], isDown));
     }
 }

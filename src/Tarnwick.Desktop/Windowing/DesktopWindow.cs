@@ -17,12 +17,19 @@ internal sealed class DesktopWindow : IDisplay, IDisposable
     public DesktopWindow(string title, Resolution size)
     {
         _windowedSize = size;
-        if (GlxProbe.Missing() is { } missing)
-            throw new WindowRefusedException(missing);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.Width, size.Height, title);
+        // A virtual display that its last client leaves starts afresh, and refuses connections meanwhile: one is held open from
+        // the check until the window library has its own.
+        using (Screens.KeepOpen())
+        {
+            if (GlxProbe.Missing() is { } missing)
+                throw new WindowRefusedException(missing);
+
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+            using (WindowLibraryReports.Hear())
+                Raylib.InitWindow(size.Width, size.Height, title);
+        }
 
         // Raylib goes on without a window or a context that it could not have, and the first draw then fails on something else.
         if (!Raylib.IsWindowReady())

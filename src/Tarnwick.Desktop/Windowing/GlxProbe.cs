@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Tarnwick.Desktop.Windowing;
 
 /// <summary>
-/// Asks the X server for the OpenGL 3.3 core context that the window will need, before the window library is told to make
-/// one: that library crashes outright when the context is refused, rather than reporting it.
+/// Asks the X server, step by step, for what the window will need: a connection, a kind of window that OpenGL draws in, an
+/// OpenGL 3.3 core context and a window that the context can be made current in. All of it comes before the window library
+/// is told to make its own, since that library crashes outright at a step it is refused, rather than reporting it.
 /// </summary>
 internal static unsafe partial class GlxProbe
 {
@@ -21,6 +22,15 @@ internal static unsafe partial class GlxProbe
     private const int ContextMinorVersion = 0x2092;
     private const int ContextProfileMask = 0x9126;
     private const int ContextCoreProfileBit = 0x1;
+
+    // Of XVisualInfo and XSetWindowAttributes, as laid out on a 64-bit system.
+    private const int VisualInfoDepth = 20;
+    private const int WindowAttributesSize = 112;
+    private const int WindowAttributesColormap = 96;
+    private const int AllocNone = 0;
+    private const uint InputOutput = 1;
+    private const nuint BorderPixelBit = 1 << 3;
+    private const nuint ColormapBit = 1 << 13;
 
     private static int _errors;
 
@@ -74,17 +84,60 @@ internal static unsafe partial class GlxProbe
             ];
             _errors = 0;
             nint context;
+            var config = *(nint*)configs;
             fixed (int* attributes = version)
-                context = create(display, *(nint*)configs, 0, 1, attributes);
+                context = create(display, config, 0, 1, attributes);
             _ = XSync(display, 0);
-            if (context != 0)
+            if (context == 0 || _errors > 0)
+            {
+                if (context != 0)
+                    glXDestroyContext(display, context);
+                return "the graphics driver offers no OpenGL 3.3.";
+            }
+
+            try
+            {
+                return CanDrawIn(display, config, context) ? null : "the display gave it no window to draw in with OpenGL 3.3.";
+            }
+            finally
+            {
                 glXDestroyContext(display, context);
-            return context == 0 || _errors > 0 ? "the graphics driver offers no OpenGL 3.3." : null;
+            }
         }
         finally
         {
             _ = XFree(configs);
         }
+    }
+
+    /// <summary>Makes a small window of the config's kind, never shown, and makes the context current in it.</summary>
+    private static bool CanDrawIn(nint display, nint config, nint context)
+    {
+        var visual = glXGetVisualFromFBConfig(display, config);
+        if (visual == 0)
+            return false;
+
+        var root = XRootWindow(display, XDefaultScreen(display));
+        var (kind, depth) = (*(nint*)visual, *(int*)((byte*)visual + VisualInfoDepth));
+        var colormap = XCreateColormap(display, root, kind, AllocNone);
+        var attributes = stackalloc byte[WindowAttributesSize];
+        new Span<byte>(attributes, WindowAttributesSize).Clear();
+        *(nint*)(attributes + WindowAttributesColormap) = colormap;
+
+        _errors = 0;
+        var window = XCreateWindow(display, root, 0, 0, 1, 1, 0, depth, InputOutput, kind, BorderPixelBit | ColormapBit, attributes);
+        _ = XSync(display, 0);
+        var isMade = window != 0 && _errors == 0 && glXMakeCurrent(display, window, context) != 0;
+        _ = XSync(display, 0);
+        isMade &= _errors == 0;
+
+        _ = glXMakeCurrent(display, 0, 0);
+        if (window != 0)
+            _ = XDestroyWindow(display, window);
+        _ = XFreeColormap(display, colormap);
+        _ = XFree(visual);
+        _ = XSync(display, 0);
+        return isMade;
     }
 
     [UnmanagedCallersOnly]
@@ -111,6 +164,29 @@ internal static unsafe partial class GlxProbe
 
     [LibraryImport(X11)]
     private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [LibraryImport(X11)]
+    private static partial nint XRootWindow(nint display, int screen);
+
+    [LibraryImport(X11)]
+    private static partial nint XCreateColormap(nint display, nint window, nint visual, int alloc);
+
+    [LibraryImport(X11)]
+    private static partial int XFreeColormap(nint display, nint colormap);
+
+    [LibraryImport(X11)]
+    private static partial nint XCreateWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, int depth, uint kind, nint visual,
+        nuint mask, byte* attributes);
+
+    [LibraryImport(X11)]
+    private static partial int XDestroyWindow(nint display, nint window);
+
+    [LibraryImport(GL)]
+    private static partial nint glXGetVisualFromFBConfig(nint display, nint config);
+
+    [LibraryImport(GL)]
+    private static partial int glXMakeCurrent(nint display, nint drawable, nint context);
 
     [LibraryImport(GL)]
     private static partial nint glXChooseFBConfig(nint display, int screen, int* attributes, int* count);

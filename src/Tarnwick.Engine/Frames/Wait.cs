@@ -47,6 +47,10 @@ public readonly struct Wait : INotifyCompletion
     public static Wait Until(Func<bool> condition, CancellationToken cancellation = default) =>
         NextFrame(cancellation) with { Condition = condition, EndsOn = true };
 
+    /// <summary>Tests the condition once a frame after the late updates, starting with this frame's.</summary>
+    public static Wait UntilAfterLateUpdate(Func<bool> condition, CancellationToken cancellation = default) =>
+        AfterLateUpdate(cancellation) with { Condition = condition, EndsOn = true };
+
     /// <inheritdoc cref="Until"/>
     public static Wait While(Func<bool> condition, CancellationToken cancellation = default) =>
         NextFrame(cancellation) with { Condition = condition, EndsOn = false };

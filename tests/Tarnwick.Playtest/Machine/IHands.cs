@@ -17,6 +17,12 @@ public interface IHands
     /// <summary>Delivers text as a keyboard's layout would make it, without the keys.</summary>
     void Type(string text);
 
+    /// <summary>
+    /// Types the text with its keys, every press and release sent at once, as a quick typist's reach a slow frame. A
+    /// <c>'\b'</c> is the backspace key.
+    /// </summary>
+    void TypeAtOnce(string text);
+
     void MoveMouseTo(Vector2 point);
 
     void MoveMouseBy(Vector2 delta);

@@ -19,6 +19,26 @@ public sealed class ScriptedDevices : IDevicePort, IHands
 
     public void Type(string text) => _events.Enqueue(input => input.Keyboard.ReportText(text));
 
+    public void TypeAtOnce(string text) => _events.Enqueue(input =>
+    {
+        foreach (var character in text)
+        {
+            Key? key = character switch
+            {
+                '\b' => Key.Backspace,
+                ' ' => Key.Space,
+                _ when char.IsAsciiLetter(character) => Key.A + (char.ToUpperInvariant(character) - 'A'),
+                _ => null,
+            };
+            if (key is { } pressed)
+                input.Keyboard.Report(pressed, true);
+            if (character != '\b')
+                input.Keyboard.ReportText(character.ToString());
+            if (key is { } released)
+                input.Keyboard.Report(released, false);
+        }
+    });
+
     public void MoveMouseTo(Vector2 point) => MoveMouseBy(point - _cursor);
 
     public void MoveMouseBy(Vector2 delta)

@@ -38,6 +38,13 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Types the text with its keys all sent at once, so that they reach one frame; a <c>'\b'</c> is the backspace.</summary>
+    public void TypeAtOnce(string text)
+    {
+        Devices.TypeAtOnce(text);
+        WaitFrames();
+    }
+
     public void MoveMouse(Vector2 point)
     {
         Devices.MoveMouseTo(point);

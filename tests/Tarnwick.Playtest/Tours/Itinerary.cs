@@ -35,6 +35,7 @@ public static class Itinerary
         ["register"] = RegisterTour.Play,
         ["customers"] = CustomersTour.Play,
         ["naming"] = NamingTour.Play,
+        ["naming-by-hand"] = NamingByHandTour.Play,
         ["tablet"] = TabletTour.Play,
         ["tutorial"] = player => TutorialTour.Play(player, "English", 0, 1, 3, 4, 5, 6),
         ["tutorial-german"] = player => TutorialTour.Play(player, "German (Deutsch)", 0, 1, 2),

@@ -73,8 +73,9 @@ public static class Fields
             (label.Wraps, label.IsRich) = (false, false);
             var caret = label.Owner.Speck("Caret", new(2f, 22f)).Shape(parent.Surface.Highlight);
 
-            return face.Owner.Add(new TextField { Label = label, Caret = caret, Placeholder = hint, MaxLength = maxLength })
-                .Dressed(face, Color.Lerp(face.Color, parent.Surface.Lit, 0.5f));
+            var field = face.Owner.Add(new TextField { Label = label, Caret = caret, Placeholder = hint, MaxLength = maxLength });
+            face.Owner.Add(new FullFieldLook(field, face));
+            return field.Dressed(face, Color.Lerp(face.Color, parent.Surface.Lit, 0.5f));
         }
 
         private Image Field(string name)

@@ -23,6 +23,9 @@ public sealed class TextField : Selectable, IClickTarget, IEngagedControl
 
     public event Action<string>? TextChanged;
 
+    /// <summary>Raised when the player types or spells a character into a field that is full, which refuses it.</summary>
+    public event Action? TypedWhenFull;
+
     /// <summary>Fills a clipped parent, in which it slides to keep the caret in view.</summary>
     public required Label Label { get; init; }
 
@@ -45,6 +48,8 @@ public sealed class TextField : Selectable, IClickTarget, IEngagedControl
     }
 
     public bool IsEditing { get; private set; }
+
+    public bool IsFull => _text.Length >= MaxLength;
 
     SceneObject IEngagedControl.Area => Owner;
 
@@ -79,6 +84,8 @@ public sealed class TextField : Selectable, IClickTarget, IEngagedControl
 
         if (direction == Direction.Left)
             Erase(_caret - 1);
+        else if (IsFull && (direction == Direction.Right || _caret == 0))
+            TypedWhenFull?.Invoke();
         else if (direction == Direction.Right || _caret == 0)
             Spell(_text, _caret, -1, 1);
         else
@@ -102,7 +109,10 @@ public sealed class TextField : Selectable, IClickTarget, IEngagedControl
         {
             if (typed.IsCharacter)
             {
-                TryInsert(_text, _caret, typed.Character);
+                if (IsFull)
+                    TypedWhenFull?.Invoke();
+                else
+                    TryInsert(_text, _caret, typed.Character);
                 continue;
             }
 

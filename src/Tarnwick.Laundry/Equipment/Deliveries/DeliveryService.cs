@@ -18,7 +18,8 @@ namespace Tarnwick.Laundry.Equipment.Deliveries;
 
 /// <summary>
 /// Times the order at the head of the queue and, when it falls due or is skipped, drops its boxes one by one in the zone.
-/// The laundry's file lists every paid unit that is not yet in a saved box, so quitting at any moment loses nothing.
+/// The laundry's file lists every paid unit that is not yet in a saved box, so quitting at any moment loses nothing, and
+/// marks the rest of an order whose boxes are landing as due, so that it does not wait again.
 /// </summary>
 public sealed class DeliveryService(
     IDeliveryQueueStorage queueStorage,
@@ -181,13 +182,15 @@ public sealed class DeliveryService(
         SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
+    // What is left of an arriving order is written as due: the energy, the advertisement or the wait that paid for it is
+    // already in the same save, so a relaunch lands the rest at once rather than making it wait a second time.
     private void WriteQueue()
     {
         List<DeliveryOrder> pending = [];
-        foreach (var (order, left) in _arriving)
+        foreach (var (_, left) in _arriving)
         {
             if (left.Count > 0)
-                pending.Add(new() { Items = [.. left], QueuePosition = order.QueuePosition });
+                pending.Add(new() { Items = [.. left], QueuePosition = DeliveryOrder.Due });
         }
 
         laundryDataHandler.SetDeliveryQueue([.. pending, .. _queue]);

@@ -12,6 +12,7 @@ public sealed class DeliveryTimeConfig
     /// <summary>Added for each order that was queued ahead of this one when it was placed.</summary>
     public float QueuePositionMultiplier { get; init; } = 30f;
 
-    public float WaitOf(DeliveryOrder order) =>
-        BaseTime + ItemsCountMultiplier * order.Items.Count + QueuePositionMultiplier * order.QueuePosition;
+    public float WaitOf(DeliveryOrder order) => order.QueuePosition == DeliveryOrder.Due
+        ? 0f
+        : BaseTime + ItemsCountMultiplier * order.Items.Count + QueuePositionMultiplier * order.QueuePosition;
 }

@@ -73,7 +73,7 @@ public abstract class Device(int id, Guid guid, FloatProperty durability, float 
         OnRepaired?.Invoke();
     }
 
-    /// <summary>A cycle that this cuts short still ends, and wears the device, on the next frame.</summary>
+    /// <summary>A cycle that this cuts short still ends, and wears the device, at its next check.</summary>
     public override void Reset()
     {
         Timer.CompleteImmediate();
@@ -90,7 +90,10 @@ public abstract class Device(int id, Guid guid, FloatProperty durability, float 
 
         Timer.RestartTimer();
         Announce(OnProcessStartedEvent, this);
-        await Wait.Until(() => Timer.IsComplete);
+
+        // Tested after the late updates: the night's reset runs among the routines, and a cycle that it cuts short then ends,
+        // and wears its machine, in that same frame, so that the morning's save holds the wear.
+        await Wait.UntilAfterLateUpdate(() => Timer.IsComplete);
         Announce(OnProcessEndedEvent, this);
     }
 

@@ -1,9 +1,12 @@
 using Tarnwick.Content.Models.Lettering;
+using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Content.Style;
 using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Cameras;
@@ -110,17 +113,38 @@ public sealed class NamingTests : IDisposable
     }
 
     [Fact]
-    public void TheNameFieldStopsAtItsLengthAndAnEmptyNameCannotBeConfirmed()
+    public void TheNameFieldStopsAtItsLengthWithASignAndAnEmptyNameCannotBeConfirmed()
     {
         _player.StartNewGameAndReadTheFirstPage();
         Open();
 
         NamingTour.Rename(_player, "");
         Assert.False(Popup.ConfirmButton.Button.IsUsable);
-        NamingTour.Rename(_player, new string('W', SignKit.NameLength + 3));
-        Assert.Equal(SignKit.NameLength, Popup.NameInput.Text.Length);
+        var full = new string('W', SignKit.NameLength);
+        NamingTour.Rename(_player, full);
         Assert.True(Popup.ConfirmButton.Button.IsUsable);
+
+        var field = Popup.NameInput;
+        var face = field.Owner.Require<Image>();
+        var look = field.Owner.Require<FullFieldLook>();
+        _player.WaitFrames(2);
+        var atRest = (field.Owner.LocalPosition, face.BorderColor, field.Label.Color);
+        _player.Click("Text field");
+        _player.Press(Key.End);
+        _player.Type("Q");
+        Assert.Equal(full, field.Text);
+        Assert.True(look.IsShaking);
+        Assert.NotEqual(atRest.LocalPosition, field.Owner.LocalPosition);
+        Assert.True(FromCoral(field.Label.Color) < FromCoral(atRest.Item3) / 2f);
+
+        _player.WaitUntil("the refusal has died away", () => !look.IsShaking, FullFieldLook.Seconds + 0.5f);
+        Assert.Equal(atRest, (field.Owner.LocalPosition, face.BorderColor, field.Label.Color));
+        _player.Press(Key.Backspace);
+        _player.Type("Q");
+        Assert.Equal(("WWWWWWWWWWWWWQ", false), (field.Text, look.IsShaking));
     }
+
+    private static float FromCoral(Color color) => Vector4.Distance(color.ToVector4(), Palette.Coral.ToVector4());
 
     private List<Color> ChosenSwatches() =>
         [.. Popup.ColorCellParent.GetAllInChildren<ColorCell>().Where(cell => cell.SelectionOutline.IsActiveSelf).Select(cell => cell.Color)];

@@ -109,20 +109,23 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void QuittingHalfwayThroughAnArrivalKeepsTheRestOfTheOrderOnItsWay()
+    public void QuittingHalfwayThroughAnArrivalLandsTheRestOfTheOrderAtOnceOnReturning()
     {
         _yard.Order(_yard.Goods.Washer, _yard.Goods.Dryer, _yard.Goods.Bench);
         _yard.SetEnergy(10);
         _yard.SkipWithEnergy();
         _yard.Player.WaitFrames(7);
-        var (made, left) = (_yard.Live.Count, _yard.UnitsInFile);
+        var made = _yard.Live.Count;
         Assert.InRange(made, 1, 2);
+        Assert.Equal(3 - made, _yard.UnitsInFile);
+        Assert.All(_yard.FileQueue, order => Assert.Equal(DeliveryOrder.Due, order.QueuePosition));
 
         _yard.Laundry.Enter();
 
-        Assert.Equal(made, _yard.Live.Count);
-        Assert.Equal(3 - made, _yard.Deliveries.GetItems().Sum(order => order.Items.Count));
-        Assert.Equal(left, 3 - made);
+        _yard.Player.WaitUntil("the rest of the order lands", () => _yard.Live.Count == 3, 1f);
+        _yard.Player.Wait(0.5f);
+        Assert.Equal(0, _yard.UnitsInFile);
+        Assert.Empty(_yard.Deliveries.GetItems());
     }
 
     [Fact]
