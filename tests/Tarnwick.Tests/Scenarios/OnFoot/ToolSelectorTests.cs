@@ -3,6 +3,7 @@ using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Tablet;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Desktop;
@@ -40,6 +41,10 @@ public sealed class ToolSelectorTests : IDisposable
             Assert.Equal(GameMode.Normal, InHand);
         });
         Assert.Equal((GameMode.Repair, 1), (InHand, Clicks));
+
+        // With the wrench in hand the HUD offers the coins beside it, as locked as on the ring, and looking it.
+        var coins = _player.See<InGameWindow>().ButtonsSwitcherWidget.SecondActionButton;
+        Assert.Equal((0.5f, true), (coins.CanvasGroup.Alpha, coins.LockMark?.IsActive));
 
         ToolSelectorTour.WhileSelecting(_player, () =>
         {
