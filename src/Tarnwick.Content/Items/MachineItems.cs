@@ -12,7 +12,7 @@ namespace Tarnwick.Content.Items;
 
 /// <summary>
 /// The washers, dryers and ironing boards for sale, each list from the cheapest. A dearer machine washes faster, lasts
-/// longer, earns more a wash and knows more programmes; the eight washers together know all of them.
+/// longer, earns more a wash and knows more programmes; the washers together know all of them.
 /// </summary>
 public static class MachineItems
 {

@@ -60,7 +60,8 @@ public static class TutorialQuests
         [
             new("grab", "Quests/placeItemAtRack/grab", On("GrabConsumableBox", "ConsumablesBox"),
                 ["ShowMovementTutorial", "StartGrabbingAirConditionerBox"], ["StopGrabbingAirConditionerBox"]),
-            new("shelve", "Quests/placeItemAtRack/shelve", On($"RackItem_{ItemType.AIR_CONDITIONER}", "Placed"), ["StartPlaceItemAtRack"]),
+            // Every bottle of the crate goes up before the box may go in the bin.
+            new("shelve", "Quests/placeItemAtRack/shelve", On("FirstCrate", "Emptied"), ["StartPlaceItemAtRack"]),
         ]);
 
     public static QuestAsset Cleaning { get; } = Chain(

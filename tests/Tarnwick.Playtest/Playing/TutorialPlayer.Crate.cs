@@ -54,8 +54,11 @@ public sealed partial class TutorialPlayer
         return box;
     }
 
-    /// <summary>Carries the held box to a shelf with room for what it holds, and puts its goods there one by one.</summary>
-    public RackShelfView ShelveTheCrate()
+    /// <summary>
+    /// Carries the held box to a shelf with room for what it holds, and puts its goods there one by one: all of them, or only
+    /// so many.
+    /// </summary>
+    public RackShelfView ShelveTheCrate(int? units = null)
     {
         if (!IsHolding<ConsumablesBoxView>())
             GrabTheCrate();
@@ -65,11 +68,12 @@ public sealed partial class TutorialPlayer
             + string.Join(", ", Scene.GetAllInChildren<RackShelfView>().Select(shelf => $"{shelf.ItemsCount} of {(shelf.Grid.TryPeekItem(out var item) ? item.ItemId : "nothing")}{(shelf.Owner.IsActive ? "" : " (out of sight)")}")));
         GoTo(Before(shelf.Owner, 1.5f));
         player.LookAt(shelf.Owner.Position + new Vector3(0f, 0.12f, 0f) + Facing(shelf.Owner) * 0.1f);
-        player.WaitUntil("the box is empty", () =>
+        var left = units is { } count ? box.ItemsCount - count : 0;
+        player.WaitUntil(left == 0 ? "the box is empty" : $"{left} are left in the box", () =>
         {
             Settle();
             player.Interact();
-            return box.ItemsCount == 0;
+            return box.ItemsCount <= left;
         });
         return shelf;
     }

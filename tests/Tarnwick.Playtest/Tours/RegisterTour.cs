@@ -1,3 +1,4 @@
+using Tarnwick.Content.Models.Furnishings;
 using Tarnwick.Content.Models.People;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
@@ -14,7 +15,8 @@ using static Tarnwick.Laundry.Equipment.Devices.WashingMachineType;
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// The new laundry's register from the customers' side, its tip jar holding a morning's tips, then emptied; then three
+/// The new laundry's register from the customers' side, its tip jar holding a morning's tips, then emptied; its card read from
+/// behind the counter and from the customers' side, open and closed; then three
 /// people queuing along its curve, and the player serving the first of them at the checkout.
 /// </summary>
 public static class RegisterTour
@@ -43,6 +45,22 @@ public static class RegisterTour
         jar.Interact();
         player.Wait(0.5f);
         player.Photograph("register tips taken");
+
+        // The card on the counter reads the register's state from behind the counter too, open and then closed.
+        var card = register.Owner.PointToWorld(RegisterModel.SignSpot + new Vector3(0f, 0.16f, 0f));
+        eye.Position = register.Owner.PointToWorld(new(-0.3f, 1.6f, 1.1f));
+        eye.LookAt(card);
+        player.Wait(0.3f);
+        player.Photograph("register card from behind the counter");
+        register.ToggleState(false);
+        player.Wait(0.8f);
+        player.Photograph("register card closed from behind the counter");
+        eye.Position = register.Owner.PointToWorld(new(-0.6f, 1.5f, -1.6f));
+        eye.LookAt(card);
+        player.Wait(0.3f);
+        player.Photograph("register card closed to the customers");
+        register.ToggleState(true);
+        player.Wait(0.8f);
 
         // Three people come in and take their places along the queue, the first facing the counter.
         var checkout = new SampleCheckout(player);

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Input.Desktop;
@@ -13,8 +14,18 @@ namespace Tarnwick.Playtest.Tours;
 /// </summary>
 public static class TabletTour
 {
-    public static void Play(Player player)
+    /// <param name="language">As the settings list it: "English", or a name such as "Portuguese (Português)".</param>
+    public static void Play(Player player, string language = "English")
     {
+        if (language != "English")
+        {
+            player.Click("Settings/title");
+            player.Click("Language");
+            player.Click(language);
+            player.Click("Close");
+            player.Reads = Reading.In(Languages.All.Single(each => language.StartsWith(each.EnglishName, StringComparison.Ordinal)).Code);
+        }
+
         player.StartFrom(new() { Money = 1500, Level = 3 });
         player.Press(Shortcut.Tablet);
         player.Wait(1f);

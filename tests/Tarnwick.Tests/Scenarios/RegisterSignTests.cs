@@ -8,7 +8,10 @@ using Tarnwick.Playtest.Tours;
 
 namespace Tarnwick.Tests.Scenarios;
 
-/// <summary>The card on the counter turns the register away from customers and back, but never under a queue.</summary>
+/// <summary>
+/// The card on the counter turns the register away from customers and back, but never under a queue, and reads the register's
+/// state from both sides.
+/// </summary>
 public sealed class RegisterSignTests : IDisposable
 {
     private readonly Player _player = new();
@@ -25,12 +28,17 @@ public sealed class RegisterSignTests : IDisposable
         _player.WalkTo(Player.InsideTheDoors);
         _player.WalkTo(new(1.3f, 0f, 2.1f));
 
+        Assert.Equal("Open words", WordsShown(register));
         _player.InteractWith(card);
         Assert.False(register.IsOpen);
         Assert.Null(_player.See<CashRegisterHandler>().GetFreeQueue());
+        _player.Wait(1f);
+        Assert.Equal("Closed words", WordsShown(register));
 
         _player.InteractWith(card);
         Assert.True(register.IsOpen);
+        _player.Wait(1f);
+        Assert.Equal("Open words", WordsShown(register));
 
         _player.WalkTo(Player.InsideTheDoors);
         _player.WalkTo(WalkingTour.BeforeTheDoors);
@@ -43,4 +51,8 @@ public sealed class RegisterSignTests : IDisposable
         Assert.True(register.IsOpen);
         Assert.NotEmpty(_player.See<IClientSessionDataHandler>().ClientsInQueues);
     }
+
+    /// <summary>Both faces of the card carry the same word, so whichever words are at their full size are read from either side.</summary>
+    private static string WordsShown(CashRegisterView register) =>
+        Assert.Single((string[])["Open words", "Closed words"], words => register.Sign!.Owner.Find(words)!.Scale.X > 0.5f);
 }

@@ -36,5 +36,14 @@ public sealed class TourTests
         HudTour.Play(player, language);
     }
 
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void TheTabletsPagesFitInEveryLanguageInTheSmallestWindow(string language)
+    {
+        using var player = InTheSmallestWindow();
+
+        TabletTour.Play(player, language);
+    }
+
     private static Player InTheSmallestWindow() => new(new() { Display = new() { Resolution = new(1024, 600) } });
 }

@@ -35,9 +35,16 @@ public static class TabletScreen
     private const float CardHeight = 264f;
     private const float CartWidth = 300f;
 
-    // Nine tabs, the brand and the two buttons below them fit the side column, at 720 lines and at 600.
+    // Nine tabs, the brand and the two buttons below them fit the side column, at 720 lines and at 600, with a caption or
+    // two on a second line.
     private const float TabHeight = 40f;
     private const float SideButtonHeight = 44f;
+
+    // The mark of the page shown stands at a tab's right end; the caption keeps clear of it, and takes a second line at the
+    // same size where one is too short for it.
+    private const float TabInset = 12f;
+    private const float MarkSize = 22f;
+    private const float CaptionLineHeight = 1.1f;
 
     /// <summary>What the cart pages sell: the washing aids, the machines and the shelving.</summary>
     public static InternetShopDatabase CartGoods { get; } = new()
@@ -54,12 +61,13 @@ public static class TabletScreen
     public static Template<ButtonTablet> TabButton { get; } = new("Tab", root =>
     {
         var button = root.On(Surface.Dark).AsButton();
-        root.Padded(new(Gap.Medium, 0f)).Sized(height: TabHeight);
+        root.Padded(new(TabInset, Gap.Hair, Gap.Hair + MarkSize + Gap.Small, Gap.Hair)).Item.MinHeight = TabHeight;
         var selected = root.Overlay("Selected").Shape(Theme.Accent, Theme.ControlRadius).Owner;
-        var selectedIcon = selected.Icon(null, 22f, Color.White.WithAlpha(0.22f)).Pinned(Alignment.Right, Gap.Hair);
+        var selectedIcon = selected.Icon(null, MarkSize, Color.White.WithAlpha(0.22f)).Pinned(Alignment.Right, Gap.Hair);
         selected.SetActive(false);
         var icon = root.Icon(Icon.Tablet, 20f, Palette.Cream);
-        var caption = root.Body().Bold().OnOneLine().Wide();
+        var caption = root.Body().Bold().Wide();
+        caption.LineHeight = CaptionLineHeight;
         root.Get<RowLayout>()!.Alignment = Alignment.Left;
         return root.Add(new ButtonTablet
         {
@@ -220,8 +228,9 @@ public static class TabletScreen
         var screen = bezel.Box("Screen").On(Surface.Light).AsRow(0f).Tall();
         screen.Solid(Palette.Cream, 20f);
 
-        var side = screen.Box("Tabs").On(Surface.Dark).AsColumn(Gap.Small).Padded(new(Gap.Medium, Gap.Medium)).Sized(width: 216f).Tall();
+        var side = screen.Box("Tabs").On(Surface.Dark).AsColumn(Gap.Small).Padded(new(Gap.Small, Gap.Medium)).Sized(width: 216f).Tall();
         side.Shape(Palette.Navy, 20f);
+        SquareInnerEdge(side);
         var brand = side.Row(Gap.Small);
         brand.Icon(Icon.Tablet, 22f, Palette.Butter);
         brand.Heading("Tablet/title").OnOneLine();
@@ -248,6 +257,17 @@ public static class TabletScreen
         root.Sounding(SoundEnum.TABLET_BUTTON_ENTER, null);
         return root.Add(window);
     });
+
+    // The column's corners are round where it meets the bezel, and square where it meets the page, so that the page and a
+    // question's dimming over it reach the column's edge from top to bottom.
+    private static void SquareInnerEdge(SceneObject side)
+    {
+        var edge = side.Overlay("Inner edge");
+        var rect = UiRect.Of(edge);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(1f, 0f), Vector2.One, new(1f, 0.5f));
+        (rect.AnchoredPosition, rect.SizeDelta) = (Vector2.Zero, new(Gap.Large, 0f));
+        edge.Shape(Palette.Navy);
+    }
 
     /// <summary>A page's column under its icon and title, and the line that says what the page is for, when there is one.</summary>
     public static SceneObject PageBody(SceneObject root, Phrase title, Icon icon, Phrase? about = null)

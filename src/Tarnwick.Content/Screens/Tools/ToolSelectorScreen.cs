@@ -10,7 +10,7 @@ using Tarnwick.Laundry.Player.Tools.Selector;
 
 namespace Tarnwick.Content.Screens.Tools;
 
-/// <summary>A ring of three tools in the middle of the screen, the chosen one lit, with the powder in stock beneath.</summary>
+/// <summary>A ring of three tools in the middle of the screen, the chosen one lit, with the powder in the warehouse beneath.</summary>
 public static class ToolSelectorScreen
 {
     private const float RingSize = 440f;
@@ -112,8 +112,9 @@ public static class ToolSelectorScreen
     {
         var plate = root.Box("Powder").AsPlate(Image.Round).AsRow(Gap.Small, Alignment.Center)
             .Padded(new(Gap.Medium, Gap.Small)).Pinned(Alignment.Center, y: -(RingSize / 2f) - Gap.Large - 20f);
-        plate.Icon(Icon.Soap, 18f, Palette.Mint);
-        plate.Caption("Items/powder").Tinted(Palette.Cream).OnOneLine();
+        // The ring counts the powder in the warehouse, not what stands on the shelves, and says so.
+        plate.Icon(Icon.Warehouse, 18f, Palette.Mint);
+        plate.Caption("Selector/powderInWarehouse").Tinted(Palette.Cream).OnOneLine();
         return plate.Body().Tinted(Theme.Money).Bold().OnOneLine().Saying("0kg");
     }
 

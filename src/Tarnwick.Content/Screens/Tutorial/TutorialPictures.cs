@@ -32,13 +32,17 @@ internal static class TutorialPictures
     // The ways an arrow points on a picture, whose y grows upward.
     private static readonly Vector2 Up = new(0f, 1f), Down = new(0f, -1f), Right = new(1f, 0f), Left = new(-1f, 0f);
 
+    /// <summary>W, A, S and D as the page names them first, each with the way it walks, and the mouse that looks.</summary>
     public static Sprite Walking { get; } = Paint(painter =>
     {
-        foreach (var (at, way) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0f, 0.3f), Up), (new(-0.46f, -0.2f), Left),
-                     (new(0f, -0.2f), Down), (new(0.46f, -0.2f), Right)])
+        foreach (var (at, way, letter) in (ReadOnlySpan<(Vector2, Vector2, char)>)[(new(0f, 0.3f), Up, 'W'),
+                     (new(-0.46f, -0.2f), Left, 'A'), (new(0f, -0.2f), Down, 'S'), (new(0.46f, -0.2f), Right, 'D')])
         {
-            KeyCap(painter, new Vector2(-0.3f, 0.04f) + at * 0.95f, 0.2f);
-            painter.Fill(Ink, Arrowhead(new Vector2(-0.3f, 0.07f) + at * 0.95f + way * 0.09f, way, 0.16f, 0.19f));
+            var cap = new Vector2(-0.3f, 0.04f) + at * 0.95f;
+            var face = cap + new Vector2(0f, 0.02f);
+            KeyCap(painter, cap, 0.2f);
+            painter.Fill(Ink, Letter(letter, face, 0.085f));
+            painter.Fill(Lit, Arrowhead(face + way * 0.17f, way, 0.05f, 0.09f));
         }
 
         Mouse(painter, new(0.74f, 0.04f), 0.3f, side: 0f);
@@ -291,6 +295,23 @@ internal static class TutorialPictures
     {
         painter.Fill(Palette.Coral, Arrowhead(tip, direction, 0.22f, 0.26f));
         painter.Fill(Palette.Coral, Line(tip - Vector2.Normalize(direction) * 0.18f, tip - Vector2.Normalize(direction) * 0.5f, 0.1f));
+    }
+
+    /// <summary>W, A, S or D in strokes, as printed on a key, half as wide as high and centred on the point.</summary>
+    private static Shape Letter(char letter, Vector2 center, float half)
+    {
+        var (w, h, stroke) = (half * 0.8f, half, half * 0.34f);
+        Vector2 At(float x, float y) => center + new Vector2(x * w, y * h);
+        Shape Strokes(params Vector2[] points) =>
+            Union([.. points.Zip(points.Skip(1), (from, to) => Line(from, to, stroke))]);
+        return letter switch
+        {
+            'W' => Strokes(At(-1f, 1f), At(-0.5f, -1f), At(0f, 0.2f), At(0.5f, -1f), At(1f, 1f)),
+            'A' => Union(Strokes(At(-1f, -1f), At(0f, 1f), At(1f, -1f)), Line(At(-0.5f, -0.25f), At(0.5f, -0.25f), stroke)),
+            'S' => Strokes(At(0.9f, 0.7f), At(0.4f, 1f), At(-0.5f, 1f), At(-0.95f, 0.55f), At(-0.5f, 0.05f), At(0.5f, -0.05f),
+                At(0.95f, -0.55f), At(0.5f, -1f), At(-0.4f, -1f), At(-0.9f, -0.7f)),
+            _ => Strokes(At(-0.9f, 1f), At(0.2f, 1f), At(0.9f, 0.45f), At(0.9f, -0.45f), At(0.2f, -1f), At(-0.9f, -1f), At(-0.9f, 1f)),
+        };
     }
 
     /// <summary>The digits 1 and 2 in strokes, as printed on a key.</summary>

@@ -27,10 +27,10 @@ public sealed class LoanOffer(CreditConfig creditConfig) : ILoanOffer
         return Transaction.Coins((int)MathF.Round(interest + principal, MidpointRounding.ToEven));
     }
 
-    /// <summary>All that is paid back over a term of so many days.</summary>
-    public Transaction GetPayoutAmount(int day)
-    {
-        var cost = MaxAmount.GetCost();
-        return Transaction.Coins((int)MathF.Round((InterestRate * cost * Percent * day) + cost, MidpointRounding.ToEven));
-    }
+    /// <summary>
+    /// All that is paid back over a term of so many days: its daily bills added up. The share of the amount is a whole number
+    /// of coins a day, so the bills can come to a coin or two less than the amount and its interest; this is what they take,
+    /// and what the loan shows as still owed once it is taken.
+    /// </summary>
+    public Transaction GetPayoutAmount(int day) => GetDailyPayment(day) * Math.Max(day, 0);
 }

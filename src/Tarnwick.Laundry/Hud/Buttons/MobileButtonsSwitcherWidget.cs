@@ -121,17 +121,20 @@ public sealed class MobileButtonsSwitcherWidget : Component
     private void CheckCashCleanerUnlockCondition()
     {
         _isCashCleanerUnlocked = _questData.IsQuestCompleted(CashCleanerQuest);
-        SecondActionButton.SetInteractable(_isCashCleanerUnlocked || _modes.CurrentGameMode != GameMode.Normal);
         ShowCashCleanerLock();
     }
 
-    private void ShowCashCleanerLock() => SecondActionButton.ShowLock(_offersCashCleaner && !_isCashCleanerUnlocked);
-
-    private void SetDefaultState()
+    // The coin collector's button looks as unusable as it is while locked, in whichever mode offers it; the place it lends
+    // to another action works in full.
+    private void ShowCashCleanerLock()
     {
-        SetState(Faces.Interact, (Faces.Wrench, RequestRepair), (Faces.CashCleaner, RequestCashCleaner));
-        SecondActionButton.SetInteractable(_isCashCleanerUnlocked);
+        var isLocked = _offersCashCleaner && !_isCashCleanerUnlocked;
+        SecondActionButton.ShowLock(isLocked);
+        SecondActionButton.SetInteractable(!isLocked);
     }
+
+    private void SetDefaultState() =>
+        SetState(Faces.Interact, (Faces.Wrench, RequestRepair), (Faces.CashCleaner, RequestCashCleaner));
 
     private void SetBoxState(BoxType? carried)
     {

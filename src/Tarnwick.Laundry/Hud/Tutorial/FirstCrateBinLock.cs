@@ -5,8 +5,8 @@ using Tarnwick.Laundry.Game.Sessions.Records;
 namespace Tarnwick.Laundry.Hud.Tutorial;
 
 /// <summary>
-/// Keeps the tutorial's first crate out of the trash can until something from it stands on a shelf: binned full, it would leave
-/// the first quest nothing to wait for, and the door sign would stay locked.
+/// Keeps the tutorial's first crate out of the trash can while it still holds goods and the first quest is not done: that
+/// lesson is to shelve them all.
 /// </summary>
 /// <param name="crateItemId">The kind in the crate, once the tutorial is there to have handed one over.</param>
 public sealed class FirstCrateBinLock(QuestData questData, Func<int?> crateItemId) : IRecycleLock

@@ -20,6 +20,7 @@ public sealed partial class TutorialQuestHandler
     private bool _isListeningCassa;
     private bool _isListeningMoneyGun;
     private bool _isListeningCrateGrabs;
+    private bool _isWatchingFirstCrate;
     private bool _isListeningDeliveryMarker;
     private Routine? _placingPageDelay;
 
@@ -172,10 +173,12 @@ public sealed partial class TutorialQuestHandler
     {
         ChekerPayTutorial.ListenItemPlaceAtRack(true);
         MarkerRackShelf.SetActive(true);
+        WatchFirstCrate(true);
     }
 
     private void StopPlaceItemAtRack()
     {
+        WatchFirstCrate(false);
         ChekerPayTutorial.ListenItemPlaceAtRack(false);
         MarkerRackShelf.SetActive(false);
         MarkerRackShelf2.SetActive(false);

@@ -190,6 +190,37 @@ public sealed partial class TutorialQuestHandler
             _itemsGridService.FillGrid(shelf, item, config, InitialItemsCount, silent: false);
     }
 
+    // The first lesson in shelving lasts until nothing of the first crate's kind is left in a box. It is asked again as the
+    // step starts, so that a game continued after the last of it went up hears it all the same.
+    private void WatchFirstCrate(bool watch)
+    {
+        if (watch == _isWatchingFirstCrate)
+            return;
+        _isWatchingFirstCrate = watch;
+        if (!watch)
+        {
+            SignalsHub.RemoveListener<ResourceItemAddedSignal>(OnShelvedFromFirstCrate);
+            return;
+        }
+
+        SignalsHub.AddListener<ResourceItemAddedSignal>(OnShelvedFromFirstCrate);
+        TellIfFirstCrateIsEmpty();
+    }
+
+    private void OnShelvedFromFirstCrate(ResourceItemAddedSignal signal) => TellIfFirstCrateIsEmpty();
+
+    private void TellIfFirstCrateIsEmpty()
+    {
+        var kind = InitialItemBoxConfig.Id;
+        foreach (var box in _boxesService.GetViews())
+        {
+            if (_boxesService.GetView(box.Guid) is ConsumablesBoxView crate && crate.Grid.Items.Any(item => item.ItemId == kind))
+                return;
+        }
+
+        QuestControl.Send(this, FirstCrateEmptied);
+    }
+
     private void OnBoxGrabbed(BoxGrabbedSignal signal)
     {
         if (signal.Type == BoxType.ConsumablesBox)

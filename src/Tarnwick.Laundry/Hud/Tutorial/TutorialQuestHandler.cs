@@ -47,6 +47,9 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     public const string RepairQuestId = "repair_washing_machines";
     public const string PlaceItemAtRackQuestId = "PlaceItemAtRack";
 
+    /// <summary>Told once no box holds anything of the first crate's kind, while the first quest waits for it.</summary>
+    public const string FirstCrateEmptied = "FirstCrate:Emptied";
+
     private readonly List<string> _activeQuests = [];
     private readonly List<Quest> _restoredQuests = [];
     private readonly Dictionary<string, Additional.QuestWrapper> allQuestWrapper = [];

@@ -15,8 +15,8 @@ namespace Tarnwick.Tests.Content.Items;
 
 public sealed class CatalogueTests : IDisposable
 {
-    // Saves hold these positions, so the list may only ever grow at its end.
-    private static readonly string[] Order =
+    // The places that saves already hold. Catalogue.Order may grow at its end, and a kind added there need not be added here.
+    private static readonly string[] Saved =
     [
         "Machines/pocketWasher", "Machines/breezeWasher", "Machines/blossomWasher", "Machines/sunnyWasher",
         "Machines/harbourWasher", "Machines/towerWasher", "Machines/regentWasher", "Machines/titanWasher",
@@ -41,11 +41,17 @@ public sealed class CatalogueTests : IDisposable
         config.Type is ItemType.WASHING_MACHINE or ItemType.DRYER or ItemType.IRONING_BOARD;
 
     [Fact]
-    public void TheMachinesComeFirstAndTheRestKeepTheirPlaces()
+    public void EveryKindKeepsThePlaceThatSavesGaveItAndIsNumberedByIt()
     {
-        var machines = Kinds.TakeWhile(IsMachine).Count();
-        Assert.DoesNotContain(Kinds.Skip(machines), IsMachine);
-        Assert.Equal(Order, Kinds.Select(config => config.ItemView.ItemName));
+        Assert.True(Catalogue.Order.Count >= Saved.Length, "Catalogue.Order has lost kinds that saves hold.");
+        foreach (var (place, name) in Saved.Index())
+        {
+            Assert.True(Catalogue.Order[place] == name,
+                $"Saves hold {name} as kind {place}, where Catalogue.Order now has {Catalogue.Order[place]}. A new kind goes at "
+                + "the end of Catalogue.Order, whichever family sells it and wherever that family lists it.");
+        }
+
+        Assert.Equal(Catalogue.Order, Kinds.Select(config => config.ItemView.ItemName));
         Assert.All(Kinds.Index(), entry => Assert.Equal(entry.Index, entry.Item.Id));
     }
 

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
+using Tarnwick.Content.Models.Machines;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
@@ -25,8 +26,9 @@ public sealed class MachineItemsTests
 
         Assert.Equal(Enum.GetValues<WashingMachineType>().ToHashSet(), offered);
         Assert.True(MachineItems.Washers[0].Product.Transaction.GetCost() <= Progression.StartingMoney);
-        Assert.Equal(8, MachineItems.Washers.Count);
-        Assert.Equal(13, MachineItems.All.Count());
+
+        // A machine is built from the model of its design's name, and every model is sold, once and in the order of the models.
+        Assert.Equal(MachineModels.All.Keys, MachineItems.All.Select(machine => machine.DataConfig!.Prefab.Name));
     }
 
     [Theory]

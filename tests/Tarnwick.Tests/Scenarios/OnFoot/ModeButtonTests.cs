@@ -104,8 +104,15 @@ public sealed class ModeButtonTests : IDisposable
         _player.TouchAt(MiddleOf(button));
         Assert.Empty(_heard);
 
+        // With the wrench in hand it is offered as the way on, and still locked: it looks so too.
+        Enter(GameMode.Repair, null);
+        Assert.Equal((0.5f, true), (button.CanvasGroup.Alpha, button.LockMark?.IsActive));
+        _player.TouchAt(MiddleOf(button));
+        Assert.Empty(_heard);
+
         // Its place is lent to another action, which the lock must not hold back.
         Enter(GameMode.BoxCarrying, BoxType.FurnitureBox);
+        Assert.Equal((1f, false), (button.CanvasGroup.Alpha, button.LockMark?.IsActive));
         _player.Press(Shortcut.SecondAction);
         SignalsHub.DispatchAsync(new BoxPlacedSignal());
         _player.WaitFrames(2);

@@ -1,9 +1,12 @@
 using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Tablet;
+using Tarnwick.Laundry.Orders.Services;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
@@ -41,6 +44,10 @@ public sealed class ToolSelectorTests : IDisposable
         });
         Assert.Equal((GameMode.Repair, 1), (InHand, Clicks));
 
+        // With the wrench in hand the HUD offers the coins beside it, as locked as on the ring, and looking it.
+        var coins = _player.See<InGameWindow>().ButtonsSwitcherWidget.SecondActionButton;
+        Assert.Equal((0.5f, true), (coins.CanvasGroup.Alpha, coins.LockMark?.IsActive));
+
         ToolSelectorTour.WhileSelecting(_player, () =>
         {
             _player.MoveMouse(ToolSelectorTour.SectorOf(_player, GameModeType.COIN_COLLECT));
@@ -56,6 +63,18 @@ public sealed class ToolSelectorTests : IDisposable
             Assert.False(_player.Sees("Still locked"));
         });
         Assert.Equal(GameMode.CashCleaner, InHand);
+    }
+
+    /// <summary>The ring counts the powder in the warehouse, which a new laundry has none of, whatever stands on its shelves.</summary>
+    [Fact]
+    public void TheRingSaysThatThePowderItCountsIsInTheWarehouse()
+    {
+        ToolSelectorTour.WhileSelecting(_player, () => Assert.True(
+            _player.Sees("Washing powder in the warehouse") && _player.Sees("0kg"),
+            $"The ring reads {string.Join(" | ", _player.TextsInSight)}"));
+
+        _player.See<IServiceHandler>().Add(ServiceEnum.POWDER, 250);
+        ToolSelectorTour.WhileSelecting(_player, () => Assert.True(_player.Sees("12.50kg")));
     }
 
     [Fact]

@@ -79,6 +79,29 @@ public sealed class FirstQuestSaveTests : IDisposable
         Assert.Equal(["PlaceItemAtRack", "ThrowBoxInTrash"], Progress.CompletedQuests);
     }
 
+    /// <summary>The shelving step waits for the crate to be emptied, however many visits that takes, and however many saves.</summary>
+    [Fact]
+    public void TheFirstQuestGoesOnUntilTheCrateIsEmptyAndAcrossAContinue()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        var crate = _walk.GrabTheCrate();
+        var pack = crate.ItemsCount;
+        Assert.True(pack > 2, $"The first crate holds {pack}.");
+
+        _walk.ShelveTheCrate(units: 1);
+        _player.Wait(1f);
+        Assert.Equal(("shelve", pack - 1), (RunningStep, crate.ItemsCount));
+        Assert.Empty(Progress.CompletedQuests);
+
+        Leave(Leaving.ByClosingTheWindow);
+        _player.ContinueGame();
+        _player.Wait(1f);
+        Assert.Equal("shelve", RunningStep);
+        _walk.ShelveTheCrate();
+        _player.Wait(0.5f);
+        Assert.Equal(["PlaceItemAtRack"], Progress.CompletedQuests);
+    }
+
     private void Leave(Leaving leaving)
     {
         if (leaving == Leaving.ByThePauseMenu)

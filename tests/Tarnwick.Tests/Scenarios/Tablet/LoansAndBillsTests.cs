@@ -108,6 +108,23 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.Equal(Bank.Starter.MaxAmount.ToString("CHV"), view.EarlyRepaymentAmountLabel.Text);
     }
 
+    /// <summary>At its shortest term the starter loan's share of the amount is not a whole number of coins a day.</summary>
+    [Fact]
+    public void WhatAnOfferSaysIsPaidBackInAllIsWhatTheLoanStillOwesOnceTakenAndWhatItsBillsComeTo()
+    {
+        StartAtNight(new() { Money = Start });
+        _player.OpenTablet("Loans");
+        var view = _player.Find<CreditTabletWindow>().Views[0];
+        var inAll = view.PayoutAmountLabel.Text;
+
+        _player.Click("Take loan", near: "Starter loan");
+
+        var loan = Assert.Single(_player.See<LoanManager>().GetLoans());
+        Assert.Equal(Bank.Starter.MinTerm, loan.Term);
+        Assert.Equal((inAll, inAll), (view.RemainingPaymentLabel.Text, (loan.DailyPayAmount * loan.Term).ToString("CHV")));
+        Assert.True(_player.Sees(inAll));
+    }
+
     [Fact]
     public void ANewLaundrysFirstMorningOwesOnlyAFewCoinsOfPower()
     {

@@ -50,7 +50,8 @@ public sealed class TabletEstateTests : IDisposable
             Assert.Equal((opened && !bought, opened && bought, !opened), (row.BuyButton.IsActive, row.BoughtStateButton.IsActiveSelf, row.DisabledButton.IsActiveSelf));
             Assert.Single(row.IconWaypoint.Children);
         });
-        Assert.True(_player.Sees("Owned"));
+        // The licence that every laundry owns keeps its title, though its price is gone.
+        Assert.True(_player.Sees("Owned") && _player.Sees("Licence 1") && !_player.Sees("$0"));
     }
 
     [Fact]

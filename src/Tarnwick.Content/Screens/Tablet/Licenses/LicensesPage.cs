@@ -30,8 +30,10 @@ public static class LicensesPage
         var unlocks = about.Row(Gap.Hair).Sized(height: UnlockSize + Gap.Hair * 2f);
         unlocks.Padded(new(Gap.Small, Gap.Hair)).Shape(Palette.Mint.Lighter(0.6f), Theme.ControlRadius);
 
-        var price = card.Heading().Tinted(Palette.Teal).OnOneLine().Sized(width: 96f);
-        price.Alignment = Alignment.Right;
+        // The price with its caption, both gone once the licence is owned; the title stays.
+        var cost = card.Column(0f).Sized(width: 96f);
+        var priceCaption = cost.Caption("Tablet/price").OnOneLine().Aligned(Alignment.Right);
+        var price = cost.Heading().Tinted(Palette.Teal).OnOneLine().Aligned(Alignment.Right);
         var actions = card.Box("Actions").Sized(width: 150f, height: Theme.ButtonHeight);
         var buy = actions.Overlay("Buy").Button("Tablet/buyOne", Icon.Certificate, ButtonStyle.Money);
         var owned = State(actions, "Owned", "Tablet/owned", Icon.CheckCircle, Palette.Leaf);
@@ -43,7 +45,7 @@ public static class LicensesPage
             NeedsLeveLocalize = needs.Localised,
             IconWaypoint = seal,
             PriceText = price,
-            TitleText = title,
+            TitleText = priceCaption,
             BuyButton = buy,
             BoughtStateButton = owned,
             DisabledButton = locked,

@@ -26,6 +26,9 @@ public static class WarehouseScreen
     private const float RowHeight = 76f;
     private const float Picture = 60f;
 
+    // Wide enough for "Aufstellen" and "Поставить" beside their icons.
+    private const float ButtonWidth = 164f;
+
     /// <summary>What each row says its item is.</summary>
     public static TranslateTypeItem Kinds { get; } = new(
     [
@@ -53,8 +56,8 @@ public static class WarehouseScreen
         stack.Shape(Palette.Teal, 10f);
         var count = stack.Caption().Bold().Tinted(Color.White).OnOneLine();
         var type = words.Caption().OnOneLine();
-        var sell = row.Button("Warehouse/sell", Icon.Coins).Sized(width: 132f);
-        var place = row.Button("Warehouse/place", Icon.Move, ButtonStyle.Main).Sized(width: 132f);
+        var sell = row.Button("Warehouse/sell", Icon.Coins).Sized(width: ButtonWidth);
+        var place = row.Button("Warehouse/place", Icon.Move, ButtonStyle.Main).Sized(width: ButtonWidth);
         return root.Add(new ProductInWarehouse
         {
             NameLocalizationText = name.Localised,

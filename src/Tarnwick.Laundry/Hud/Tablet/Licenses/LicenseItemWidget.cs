@@ -42,6 +42,8 @@ public sealed class LicenseItemWidget : Component
 
     public required SceneObject IconWaypoint { get; init; }
     public required Label PriceText { get; init; }
+
+    /// <summary>The words over the price, which go with it once the licence is owned.</summary>
     public required Label TitleText { get; init; }
     public required ButtonBehavior BuyButton { get; init; }
     public required SceneObject BoughtStateButton { get; init; }

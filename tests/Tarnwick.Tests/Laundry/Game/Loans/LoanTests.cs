@@ -20,12 +20,13 @@ public sealed class LoanTests
     };
 
     [Theory]
-    [InlineData(1000, 2.5f, 7, 167, 1175)]
+    [InlineData(1000, 2.5f, 7, 167, 1169)]
     [InlineData(1000, 2f, 10, 120, 1200)]
-    [InlineData(1000, 1.25f, 0, 12, 1000)]
-    [InlineData(1000, 1.35f, 0, 14, 1000)]
+    [InlineData(400, 1.5f, 3, 139, 417)]
+    [InlineData(1000, 1.25f, 0, 12, 0)]
+    [InlineData(1000, 1.35f, 0, 14, 0)]
     [InlineData(-50, 2f, 5, 0, 0)]
-    public void PaymentsAreInterestAndAnEvenShareRoundedHalfToEven(int amount, float rate, int days, int daily, int payout)
+    public void PaymentsAreInterestAndAnEvenShareRoundedHalfToEvenAndAddUpToThePayout(int amount, float rate, int days, int daily, int payout)
     {
         LoanOffer offer = new(Config(amount, rate));
 

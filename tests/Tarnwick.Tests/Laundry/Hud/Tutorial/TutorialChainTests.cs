@@ -56,6 +56,16 @@ public sealed class TutorialChainTests : IDisposable
         _player.WalkByTheDoorsTo(Rack().Owner.Position + new Vector3(0f, 0f, -1.5f));
         _player.LookAt(shelves[1].Owner.Position + new Vector3(0f, 0.12f, -0.1f));
         _player.Interact();
+        _player.Wait(1f);
+
+        // One bottle up, the rest of the crate still waits for the shelf, and so does the quest.
+        Assert.Equal(1, shelves[1].ItemsCount);
+        Assert.False(Progress.IsQuestCompleted("PlaceItemAtRack"));
+        _player.WaitUntil("the crate is empty", () =>
+        {
+            _player.Interact();
+            return crate.ItemsCount == 0;
+        });
         _player.WaitUntil("the first quest is complete", () => Progress.IsQuestCompleted("PlaceItemAtRack"));
         Assert.True(IsRunning("ThrowBoxInTrash"));
 
