@@ -29,6 +29,9 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>Asked before each operation, with the file's name; true makes it fail.</summary>
     public Func<FileOperation, string, bool>? FailWhen { get; set; }
 
+    /// <summary>What a failing operation throws: by default a failure of no particular kind.</summary>
+    public Func<FileOperation, Exception> Failure { get; set; } = operation => new IOException($"{operation} failed.");
+
     /// <summary>Every operation tried so far. A move is listed under its new name.</summary>
     public List<(FileOperation Operation, string Name)> History { get; } = [];
 
@@ -148,6 +151,6 @@ public sealed class MemoryFiles : IFileSystem
     {
         History.Add((operation, name));
         if (FailWhen?.Invoke(operation, name) == true)
-            throw new IOException($"{operation} failed.");
+            throw Failure(operation);
     }
 }

@@ -36,5 +36,13 @@ public sealed class TourTests
         HudTour.Play(player, language);
     }
 
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void TheSavingNoticesFitInEveryLanguageInTheSmallestWindow(string language)
+    {
+        using var player = InTheSmallestWindow();
+        SavingTour.Play(player, language);
+    }
+
     private static Player InTheSmallestWindow() => new(new() { Display = new() { Resolution = new(1024, 600) } });
 }
