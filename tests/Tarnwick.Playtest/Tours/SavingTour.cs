@@ -16,7 +16,8 @@ public static class SavingTour
     /// <summary>What the system says when a disk has no room left: ENOSPC on Unix.</summary>
     public static IOException DiskFull(FileOperation operation) => new($"{operation}: No space left on device") { HResult = 28 };
 
-    public static void Play(Player player, string language)
+    /// <param name="withTablet">Also looks at the notice over the tablet, whose own texts its tours check.</param>
+    public static void Play(Player player, string language, bool withTablet = true)
     {
         var disk = player.Machine.Files;
         player.Machine.Log.IsExpected = line =>
@@ -48,9 +49,12 @@ public static class SavingTour
         player.Press(Key.Escape);
         Stop(player, "paused, when the disk is full", "Saving/diskFull");
         player.Press(Key.Escape);
-        player.Press(Key.Tab);
-        Stop(player, "the tablet, when the disk is full", "Saving/diskFull");
-        player.Press(Key.Tab);
+        if (withTablet)
+        {
+            player.Press(Key.Tab);
+            Stop(player, "the tablet, when the disk is full", "Saving/diskFull");
+            player.Press(Key.Tab);
+        }
 
         disk.FailWhen = null;
         Stop(player, "play, when saving works again", "Saving/worksAgain");

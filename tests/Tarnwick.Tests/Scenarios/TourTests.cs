@@ -41,7 +41,7 @@ public sealed class TourTests
     public void TheSavingNoticesFitInEveryLanguageInTheSmallestWindow(string language)
     {
         using var player = InTheSmallestWindow();
-        SavingTour.Play(player, language);
+        SavingTour.Play(player, language, withTablet: false);
     }
 
     private static Player InTheSmallestWindow() => new(new() { Display = new() { Resolution = new(1024, 600) } });

@@ -66,10 +66,13 @@ public sealed class SavingNotice : Component
             : now < _restoredEarlierUntil ? RestoredEarlier
             : null;
 
+        // One banner at a time: the next comes in once the last has gone.
         var (step, place) = (Time.UnscaledDelta, IsInPlay() ? InPlay : OverWindows);
-        Trouble.Approach(Shown == Trouble, place, step);
-        WorksAgain.Approach(Shown == WorksAgain, place, step);
-        RestoredEarlier.Approach(Shown == RestoredEarlier, place, step);
+        var isClear = (Shown == Trouble || Trouble.Presence == 0f) && (Shown == WorksAgain || WorksAgain.Presence == 0f)
+            && (Shown == RestoredEarlier || RestoredEarlier.Presence == 0f);
+        Trouble.Approach(isClear && Shown == Trouble, place, step);
+        WorksAgain.Approach(isClear && Shown == WorksAgain, place, step);
+        RestoredEarlier.Approach(isClear && Shown == RestoredEarlier, place, step);
     }
 
     // The HUD is on screen and no window is open over it.
