@@ -75,11 +75,10 @@ internal static class Program
             host.Play();
         }
 
-        // Closing waited for the disk as long as it could; the log has the details.
+        // Closing waited for the disk as long as it could, and logged why it gave up; the log may be on that same disk.
         if (host.World.Files.UnsavedAtClose is not { } unsaved)
             return 0;
-        Console.Error.WriteLine(
-            $"{TarnwickGame.Title} closed before its last moments could be saved: {DataFolder.Describe(unsaved)}. The details are in {log.FilePath}");
+        Console.Error.WriteLine($"{TarnwickGame.Title} closed before its last moments could be saved: {DataFolder.Describe(unsaved)}.");
         return 1;
     }
 

@@ -40,7 +40,7 @@ public static class AlreadyOpenScreen
         panel.Space(0f);
 
         // This window has no sound of its own to play.
-        var close = panel.MainButton("Common/ok", Icon.Check).Sized(height: 64f);
+        var close = panel.MainButton("Common/ok").Sized(height: 64f);
         foreach (var legend in close.Owner.GetAllInChildren<Label>())
             legend.FontSize = TextSize.Heading;
         close.Owner.Get<PointEnterSoundTrigger>()?.Detach();
