@@ -1,7 +1,9 @@
 using Tarnwick.Content.Application;
+using Tarnwick.Content.Phrases;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes;
+using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Scenes;
 
@@ -42,6 +44,19 @@ public static class TarnwickGame
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);
         world.Scenes.LoadNow(MainMenuScene.Definition.Name);
+    }
+
+    /// <summary>
+    /// Tells a second launch that another copy of the game has the laundry, in the system's language: the settings that could
+    /// say otherwise belong to the other copy, and this one reads nothing of the folder.
+    /// </summary>
+    public static void SayAlreadyOpen(World world)
+    {
+        foreach (var language in Languages.All)
+            world.Phrases.Add(language);
+        world.Phrases.Select(world.Phrases.Named(world.Phrases.SystemLanguage) ?? world.Phrases.Languages[0]);
+        world.Scenes.Register(AlreadyOpenScreen.Definition);
+        world.Scenes.LoadNow(AlreadyOpenScreen.Definition.Name);
     }
 
     private static void Open(World world, Action<SceneObject> build)

@@ -18,8 +18,17 @@ internal static class Program
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TarnwickLaundry");
 
+    /// <summary>How long quitting waits for a failing disk to take the last moments of play.</summary>
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(3);
+
     private static int Main()
     {
+        // Before anything in the folder is read, written or deleted: a second copy's start would clear away the first's
+        // drafts, finish its journal under it and turn its log over.
+        using var folder = FolderLock.Take(DataPath);
+        if (folder.IsHeldElsewhere)
+            return AlreadyOpen.Say();
+
         if (!Screens.IsAnyAvailable)
         {
             Console.Error.WriteLine($"{TarnwickGame.Title} needs a display, and none was found.");
@@ -29,6 +38,8 @@ internal static class Program
         StartupCompilation.Begin(DataPath);
         Rehearsal.Begin();
         using var log = new FileLog(DataPath);
+        if (folder.Failure is { } unlocked)
+            log.Write(LogLevel.Warning, $"The data folder is not kept from a second copy of the game: {unlocked}", null);
 
         // A refusal from inside the window library cannot be thrown through it: it ends the program there, in the same way.
         WindowRefusedException.Unthrowable = refused =>
@@ -40,16 +51,7 @@ internal static class Program
 
         try
         {
-            using var sound = new Loudspeakers(log);
-            var files = Environment.GetEnvironmentVariable(SaveStateLog.Variable) is { Length: > 0 } path
-                ? new SaveStateLog(new DiskFiles(DataPath), path)
-                : null;
-            using var host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log, files));
-            files?.Attach(host.World);
-            using var interrupt = QuitOn(PosixSignal.SIGINT, host.World.Lifetime);
-            using var shutdown = QuitOn(PosixSignal.SIGTERM, host.World.Lifetime);
-            host.Play();
-            return 0;
+            return Play(log);
         }
         catch (WindowRefusedException refused)
         {
@@ -70,6 +72,29 @@ internal static class Program
         return 1;
     }
 
+    private static int Play(FileLog log)
+    {
+        using var sound = new Loudspeakers(log);
+        var files = Environment.GetEnvironmentVariable(SaveStateLog.Variable) is { Length: > 0 } path
+            ? new SaveStateLog(new DiskFiles(DataPath), path)
+            : null;
+
+        GameHost host;
+        using (host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log, files)))
+        {
+            files?.Attach(host.World);
+            using var interrupt = QuitOn(PosixSignal.SIGINT, host.World.Lifetime);
+            using var shutdown = QuitOn(PosixSignal.SIGTERM, host.World.Lifetime);
+            host.Play();
+        }
+
+        // Closing waited for the disk as long as it could, and logged why it gave up; the log may be on that same disk.
+        if (host.World.Files.UnsavedAtClose is not { } unsaved)
+            return 0;
+        Console.Error.WriteLine($"{TarnwickGame.Title} closed before its last moments could be saved: {DataFolder.Describe(unsaved)}.");
+        return 1;
+    }
+
     /// <summary>Lets Ctrl+C or a logout close the game in order, so that it still saves. Asking twice ends it at once.</summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Lifetime lifetime) =>
         PosixSignalRegistration.Create(signal, request =>
@@ -86,6 +111,7 @@ internal static class Program
         Display = display,
         Files = files ?? new DiskFiles(DataPath),
         SavesAside = files is null,
+        SavePatience = SavePatience,
         Log = log,
         Seed = Random.Shared.Next(),
         SystemLanguage = SystemLocale.Language,

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Localisation;
+using Tarnwick.Laundry.Framework.Saves.Notices;
 using Tarnwick.Laundry.Framework.SceneLoading;
 
 namespace Tarnwick.Content.Application;
@@ -21,5 +22,6 @@ public static class ApplicationSetup
         installers.Add(new LocalizationInstaller(installers.Add(new PhraseLocalizationFactory(Languages.All))));
         installers.Add(new SettingsStoreInstaller());
         installers.Add(new SceneLoaderInstaller { LoadingScreenPrefab = LoadingScreen.Template });
+        installers.Add(new SavingNoticeInstaller { Notice = SavingNoticeScreen.Template });
     }
 }

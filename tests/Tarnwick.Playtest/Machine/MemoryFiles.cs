@@ -29,8 +29,8 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>Asked before each operation, with the file's name; true makes it fail.</summary>
     public Func<FileOperation, string, bool>? FailWhen { get; set; }
 
-    /// <summary>What an operation that <see cref="FailWhen"/> fails throws; a plain <see cref="IOException"/> if null.</summary>
-    public Func<FileOperation, string, Exception>? Failure { get; set; }
+    /// <summary>What an operation that <see cref="FailWhen"/> fails throws, given the operation and the file's name.</summary>
+    public Func<FileOperation, string, Exception> Failure { get; set; } = (operation, _) => new IOException($"{operation} failed.");
 
     /// <summary>Every operation tried so far. A move is listed under its new name.</summary>
     public List<(FileOperation Operation, string Name)> History { get; } = [];
@@ -151,6 +151,6 @@ public sealed class MemoryFiles : IFileSystem
     {
         History.Add((operation, name));
         if (FailWhen?.Invoke(operation, name) == true)
-            throw Failure?.Invoke(operation, name) ?? new IOException($"{operation} failed.");
+            throw Failure(operation, name);
     }
 }

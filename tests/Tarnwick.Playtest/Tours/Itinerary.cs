@@ -63,5 +63,8 @@ public static class Itinerary
         ["three-days"] = player => ThreeDaysTour.Play(player, "English", "en"),
         ["three-days-german"] = player => ThreeDaysTour.Play(player, "German (Deutsch)", "de"),
         ["three-days-russian"] = player => ThreeDaysTour.Play(player, "Russian (Русский)", "ru"),
+        ["saving"] = player => SavingTour.Play(player, "English"),
+        ["saving-german"] = player => SavingTour.Play(player, "German (Deutsch)"),
+        ["saving-russian"] = player => SavingTour.Play(player, "Russian (Русский)"),
     };
 }

@@ -45,5 +45,13 @@ public sealed class TourTests
         TabletTour.Play(player, language);
     }
 
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void TheSavingNoticesFitInEveryLanguageInTheSmallestWindow(string language)
+    {
+        using var player = InTheSmallestWindow();
+        SavingTour.Play(player, language, withTablet: false);
+    }
+
     private static Player InTheSmallestWindow() => new(new() { Display = new() { Resolution = new(1024, 600) } });
 }

@@ -1,0 +1,131 @@
+using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Framework.Saves.Notices;
+using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Playtest.Machine;
+using Tarnwick.Playtest.Playing;
+using Tarnwick.Playtest.Tours;
+
+namespace Tarnwick.Tests.Scenarios.Saves;
+
+/// <summary>What the player is told, on whatever screen, while saves fail and once they work again.</summary>
+public sealed class SavingNoticeTests : IDisposable
+{
+    private const string CannotSave = "Saving/cannotSave";
+    private const string WorksAgain = "Saving/worksAgain";
+    private const string RestoredEarlier = "Saving/restoredEarlier";
+
+    private static readonly string[] Reasons = ["Saving/diskFull", "Saving/cannotWrite", "Saving/cannotRead", "Saving/failing"];
+
+    private readonly Player _player = new();
+
+    public SavingNoticeTests() =>
+        _player.Machine.Log.IsExpected = line =>
+            line.StartsWith(DataFolder.SaveFailure, StringComparison.Ordinal) || line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal);
+
+    private MemoryFiles Disk => _player.Machine.Files;
+
+    public void Dispose() => _player.Dispose();
+
+    /// <summary>What the system throws, on Unix and on Windows, and the reason that the player reads for it.</summary>
+    public static TheoryData<string, string> Failures => new()
+    {
+        { "no space left (ENOSPC)", "Saving/diskFull" },
+        { "disk full (Windows)", "Saving/diskFull" },
+        { "read-only file system (EROFS)", "Saving/cannotWrite" },
+        { "access denied (EACCES)", "Saving/cannotWrite" },
+        { "an input/output error (EIO)", "Saving/failing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void TheNoticeSaysWhySavesFailUntilOneLandsThenSaysSoAndGoes(string failure, string reason)
+    {
+        Disk.Failure = (_, _) => Exception(failure);
+        Disk.FailWhen = (operation, _) => SavingTour.IsWriting(operation);
+        ChangeASetting();
+        _player.WaitToSee(English(CannotSave));
+        Assert.Equal([reason], Reasons.Where(Shown));
+
+        // The folder is tried again every second, and the notice stays as long as each try fails.
+        _player.Wait(30f);
+        Assert.True(Shown(CannotSave) && Shown(reason));
+
+        Disk.FailWhen = null;
+        _player.WaitToSee(English(WorksAgain), withinSeconds: 1.5f);
+        Assert.False(Shown(CannotSave) || Shown(reason));
+        _player.Wait(SavingNotice.WorksAgainSeconds + 0.5f);
+        Assert.False(Shown(WorksAgain));
+    }
+
+    [Fact]
+    public void TheNoticeIsSeenInPlayPausedAndInTheMenuAndTheLogTellsEachFileOnce()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        Disk.Failure = SavingTour.DiskFull;
+        Disk.FailWhen = (operation, _) => SavingTour.IsWriting(operation);
+        _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(25), OperationType.INCOME));
+        _player.WaitToSee(English("Saving/diskFull"));
+
+        _player.Press(Key.Escape);
+        _player.Wait(0.5f);
+        Assert.True(Shown("Saving/diskFull"), "paused");
+        _player.LeaveToMenu();
+        Assert.True(Shown("Saving/diskFull"), "in the menu");
+        _player.ContinueGame();
+        Assert.True(Shown("Saving/diskFull"), "back in play");
+
+        // A minute of tries, across two loads, and each file that failed is named once.
+        _player.Wait(60f);
+        var failed = _player.Machine.Log.Warnings.Where(line => line.StartsWith(DataFolder.SaveFailure, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(failed);
+        Assert.All(failed, line => Assert.Contains(DataFolder.Describe(SaveTrouble.DiskFull), line, StringComparison.Ordinal));
+        Assert.Equal(failed.Count, failed.Select(line => line[line.LastIndexOf('(')..]).Distinct().Count());
+    }
+
+    [Fact]
+    public void AGameThatWentOnFromTheSaveBeforeSaysSoOnceAtTheStart()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        _player.Relaunch();
+        _player.Wait(1f);
+        Assert.False(Shown(RestoredEarlier) || Shown(CannotSave));
+
+        _player.Close();
+        Disk[DataFolder.LatestCopyName] = "{";
+        Disk[KeyValueStore.DefaultFileName] = "{";
+        _player.Relaunch();
+        _player.WaitToSee(English(RestoredEarlier), withinSeconds: 1f);
+        Assert.True(Shown("Saving/restoredEarlierAbout"));
+
+        _player.ContinueGame();
+        _player.Wait(SavingNotice.RestoredEarlierSeconds);
+        Assert.False(Shown(RestoredEarlier));
+        _player.Press(Key.Escape);
+        _player.LeaveToMenu();
+        _player.Wait(1f);
+        Assert.False(Shown(RestoredEarlier));
+    }
+
+    private static Exception Exception(string failure) => failure switch
+    {
+        "no space left (ENOSPC)" => SavingTour.DiskFull(FileOperation.Write, "SaveData.json"),
+        "disk full (Windows)" => new IOException("There is not enough space on the disk.") { HResult = unchecked((int)0x80070070) },
+        "read-only file system (EROFS)" => new IOException("Read-only file system") { HResult = 30 },
+        "access denied (EACCES)" => new UnauthorizedAccessException("Access to the path is denied."),
+        _ => new IOException("Input/output error") { HResult = 5 },
+    };
+
+    private static string English(string phrase) => SavingTour.English(phrase);
+
+    private bool Shown(string phrase) => _player.Sees(English(phrase));
+
+    // Settings are written as soon as they change.
+    private void ChangeASetting()
+    {
+        _player.Click("Settings/title");
+        _player.Click("Settings/graphics");
+        _player.Click("Settings/medium");
+        _player.Click("Close");
+    }
+}
