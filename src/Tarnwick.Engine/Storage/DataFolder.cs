@@ -344,7 +344,7 @@ public sealed class DataFolder : IDisposable
                 foreach (var own in OwnFiles)
                     _reports.Clear(own);
 
-                if (Trouble is not null && !HasUnwritten() && _outOfReach.Count == 0)
+                if (Trouble is not null && !HasUnwritten() && _standIns.Count == 0)
                 {
                     Trouble = null;
                     Log.Info("The game's files are written again.");

@@ -17,6 +17,8 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
     public sealed record Found(
         OrderedDictionary<string, string?> Moment, Dictionary<string, string?> OnDisk, bool TookPrevious, IReadOnlyList<string> Unread);
 
+    private const int TriesAtOnce = 10;
+
     private readonly HashSet<string> _movedAside = [];
 
     private sealed class NotNow : Exception;
@@ -164,16 +166,23 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
         }
     }
 
+    // A disk that fails now and then is asked again at once, a few times: a launch that gives up shows no saved game, and its
+    // menu would not ask again. One that keeps failing is tried again at the next operation.
     private T Attempt<T>(string failure, string name, Func<T> operation)
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            return operation();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && exception is not NotAFileException)
-        {
-            reports.Report(name, exception.GetType().Name, $"{failure}{Quoted.Message(exception.Message)}");
-            throw new NotNow();
+            try
+            {
+                return operation();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && exception is not NotAFileException)
+            {
+                if (attempt < TriesAtOnce)
+                    continue;
+                reports.Report(name, exception.GetType().Name, $"{failure}{Quoted.Message(exception.Message)}");
+                throw new NotNow();
+            }
         }
     }
 

@@ -106,9 +106,11 @@ public sealed class BatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FileOperation.List)]
-    [InlineData(FileOperation.Read)]
-    public void AJournalThatTheDiskFailsToReadIsTriedAgainNotDropped(FileOperation failing)
+    [InlineData(FileOperation.List, 3, false)]
+    [InlineData(FileOperation.Read, 3, false)]
+    [InlineData(FileOperation.List, 10, true)]
+    [InlineData(FileOperation.Read, 10, true)]
+    public void AJournalThatTheDiskFailsToReadIsTriedAgainNotDropped(FileOperation failing, int failures, bool isPutOff)
     {
         MemoryFiles disk = new();
         DataFolder folder = new(disk);
@@ -116,11 +118,10 @@ public sealed class BatchTests : IDisposable
         disk[DataFolder.JournalName] = $$"""{"{{Names[0]}}":"new","{{Names[1]}}":"new"}""";
         _stage.Log.IsExpected = _ => true;
 
-        var failures = 2;
+        // A disk that fails now and then is asked again at once; one that keeps failing, at the next read.
         disk.FailWhen = (operation, name) => operation == failing && (failing == FileOperation.List || name == DataFolder.JournalName) && failures-- > 0;
         DataFolder relaunched = new(disk);
-        Assert.Null(relaunched.Read(Names[0]));
-        Assert.True(relaunched.IsOutOfReach(Names[0]) || failures > 0);
+        Assert.Equal(isPutOff ? null : "new", relaunched.Read(Names[0]));
 
         Assert.Equal(["new", "new", "old"], Names.Select(relaunched.Read));
         Assert.Equal(["new", "new", "old"], Names.Select(name => disk[name]));

@@ -65,6 +65,23 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
+    public void AFileOnlyReadThatIsOutOfReachDoesNotKeepTheTroubleOnceSavesLand()
+    {
+        MemoryFiles disk = new() { ["Publisher.json"] = "{}" };
+        DataFolder folder = new(disk);
+        Save(folder, 0);
+        disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "Publisher.json" || operation == FileOperation.Flush;
+        Assert.Null(folder.Read("Publisher.json"));
+        Save(folder, 1);
+        Assert.Equal(SaveTrouble.Failing, folder.Trouble);
+
+        disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "Publisher.json";
+        Save(folder, 2);
+        Assert.Null(folder.Trouble);
+        Assert.Equal(2, _stage.Log.TakeErrors().Count);
+    }
+
+    [Fact]
     public void AMomentThatCannotLandBeforeTheFolderClosesIsSaid()
     {
         MemoryFiles disk = new();
