@@ -42,24 +42,27 @@ public sealed class KillPointTests(ITestOutputHelper output)
     /// <summary>Fresh games started from copies, one in this many checked copies, at least a few.</summary>
     private static int Relaunches => Math.Max(4, KillPoints / 100);
 
+    /// <summary>The busy laundry in the middle of its day, with staff at work and a bill to pay.</summary>
+    internal static SavedGame BusyDay => new()
+    {
+        Money = 20_000,
+        Level = 6,
+        TimeOfDay = 0.2f,
+        IsOpen = true,
+        Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1, [EmployeeType.CLEANER] = 1 },
+        Edit = records =>
+        {
+            BusyLaundry.Edit(records);
+            records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 0, 3, Amount: 50, Group: -1)];
+        },
+    };
+
     [Fact]
     public void ABusySessionKilledAnywhereComesBackAsOneRecentSave()
     {
         using SaveWitness witness = new(seed: 23, killsPerFrame: 0.2);
         var player = witness.Launch();
-        player.StartFrom(new()
-        {
-            Money = 20_000,
-            Level = 6,
-            TimeOfDay = 0.2f,
-            IsOpen = true,
-            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1, [EmployeeType.CLEANER] = 1 },
-            Edit = records =>
-            {
-                BusyLaundry.Edit(records);
-                records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 0, 3, Amount: 50, Group: -1)];
-            },
-        });
+        player.StartFrom(BusyDay);
         witness.Play(3f);
 
         Step(witness, "goods ordered", () => Buy(player, MachineItems.Washers[0], ConsumableItems.Bleach));
