@@ -65,24 +65,26 @@ public sealed class FaultyDiskTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// What the game reads of its own files is the latest game: the one that it hands to the disk next, once the moment being
-    /// written has come back, however often the disk fails. The menu offers that game to continue.
+    /// What the game reads of its own files is the latest game: the one that it handed to the disk last, once the moment being
+    /// written has come back and the next has been handed over, however often the disk fails. The menu offers it to continue.
     /// </summary>
     private static string? ReadBack(SaveWitness witness, Player player, string where)
     {
         player.WaitUntil("the menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu && !player.See<ILoadingHandler>().IsLoading, 30f);
-        witness.Play(1f);
-        var read = SavedState.Read(player.World.Files);
 
-        // Frames in the menu are quick: the saving thread is given time of its own to finish what it is writing.
-        for (var frame = 0; frame < 10 * Time.FramesPerSecond && witness.LastHanded != read; frame++)
+        // Frames in the menu are quick: the saving thread is given time of its own to finish what it is writing, and the
+        // folder the frames it waits between two tries of a failing disk.
+        for (var frame = 0; frame < 2.5f * Time.FramesPerSecond; frame++)
         {
             Thread.Sleep(1);
             witness.Play(1f / Time.FramesPerSecond);
         }
 
-        if (read != witness.LastHanded)
-            return $"Read back {where}: {(read is null ? "no game" : string.Join(", ", StateDiff.Between(witness.LastHanded ?? "{}", read).Take(6)))}, not the latest game";
+        // Taken before the game reads: a read that took an older text for the latest would hand that over next.
+        var latest = witness.LastHanded;
+        var read = SavedState.Read(player.World.Files);
+        if (read != latest)
+            return $"Read back {where}: {(read is null ? "no game" : string.Join(", ", StateDiff.Between(latest ?? "{}", read).Take(6)))}, not the latest game";
         return read is not null && !player.CanClick("Menu/continue") ? $"Read back {where}: the game, but the menu offers none to continue" : null;
     }
 
