@@ -26,11 +26,13 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     private readonly double _killsPerFrame;
     private readonly double _failures;
     private readonly List<LaunchRecord> _launches = [];
+    private readonly List<Save> _saves = [];
+    private readonly Dictionary<(int Launch, int Ticket), int> _landedAt = [];
+    private readonly List<KillPoint> _killPoints = [];
+
+    // What each copy holds, worked out on the test's thread as the copies are judged.
     private readonly Dictionary<IReadOnlyDictionary<string, byte[]>, string?> _states = new(SameFiles.Instance);
     private Player? _player;
-    private readonly List<Save> _saves = [];
-    private readonly List<KillPoint> _killPoints = [];
-    private readonly Dictionary<(int Launch, int Ticket), int> _landedAt = [];
     private int _gameThread;
     private int _tried;
     private int _failed;
