@@ -75,14 +75,14 @@ internal static class Program
     private static int Play(FileLog log)
     {
         using var sound = new Loudspeakers(log);
-        var files = Environment.GetEnvironmentVariable(SaveStateLog.Variable) is { Length: > 0 } path
+        var saveStates = Environment.GetEnvironmentVariable(SaveStateLog.Variable) is { Length: > 0 } path
             ? new SaveStateLog(new DiskFiles(DataPath), path)
             : null;
 
         GameHost host;
-        using (host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log, files)))
+        using (host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log, saveStates)))
         {
-            files?.Attach(host.World);
+            saveStates?.Judge();
             using var interrupt = QuitOn(PosixSignal.SIGINT, host.World.Lifetime);
             using var shutdown = QuitOn(PosixSignal.SIGTERM, host.World.Lifetime);
             host.Play();
@@ -103,15 +103,16 @@ internal static class Program
             lifetime.Quit();
         });
 
-    private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log, IFileSystem? files) => new()
+    private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log, IMomentWitness? saveStates) => new()
     {
         Clock = new SystemClock(),
         Devices = new DesktopDevices(),
         Browser = new SystemBrowser(),
         Display = display,
-        Files = files ?? new DiskFiles(DataPath),
-        SavesAside = files is null,
+        Files = new DiskFiles(DataPath),
+        SavesAside = true,
         SavePatience = SavePatience,
+        SaveWitness = saveStates,
         Log = log,
         Seed = Random.Shared.Next(),
         SystemLanguage = SystemLocale.Language,

@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Ads;
 using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Hosting;
+using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Playtest.Machine;
 
@@ -27,6 +28,12 @@ public sealed class HeadlessMachine
 
     public MemoryFiles Files { get; } = new();
 
+    /// <summary>Writes the files on a thread of their own, as the desktop does.</summary>
+    public bool SavesAside { get; init; }
+
+    /// <summary>Told of each moment of the files as it goes to the disk, and as it lands.</summary>
+    public IMomentWitness? SaveWitness { get; init; }
+
     public RecordedLog Log { get; } = new();
 
     public RecordedSound Sound { get; } = new();
@@ -43,6 +50,8 @@ public sealed class HeadlessMachine
         Browser = Browser,
         Display = Display,
         Files = Files,
+        SavesAside = SavesAside,
+        SaveWitness = SaveWitness,
         Log = Log,
         Seed = Seed,
         SystemLanguage = SystemLanguage,

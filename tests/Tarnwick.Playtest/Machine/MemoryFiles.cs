@@ -44,6 +44,13 @@ public sealed class MemoryFiles : IFileSystem
         }
     }
 
+    /// <summary>Every file's content at one moment, taken whole between two operations, or within one from its callback.</summary>
+    public Dictionary<string, byte[]> Snapshot()
+    {
+        lock (_gate)
+            return new(_files);
+    }
+
     /// <summary>A file's text, read or written behind the game's back.</summary>
     public string this[string name]
     {

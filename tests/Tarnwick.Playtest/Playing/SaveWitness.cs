@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Threading;
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Checks;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Playtest.Machine;
@@ -6,44 +9,95 @@ using Tarnwick.Playtest.Machine;
 namespace Tarnwick.Playtest.Playing;
 
 /// <summary>
-/// Watches a game's disk while it is played, frame by frame: what each save meant to write, what the game held between saves,
-/// and copies of the disk at moments where the game could have been killed (at random frames, and before every file operation:
-/// a write, the replace of a draft, the next file of one save).
+/// Watches a game's disk while it is played, with the files written on their own thread as on the desktop: the game that each
+/// moment handed to the disk holds, which of those moments are wholly written, what the game held between saves, and copies
+/// of the disk wherever the game could be killed: before every operation that changes the disk, on whichever thread, and at
+/// random frames. The disk is slow, so that moments made while one is written merge, and may fail at random. Disposing it
+/// closes the game.
 /// </summary>
-public sealed class SaveWitness
+public sealed class SaveWitness : IMomentWitness, IDisposable
 {
-    private readonly Player _player;
-    private readonly Random _dice;
+    // Each operation on the saving thread takes this long: a save then spans frames, as on a busy disk.
+    private static readonly TimeSpan Slowness = TimeSpan.FromMilliseconds(2);
+
+    private readonly Lock _gate = new();
+    private readonly Random _frameDice;
+    private readonly Random _diskDice;
     private readonly double _killsPerFrame;
-    private bool _isWatching;
+    private readonly double _failures;
+    private readonly List<LaunchRecord> _launches = [];
+    private readonly List<Save> _saves = [];
+    private readonly Dictionary<(int Launch, int Ticket), int> _landedAt = [];
+    private readonly List<KillPoint> _killPoints = [];
+
+    // What each copy holds, worked out on the test's thread as the copies are judged.
+    private readonly Dictionary<IReadOnlyDictionary<string, byte[]>, string?> _states = new(SameFiles.Instance);
+    private Player? _player;
+    private int _gameThread;
+    private int _tried;
+    private int _failed;
 
     /// <param name="killsPerFrame">The chance of a copy at the end of a frame.</param>
-    public SaveWitness(Player player, int seed, double killsPerFrame)
+    /// <param name="failures">
+    /// The chance that an operation fails: a write, flush, rename, delete, folder sync or listing, or a read of the journal or
+    /// of a copy of a save.
+    /// </param>
+    public SaveWitness(int seed, double killsPerFrame, double failures = 0)
     {
-        (_player, _dice, _killsPerFrame) = (player, new(seed), killsPerFrame);
-        player.Machine.Files.FailWhen = (operation, _) =>
-        {
-            if (operation is FileOperation.Write or FileOperation.Flush or FileOperation.Move or FileOperation.Delete)
-                OnFileOperation();
-            return false;
-        };
+        (_frameDice, _diskDice, _killsPerFrame, _failures) = (new(seed), new(~seed), killsPerFrame, failures);
+        Machine = new() { SavesAside = true, SaveWitness = this };
+        Machine.Files.FailWhen = OnFileOperation;
     }
 
-    /// <summary>The state each save wrote, in order: what the game held when the save began.</summary>
-    public List<Moment> Saves { get; } = [];
+    public HeadlessMachine Machine { get; }
+
+    /// <summary>Each moment handed to the disk so far, in order, across launches.</summary>
+    public IReadOnlyList<Save> Saves
+    {
+        get
+        {
+            lock (_gate)
+                return _saves.ConvertAll(save => save with { LandedFrame = _landedAt.TryGetValue((save.Launch, save.Ticket), out var frame) ? frame : null });
+        }
+    }
 
     /// <summary>What the game held, sampled between saves.</summary>
     public List<Moment> Samples { get; } = [];
 
-    public List<KillPoint> KillPoints { get; } = [];
+    /// <summary>The copies of the disk taken so far.</summary>
+    public IReadOnlyList<KillPoint> KillPoints
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _killPoints];
+        }
+    }
 
-    // Counted by the machine's clock, so that frames played by any verb of the player count.
-    private double Seconds => _player.Machine.Clock.Seconds;
+    /// <summary>The operations that were given a chance to fail.</summary>
+    public int Tried => Volatile.Read(ref _tried);
+
+    public int Failed => Volatile.Read(ref _failed);
+
+    /// <summary>The game of the last moment handed to the disk, or of the folder as this launch found it.</summary>
+    public string? LastHanded
+    {
+        get
+        {
+            lock (_gate)
+                return _launches[^1].Handed is [.., var last] ? last : _launches[^1].Read().Found;
+        }
+    }
+
+    // Counted by the machine's clock, so that frames played by any verb of the player count. The saving thread reads it as it
+    // stands: it only dates a copy.
+    private double Seconds => Machine.Clock.Seconds;
 
     private int Frame => (int)Math.Round(Seconds * Time.FramesPerSecond);
 
-    private bool InGameplay => _player.World.Scenes.Active.Name == SceneNames.Gameplay
-        && !_player.See<ILoadingHandler>().IsLoading;
+    private Player Player => _player ?? throw new InvalidOperationException("The game has not been launched.");
+
+    private bool InGameplay => Player.World.Scenes.Active.Name == SceneNames.Gameplay && !Player.See<ILoadingHandler>().IsLoading;
 
     /// <summary>The whole game the disk copy holds, as a game started on it would read it.</summary>
     public static string? StateOf(IReadOnlyDictionary<string, string> disk) => SavedState.Read(new(Restored(disk)));
@@ -56,20 +110,34 @@ public sealed class SaveWitness
         return files;
     }
 
+    /// <summary>Starts the game on the machine.</summary>
+    public Player Launch()
+    {
+        BeginLaunch();
+        return _player = new(Machine);
+    }
+
+    public void Dispose() => _player?.Dispose();
+
+    /// <summary>Closes the game and starts it again on what it left on the disk.</summary>
+    public void Relaunch()
+    {
+        Player.Close();
+        BeginLaunch();
+        Player.Relaunch();
+    }
+
     /// <summary>Plays on, frame by frame, sampling the game every <paramref name="sampleEvery"/> frames.</summary>
     public void Play(float seconds, int sampleEvery = 15)
     {
         var frames = (int)MathF.Round(seconds * Time.FramesPerSecond);
         for (var i = 0; i < frames; i++)
         {
-            _player.WaitFrames();
-            if (!InGameplay)
-                continue;
-            Watch();
-            if (Frame % sampleEvery == 0)
-                Samples.Add(new(Frame, Seconds, SavedState.Of(_player.World.Scenes.Active.Container)));
-            if (_dice.NextDouble() < _killsPerFrame)
-                KillPoints.Add(new(Frame, Seconds, Disk(), DuringSave: false, Saves.Count));
+            Player.WaitFrames();
+            if (InGameplay && Frame % sampleEvery == 0)
+                Samples.Add(new(Frame, Seconds, SavedState.Of(Player.World.Scenes.Active.Container)));
+            if (_frameDice.NextDouble() < _killsPerFrame)
+                TakeCopy(duringOperation: false);
         }
     }
 
@@ -80,38 +148,135 @@ public sealed class SaveWitness
         Play(1f / Time.FramesPerSecond);
     }
 
-    private void OnFileOperation()
+    /// <summary>The whole game that a copy holds, as a game started on it would read it.</summary>
+    public string? StateOf(KillPoint point)
     {
-        if (!InGameplay)
-            return;
-        Watch();
-
-        // No game code runs while a save is written: a game that differs from the last save's is the next save's.
-        var state = SavedState.Of(_player.World.Scenes.Active.Container);
-        if (Saves.Count == 0 || Saves[^1].State != state)
-            Saves.Add(new(Frame, Seconds, state));
-
-        KillPoints.Add(new(Frame, Seconds, Disk(), DuringSave: true, Saves.Count));
+        if (!_states.TryGetValue(point.Disk, out var state))
+            _states[point.Disk] = state = SavedState.Read(new(new FolderCopy(point.Disk)));
+        return state;
     }
 
-    // What the disk holds as play begins counts as the save before the first: the menu wrote it, or the game before this one.
-    private void Watch()
+    /// <summary>Null when the copy holds the game of a moment no older than the last one wholly written; else what is wrong.</summary>
+    public string? Verdict(KillPoint point) => SaveVerdict.Of(StateOf(point), StatesOf(point), point.Landed);
+
+    /// <summary>The games that the point's launch found and handed to the disk, up to the copy.</summary>
+    public IReadOnlyList<string?> StatesOf(KillPoint point)
     {
-        if (_isWatching)
-            return;
-        _isWatching = true;
-        if (StateOf(Disk()) is { } state)
-            Saves.Add(new(Frame, Seconds, state));
+        lock (_gate)
+        {
+            var launch = _launches[point.Launch];
+            return [launch.Read().Found, .. launch.Handed[..point.Handed]];
+        }
     }
 
-    private Dictionary<string, string> Disk()
+    public void Handing(long ticket, IReadOnlyDictionary<string, string?> moment)
     {
-        var files = _player.Machine.Files;
-        return files.Names.ToDictionary(name => name, name => files[name]);
+        lock (_gate)
+        {
+            var launch = _launches[^1];
+            if (ticket != launch.Handed.Count + 1)
+                throw new InvalidOperationException($"Moment {ticket} was handed over after moment {launch.Handed.Count}.");
+            var state = launch.Read().Of(moment);
+            launch.Handed.Add(state);
+            _saves.Add(new(_launches.Count - 1, (int)ticket, Frame, Seconds, state));
+        }
     }
+
+    public void Landed(long ticket)
+    {
+        lock (_gate)
+        {
+            _launches[^1].Landed = (int)ticket;
+            _landedAt[(_launches.Count - 1, (int)ticket)] = Frame;
+        }
+    }
+
+    private void BeginLaunch()
+    {
+        _gameThread = Environment.CurrentManagedThreadId;
+        lock (_gate)
+            _launches.Add(new(Machine.Files.Snapshot()));
+    }
+
+    // Asked inside each operation, under the disk's lock, on the game's thread or the saving thread.
+    private bool OnFileOperation(FileOperation operation, string name)
+    {
+        if (operation is FileOperation.Write or FileOperation.Flush or FileOperation.Move or FileOperation.Delete)
+            TakeCopy(duringOperation: true);
+
+        if (Environment.CurrentManagedThreadId != _gameThread)
+            Thread.Sleep(Slowness);
+        if (!MayFail(operation, name))
+            return false;
+
+        Interlocked.Increment(ref _tried);
+        var fails = _diskDice.NextDouble() < _failures;
+        if (fails)
+            Interlocked.Increment(ref _failed);
+        return fails;
+    }
+
+    private static bool MayFail(FileOperation operation, string name) => operation switch
+    {
+        FileOperation.Read => name is DataFolder.JournalName or DataFolder.LatestCopyName or DataFolder.PreviousCopyName,
+        FileOperation.Exists => false,
+        _ => true,
+    };
+
+    // What has landed is known by the landing, so it is read first: the disk copied after it holds that moment or a later one.
+    private void TakeCopy(bool duringOperation)
+    {
+        int launch, handed, landed;
+        lock (_gate)
+            (launch, handed, landed) = (_launches.Count - 1, _launches[^1].Handed.Count, _launches[^1].Landed);
+        var disk = Machine.Files.Snapshot();
+        lock (_gate)
+            _killPoints.Add(new(Frame, Seconds, disk, duringOperation, launch, handed, landed));
+    }
+
+    /// <summary>A moment handed to the disk.</summary>
+    /// <param name="Launch">Counted from 0 for the first launch on the machine.</param>
+    /// <param name="Ticket">Counted from 1 in each launch.</param>
+    /// <param name="State">The game it holds.</param>
+    /// <param name="LandedFrame">The frame in which it was wholly on the disk; null while it is not, or if it failed.</param>
+    public sealed record Save(int Launch, int Ticket, int Frame, double Seconds, string? State, int? LandedFrame = null);
 
     public sealed record Moment(int Frame, double Seconds, string State);
 
-    /// <param name="SavesBegun">How many saves had begun when the copy was taken.</param>
-    public sealed record KillPoint(int Frame, double Seconds, IReadOnlyDictionary<string, string> Disk, bool DuringSave, int SavesBegun);
+    /// <param name="DuringOperation">Taken within an operation on the disk, before it changed anything.</param>
+    /// <param name="Handed">The ticket of the last moment handed to the disk by then, 0 for none.</param>
+    /// <param name="Landed">The ticket of the last moment wholly written by then, 0 for none.</param>
+    public sealed record KillPoint(
+        int Frame, double Seconds, IReadOnlyDictionary<string, byte[]> Disk, bool DuringOperation, int Launch, int Handed, int Landed);
+
+    private sealed class LaunchRecord(Dictionary<string, byte[]> found)
+    {
+        private LaunchStates? _read;
+
+        /// <summary>The game of each moment handed to the disk, by ticket from 1.</summary>
+        public List<string?> Handed { get; } = [];
+
+        /// <summary>The last moment wholly written, 0 for none.</summary>
+        public int Landed { get; set; }
+
+        // Read where a world runs, which logs whatever the reading finds.
+        public LaunchStates Read() => _read ??= new(new FolderCopy(found));
+    }
+
+    // Copies of the disk share the contents of files that did not change between them.
+    private sealed class SameFiles : IEqualityComparer<IReadOnlyDictionary<string, byte[]>>
+    {
+        public static readonly SameFiles Instance = new();
+
+        public bool Equals(IReadOnlyDictionary<string, byte[]>? x, IReadOnlyDictionary<string, byte[]>? y) =>
+            x!.Count == y!.Count && x.All(file => y.TryGetValue(file.Key, out var content) && ReferenceEquals(content, file.Value));
+
+        public int GetHashCode(IReadOnlyDictionary<string, byte[]> disk)
+        {
+            var hash = 0;
+            foreach (var (name, content) in disk)
+                hash ^= HashCode.Combine(name, RuntimeHelpers.GetHashCode(content));
+            return hash;
+        }
+    }
 }

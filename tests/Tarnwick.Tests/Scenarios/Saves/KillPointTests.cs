@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
 using Tarnwick.Content.Tutorial;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Checks;
@@ -25,9 +26,10 @@ using Tarnwick.Playtest.Samples;
 namespace Tarnwick.Tests.Scenarios.Saves;
 
 /// <summary>
-/// A game killed at any moment comes back as it was at one save, and no save is more than a moment behind play. Copies of
-/// the disk are taken at random frames and before every file operation of a busy session and of a new game's first lessons;
-/// a fresh game is started from a share of them. TARNWICK_KILL_POINTS sets how many copies are checked.
+/// A game killed at any moment comes back as it was at one save, no older than the last one wholly written, and no save is
+/// more than a moment behind play. The files are written on their own thread, as on the desktop, to a slow disk. Copies of
+/// the disk are taken at random frames and before every operation that changes it, in a busy session and in a new game's
+/// first lessons; a fresh game is started from a share of them. TARNWICK_KILL_POINTS sets how many copies are checked.
 /// </summary>
 public sealed class KillPointTests(ITestOutputHelper output)
 {
@@ -40,24 +42,27 @@ public sealed class KillPointTests(ITestOutputHelper output)
     /// <summary>Fresh games started from copies, one in this many checked copies, at least a few.</summary>
     private static int Relaunches => Math.Max(4, KillPoints / 100);
 
+    /// <summary>The busy laundry in the middle of its day, with staff at work and a bill to pay.</summary>
+    internal static SavedGame BusyDay => new()
+    {
+        Money = 20_000,
+        Level = 6,
+        TimeOfDay = 0.2f,
+        IsOpen = true,
+        Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1, [EmployeeType.CLEANER] = 1 },
+        Edit = records =>
+        {
+            BusyLaundry.Edit(records);
+            records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 0, 3, Amount: 50, Group: -1)];
+        },
+    };
+
     [Fact]
     public void ABusySessionKilledAnywhereComesBackAsOneRecentSave()
     {
-        using Player player = new();
-        player.StartFrom(new()
-        {
-            Money = 20_000,
-            Level = 6,
-            TimeOfDay = 0.2f,
-            IsOpen = true,
-            Employees = new Dictionary<EmployeeType, int> { [EmployeeType.CASHINER] = 1, [EmployeeType.CLEANER] = 1 },
-            Edit = records =>
-            {
-                BusyLaundry.Edit(records);
-                records.GetData<InvoiceData>().Invoices = [new(Purpose.Rent, 0, 3, Amount: 50, Group: -1)];
-            },
-        });
-        SaveWitness witness = new(player, seed: 23, killsPerFrame: 0.2);
+        using SaveWitness witness = new(seed: 23, killsPerFrame: 0.2);
+        var player = witness.Launch();
+        player.StartFrom(BusyDay);
         witness.Play(3f);
 
         Step(witness, "goods ordered", () => Buy(player, MachineItems.Washers[0], ConsumableItems.Bleach));
@@ -84,9 +89,9 @@ public sealed class KillPointTests(ITestOutputHelper output)
     [Fact]
     public void ANewGameKilledInItsFirstLessonsComesBackAsOneRecentSave()
     {
-        using Player player = new();
+        using SaveWitness witness = new(seed: 8, killsPerFrame: 0.3);
+        var player = witness.Launch();
         TutorialPlayer walk = new(player);
-        SaveWitness witness = new(player, seed: 8, killsPerFrame: 0.3);
         player.StartNewGameAndReadTheFirstPage();
         witness.Play(2f);
         walk.GrabTheCrate();
@@ -108,8 +113,12 @@ public sealed class KillPointTests(ITestOutputHelper output)
     private void Verify(SaveWitness witness)
     {
         var checkedPoints = Sample(witness);
-        List<string> problems = [.. SavesFollowPlay(witness), .. KilledDisks(witness, checkedPoints), .. Relaunched(checkedPoints)];
-        output.WriteLine($"{witness.Saves.Count} saves, {witness.Samples.Count} samples, {witness.KillPoints.Count} kill points, {checkedPoints.Count} checked");
+        List<string> problems = [.. SavesFollowPlay(witness), .. KilledDisks(witness, checkedPoints), .. Relaunched(witness, checkedPoints)];
+        var saves = witness.Saves;
+
+        // A moment handed over as the one before it lands was made while that one was written.
+        var waited = saves.Skip(1).Where((save, i) => save.Frame - saves[i].LandedFrame <= 1).Count();
+        output.WriteLine($"{saves.Count} saves handed over, {saves.Count(save => save.LandedFrame is not null)} written, {waited} of them made while the one before was written; {witness.Samples.Count} samples, {witness.KillPoints.Count} kill points, {checkedPoints.Count} checked");
         problems.Take(30).ToList().ForEach(output.WriteLine);
         Assert.Empty(problems);
     }
@@ -117,50 +126,59 @@ public sealed class KillPointTests(ITestOutputHelper output)
     private static List<SaveWitness.KillPoint> Sample(SaveWitness witness)
     {
         Random dice = new(7);
-        return [.. witness.KillPoints.Where(point => point.SavesBegun > 0).OrderBy(_ => dice.Next()).Take(KillPoints)];
+        return [.. witness.KillPoints.OrderBy(_ => dice.Next()).Take(KillPoints)];
     }
 
-    /// <summary>Whatever the game held that its last save had not, a save within <see cref="Lag"/> seconds wrote.</summary>
+    /// <summary>
+    /// Whatever the game held that the last save written by then had not, a save wholly written within <see cref="Lag"/>
+    /// seconds holds: one handed to the disk after it, or one that holds what the game then held.
+    /// </summary>
     private static IEnumerable<string> SavesFollowPlay(SaveWitness witness)
     {
+        var saves = witness.Saves.ToList();
         foreach (var sample in witness.Samples)
         {
-            if (witness.Saves.LastOrDefault(save => save.Frame <= sample.Frame) is not { } saved)
+            var last = saves.FindLastIndex(save => save.LandedFrame <= sample.Frame);
+            if (last < 0 || saves[last].State is not { } saved)
                 continue;
 
             // The clock is written by its own regular saves; the rest may not wait.
-            var unsaved = StateDiff.Between(saved.State, sample.State, settles: true).Where(path => !path.EndsWith("TimeSeconds", StringComparison.Ordinal)).ToList();
+            var unsaved = Unsaved(saved, sample.State).ToList();
             if (unsaved.Count == 0)
                 continue;
-            var next = witness.Saves.FirstOrDefault(save => save.Frame > sample.Frame);
-            if (next is null || next.Seconds - sample.Seconds > Lag)
+            var deadline = sample.Frame + (int)(Lag * Time.FramesPerSecond);
+            var isWritten = saves.Skip(last + 1).Any(save => save.LandedFrame <= deadline
+                && (save.Frame > sample.Frame || !Unsaved(save.State ?? "{}", sample.State).Intersect(unsaved).Any()));
+            if (!isWritten)
                 yield return $"At {sample.Seconds:F2} s, unsaved for more than {Lag} s: {string.Join(", ", unsaved.Take(6))}";
         }
     }
 
-    /// <summary>Every copy holds what the last save wrote, or, while a save is under way, what the one before it wrote.</summary>
+    private static IEnumerable<string> Unsaved(string saved, string held) =>
+        StateDiff.Between(saved, held, settles: true).Where(path => !path.EndsWith("TimeSeconds", StringComparison.Ordinal));
+
+    /// <summary>Every copy holds the game of a save no older than the last one wholly written when it was taken.</summary>
     private static IEnumerable<string> KilledDisks(SaveWitness witness, List<SaveWitness.KillPoint> points)
     {
         foreach (var point in points)
         {
-            var state = SaveWitness.StateOf(point.Disk);
-            var saves = witness.Saves.Take(point.SavesBegun).Select(save => save.State).ToList();
-            if (SaveVerdict.Of(state, saves, point.DuringSave) is not { } problem)
+            if (witness.Verdict(point) is not { } problem)
                 continue;
-            var against = StateDiff.Between(saves[^1], state ?? "{}");
-            yield return $"Killed at {point.Seconds:F2} s{(point.DuringSave ? " during a save" : "")}: {problem}, differing from the last in {string.Join(", ", against.Take(6))}";
+            var against = StateDiff.Between(witness.StatesOf(point)[point.Landed] ?? "{}", witness.StateOf(point) ?? "{}");
+            yield return $"Killed at {point.Seconds:F2} s{(point.DuringOperation ? " within an operation" : "")}, save {point.Landed} written and {point.Handed} handed over: {problem}, differing from the last written in {string.Join(", ", against.Take(6))}";
         }
     }
 
     /// <summary>A fresh game continued from a copy holds what the copy holds, once it has loaded.</summary>
-    private List<string> Relaunched(List<SaveWitness.KillPoint> points)
+    private List<string> Relaunched(SaveWitness witness, List<SaveWitness.KillPoint> points)
     {
-        // Copies that hold the same files start the same game, so each is started once.
-        var distinct = points.GroupBy(point => string.Join("\n", point.Disk.Select(file => file.Key + file.Value))).Select(group => group.First());
+        // Copies that hold the same game in the same files start the same game, so each is started once.
+        var distinct = points.Where(point => witness.StateOf(point) is not null)
+            .GroupBy(point => string.Join("\n", [witness.StateOf(point), .. point.Disk.Keys.Order()])).Select(group => group.First());
         List<string> problems = [];
         foreach (var point in distinct.Take(Relaunches))
         {
-            var expected = SaveWitness.StateOf(point.Disk);
+            var expected = witness.StateOf(point);
             string? found = null;
             System.Threading.Thread game = new(() => found = Continued(point.Disk));
             game.Start();
@@ -210,11 +228,11 @@ public sealed class KillPointTests(ITestOutputHelper output)
         return game.ToString();
     }
 
-    private static string? Continued(IReadOnlyDictionary<string, string> disk)
+    private static string? Continued(IReadOnlyDictionary<string, byte[]> disk)
     {
         HeadlessMachine machine = new();
-        foreach (var (name, text) in disk)
-            machine.Files[name] = text;
+        foreach (var (name, content) in disk)
+            machine.Files.Create(name, content);
         using Player player = new(machine);
         player.WaitUntil("the menu offers to continue", () => player.CanClick("Menu/continue"), 30f);
         player.ContinueGame();

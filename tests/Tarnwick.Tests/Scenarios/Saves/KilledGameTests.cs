@@ -1,3 +1,5 @@
+using System.Text;
+using System.Threading;
 using Newtonsoft.Json.Linq;
 using Tarnwick.Content.Items;
 using Tarnwick.Engine.Storage;
@@ -13,7 +15,8 @@ using Tarnwick.Playtest.Playing;
 namespace Tarnwick.Tests.Scenarios.Saves;
 
 /// <summary>
-/// The game stopped dead at every moment at which it commits a file: what the disk then holds is all that a relaunch has.
+/// The game stopped dead at every moment at which it commits a file: what the disk then holds is all that a relaunch has. The
+/// files are written on their own thread, as on the desktop, to a slow disk.
 /// </summary>
 public sealed class KilledGameTests : IDisposable
 {
@@ -21,7 +24,7 @@ public sealed class KilledGameTests : IDisposable
 
     private static readonly ItemConfig[] Order = [MachineItems.Washers[0], ConsumableItems.Bleach];
 
-    private readonly Player _player = new();
+    private readonly Player _player = new(new HeadlessMachine { SavesAside = true });
     private readonly List<Dictionary<string, string>> _killed = [];
 
     public void Dispose() => _player.Dispose();
@@ -31,22 +34,19 @@ public sealed class KilledGameTests : IDisposable
     {
         _player.StartFrom(new() { Money = Money, TimeOfDay = 0.3f, IsOpen = true });
         var files = _player.Machine.Files;
-        files.FailWhen = (operation, _) =>
-        {
-            if (operation == FileOperation.Move)
-                _killed.Add(Disk(files));
-            return false;
-        };
+        files.FailWhen = KillAtCommits(files);
 
         var price = Buy();
 
         // The window loses the focus at once, which saves the session there and then.
         _player.See<IPlayerDataHandler>().SaveImmediately();
-        _killed.Add(Disk(files));
+        Kill(files);
         _player.WaitUntil("the boxes have come", () => Goods(Disk(files)) == Order.Length && Pending(Disk(files)) == 0, 120f);
         files.FailWhen = null;
-        _killed.Add(Disk(files));
-        var killed = _killed.ConvertAll(AsRelaunched);
+        Kill(files);
+        List<Dictionary<string, string>> killed;
+        lock (_killed)
+            killed = _killed.ConvertAll(AsRelaunched);
 
         Assert.All(killed, disk => Assert.True(
             Goods(disk) == Order.Length || (Goods(disk) == 0 && Coins(disk) == Money),
@@ -58,12 +58,7 @@ public sealed class KilledGameTests : IDisposable
     {
         var files = _player.Machine.Files;
         _player.WaitUntil("the menu offers a new game", () => _player.CanClick("Menu/newGame"));
-        files.FailWhen = (operation, _) =>
-        {
-            if (operation == FileOperation.Move)
-                _killed.Add(Disk(files));
-            return false;
-        };
+        files.FailWhen = KillAtCommits(files);
         _player.Click("Menu/newGame");
         _player.WaitForLoading();
         _player.ReadTheFirstPage();
@@ -86,6 +81,30 @@ public sealed class KilledGameTests : IDisposable
             Assert.Equal(equipment.Distinct(), equipment);
             Assert.Equal(furnished.Count, equipment.Count);
         }
+    }
+
+    /// <summary>
+    /// Copies the disk before each rename and delete, which is where a file's text changes, on whichever thread; each
+    /// operation on the saving thread takes a while, so that a save spans frames.
+    /// </summary>
+    private Func<FileOperation, string, bool> KillAtCommits(MemoryFiles files)
+    {
+        var game = Environment.CurrentManagedThreadId;
+        return (operation, _) =>
+        {
+            if (operation is FileOperation.Move or FileOperation.Delete)
+                Kill(files);
+            if (Environment.CurrentManagedThreadId != game)
+                Thread.Sleep(2);
+            return false;
+        };
+    }
+
+    private void Kill(MemoryFiles files)
+    {
+        var disk = Disk(files);
+        lock (_killed)
+            _killed.Add(disk);
     }
 
     /// <summary>What the shopping cart does with its buy button.</summary>
@@ -111,7 +130,8 @@ public sealed class KilledGameTests : IDisposable
         return disk.Keys.Where(name => folder.Read(name) is not null).ToDictionary(name => name, name => folder.Read(name)!);
     }
 
-    private static Dictionary<string, string> Disk(MemoryFiles files) => files.Names.ToDictionary(name => name, name => files[name]);
+    private static Dictionary<string, string> Disk(MemoryFiles files) =>
+        files.Snapshot().ToDictionary(file => file.Key, file => Encoding.UTF8.GetString(file.Value));
 
     private static JObject Session(Dictionary<string, string> disk) =>
         TypedJsonSerializer.Deserialize<JObject>((string)JObject.Parse(disk[KeyValueStore.DefaultFileName])["session"]!);

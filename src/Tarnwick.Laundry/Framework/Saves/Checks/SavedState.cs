@@ -20,6 +20,9 @@ public static class SavedState
 {
     private static readonly string[] RecordFiles = ["PlayerData", "LaundryData", "EnergyData", "QueueData"];
 
+    /// <summary>The files that a saved game is read from.</summary>
+    public static IReadOnlyList<string> Files { get; } = [KeyValueStore.DefaultFileName, .. RecordFiles.Select(name => name + ".json")];
+
     /// <summary>What the folder holds, as a game started on it would read it; null when it holds no game.</summary>
     public static string? Read(DataFolder folder)
     {
