@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -15,12 +16,52 @@ internal static class MomentText
 
     private static readonly string[] Reserved = [DataFolder.JournalName, JournaledDisk.LatestName, JournaledDisk.PreviousName];
 
-    public static byte[] Write(IReadOnlyDictionary<string, string?> moment)
+    /// <summary>
+    /// The moment as UTF-8, compact, escaped as the JSON library escapes. A moment holds the whole session, so its text is put
+    /// together in <paramref name="scratch"/>, which the next moment uses again, and only the bytes are new.
+    /// </summary>
+    public static byte[] Write(IReadOnlyDictionary<string, string?> moment, StringBuilder scratch)
     {
-        JObject texts = [];
-        foreach (var (name, text) in moment)
-            texts[name] = text;
-        return Strict.GetBytes(texts.ToString(Formatting.None));
+        scratch.Clear();
+        using (StringWriter text = new(scratch))
+        {
+            JsonStringWriter escaped = new(text);
+            var separator = '{';
+            foreach (var (name, content) in moment)
+            {
+                text.Write(separator);
+                separator = ',';
+                WriteString(name, text, escaped);
+                text.Write(':');
+                if (content is null)
+                    text.Write("null");
+                else
+                    WriteString(content, text, escaped);
+            }
+
+            text.Write(separator == '{' ? "{}" : "}");
+        }
+
+        var chars = ArrayPool<char>.Shared.Rent(scratch.Length);
+        try
+        {
+            scratch.CopyTo(0, chars, scratch.Length);
+            var written = chars.AsSpan(0, scratch.Length);
+            var bytes = new byte[Strict.GetByteCount(written)];
+            Strict.GetBytes(written, bytes);
+            return bytes;
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(chars);
+        }
+    }
+
+    private static void WriteString(string value, TextWriter text, JsonStringWriter escaped)
+    {
+        text.Write('"');
+        escaped.Write(value);
+        text.Write('"');
     }
 
     /// <summary>The moment, or null when the content is not one, or names anything but the game's own files.</summary>

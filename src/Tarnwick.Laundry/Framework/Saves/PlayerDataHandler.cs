@@ -21,6 +21,7 @@ public sealed class PlayerDataHandler(
     private const string NewGameInstead = "there is no saved game to go with this file, and a new game takes its place";
 
     private Session? _session;
+    private SessionText? _text;
     private bool _isStored;
     private bool _saveCalled;
 
@@ -45,7 +46,7 @@ public sealed class PlayerDataHandler(
 
         // A session that no game has begun is not kept: only the record files go, such as those written anew on a first launch.
         if (_isStored)
-            SaveImmediately();
+            SaveChanges();
         else
             folder.CatchUp();
     }
@@ -78,18 +79,11 @@ public sealed class PlayerDataHandler(
 
     public void Save() => SaveImmediately();
 
-    /// <summary>Writes the session, and with it every record file that has changed, as one moment.</summary>
+    /// <summary>Writes the whole session, and with it every record file that has changed, as one moment.</summary>
     public void SaveImmediately()
     {
-        using var batch = folder.BeginBatch();
-        if (_session is null)
-            return;
-
-        this.LogInfo($"Save session {_session.SessionId}");
-        if (Write(SessionKey, _session.AsJObject))
-            _isStored = true;
-        else
-            batch.Abandon();
+        TextOf(_session)?.Changed(null);
+        SaveChanges();
     }
 
     public void Delete(Guid sessionId)
@@ -136,7 +130,47 @@ public sealed class PlayerDataHandler(
         SaveSnapshot();
     }
 
-    private void OnSaveRequested(SaveCurrentSessionSignal signal) => _saveCalled = true;
+    private void OnSaveRequested(SaveCurrentSessionSignal signal)
+    {
+        _saveCalled = true;
+        _text?.Changed(signal.Record);
+    }
+
+    // The records that changed since the last save are built anew, and written with every record file that changed, as one
+    // moment. A session that no record of has changed is not written again.
+    private void SaveChanges()
+    {
+        using var batch = folder.BeginBatch();
+        if (TextOf(_session) is not { } text)
+            return;
+
+        try
+        {
+            if (text.Write() is not { } written)
+                return;
+
+            this.LogInfo($"Save session {text.Session.SessionId}");
+            dataProvider.Save(SessionKey, written);
+            this.LogInfo($"Save success {SessionKey} - {Quoted.Message(written)}");
+            _isStored = true;
+        }
+        catch (Exception failure)
+        {
+            // What the store holds is no longer known, so the next save builds and writes all of it.
+            _text = null;
+            Log.Error(DataFolder.SaveFailure + failure.Message, failure);
+            batch.Abandon();
+        }
+    }
+
+    private SessionText? TextOf(Session? session)
+    {
+        if (session is null)
+            return null;
+        if (_text?.Session != session)
+            _text = new(session);
+        return _text;
+    }
 
     // The old game's leftovers go first: stopped halfway, there is no game yet rather than one that inherits them. A file that
     // still holds a game has lost its saved game to damage, since a deleted game takes its files with it: a copy is kept.
@@ -166,8 +200,6 @@ public sealed class PlayerDataHandler(
                 .Select(value => snapshotHandler.Create(builder, value))
                 .ToDictionary(each => each.Guid)));
 
-    private void SaveSnapshot() => Write(SnapshotsKey, snapshotHandler.AsJObject);
-
     private void LogHashes(Session session) =>
         this.LogInfo($"Session hash {session.GetHashCode()} {session.Aggregator.GetHashCode()}");
 
@@ -192,19 +224,17 @@ public sealed class PlayerDataHandler(
         }
     }
 
-    private bool Write(string key, Func<object> describe)
+    private void SaveSnapshot()
     {
         try
         {
-            var text = TypedJsonSerializer.Serialize(describe());
-            dataProvider.Save(key, text);
-            this.LogInfo($"Save success {key} - {Quoted.Message(text)}");
-            return true;
+            var text = TypedJsonSerializer.Serialize(snapshotHandler.AsJObject());
+            dataProvider.Save(SnapshotsKey, text);
+            this.LogInfo($"Save success {SnapshotsKey} - {Quoted.Message(text)}");
         }
         catch (Exception failure)
         {
             Log.Error(DataFolder.SaveFailure + failure.Message, failure);
-            return false;
         }
     }
 }
