@@ -2,6 +2,7 @@ using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -27,6 +28,6 @@ public sealed class DeviceBreaker
     private void Wear(Device device)
     {
         device.Break(_damage);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
     }
 }

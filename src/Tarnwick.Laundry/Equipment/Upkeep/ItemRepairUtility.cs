@@ -3,6 +3,7 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -14,6 +15,7 @@ public static class ItemRepairUtility
             return;
 
         repairable.TryRepair(repairValue, onSuccess);
+        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
         SignalsHub.DispatchAsync(new RepairHappenedSignal());
     }
 

@@ -146,7 +146,10 @@ public sealed class PlayerDataHandler(
 
         try
         {
-            if (text.Write() is not { } written)
+            var written = text.Write();
+            if (SessionText.IsChecked)
+                text.Check();
+            if (written is null)
                 return;
 
             this.LogInfo($"Save session {text.Session.SessionId}");

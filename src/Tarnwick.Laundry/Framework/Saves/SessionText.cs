@@ -1,5 +1,7 @@
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -8,8 +10,8 @@ namespace Tarnwick.Laundry.Framework.Saves;
 
 /// <summary>
 /// The text that the store writes for a session, kept between saves as one piece for each record, so that a save builds
-/// anew only the records that changed since the last one. The pieces are put together into the very text that
-/// <see cref="Session.AsJObject"/> gives, written compact.
+/// anew only the records that changed since the last one, and those of <see cref="IMovingData">things that move</see>. The
+/// pieces are put together into the very text that <see cref="Session.AsJObject"/> gives, written compact.
 /// </summary>
 public sealed class SessionText
 {
@@ -27,10 +29,13 @@ public sealed class SessionText
         _pieces = [.. session.Aggregator.GetAll().Select(record => new Piece(record))];
     }
 
-    public Session Session { get; }
+    /// <summary>
+    /// When set, the store <see cref="Check">checks</see> every save against the whole session written at once. For the tests,
+    /// which can afford a whole save at each save.
+    /// </summary>
+    public static bool IsChecked { get; set; }
 
-    /// <summary>True while a record has changed since the last <see cref="Write"/>.</summary>
-    public bool HasChanges => _isBehind || Array.Exists(_pieces, piece => piece.IsStale);
+    public Session Session { get; }
 
     /// <summary>Marks a record as changed: any of them for null; none for a class that the session holds no record of.</summary>
     public void Changed(Type? record)
@@ -51,15 +56,45 @@ public sealed class SessionText
         WriteHeader();
         foreach (var piece in _pieces)
             _isBehind |= piece.IsStale && piece.Build();
-        if (!_isBehind)
-            return null;
 
-        _whole.Clear().Append(_header);
-        foreach (var piece in _pieces)
-            _whole.Append(',').Append(piece.Name).Append(piece.Text);
-        _isBehind = false;
-        return _whole.Append('}').ToString();
+        string? written = null;
+        if (_isBehind)
+        {
+            _whole.Clear().Append(_header);
+            foreach (var piece in _pieces)
+                _whole.Append(',').Append(piece.Name).Append(piece.Text);
+            (written, _isBehind) = (_whole.Append('}').ToString(), false);
+        }
+
+        return written;
     }
+
+    /// <summary>
+    /// Compares the text last written with the whole session written now, and logs an error where they differ: a record that
+    /// changed without a save being asked for it.
+    /// </summary>
+    public void Check()
+    {
+        var whole = TypedJsonSerializer.Serialize(Session.AsJObject());
+        if (_whole.Equals(whole))
+            return;
+
+        var (kept, now) = (TypedJsonSerializer.Deserialize<JObject>(_whole.ToString()), TypedJsonSerializer.Deserialize<JObject>(whole));
+        var stale = now.Properties().Where(member => !JToken.DeepEquals(member.Value, kept[member.Name]));
+        Log.Error($"The saved session is not the game's: {string.Join(", ", stale.Select(member => Difference(member.Name, kept[member.Name], member.Value)))} changed with no save asked for it.");
+    }
+
+    // Where a member's saved value and its value now part, with a little of what comes after in each.
+    private static string Difference(string name, JToken? saved, JToken now)
+    {
+        var (left, right) = (saved?.ToString(Formatting.None) ?? "", now.ToString(Formatting.None));
+        var at = 0;
+        while (at < left.Length && at < right.Length && left[at] == right[at])
+            at++;
+        return $"{name} (saved \"{Excerpt(left, at)}\", now \"{Excerpt(right, at)}\")";
+    }
+
+    private static string Excerpt(string text, int at) => text[Math.Max(0, at - 40)..Math.Min(text.Length, at + 60)];
 
     // The id and the two dates, without the closing brace. Only the time of loading changes, with each Continue.
     private void WriteHeader()
@@ -88,6 +123,7 @@ public sealed class SessionText
     private sealed class Piece(IData record)
     {
         private StringBuilder _building = new();
+        private bool _isStale = true;
 
         public IData Record { get; } = record;
 
@@ -96,7 +132,11 @@ public sealed class SessionText
 
         public StringBuilder Text { get; private set; } = new();
 
-        public bool IsStale { get; set; } = true;
+        public bool IsStale
+        {
+            get => _isStale || Record is IMovingData;
+            set => _isStale = value;
+        }
 
         /// <summary>Writes the record anew; true when its text differs from the last.</summary>
         public bool Build()

@@ -1,3 +1,6 @@
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
+
 namespace Tarnwick.Laundry.Game.Loans;
 
 /// <summary>The bank's offers, and the loans taken from them: at most one running loan per offer. It moves no money.</summary>
@@ -35,13 +38,17 @@ public sealed class LoanManager
         var loan = new Loan(loanOffer, term, currentDay);
         _activedLoanOffers[loanOffer] = loan;
         _loans.Add(loan);
+        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(CreditData)));
         return true;
     }
 
     public void PayOffLoan(LoanOffer loanOffer)
     {
         if (_activedLoanOffers.Remove(loanOffer, out var loan))
+        {
             _loans.Remove(loan);
+            SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(CreditData)));
+        }
     }
 
     public Loan? GetActiveLoan(LoanOffer loanOffer) => _activedLoanOffers.GetValueOrDefault(loanOffer);

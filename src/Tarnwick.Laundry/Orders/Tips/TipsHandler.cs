@@ -5,6 +5,7 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Orders.Tips;
 
@@ -31,7 +32,7 @@ public sealed class TipsHandler(
 
         storable.Store(CalculateTip(revenue));
         revenueProvider.Remove(order);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
     }
 
     public Transaction CalculateTip(Transaction revenue)
@@ -50,8 +51,11 @@ public sealed class TipsHandler(
     /// <summary>Moves all the jar holds into the wallet, as one income.</summary>
     public void TakeTips(IMoneyStorable storable)
     {
-        if (storable.HasMoney)
-            walletHandler.AddIncome(new(storable.Take(), OperationType.INCOME));
+        if (!storable.HasMoney)
+            return;
+
+        walletHandler.AddIncome(new(storable.Take(), OperationType.INCOME));
+        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
     }
 
     public float GetFurnitureMultiplicator() => handler.GetAllModelsOf<FurnitureItemModel>()

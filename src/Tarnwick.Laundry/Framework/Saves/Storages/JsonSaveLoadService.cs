@@ -95,6 +95,6 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
     private void Write<T>(string file, string text)
     {
         folder.Hold(file, text);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal(typeof(T)));
+        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(T)));
     }
 }

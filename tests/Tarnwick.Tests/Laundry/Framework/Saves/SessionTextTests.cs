@@ -41,11 +41,16 @@ public sealed class SessionTextTests
             var before = Whole(session);
             change();
             Assert.NotEqual(before, Whole(session));
-            Assert.Null(text.Write());
 
-            text.Changed(typeof(LaundryData));
-            Assert.Null(text.Write());
-            text.Changed(record);
+            // Things that move are written as they are at every save; any other record only once it is named.
+            if (!record.IsAssignableTo(typeof(IMovingData)))
+            {
+                Assert.Null(text.Write());
+                text.Changed(typeof(LaundryData));
+                Assert.Null(text.Write());
+                text.Changed(record);
+            }
+
             Assert.Equal(Whole(session), text.Write());
         }
 
