@@ -100,7 +100,7 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
         if (pose == _lastFrame && pose != _saved)
         {
             _saved = pose;
-            SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(BoxesData)));
+            SaveRequest.For<BoxesData>();
         }
 
         _lastFrame = pose;

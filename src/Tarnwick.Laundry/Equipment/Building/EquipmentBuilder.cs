@@ -95,7 +95,7 @@ public sealed class EquipmentBuilder(
         await _recovery.Invoke([.. byKind], _obstacles.Occupy);
 
         // From now on the save writes the registry rather than what was loaded, with what could not be rebuilt at its end.
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
+        SaveRequest.For<ItemData>();
 
         // The items and the flag go to disk in one save: the flag without them would mean an empty laundry for good.
         if (!playerRecord.GameWasInitialized && handler.Count > 0)

@@ -178,7 +178,7 @@ public sealed class DeliveryService(
 
         _arriving.RemoveAll(each => each.Order == order);
         SignalsHub.DispatchAsync(new DeliveryArrivedSignal(order));
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 
     private void WriteQueue()

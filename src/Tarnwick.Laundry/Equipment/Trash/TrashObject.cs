@@ -65,7 +65,7 @@ public abstract class TrashObject : InteractableView, IWorkingPlace
 
         // Litter that is being cleared away is no longer saved.
         if (CanBeSaved)
-            SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(TrashData)));
+            SaveRequest.For<TrashData>();
         await Wait.Seconds(time);
         Owner.SetActive(false);
         OnCleanedEndEvent?.Invoke(this);

@@ -1,7 +1,5 @@
 using Tarnwick.Laundry.Equipment.Devices.Roles;
-using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
-using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -9,13 +7,8 @@ namespace Tarnwick.Laundry.Equipment.Upkeep;
 public static class CashCollectableUtility
 {
     /// <summary>Returns the coins that were really given up.</summary>
-    public static int DecreaseMoney(IMoneyCollectable? collectable, int amount)
-    {
-        var taken = collectable?.TryTakeMoney(Transaction.Coins(amount))?.GetCost() ?? 0;
-        if (taken != 0)
-            SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
-        return taken;
-    }
+    public static int DecreaseMoney(IMoneyCollectable? collectable, int amount) =>
+        collectable?.TryTakeMoney(Transaction.Coins(amount))?.GetCost() ?? 0;
 
     public static void SendToAccount(ILocalWalletHandler walletHandler, int amount)
     {

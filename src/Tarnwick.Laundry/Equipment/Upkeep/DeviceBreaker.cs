@@ -1,8 +1,6 @@
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
-using Tarnwick.Laundry.Foundations.Signals;
-using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -25,9 +23,5 @@ public sealed class DeviceBreaker
             device.OnProcessEndedEvent += Wear;
     }
 
-    private void Wear(Device device)
-    {
-        device.Break(_damage);
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
-    }
+    private void Wear(Device device) => device.Break(_damage);
 }

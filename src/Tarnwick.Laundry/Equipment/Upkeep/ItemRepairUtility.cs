@@ -3,7 +3,6 @@ using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
-using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -15,7 +14,6 @@ public static class ItemRepairUtility
             return;
 
         repairable.TryRepair(repairValue, onSuccess);
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
         SignalsHub.DispatchAsync(new RepairHappenedSignal());
     }
 

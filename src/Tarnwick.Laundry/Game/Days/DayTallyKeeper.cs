@@ -50,5 +50,5 @@ public sealed class DayTallyKeeper
         Save();
     }
 
-    private static void Save() => SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(DayTally)));
+    private static void Save() => SaveRequest.For<DayTally>();
 }

@@ -1,6 +1,3 @@
-using Tarnwick.Laundry.Foundations.Signals;
-using Tarnwick.Laundry.Game.Sessions.Records;
-
 namespace Tarnwick.Laundry.Game.Loans;
 
 /// <summary>The bank's offers, and the loans taken from them: at most one running loan per offer. It moves no money.</summary>
@@ -24,6 +21,9 @@ public sealed class LoanManager
     /// <summary>Raised for each offer while the manager is being built; later listeners hear nothing.</summary>
     public event Action<LoanOffer>? OnCreateOffer;
 
+    /// <summary>A loan was taken or paid off.</summary>
+    public event Action? OnLoansChanged;
+
     /// <summary>Every offer, taken ones too, in the order of the configs.</summary>
     public IEnumerable<LoanOffer> GetAvailableLoanOffers() => _loanOffers.Values;
 
@@ -38,7 +38,7 @@ public sealed class LoanManager
         var loan = new Loan(loanOffer, term, currentDay);
         _activedLoanOffers[loanOffer] = loan;
         _loans.Add(loan);
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(CreditData)));
+        OnLoansChanged?.Invoke();
         return true;
     }
 
@@ -47,7 +47,7 @@ public sealed class LoanManager
         if (_activedLoanOffers.Remove(loanOffer, out var loan))
         {
             _loans.Remove(loan);
-            SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(CreditData)));
+            OnLoansChanged?.Invoke();
         }
     }
 

@@ -25,6 +25,6 @@ public sealed class QuestJournalPump : ITickable, IDisposable
     private static void OnTrackedChanged(IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> tracked)
     {
         SignalsHub.DispatchAsync(new UpdateQuestsListSignal(tracked));
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(QuestData)));
+        SaveRequest.For<QuestData>();
     }
 }

@@ -253,7 +253,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         this.LogWarning("StartQuest: " + questId);
 
         // The started quest is saved at once, so that a game stopped before its first completion goes on with it.
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
         if (_activeQuests.Contains(questId))
             return;
         _activeQuests.Add(questId);
@@ -278,7 +278,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         CheckForSellingOption();
         VerifySceneContent();
         SignalsHub.DispatchAsync(new QuestCompletedSignal(questId));
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 
     public bool IsQuestActive(string questId) =>

@@ -56,7 +56,7 @@ public sealed class EmployeeHandler : ISpawnEventSender
         foreach (var producer in _producers)
             producer.Release(employeeId);
         onSuccessCallback?.Invoke();
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(EmployeeData)));
+        SaveRequest.For<EmployeeData>();
     }
 
     /// <summary>

@@ -3,9 +3,7 @@ using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Trash;
-using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
-using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Orders.Tips;
 
@@ -32,7 +30,6 @@ public sealed class TipsHandler(
 
         storable.Store(CalculateTip(revenue));
         revenueProvider.Remove(order);
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
     }
 
     public Transaction CalculateTip(Transaction revenue)
@@ -51,11 +48,8 @@ public sealed class TipsHandler(
     /// <summary>Moves all the jar holds into the wallet, as one income.</summary>
     public void TakeTips(IMoneyStorable storable)
     {
-        if (!storable.HasMoney)
-            return;
-
-        walletHandler.AddIncome(new(storable.Take(), OperationType.INCOME));
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
+        if (storable.HasMoney)
+            walletHandler.AddIncome(new(storable.Take(), OperationType.INCOME));
     }
 
     public float GetFurnitureMultiplicator() => handler.GetAllModelsOf<FurnitureItemModel>()

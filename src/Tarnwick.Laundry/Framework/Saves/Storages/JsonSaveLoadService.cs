@@ -93,8 +93,9 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
     }
 
     private void Write<T>(string file, string text)
+        where T : class
     {
         folder.Hold(file, text);
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(T)));
+        SaveRequest.For<T>();
     }
 }

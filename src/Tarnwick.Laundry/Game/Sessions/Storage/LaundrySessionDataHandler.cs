@@ -115,7 +115,7 @@ public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISe
         return AllRacks.FirstOrDefault(rack => rack.Value.Shelfs.Contains(data)).Key;
     }
 
-    private static void Changed() => SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(ItemData)));
+    private static void Changed() => SaveRequest.For<ItemData>();
 
     private static void Settle(RackShelfData data)
     {

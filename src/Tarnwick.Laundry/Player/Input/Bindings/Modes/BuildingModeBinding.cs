@@ -41,6 +41,6 @@ public sealed class BuildingModeBinding : InputActionBinding
     private void OnPlaceInteraction()
     {
         PlaceCommand.TriggerPerformed();
-        SignalsHub.DispatchSync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 }
