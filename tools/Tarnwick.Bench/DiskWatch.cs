@@ -4,29 +4,29 @@ namespace Tarnwick.Bench;
 
 /// <summary>
 /// Counts what the game asks of its disk while it is watched: the saves, the syncs (each flush of a file and each sync of the
-/// folder, which a real disk pays for), and the game's files written with the very text they already held.
+/// folder, which a real disk pays for), and the game's files written with the very text they already held. It reads the disk's
+/// history after each frame, so that watching adds nothing to what the frame allocates.
 /// </summary>
-internal sealed class DiskWatch
+internal sealed class DiskWatch(MemoryFiles files)
 {
-    private const string Draft = ".tmp";
+    // What each of the game's files held when it was last written, or when watching began.
+    private readonly Dictionary<string, byte[]?> _written = [];
+    private int _seen;
 
-    private readonly MemoryFiles _files;
-
-    // The draft that each file will be replaced by, while it is being written.
-    private readonly Dictionary<string, string> _drafts = [];
-    private bool _wroteThisFrame;
-
-    public DiskWatch(MemoryFiles files)
+    public bool IsWatching
     {
-        _files = files;
-        files.FailWhen = (operation, name) =>
+        get;
+        set
         {
-            Notice(operation, name);
-            return false;
-        };
+            field = value;
+            if (!value)
+                return;
+            _written.Clear();
+            foreach (var name in files.Names.Where(IsGameFile))
+                _written[name] = files.Read(name);
+            _seen = files.History.Count;
+        }
     }
-
-    public bool IsWatching { get; set; }
 
     /// <summary>Frames in which anything was written.</summary>
     public int Saves { get; private set; }
@@ -35,43 +35,36 @@ internal sealed class DiskWatch
 
     public int IdenticalWrites { get; private set; }
 
-    /// <summary>True when the frame that has just been played wrote anything, and begins the next frame's count.</summary>
+    /// <summary>True when the frame that has just been played wrote anything.</summary>
     public bool EndFrame()
     {
-        var wrote = _wroteThisFrame;
-        _wroteThisFrame = false;
+        var (history, wrote) = (files.History, false);
+        var end = history.Count;
+        for (; _seen < end; _seen++)
+        {
+            var (operation, name) = history[_seen];
+            wrote |= operation is FileOperation.Write or FileOperation.Delete;
+            if (!IsWatching)
+                continue;
+            if (operation is FileOperation.Flush or FileOperation.SyncFolder)
+                Syncs++;
+            else if (operation == FileOperation.Move && IsGameFile(name))
+                Compare(name);
+        }
+
+        // Reading the files back is itself an operation of the disk's, and not the game's.
+        _seen = history.Count;
         if (wrote && IsWatching)
             Saves++;
         return wrote;
     }
 
-    // Asked inside each operation of the disk, before it is done: a replaced file still holds its old text.
-    private void Notice(FileOperation operation, string name)
+    private void Compare(string name)
     {
-        switch (operation)
-        {
-            case FileOperation.Write when name.EndsWith(Draft, StringComparison.Ordinal):
-                _wroteThisFrame = true;
-                _drafts[Target(name)] = name;
-                break;
-            case FileOperation.Write or FileOperation.Delete:
-                _wroteThisFrame = true;
-                break;
-            case FileOperation.Flush or FileOperation.SyncFolder when IsWatching:
-                Syncs++;
-                break;
-            case FileOperation.Move when _drafts.Remove(name, out var draft):
-                if (IsWatching && IsGameFile(name) && _files.Names.Contains(name) && _files[name] == _files[draft])
-                    IdenticalWrites++;
-                break;
-        }
-    }
-
-    // A draft is named NAME.RANDOM.tmp.
-    private static string Target(string draft)
-    {
-        var bare = draft[..^Draft.Length];
-        return bare[..bare.LastIndexOf('.')];
+        var now = files.Read(name);
+        if (_written.GetValueOrDefault(name) is { } before && now is not null && before.AsSpan().SequenceEqual(now))
+            IdenticalWrites++;
+        _written[name] = now;
     }
 
     private static bool IsGameFile(string name) =>

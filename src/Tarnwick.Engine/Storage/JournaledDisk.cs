@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
@@ -25,9 +23,6 @@ internal sealed class JournaledDisk(IFileSystem files)
 
     private const string DraftEnding = ".tmp";
 
-    // The text of each moment is put together here, on the thread that writes.
-    private readonly StringBuilder _journal = new();
-
     public static bool IsDraft(string name) => name.EndsWith(DraftEnding, StringComparison.Ordinal);
 
     /// <summary>Writes a moment's changed files, a null text deleting its file.</summary>
@@ -36,7 +31,7 @@ internal sealed class JournaledDisk(IFileSystem files)
         // The latest copy becomes the previous one before the journal exists: a kill in between leaves the files as they were,
         // with the previous copy.
         Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
-        Replace(JournalName, MomentText.Write(moment.Texts, _journal), isLasting: true);
+        Replace(JournalName, MomentText.Write(moment.Texts), isLasting: true);
         Attempt(JournalName, files.SyncFolder);
         foreach (var name in moment.Changed)
         {

@@ -13,69 +13,94 @@ public sealed class JsonStringWriter(TextWriter inner) : TextWriter
 
     public override Encoding Encoding => inner.Encoding;
 
-    /// <summary>True for a character that the library escapes inside a string.</summary>
-    public static bool IsEscaped(char c) => c < ' ' || c is '"' or '\\' or '\u0085' or '\u2028' or '\u2029';
-
-    /// <summary>Writes <paramref name="text"/> into <paramref name="into"/> as the inside of a JSON string.</summary>
-    public static void Escape(ReadOnlySpan<char> text, TextWriter into)
+    /// <summary>How long the text is once escaped.</summary>
+    public static int EscapedLength(ReadOnlySpan<char> text)
     {
-        while (text.Length > 0)
+        var length = text.Length;
+        foreach (var c in text)
         {
-            var plain = 0;
-            while (plain < text.Length && !IsEscaped(text[plain]))
-                plain++;
-            into.Write(text[..plain]);
-            if (plain == text.Length)
-                return;
-            WriteEscaped(text[plain], into);
-            text = text[(plain + 1)..];
+            if (IsEscaped(c))
+                length += NamedEscape(c) is null ? 5 : 1;
         }
+
+        return length;
+    }
+
+    /// <summary>Escapes the text into <paramref name="into"/>, which must be long enough; the number of characters written.</summary>
+    public static int Escape(ReadOnlySpan<char> text, Span<char> into)
+    {
+        var at = 0;
+        foreach (var c in text)
+        {
+            if (!IsEscaped(c))
+            {
+                into[at++] = c;
+                continue;
+            }
+
+            var escape = EscapeOf(c, into[at..]);
+            at += escape.Length;
+        }
+
+        return at;
     }
 
     public override void Write(char value)
     {
         if (IsEscaped(value))
-            WriteEscaped(value, inner);
+            inner.Write(EscapeOf(value, stackalloc char[6]));
         else
             inner.Write(value);
     }
 
-    public override void Write(ReadOnlySpan<char> buffer) => Escape(buffer, inner);
-
-    public override void Write(char[] buffer, int index, int count) => Escape(buffer.AsSpan(index, count), inner);
-
-    public override void Write(string? value) => Escape(value, inner);
-
-    private static void WriteEscaped(char c, TextWriter into)
+    public override void Write(ReadOnlySpan<char> buffer)
     {
-        switch (c)
+        Span<char> escape = stackalloc char[6];
+        while (buffer.Length > 0)
         {
-            case '"':
-                into.Write("\\\"");
-                break;
-            case '\\':
-                into.Write("\\\\");
-                break;
-            case '\n':
-                into.Write("\\n");
-                break;
-            case '\r':
-                into.Write("\\r");
-                break;
-            case '\t':
-                into.Write("\\t");
-                break;
-            case '\b':
-                into.Write("\\b");
-                break;
-            case '\f':
-                into.Write("\\f");
-                break;
-            default:
-                into.Write("\\u");
-                for (var shift = 12; shift >= 0; shift -= 4)
-                    into.Write(Hex[(c >> shift) & 0xF]);
-                break;
+            var plain = 0;
+            while (plain < buffer.Length && !IsEscaped(buffer[plain]))
+                plain++;
+            inner.Write(buffer[..plain]);
+            if (plain == buffer.Length)
+                return;
+            inner.Write(EscapeOf(buffer[plain], escape));
+            buffer = buffer[(plain + 1)..];
         }
+    }
+
+    public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
+
+    public override void Write(string? value) => Write(value.AsSpan());
+
+    // Quotes, backslashes and control characters, and the three line breaks that some readers of JSON take for the end of a line.
+    private static bool IsEscaped(char c) => c < ' ' || c is '"' or '\\' or '\u0085' or '\u2028' or '\u2029';
+
+    private static char? NamedEscape(char c) => c switch
+    {
+        '"' => '"',
+        '\\' => '\\',
+        '\n' => 'n',
+        '\r' => 'r',
+        '\t' => 't',
+        '\b' => 'b',
+        '\f' => 'f',
+        _ => null,
+    };
+
+    // The escape of a character that is escaped, written at the start of a span of six characters or more.
+    private static ReadOnlySpan<char> EscapeOf(char c, Span<char> into)
+    {
+        into[0] = '\\';
+        if (NamedEscape(c) is { } letter)
+        {
+            into[1] = letter;
+            return into[..2];
+        }
+
+        into[1] = 'u';
+        for (var digit = 0; digit < 4; digit++)
+            into[2 + digit] = Hex[(c >> (12 - (4 * digit))) & 0xF];
+        return into[..6];
     }
 }

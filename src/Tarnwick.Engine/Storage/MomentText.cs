@@ -14,39 +14,37 @@ internal static class MomentText
     /// <summary>Text that is not UTF-8 is refused, not patched, since a patched text is not what was written.</summary>
     public static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    private const string Null = "null";
+
     private static readonly string[] Reserved = [DataFolder.JournalName, JournaledDisk.LatestName, JournaledDisk.PreviousName];
 
     /// <summary>
-    /// The moment as UTF-8, compact, escaped as the JSON library escapes. A moment holds the whole session, so its text is put
-    /// together in <paramref name="scratch"/>, which the next moment uses again, and only the bytes are new.
+    /// The moment as UTF-8, compact, escaped as the JSON library escapes. A moment holds the whole session, so its text is
+    /// put together in a buffer of the pool, and only the bytes are new.
     /// </summary>
-    public static byte[] Write(IReadOnlyDictionary<string, string?> moment, StringBuilder scratch)
+    public static byte[] Write(IReadOnlyDictionary<string, string?> moment)
     {
-        scratch.Clear();
-        using (StringWriter text = new(scratch))
-        {
-            JsonStringWriter escaped = new(text);
-            var separator = '{';
-            foreach (var (name, content) in moment)
-            {
-                text.Write(separator);
-                separator = ',';
-                WriteString(name, text, escaped);
-                text.Write(':');
-                if (content is null)
-                    text.Write("null");
-                else
-                    WriteString(content, text, escaped);
-            }
+        var length = 2 + Math.Max(0, moment.Count - 1);
+        foreach (var (name, text) in moment)
+            length += StringLength(name) + 1 + (text is null ? Null.Length : StringLength(text));
 
-            text.Write(separator == '{' ? "{}" : "}");
-        }
-
-        var chars = ArrayPool<char>.Shared.Rent(scratch.Length);
+        var chars = ArrayPool<char>.Shared.Rent(length);
         try
         {
-            scratch.CopyTo(0, chars, scratch.Length);
-            var written = chars.AsSpan(0, scratch.Length);
+            var into = chars.AsSpan();
+            var at = 0;
+            into[at++] = '{';
+            foreach (var (name, text) in moment)
+            {
+                if (at > 1)
+                    into[at++] = ',';
+                at += WriteString(name, into[at..]);
+                into[at++] = ':';
+                at += text is null ? Copy(Null, into[at..]) : WriteString(text, into[at..]);
+            }
+
+            into[at++] = '}';
+            var written = into[..at];
             var bytes = new byte[Strict.GetByteCount(written)];
             Strict.GetBytes(written, bytes);
             return bytes;
@@ -57,11 +55,20 @@ internal static class MomentText
         }
     }
 
-    private static void WriteString(string value, TextWriter text, JsonStringWriter escaped)
+    private static int StringLength(string text) => JsonStringWriter.EscapedLength(text) + 2;
+
+    private static int WriteString(string text, Span<char> into)
     {
-        text.Write('"');
-        escaped.Write(value);
-        text.Write('"');
+        into[0] = '"';
+        var length = 1 + JsonStringWriter.Escape(text, into[1..]);
+        into[length] = '"';
+        return length + 1;
+    }
+
+    private static int Copy(string text, Span<char> into)
+    {
+        text.CopyTo(into);
+        return text.Length;
     }
 
     /// <summary>The moment, or null when the content is not one, or names anything but the game's own files.</summary>
