@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Tarnwick.Engine.Storage;
@@ -5,11 +6,16 @@ namespace Tarnwick.Engine.Storage;
 /// <summary>
 /// Passes the text written to it on to another writer as the inside of a JSON string, escaped as the JSON library escapes a
 /// string: so one JSON text can be streamed into another as a string member, without being made a string first. The quotes
-/// around it are the caller's to write.
+/// around it are the caller's to write, once this is flushed or disposed: it passes the text on in runs, since a JSON writer
+/// writes a token at a time.
 /// </summary>
 public sealed class JsonStringWriter(TextWriter inner) : TextWriter
 {
     private const string Hex = "0123456789abcdef";
+    private const int Run = 2048;
+
+    private char[]? _run = ArrayPool<char>.Shared.Rent(Run);
+    private int _length;
 
     public override Encoding Encoding => inner.Encoding;
 
@@ -45,33 +51,50 @@ public sealed class JsonStringWriter(TextWriter inner) : TextWriter
         return at;
     }
 
-    public override void Write(char value)
-    {
-        if (IsEscaped(value))
-            inner.Write(EscapeOf(value, stackalloc char[6]));
-        else
-            inner.Write(value);
-    }
+    public override void Write(char value) => Write(new ReadOnlySpan<char>(in value));
 
     public override void Write(ReadOnlySpan<char> buffer)
     {
-        Span<char> escape = stackalloc char[6];
-        while (buffer.Length > 0)
+        var run = _run ?? throw new ObjectDisposedException(nameof(JsonStringWriter));
+        foreach (var c in buffer)
         {
-            var plain = 0;
-            while (plain < buffer.Length && !IsEscaped(buffer[plain]))
-                plain++;
-            inner.Write(buffer[..plain]);
-            if (plain == buffer.Length)
-                return;
-            inner.Write(EscapeOf(buffer[plain], escape));
-            buffer = buffer[(plain + 1)..];
+            if (_length > Run - 6)
+                Pass(run);
+            if (IsEscaped(c))
+                _length += EscapeOf(c, run.AsSpan(_length)).Length;
+            else
+                run[_length++] = c;
         }
     }
 
     public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
 
     public override void Write(string? value) => Write(value.AsSpan());
+
+    public override void Flush()
+    {
+        if (_run is { } run)
+            Pass(run);
+        inner.Flush();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing && _run is { } run)
+        {
+            Pass(run);
+            ArrayPool<char>.Shared.Return(run);
+            _run = null;
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void Pass(char[] run)
+    {
+        inner.Write(run, 0, _length);
+        _length = 0;
+    }
 
     // Quotes, backslashes and control characters, and the three line breaks that some readers of JSON take for the end of a line.
     private static bool IsEscaped(char c) => c < ' ' || c is '"' or '\\' or '\u0085' or '\u2028' or '\u2029';

@@ -9,7 +9,15 @@ public static class PooledJson
     private static readonly SharedChars Chars = new();
 
     /// <summary>A writer that leaves <paramref name="text"/> open when it is closed, so that the text can be taken and reused.</summary>
-    public static JsonTextWriter Writer(TextWriter text) => new(text) { CloseOutput = false, ArrayPool = Chars };
+    public static JsonTextWriter Writer(TextWriter text) => Pooled(new JsonTextWriter(text));
+
+    /// <summary>Gives a writer of a kind of its own the pool's buffers, and has it leave its text open when it is closed.</summary>
+    public static T Pooled<T>(T writer)
+        where T : JsonTextWriter
+    {
+        (writer.CloseOutput, writer.ArrayPool) = (false, Chars);
+        return writer;
+    }
 
     private sealed class SharedChars : IArrayPool<char>
     {

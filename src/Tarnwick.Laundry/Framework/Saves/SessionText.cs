@@ -164,7 +164,8 @@ public sealed class SessionText
             }
 
             text.Write('"');
-            using (var writer = PooledJson.Writer(new JsonStringWriter(text)))
+            using (JsonStringWriter escaped = new(text))
+            using (var writer = NestingJsonWriter.Over(escaped))
                 TypedJsonSerializer.Serialize(TypedJsonSerializer.Pack(SaveTags.TagOf(Record.GetType()), Record), writer);
             text.Write('"');
         }

@@ -52,7 +52,8 @@ public sealed class JsonTextTests : IDisposable
     private static string Streamed(Action<TextWriter> write)
     {
         StringWriter text = new();
-        write(new JsonStringWriter(text));
+        using (JsonStringWriter escaped = new(text))
+            write(escaped);
         return text.ToString();
     }
 }
