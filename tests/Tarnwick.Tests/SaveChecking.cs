@@ -1,4 +1,4 @@
-using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Checks;
 
 [assembly: AssemblyFixture(typeof(Tarnwick.Tests.SaveChecking))]
 
@@ -10,5 +10,5 @@ namespace Tarnwick.Tests;
 /// </summary>
 public sealed class SaveChecking
 {
-    public SaveChecking() => SessionText.IsChecked = true;
+    public SaveChecking() => SaveCheck.IsOn = true;
 }

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Foundations.Diagnostics;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Checks;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Snapshots;
 
@@ -147,8 +148,8 @@ public sealed class PlayerDataHandler(
         try
         {
             var written = text.Write();
-            if (SessionText.IsChecked)
-                text.Check();
+            if (SaveCheck.IsOn)
+                SaveCheck.Of(text);
             if (written is null)
                 return;
 

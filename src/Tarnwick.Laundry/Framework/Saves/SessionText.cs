@@ -1,7 +1,5 @@
 using System.Text;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
@@ -28,12 +26,6 @@ public sealed class SessionText
         Session = session;
         _pieces = [.. session.Aggregator.GetAll().Select(record => new Piece(record))];
     }
-
-    /// <summary>
-    /// When set, the store <see cref="Check">checks</see> every save against the whole session written at once. For the tests,
-    /// which can afford a whole save at each save.
-    /// </summary>
-    public static bool IsChecked { get; set; }
 
     public Session Session { get; }
 
@@ -69,32 +61,11 @@ public sealed class SessionText
         return written;
     }
 
-    /// <summary>
-    /// Compares the text last written with the whole session written now, and logs an error where they differ: a record that
-    /// changed without a save being asked for it.
-    /// </summary>
-    public void Check()
-    {
-        var whole = TypedJsonSerializer.Serialize(Session.AsJObject());
-        if (_whole.Equals(whole))
-            return;
+    /// <summary>True when <paramref name="text"/> is the text last written.</summary>
+    public bool IsLastWritten(string text) => !_isBehind && _whole.Equals(text.AsSpan());
 
-        var (kept, now) = (TypedJsonSerializer.Deserialize<JObject>(_whole.ToString()), TypedJsonSerializer.Deserialize<JObject>(whole));
-        var stale = now.Properties().Where(member => !JToken.DeepEquals(member.Value, kept[member.Name]));
-        Log.Error($"The saved session is not the game's: {string.Join(", ", stale.Select(member => Difference(member.Name, kept[member.Name], member.Value)))} changed with no save asked for it.");
-    }
-
-    // Where a member's saved value and its value now part, with a little of what comes after in each.
-    private static string Difference(string name, JToken? saved, JToken now)
-    {
-        var (left, right) = (saved?.ToString(Formatting.None) ?? "", now.ToString(Formatting.None));
-        var at = 0;
-        while (at < left.Length && at < right.Length && left[at] == right[at])
-            at++;
-        return $"{name} (saved \"{Excerpt(left, at)}\", now \"{Excerpt(right, at)}\")";
-    }
-
-    private static string Excerpt(string text, int at) => text[Math.Max(0, at - 40)..Math.Min(text.Length, at + 60)];
+    /// <summary>The text last written.</summary>
+    public override string ToString() => _whole.ToString();
 
     // The id and the two dates, without the closing brace. Only the time of loading changes, with each Continue.
     private void WriteHeader()
