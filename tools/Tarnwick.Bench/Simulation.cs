@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -24,70 +24,76 @@ internal static class Simulation
         // A first, unmeasured run of the same seeded play lets the runtime compile the code that each moment of it reaches, for
         // speed: a customer's first go at a step costs the compiler tens of milliseconds, once in a process. Both laundries are
         // warmed alike before either is measured, so that their ratio compares the laundries rather than the compiler's progress.
-        Measure(Machines, Customers, out _, out _);
-        Measure(2 * Machines, 2 * Customers, out _, out _);
-        var (times, allocated) = Measure(Machines, Customers, out var saves, out var savingFrames);
-        var median = Figures.Median(times);
+        Measure(Machines, Customers, out _);
+        Measure(2 * Machines, 2 * Customers, out _);
+        var busy = Measure(Machines, Customers, out var saves);
+        var median = Figures.Median(busy.Times);
         Figures.Print("sim_median_ms", median);
-        Figures.Print("sim_p99_ms", Figures.Quantile(times, 0.99));
-        Figures.Print("alloc_bytes_per_frame", allocated);
+        Figures.Print("sim_p99_ms", Figures.Quantile(busy.Times, 0.99));
+        Figures.Print("alloc_bytes_per_frame", busy.Bytes / busy.Times.Count);
+        Figures.Print("alloc_bytes_per_quiet_frame", busy.QuietBytes / busy.QuietFrames);
+        Figures.Print("saves_per_minute", busy.Disk.Saves / Minutes(busy.Times.Count));
+        Figures.Print("syncs_per_minute", busy.Disk.Syncs / Minutes(busy.Times.Count));
+        Figures.Print("identical_writes", busy.Disk.IdenticalWrites);
 
-        var (twice, _) = Measure(2 * Machines, 2 * Customers, out _, out _);
-        Figures.Print("scale_ratio", Figures.Median(twice) / median);
+        var twice = Measure(2 * Machines, 2 * Customers, out _);
+        Figures.Print("scale_ratio", Figures.Median(twice.Times) / median);
         Figures.Print("save_ms", Figures.Median(saves));
-        Figures.Print("save_frame_ms", Figures.Median(savingFrames));
+        Figures.Print("save_frame_ms", Figures.Median(busy.SavingFrames));
     }
 
-    private static (List<double> Times, double Allocated) Measure(
-        int machines, int customers, out List<double> saves, out List<double> savingFrames)
+    private static double Minutes(int frames) => frames / (60.0 * Time.FramesPerSecond);
+
+    private static Spells Measure(int machines, int customers, out List<double> saves)
     {
         using var player = new Player(new HeadlessMachine { Seed = 7 });
+        DiskWatch disk = new(player.Machine.Files);
         player.StartFrom(CrowdedLaundry.Game(machines));
         var crowd = new Crowd(player, customers);
 
-        List<double> times = [];
-        long bytes = 0;
+        Spells spells = new(disk);
         for (var spell = 0; spell < SettlingSpells + MeasuredSpells; spell++)
         {
             crowd.TopUp();
-            var measured = spell >= SettlingSpells;
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            disk.IsWatching = spell >= SettlingSpells;
             for (var frame = 0; frame < Spell; frame++)
             {
-                var start = Stopwatch.GetTimestamp();
+                var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
                 player.WaitFrames();
-                if (measured)
-                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                var (time, bytes) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
+                if (disk.EndFrame() is var saved && disk.IsWatching)
+                    spells.Add(time, bytes, saved);
             }
-
-            if (measured)
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        disk.IsWatching = false;
         saves = Timed(Saves, player.See<IPlayerDataHandler>().SaveImmediately);
-        savingFrames = SavingFrames(player);
-        return (times, (double)bytes / times.Count);
+        return spells;
     }
 
-    // The whole frame in which a save asked for by play is written, as the player would feel it.
-    private static List<double> SavingFrames(Player player)
+    /// <summary>The measured frames of a laundry: each one's time, and what they allocated, those that saved and the rest.</summary>
+    private sealed class Spells(DiskWatch disk)
     {
-        List<double> frames = [];
-        var disk = player.Machine.Files.History;
-        while (frames.Count < Saves)
-        {
-            SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
-            for (var written = false; !written;)
-            {
-                var (operations, start) = (disk.Count, Stopwatch.GetTimestamp());
-                player.WaitFrames();
-                written = disk.Count > operations;
-                if (written)
-                    frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-        }
+        public DiskWatch Disk { get; } = disk;
+        public List<double> Times { get; } = [];
+        public List<double> SavingFrames { get; } = [];
+        public double Bytes { get; private set; }
+        public double QuietBytes { get; private set; }
+        public int QuietFrames { get; private set; }
 
-        return frames;
+        public void Add(double time, long bytes, bool saved)
+        {
+            Times.Add(time);
+            Bytes += bytes;
+            if (saved)
+            {
+                SavingFrames.Add(time);
+                return;
+            }
+
+            QuietBytes += bytes;
+            QuietFrames++;
+        }
     }
 
     public static List<double> Timed(int times, Action action)

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -14,6 +15,8 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
 
     private static readonly JsonSerializerSettings AsWritten = new() { DateParseHandling = DateParseHandling.None };
 
+    // The file's text is put together here at each change: it may hold the whole session.
+    private readonly StringBuilder _text = new();
     private JObject? _values;
 
     /// <summary>True when the file could not be read, so that what it holds is unknown and no change reaches it.</summary>
@@ -40,7 +43,7 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
     }
 
     public void Set<T>(string key, T value)
-        where T : notnull => Change(values => values[key] = JToken.FromObject(value));
+        where T : notnull => Change(values => values[key] = value is string text ? new JValue(text) : JToken.FromObject(value));
 
     public void Remove(string key) => Change(values => values.Remove(key));
 
@@ -59,7 +62,16 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
         // Whoever changes a value after being told that there is none must not replace the one that was there all along.
         _values = (IsOutOfReach ? _values : Values) ?? [];
         change(_values);
-        folder.Write(fileName, _values.ToString(Formatting.None));
+        folder.Write(fileName, Text(_values));
+    }
+
+    private string Text(JObject values)
+    {
+        _text.Clear();
+        using (StringWriter text = new(_text))
+        using (var writer = PooledJson.Writer(text))
+            values.WriteTo(writer);
+        return _text.ToString();
     }
 
     private JObject? ReadFile()

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -13,14 +14,61 @@ internal static class MomentText
     /// <summary>Text that is not UTF-8 is refused, not patched, since a patched text is not what was written.</summary>
     public static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    private const string Null = "null";
+
     private static readonly string[] Reserved = [DataFolder.JournalName, JournaledDisk.LatestName, JournaledDisk.PreviousName];
 
+    /// <summary>
+    /// The moment as UTF-8, compact, escaped as the JSON library escapes. A moment holds the whole session, so its text is
+    /// put together in a buffer of the pool, and only the bytes are new.
+    /// </summary>
     public static byte[] Write(IReadOnlyDictionary<string, string?> moment)
     {
-        JObject texts = [];
+        var length = 2 + Math.Max(0, moment.Count - 1);
         foreach (var (name, text) in moment)
-            texts[name] = text;
-        return Strict.GetBytes(texts.ToString(Formatting.None));
+            length += StringLength(name) + 1 + (text is null ? Null.Length : StringLength(text));
+
+        var chars = ArrayPool<char>.Shared.Rent(length);
+        try
+        {
+            var into = chars.AsSpan();
+            var at = 0;
+            into[at++] = '{';
+            foreach (var (name, text) in moment)
+            {
+                if (at > 1)
+                    into[at++] = ',';
+                at += WriteString(name, into[at..]);
+                into[at++] = ':';
+                at += text is null ? Copy(Null, into[at..]) : WriteString(text, into[at..]);
+            }
+
+            into[at++] = '}';
+            var written = into[..at];
+            var bytes = new byte[Strict.GetByteCount(written)];
+            Strict.GetBytes(written, bytes);
+            return bytes;
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(chars);
+        }
+    }
+
+    private static int StringLength(string text) => JsonStringWriter.EscapedLength(text) + 2;
+
+    private static int WriteString(string text, Span<char> into)
+    {
+        into[0] = '"';
+        var length = 1 + JsonStringWriter.Escape(text, into[1..]);
+        into[length] = '"';
+        return length + 1;
+    }
+
+    private static int Copy(string text, Span<char> into)
+    {
+        text.CopyTo(into);
+        return text.Length;
     }
 
     /// <summary>The moment, or null when the content is not one, or names anything but the game's own files.</summary>

@@ -93,7 +93,9 @@ public sealed class MemoryFiles : IFileSystem
         {
             if (_files.ContainsKey(name))
                 throw new IOException($"{name} exists already.");
-            _files[name] = content[..(content.Length / 2)];
+
+            // Half written is what whoever is asked whether to fail sees; nobody else could, so nothing is copied for them.
+            _files[name] = FailWhen is null ? content : content[..(content.Length / 2)];
             _unflushed.Add(name);
             Begin(FileOperation.Write, name);
             _files[name] = content;

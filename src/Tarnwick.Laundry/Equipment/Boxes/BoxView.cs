@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Placement.Stacking;
 
 namespace Tarnwick.Laundry.Equipment.Boxes;
@@ -99,7 +100,7 @@ public abstract class BoxView : Item, ITransferable, IPoolableResource
         if (pose == _lastFrame && pose != _saved)
         {
             _saved = pose;
-            SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+            SaveRequest.For<BoxesData>();
         }
 
         _lastFrame = pose;

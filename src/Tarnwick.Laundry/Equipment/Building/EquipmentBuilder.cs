@@ -94,6 +94,9 @@ public sealed class EquipmentBuilder(
         var byKind = wrappers.GroupBy(wrapper => wrapper.ItemDTO.Id).SelectMany(kind => kind);
         await _recovery.Invoke([.. byKind], _obstacles.Occupy);
 
+        // From now on the save writes the registry rather than what was loaded, with what could not be rebuilt at its end.
+        SaveRequest.For<ItemData>();
+
         // The items and the flag go to disk in one save: the flag without them would mean an empty laundry for good.
         if (!playerRecord.GameWasInitialized && handler.Count > 0)
         {

@@ -1,4 +1,6 @@
 using Tarnwick.Engine.Logging;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Unlocks;
 
 namespace Tarnwick.Laundry.Equipment.Cafe;
@@ -18,6 +20,7 @@ public sealed class FoodHandler(IContentUnlockService unlockService)
     {
         Log.Info($"Add {food} {amount}");
         _foodStorage.Add(new FoodAmountProperty(food, amount));
+        SaveRequest.For<CafeData>();
         OnAddFood?.Invoke(food, amount);
     }
 
@@ -26,6 +29,7 @@ public sealed class FoodHandler(IContentUnlockService unlockService)
     {
         Log.Info($"Remove {food} {amount}");
         _foodStorage.Remove(new FoodAmountProperty(food, amount));
+        SaveRequest.For<CafeData>();
         OnRemoveFood?.Invoke(food, amount);
     }
 

@@ -179,7 +179,7 @@ public sealed class DeliveryService(
 
         _arriving.RemoveAll(each => each.Order == order);
         SignalsHub.DispatchAsync(new DeliveryArrivedSignal(order));
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 
     // What is left of an arriving order is written as due: the energy, the advertisement or the wait that paid for it is

@@ -1,7 +1,9 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Foundations.Values;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Timer = Tarnwick.Laundry.Foundations.Timers.Timer;
 
 namespace Tarnwick.Laundry.Equipment.Devices;
@@ -59,6 +61,7 @@ public abstract class Device(int id, Guid guid, FloatProperty durability, float 
             return;
 
         Durability.Remove(damage);
+        SaveRequest.For<ItemData>();
         Announce(OnBrokenStatusChangedEvent, IsBreak);
     }
 
@@ -68,6 +71,7 @@ public abstract class Device(int id, Guid guid, FloatProperty durability, float 
             return;
 
         Durability.Add(value);
+        SaveRequest.For<ItemData>();
         onSuccess?.Invoke();
         Announce(OnBrokenStatusChangedEvent, IsBreak);
         OnRepaired?.Invoke();

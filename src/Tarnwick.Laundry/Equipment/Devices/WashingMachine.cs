@@ -1,7 +1,9 @@
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Foundations.Values;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Devices;
 
@@ -24,9 +26,17 @@ public sealed class WashingMachine(
     public int CoinAmount => Amount.GetCost();
     public bool HasMoney => CoinAmount > 0;
 
-    public void AddCoin(Transaction transaction) => Amount += transaction;
+    public void AddCoin(Transaction transaction)
+    {
+        Amount += transaction;
+        SaveRequest.For<ItemData>();
+    }
 
-    public void RemoveCoin(Transaction transaction) => Amount -= transaction;
+    public void RemoveCoin(Transaction transaction)
+    {
+        Amount -= transaction;
+        SaveRequest.For<ItemData>();
+    }
 
     /// <summary>Changes the length of its cycles until the next load. The machine's own length is still the one saved.</summary>
     public void UpdateDuration(float duration) => Timer.SetDuration(duration);

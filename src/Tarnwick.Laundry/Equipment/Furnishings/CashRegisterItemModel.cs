@@ -1,5 +1,7 @@
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Furnishings;
 
@@ -16,6 +18,7 @@ public sealed class CashRegisterItemModel(int id, Guid guid, int coinAmount) : F
     public void Store(Transaction money)
     {
         TipsAmount += money;
+        SaveRequest.For<ItemData>();
         OnTipsChanged?.Invoke();
     }
 
@@ -25,6 +28,7 @@ public sealed class CashRegisterItemModel(int id, Guid guid, int coinAmount) : F
     {
         var taken = (Transaction)TipsAmount.Clone();
         TipsAmount.Reset();
+        SaveRequest.For<ItemData>();
         OnTipsChanged?.Invoke();
         return taken;
     }

@@ -1,4 +1,6 @@
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Laundry.Player.Raycasts;
 
@@ -34,11 +36,17 @@ public abstract class Item : Component, IEquipment, ITransportableObjectEventLis
     /// <param name="isInitial">The view stood in the scene from the start, and did not come from a pool.</param>
     public virtual void Init(ItemModel model, bool isInitial) => (Id, GUID, IsTransfering) = (model.Id, model.Guid, false);
 
-    public virtual void OnPlaced(IPickable obj) => IsTransfering = false;
+    public virtual void OnPlaced(IPickable obj)
+    {
+        IsTransfering = false;
+        SaveRequest.For<ItemData>();
+    }
 
+    // Taken off another item, it no longer stands on it.
     public virtual void OnPicked(IPickable transportedObject)
     {
         (_positionBeforeTransfer, _rotationBeforeTransfer) = (ActualPosition, ActualRotation);
         IsTransfering = true;
+        SaveRequest.For<ItemData>();
     }
 }

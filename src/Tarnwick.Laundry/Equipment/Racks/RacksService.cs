@@ -2,7 +2,6 @@ using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Equipment.Grids;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Binding;
-using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 
 namespace Tarnwick.Laundry.Equipment.Racks;
@@ -17,7 +16,6 @@ public sealed class RacksService(IItemConfigWrapper configWrapper, ILaundrySessi
             sessionData.SetShelfType(rackShelfView, type);
 
         sessionData.AddConsumableItem(rackShelfView, 1);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     public bool CanPlaceAtShelf(RackShelfView rackShelfView, IGridItem item)
@@ -49,7 +47,6 @@ public sealed class RacksService(IItemConfigWrapper configWrapper, ILaundrySessi
     public void UnreserveItems(RackShelfView rackShelfView, int amount)
     {
         sessionData.UnreserveConsumableItem(rackShelfView, amount);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     public RackView? GetRackByShelf(RackShelfView rackShelfView) => sessionData.GetRackByShelf(rackShelfView);

@@ -4,6 +4,8 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry.Strategies;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Registry;
 
@@ -92,6 +94,7 @@ public sealed class ItemHandler : IItemHandler, IItemProducer
         _itemStorage.Remove(model);
         _tempModels.Remove(model);
         _itemInstances.Remove(model.Guid);
+        SaveRequest.For<ItemData>();
         OnViewRemovedEvent?.Invoke(item);
         OnModelRemovedEvent?.Invoke(model);
     }
@@ -171,6 +174,7 @@ public sealed class ItemHandler : IItemHandler, IItemProducer
     {
         _itemStorage.Add(model);
         _itemInstances.Add(model.Guid, item);
+        SaveRequest.For<ItemData>();
     }
 
     private void AnnounceCreated(Item item, ItemModel model)

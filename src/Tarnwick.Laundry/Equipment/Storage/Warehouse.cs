@@ -1,6 +1,8 @@
 using Tarnwick.Engine.Logging;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Equipment.Storage;
 
@@ -14,6 +16,7 @@ public sealed class Warehouse : ItemStorage
     public override void Add(ItemModel value)
     {
         base.Add(value);
+        SaveRequest.For<WarehouseData>();
         Log.Info($"Warehouse Add {value.Guid}");
         OnAddItem?.Invoke(value);
     }
@@ -21,6 +24,7 @@ public sealed class Warehouse : ItemStorage
     public override void Remove(ItemModel value)
     {
         base.Remove(value);
+        SaveRequest.For<WarehouseData>();
         Log.Info($"Warehouse Remove {value.Guid}");
     }
 

@@ -98,7 +98,7 @@ public sealed class TrashHandler : IInitializable
         trash.OnCleanedEndEvent -= Remove;
         OnChangeCount?.Invoke(_storage.Count);
         OnTrashCleaned?.Invoke();
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.For<TrashData>();
     }
 
     private TrashObject Create(Vector3 point, bool isNeedSave)
@@ -155,7 +155,7 @@ public sealed class TrashHandler : IInitializable
             return false;
         }
 
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.For<TrashData>();
         return true;
     }
 

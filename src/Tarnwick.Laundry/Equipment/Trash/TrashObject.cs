@@ -1,6 +1,8 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Player.Interaction;
 
@@ -60,6 +62,10 @@ public abstract class TrashObject : InteractableView, IWorkingPlace
         OnCleanedStartEvent?.Invoke();
         _isDeleting = true;
         Collider.Enabled = false;
+
+        // Litter that is being cleared away is no longer saved.
+        if (CanBeSaved)
+            SaveRequest.For<TrashData>();
         await Wait.Seconds(time);
         Owner.SetActive(false);
         OnCleanedEndEvent?.Invoke(this);

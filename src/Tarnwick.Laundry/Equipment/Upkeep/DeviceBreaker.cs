@@ -1,7 +1,6 @@
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
-using Tarnwick.Laundry.Foundations.Signals;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -24,9 +23,5 @@ public sealed class DeviceBreaker
             device.OnProcessEndedEvent += Wear;
     }
 
-    private void Wear(Device device)
-    {
-        device.Break(_damage);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
-    }
+    private void Wear(Device device) => device.Break(_damage);
 }

@@ -1,7 +1,6 @@
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
-using Tarnwick.Laundry.Foundations.Signals;
 
 namespace Tarnwick.Laundry.Equipment.Upkeep;
 
@@ -12,6 +11,5 @@ public sealed class MoneyIncreaser(IItemConfigWrapper configWrapper, IItemHandle
         if (itemHandler.GetModel(device.Guid) is not ICoinStoragable coins)
             return;
         coins.AddCoin(configWrapper.GetConfigBy(device.Id).Product.RevenueTransaction * multiplier);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 }

@@ -2,8 +2,14 @@ using Tarnwick.Laundry.Game.Licenses;
 
 namespace Tarnwick.Laundry.Foundations.Signals;
 
-/// <summary>Asks for the session to be saved; any number of these in one frame make one save.</summary>
-public readonly record struct SaveCurrentSessionSignal;
+/// <summary>
+/// Asks for a save of what play changed: one record of the session, or a record file (whose new text already waits in the
+/// folder), or, when no <paramref name="Record"/> is named, anything in the session. It is sent through
+/// <see cref="SaveRequest"/>, delivered at once, so that the store knows what changed before it next saves. Any number of these
+/// before the store's tick make one save, which builds anew only the records that they named.
+/// </summary>
+/// <param name="Record">The class of the record that changed.</param>
+public readonly record struct SaveCurrentSessionSignal(Type? Record = null);
 
 public readonly record struct EnergyChangedSignal(int Value);
 

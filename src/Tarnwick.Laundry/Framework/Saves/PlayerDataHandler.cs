@@ -4,6 +4,7 @@ using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Foundations.Diagnostics;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Saves.Checks;
 using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Snapshots;
 
@@ -21,6 +22,7 @@ public sealed class PlayerDataHandler(
     private const string NewGameInstead = "there is no saved game to go with this file, and a new game takes its place";
 
     private Session? _session;
+    private SessionText? _text;
     private bool _isStored;
     private bool _saveCalled;
 
@@ -45,7 +47,7 @@ public sealed class PlayerDataHandler(
 
         // A session that no game has begun is not kept: only the record files go, such as those written anew on a first launch.
         if (_isStored)
-            SaveImmediately();
+            SaveChanges();
         else
             folder.CatchUp();
     }
@@ -78,18 +80,11 @@ public sealed class PlayerDataHandler(
 
     public void Save() => SaveImmediately();
 
-    /// <summary>Writes the session, and with it every record file that has changed, as one moment.</summary>
+    /// <summary>Writes the whole session, and with it every record file that has changed, as one moment.</summary>
     public void SaveImmediately()
     {
-        using var batch = folder.BeginBatch();
-        if (_session is null)
-            return;
-
-        this.LogInfo($"Save session {_session.SessionId}");
-        if (Write(SessionKey, _session.AsJObject))
-            _isStored = true;
-        else
-            batch.Abandon();
+        TextOf(_session)?.Changed(null);
+        SaveChanges();
     }
 
     public void Delete(Guid sessionId)
@@ -138,7 +133,50 @@ public sealed class PlayerDataHandler(
         SaveSnapshot();
     }
 
-    private void OnSaveRequested(SaveCurrentSessionSignal signal) => _saveCalled = true;
+    private void OnSaveRequested(SaveCurrentSessionSignal signal)
+    {
+        _saveCalled = true;
+        _text?.Changed(signal.Record);
+    }
+
+    // The records that changed since the last save are built anew, and written with every record file that changed, as one
+    // moment. A session that no record of has changed is not written again.
+    private void SaveChanges()
+    {
+        using var batch = folder.BeginBatch();
+        if (TextOf(_session) is not { } text)
+            return;
+
+        try
+        {
+            var written = text.Write();
+            if (SaveCheck.IsOn)
+                SaveCheck.Of(text);
+            if (written is null)
+                return;
+
+            this.LogInfo($"Save session {text.Session.SessionId}");
+            dataProvider.Save(SessionKey, written);
+            this.LogInfo($"Save success {SessionKey} - {Quoted.Message(written)}");
+            _isStored = true;
+        }
+        catch (Exception failure)
+        {
+            // What the store holds is no longer known, so the next save builds and writes all of it.
+            _text = null;
+            Log.Error(DataFolder.SaveFailure + failure.Message, failure);
+            batch.Abandon();
+        }
+    }
+
+    private SessionText? TextOf(Session? session)
+    {
+        if (session is null)
+            return null;
+        if (_text?.Session != session)
+            _text = new(session);
+        return _text;
+    }
 
     // The old game's leftovers go first: stopped halfway, there is no game yet rather than one that inherits them. A file that
     // still holds a game has lost its saved game to damage, since a deleted game takes its files with it: a copy is kept.
@@ -168,8 +206,6 @@ public sealed class PlayerDataHandler(
                 .Select(value => snapshotHandler.Create(builder, value))
                 .ToDictionary(each => each.Guid)));
 
-    private void SaveSnapshot() => Write(SnapshotsKey, snapshotHandler.AsJObject);
-
     private void LogHashes(Session session) =>
         this.LogInfo($"Session hash {session.GetHashCode()} {session.Aggregator.GetHashCode()}");
 
@@ -194,19 +230,17 @@ public sealed class PlayerDataHandler(
         }
     }
 
-    private bool Write(string key, Func<object> describe)
+    private void SaveSnapshot()
     {
         try
         {
-            var text = TypedJsonSerializer.Serialize(describe());
-            dataProvider.Save(key, text);
-            this.LogInfo($"Save success {key} - {Quoted.Message(text)}");
-            return true;
+            var text = TypedJsonSerializer.Serialize(snapshotHandler.AsJObject());
+            dataProvider.Save(SnapshotsKey, text);
+            this.LogInfo($"Save success {SnapshotsKey} - {Quoted.Message(text)}");
         }
         catch (Exception failure)
         {
             Log.Error(DataFolder.SaveFailure + failure.Message, failure);
-            return false;
         }
     }
 }

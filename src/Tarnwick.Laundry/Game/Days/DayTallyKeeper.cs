@@ -50,5 +50,5 @@ public sealed class DayTallyKeeper
         Save();
     }
 
-    private static void Save() => SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+    private static void Save() => SaveRequest.For<DayTally>();
 }

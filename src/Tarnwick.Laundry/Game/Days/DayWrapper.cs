@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Logging;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
 
 namespace Tarnwick.Laundry.Game.Days;
@@ -16,6 +17,7 @@ public sealed class DayWrapper(IReadonlyAggregator dataAggregator)
     public void AddDayNext()
     {
         _model.CurrentDay++;
+        SaveRequest.For<DayModel>();
         Log.Info($"Day has come: {_model.CurrentDay}");
         OnDayChanged?.Invoke(_model.CurrentDay);
     }

@@ -73,7 +73,7 @@ public sealed class GameLoop
         }
         else
         {
-            SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+            SaveRequest.ForAll();
             _employees.SpawnAll();
         }
 
@@ -85,7 +85,7 @@ public sealed class GameLoop
         _dayWrapper.AddDayNext();
         _savedDay.BeginMorning();
         StartNewDay(restoreFromSave: false);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 
     private void RestoreDay()

@@ -21,6 +21,9 @@ public sealed class LoanManager
     /// <summary>Raised for each offer while the manager is being built; later listeners hear nothing.</summary>
     public event Action<LoanOffer>? OnCreateOffer;
 
+    /// <summary>A loan was taken or paid off.</summary>
+    public event Action? OnLoansChanged;
+
     /// <summary>Every offer, taken ones too, in the order of the configs.</summary>
     public IEnumerable<LoanOffer> GetAvailableLoanOffers() => _loanOffers.Values;
 
@@ -35,13 +38,17 @@ public sealed class LoanManager
         var loan = new Loan(loanOffer, term, currentDay);
         _activedLoanOffers[loanOffer] = loan;
         _loans.Add(loan);
+        OnLoansChanged?.Invoke();
         return true;
     }
 
     public void PayOffLoan(LoanOffer loanOffer)
     {
         if (_activedLoanOffers.Remove(loanOffer, out var loan))
+        {
             _loans.Remove(loan);
+            OnLoansChanged?.Invoke();
+        }
     }
 
     public Loan? GetActiveLoan(LoanOffer loanOffer) => _activedLoanOffers.GetValueOrDefault(loanOffer);

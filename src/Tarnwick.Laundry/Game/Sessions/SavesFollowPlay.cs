@@ -2,7 +2,10 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Finances;
+using Tarnwick.Laundry.Game.Finances.Balances;
+using Tarnwick.Laundry.Game.Loans;
 using Tarnwick.Laundry.Game.Ranks;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Player.Rooms;
 
@@ -10,8 +13,9 @@ namespace Tarnwick.Laundry.Game.Sessions;
 
 /// <summary>
 /// Asks for a save whenever play changes a record of the session that nothing else saves: money, rank and experience, the
-/// laundry's name, staff, rooms, bills and licences. Loans, purchases and sales all move money, so the wallet covers them.
-/// The session store folds every request of a frame into one save on its next tick.
+/// laundry's name, staff, rooms, bills, loans and licences. Each names its record, at once: the session store folds every request of
+/// a frame into one save on its next tick, which builds anew only the records named. Money names only the wallet, so whatever
+/// else moves with it (a loan, goods sold, coins taken from a machine) names its own record where it changes.
 /// </summary>
 public sealed class SavesFollowPlay(
     ILocalWalletHandler wallet,
@@ -19,7 +23,8 @@ public sealed class SavesFollowPlay(
     NameWrapper name,
     EmployeeRecruitProcessor staff,
     RoomExpandingHandler rooms,
-    BillingSystem bills) : IInitializable, IDisposable
+    BillingSystem bills,
+    LoanManager loans) : IInitializable, IDisposable
 {
     public void Initialize()
     {
@@ -29,8 +34,9 @@ public sealed class SavesFollowPlay(
         name.OnNameChengedEvent += OnNameChanged;
         staff.OnHired += OnHired;
         rooms.OnUnlockRoom += OnRoomUnlocked;
-        bills.OnCreateAllInvoces += Save;
+        bills.OnCreateAllInvoces += OnBillsCreated;
         bills.OnRemoveEvent += OnBillRemoved;
+        loans.OnLoansChanged += OnLoansChanged;
         SignalsHub.AddListener<LicenseBoughtSignal>(OnLicenseBought);
     }
 
@@ -42,26 +48,29 @@ public sealed class SavesFollowPlay(
         name.OnNameChengedEvent -= OnNameChanged;
         staff.OnHired -= OnHired;
         rooms.OnUnlockRoom -= OnRoomUnlocked;
-        bills.OnCreateAllInvoces -= Save;
+        bills.OnCreateAllInvoces -= OnBillsCreated;
         bills.OnRemoveEvent -= OnBillRemoved;
+        loans.OnLoansChanged -= OnLoansChanged;
         SignalsHub.RemoveListener<LicenseBoughtSignal>(OnLicenseBought);
     }
 
-    private static void Save() => SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+    private static void OnWalletUpdated(IReadOnlyDictionary<MoneyType, int> balances) => SaveRequest.For<FinanceCollection>();
 
-    private static void OnWalletUpdated(IReadOnlyDictionary<MoneyType, int> balances) => Save();
+    private static void OnExperienceChanged(int experience, int required) => SaveRequest.For<RankModel>();
 
-    private static void OnExperienceChanged(int experience, int required) => Save();
+    private static void OnLevelChanged(int level) => SaveRequest.For<RankModel>();
 
-    private static void OnLevelChanged(int level) => Save();
+    private static void OnNameChanged(NameWrapper changed) => SaveRequest.For<LaundryName>();
 
-    private static void OnNameChanged(NameWrapper changed) => Save();
+    private static void OnHired(EmployeeType type) => SaveRequest.For<EmployeeData>();
 
-    private static void OnHired(EmployeeType type) => Save();
+    private static void OnRoomUnlocked(string room) => SaveRequest.For<RoomData>();
 
-    private static void OnRoomUnlocked(string room) => Save();
+    private static void OnBillsCreated() => SaveRequest.For<InvoiceData>();
 
-    private static void OnBillRemoved(Invoice bill) => Save();
+    private static void OnBillRemoved(Invoice bill) => SaveRequest.For<InvoiceData>();
 
-    private static void OnLicenseBought(LicenseBoughtSignal signal) => Save();
+    private static void OnLoansChanged() => SaveRequest.For<CreditData>();
+
+    private static void OnLicenseBought(LicenseBoughtSignal signal) => SaveRequest.For<LicenseData>();
 }

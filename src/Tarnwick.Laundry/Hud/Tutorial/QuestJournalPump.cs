@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Quests;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Hud.Tutorial;
 
@@ -24,6 +25,6 @@ public sealed class QuestJournalPump : ITickable, IDisposable
     private static void OnTrackedChanged(IReadOnlyDictionary<Quest, IReadOnlyList<QuestHudContent>> tracked)
     {
         SignalsHub.DispatchAsync(new UpdateQuestsListSignal(tracked));
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.For<QuestData>();
     }
 }

@@ -256,7 +256,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         this.LogWarning("StartQuest: " + questId);
 
         // The started quest is saved at once, so that a game stopped before its first completion goes on with it.
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
         if (_activeQuests.Contains(questId))
             return;
         _activeQuests.Add(questId);
@@ -281,7 +281,7 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         CheckForSellingOption();
         VerifySceneContent();
         SignalsHub.DispatchAsync(new QuestCompletedSignal(questId));
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 
     public bool IsQuestActive(string questId) =>

@@ -56,7 +56,7 @@ public sealed class EmployeeHandler : ISpawnEventSender
         foreach (var producer in _producers)
             producer.Release(employeeId);
         onSuccessCallback?.Invoke();
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.For<EmployeeData>();
     }
 
     /// <summary>

@@ -1,7 +1,9 @@
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Registry;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Licenses;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Game.Unlocks;
 
@@ -28,6 +30,7 @@ public sealed class ServiceHandler(
             return;
 
         _serviceStorage.Add(new(service, amount));
+        SaveRequest.For<WarehouseData>();
         OnAddService?.Invoke(service, amount);
     }
 
@@ -37,6 +40,7 @@ public sealed class ServiceHandler(
             return;
 
         _serviceStorage.Remove(new(service, amount));
+        SaveRequest.For<WarehouseData>();
         OnRemoveService?.Invoke(service, amount);
     }
 

@@ -3,7 +3,6 @@ using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Trash;
-using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Finances;
 
 namespace Tarnwick.Laundry.Orders.Tips;
@@ -31,7 +30,6 @@ public sealed class TipsHandler(
 
         storable.Store(CalculateTip(revenue));
         revenueProvider.Remove(order);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
     }
 
     public Transaction CalculateTip(Transaction revenue)

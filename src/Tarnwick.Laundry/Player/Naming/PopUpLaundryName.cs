@@ -170,7 +170,7 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
         FillControls();
         _nameLaundru = NameInput.Text.Trim();
         _nameWrapper.SetNewName(_nameLaundru);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
         OnCreateName?.Invoke();
         Hide();
     }

@@ -1,11 +1,13 @@
 using Tarnwick.Content.Balance;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Days.Clock;
+using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Player.Sign;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -75,6 +77,25 @@ public sealed class DayTests
     }
 
     [Fact]
+    public void AClosedLaundryWithItsClockRunningWritesTheSessionOnlyWhenSomethingInItChanges()
+    {
+        using var player = new Player();
+        player.StartFrom(new() { TimeOfDay = 0.3f });
+        var disk = player.Machine.Files;
+        disk.History.Clear();
+        player.Wait(60f);
+
+        Assert.InRange(Written(disk, "LaundryData.json"), 5, 7);
+        Assert.Equal(0, Written(disk, KeyValueStore.DefaultFileName));
+
+        player.See<NameWrapper>().SetNewName("Suds");
+        player.Wait(30f);
+
+        Assert.Equal(1, Written(disk, KeyValueStore.DefaultFileName));
+        Assert.Contains("Suds", disk[KeyValueStore.DefaultFileName]);
+    }
+
+    [Fact]
     public void StoppedAtAnyWriteOvernightTheGameWakesInThatEveningOrInTheNextMorning()
     {
         var register = new CashRegisterDTO(0, Guid.NewGuid(), 0);
@@ -117,6 +138,8 @@ public sealed class DayTests
 
         Assert.All(disks, disk => Assert.Contains("\"TimeSeconds\":24", disk["LaundryData.json"]));
     }
+
+    private static int Written(MemoryFiles disk, string name) => disk.History.Count(each => each == (FileOperation.Move, name));
 
     private static float Elapsed(Player player) => player.See<IDayCirculHandler>().Timer.ElapsedTime;
 

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
@@ -40,6 +41,7 @@ public sealed class SaveSafetyTests : IDisposable
         set
         {
             Day.CurrentDay = value.Day;
+            SignalsHub.DispatchSync(new SaveCurrentSessionSignal(typeof(DayModel)));
             _player.See<IPlayerDataHandler>().InitializeGame();
             _player.See<ILaundryDataHandler>().SetDeliveryQueue([new() { Items = [value.Order] }]);
         }

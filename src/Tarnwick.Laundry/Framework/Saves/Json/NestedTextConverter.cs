@@ -7,8 +7,13 @@ public sealed class NestedTextConverter : JsonConverter
 {
     public override bool CanConvert(Type objectType) => true;
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        writer.WriteValue(TypedJsonSerializer.Serialize(value));
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
+    {
+        if (writer is NestingJsonWriter nesting)
+            nesting.WriteNested(value);
+        else
+            writer.WriteValue(TypedJsonSerializer.Serialize(value));
+    }
 
     // A forgiving read goes on inside the text, so that one bad element of it costs only that element.
     public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)

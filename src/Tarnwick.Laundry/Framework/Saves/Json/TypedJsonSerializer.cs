@@ -16,7 +16,17 @@ public static class TypedJsonSerializer
 
     public static JsonSerializerSettings DefaultSettings { get; } = CreateSettings(TypeNameHandling.All);
 
+    // Writers of the two forms, made once rather than for every text. They follow the settings, so they come after them.
+    private static readonly JsonSerializer PlainWriter = JsonSerializer.Create(Plain);
+    private static readonly JsonSerializer TypedWriter = JsonSerializer.Create(DefaultSettings);
+
     public static string Serialize<T>(T data) => JsonConvert.SerializeObject(data, Plain);
+
+    /// <summary>Writes the text that <see cref="Serialize{T}(T)"/> gives.</summary>
+    public static void Serialize(object? data, JsonWriter writer) => PlainWriter.Serialize(writer, data);
+
+    /// <summary>Writes the compact text of what <see cref="ToTypedObject"/> gives, without the object.</summary>
+    public static void SerializeTyped(object data, JsonWriter writer) => TypedWriter.Serialize(writer, data);
 
     public static string SerializeWithDefaultSettings<T>(T data) =>
         JsonConvert.SerializeObject(data, Formatting.Indented, DefaultSettings);

@@ -10,7 +10,8 @@ namespace Tarnwick.Laundry.Framework.Saves.Storages;
 
 /// <summary>
 /// Reads the record files, and hands their changes to the next save of the game, which writes them with the session as one
-/// moment: a record file never tells of a laundry that the session does not.
+/// moment: a record file never tells of a laundry that the session does not. A file's change asks for a save of that file,
+/// which builds nothing of the session.
 /// </summary>
 public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder folder)
     : IJsonSaveLoadService, IEarlyContainerConstructable
@@ -27,7 +28,7 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
             else if (data is null)
                 Log.Error("Save operation failed: Data is null.");
             else
-                Write(GetFilePath(fileName), serializer.Serialize(data));
+                Write<T>(GetFilePath(fileName), serializer.Serialize(data));
         }
         catch (JsonException failure)
         {
@@ -91,9 +92,10 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         }
     }
 
-    private void Write(string file, string text)
+    private void Write<T>(string file, string text)
+        where T : class
     {
         folder.Hold(file, text);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.For<T>();
     }
 }

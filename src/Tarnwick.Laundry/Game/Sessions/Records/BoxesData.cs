@@ -5,7 +5,7 @@ using Tarnwick.Laundry.Framework.Saves.Records;
 namespace Tarnwick.Laundry.Game.Sessions.Records;
 
 /// <summary>The delivery boxes that lie about. The menu saves the session too, and there it must keep what it loaded.</summary>
-public sealed class BoxesData : BaseData
+public sealed class BoxesData : BaseData, IMovingData
 {
     private IBoxesService? _boxesService;
     private List<BoxItemData> _loaded = [];

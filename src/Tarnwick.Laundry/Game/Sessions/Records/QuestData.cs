@@ -4,7 +4,7 @@ using Tarnwick.Laundry.Framework.Saves.Records;
 namespace Tarnwick.Laundry.Game.Sessions.Records;
 
 /// <summary>How far the tutorial has come.</summary>
-public sealed class QuestData : BaseData
+public sealed class QuestData : BaseData, IMovingData
 {
     /// <summary>The moment for running quests to write their state into <see cref="ActiveQuests"/>.</summary>
     public event Action? SavePrepareCalled;

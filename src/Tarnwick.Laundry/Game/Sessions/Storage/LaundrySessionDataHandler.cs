@@ -5,9 +5,11 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Game.Sessions.Records;
 
 namespace Tarnwick.Laundry.Game.Sessions.Storage;
 
+/// <summary>The stock of the shelves. Each change asks for a save of the placed equipment, whose racks hold the shelves.</summary>
 public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISessionStorage<LaundrySessionData> storage)
     : ILaundrySessionDataHandler, IEarlyContainerConstructable
 {
@@ -31,6 +33,8 @@ public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISe
             gridService.ClearGrid(view.Grid);
             gridService.FillGrid(view, data, silent: true);
         }
+
+        Changed();
     }
 
     public void UnregisterShelves(RackView rackView, RackModel rackModel)
@@ -40,12 +44,20 @@ public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISe
             storage.Data.RackShelves.Remove(view);
     }
 
-    public void SetShelfType(RackShelfView shelfView, ItemType itemType) => AllShelves[shelfView].ItemType = itemType;
+    public void SetShelfType(RackShelfView shelfView, ItemType itemType)
+    {
+        var data = AllShelves[shelfView];
+        if (data.ItemType == itemType)
+            return;
+        data.ItemType = itemType;
+        Changed();
+    }
 
     public void AddConsumableItem(RackShelfView shelfView, int quantity)
     {
         var data = AllShelves[shelfView];
         data.Amount += quantity;
+        Changed();
         SignalsHub.DispatchAsync(new ResourceItemAddedSignal(data.ItemType, quantity));
     }
 
@@ -57,6 +69,7 @@ public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISe
 
         data.Amount -= quantity;
         FreeIfEmpty(data);
+        Changed();
     }
 
     public bool ShelfHasRegisteredType(RackShelfView shelfView) => GetShelfItemType(shelfView) != ItemType.NONE;
@@ -71,19 +84,26 @@ public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISe
     public int GetServiceAmount(ItemType itemType) =>
         AllShelves.Values.Where(data => data.ItemType == itemType).Sum(data => data.AvailableAmount);
 
-    public void ReserveConsumableItem(RackShelfView shelfView, int quantity) => AllShelves[shelfView].ReservedAmount += quantity;
+    public void ReserveConsumableItem(RackShelfView shelfView, int quantity)
+    {
+        AllShelves[shelfView].ReservedAmount += quantity;
+        Changed();
+    }
 
     public void UnreserveConsumableItem(RackShelfView shelfView, int quantity)
     {
         var data = AllShelves[shelfView];
-        if (data.ItemType != ItemType.NONE)
-            data.ReservedAmount = Math.Max(0, data.ReservedAmount - quantity);
+        if (data.ItemType == ItemType.NONE)
+            return;
+        data.ReservedAmount = Math.Max(0, data.ReservedAmount - quantity);
+        Changed();
     }
 
     public void ResetRacks()
     {
         foreach (var data in AllShelves.Values)
             data.ReservedAmount = 0;
+        Changed();
     }
 
     public bool ItemCompatibleWithSpecificItem(RackShelfView shelfView, IGridItem item) =>
@@ -94,6 +114,8 @@ public sealed class LaundrySessionDataHandler(IItemsGridService gridService, ISe
         var data = AllShelves[shelfView];
         return AllRacks.FirstOrDefault(rack => rack.Value.Shelfs.Contains(data)).Key;
     }
+
+    private static void Changed() => SaveRequest.For<ItemData>();
 
     private static void Settle(RackShelfData data)
     {

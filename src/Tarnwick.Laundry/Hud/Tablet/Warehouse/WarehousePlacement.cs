@@ -110,7 +110,7 @@ public sealed class WarehousePlacement(
 
         itemHandler.Release(item);
         warehouse.Add(model);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 
     private void OnItemPlaced(ItemPlacedSignal signal)

@@ -102,6 +102,6 @@ public sealed class KeyPromptTests : IDisposable
         foreach (var subtype in Enum.GetValues<InteractionSubtype>())
             _input.Hub.TriggerInteractionInput(InteractionType.Building, subtype, InteractionButtonType.Down);
         _input.Stage.Step();
-        Assert.Equal(["start", "interact", "place", "cancel", "sell", "save"], heard);
+        Assert.Equal(["start", "interact", "place", "save", "cancel", "sell"], heard);
     }
 }

@@ -41,6 +41,6 @@ public sealed class BuildingModeBinding : InputActionBinding
     private void OnPlaceInteraction()
     {
         PlaceCommand.TriggerPerformed();
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
+        SaveRequest.ForAll();
     }
 }

@@ -1,7 +1,6 @@
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Racks;
-using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Game.Reservations;
 using Tarnwick.Laundry.Npc.Trees;
 using Tarnwick.Laundry.Orders;
@@ -46,7 +45,6 @@ public sealed class ForEachConsumableToGrab(
         }
 
         npcDataStorage.SetData(ClientDataKeys.ReservedShelves, shelves);
-        SignalsHub.DispatchAsync(new SaveCurrentSessionSignal());
         return types;
     }
 
