@@ -4,6 +4,7 @@ using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Scenes;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Content;
 
@@ -38,6 +39,7 @@ public static class TarnwickGame
 
     public static void Launch(World world)
     {
+        world.Files.FindDamage = NestedTexts.DamageOf;
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);

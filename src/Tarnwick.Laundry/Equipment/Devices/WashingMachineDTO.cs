@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
 using Tarnwick.Laundry.Foundations.Values;
 
@@ -10,7 +11,16 @@ public sealed class WashingMachineDTO(int id, Guid guid, FloatProperty durabilit
     [JsonProperty(Required = Required.AllowNull)]
     public FloatProperty? PowderAmount { get; init; }
 
-    public int CoinAmount { get; } = coinAmount;
+    /// <summary>The coins in the machine. A count that no machine holds costs only itself: the machine keeps none.</summary>
+    [JsonProperty, Range(0, int.MaxValue)]
+    public int CoinAmount { get; private set; } = coinAmount;
+
+    // The coins are read as a member of their own, so that they can be refused alone.
+    [JsonConstructor]
+    internal WashingMachineDTO(int id, Guid guid, FloatProperty durability, float maxDuration)
+        : this(id, guid, durability, maxDuration, 0)
+    {
+    }
 
     public override object Clone() => new WashingMachineDTO(Id, Guid, Durability.Clone(), MaxDuration, CoinAmount);
 }

@@ -18,17 +18,25 @@ namespace Tarnwick.Laundry.Game.Sessions;
 /// </summary>
 public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories, IPlayerDataProvider dataProvider) : IDataBuilder
 {
+    private const string Problem = "[LaundryDataBuilder] Ошибка при десериализации ";
+
     private readonly Dictionary<Type, IFactory<IData>> _factories = factories.ToDictionary(factory => factory.InstanceType);
 
-    public Session GetOrCreateNew(JObject? root) => new(
-        ReadHeader(root, Session.IdKey, Guid.NewGuid()),
-        ReadHeader(root, Session.CreatedAtKey, Time.Now.UtcDateTime),
-        ReadHeader(root, Session.LoadedAtKey, Time.Now.LocalDateTime),
-        ReadRecords(root));
+    public Session GetOrCreateNew(JObject? root)
+    {
+        var records = ReadRecords(root, out var names);
+        TellStrangers(root, names);
+        return new(
+            ReadHeader(root, Session.IdKey, Guid.NewGuid),
+            ReadHeader(root, Session.CreatedAtKey, () => Time.Now.UtcDateTime),
+            ReadHeader(root, Session.LoadedAtKey, () => Time.Now.LocalDateTime),
+            records);
+    }
 
-    private DataAggregator ReadRecords(JObject? root)
+    private DataAggregator ReadRecords(JObject? root, out List<string> names)
     {
         DataAggregator records = new();
+        List<string> read = [];
         Add<FinanceCollection>();
         Add<RankModel>();
         Add<DayModel>();
@@ -45,10 +53,15 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         Add<LicenseData>();
         Add<BoxesData>();
         Add<DayTally>();
+        names = read;
         return records;
 
         void Add<T>()
-            where T : class, IData, new() => records.AddData(ReadRecord<T>(root) ?? CreateInstance<T>());
+            where T : class, IData, new()
+        {
+            read.Add(SaveTags.ShortTagOf(typeof(T)));
+            records.AddData(ReadRecord<T>(root) ?? CreateInstance<T>());
+        }
     }
 
     private T? ReadRecord<T>(JObject? root)
@@ -58,16 +71,17 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         if (Member(root, name) is not { } member)
             return null;
 
-        var problem = $"[LaundryDataBuilder] Ошибка при десериализации {name}: ";
+        var problem = $"{Problem}{name}: ";
         Salvage salvage = new(typeof(T));
         try
         {
             var record = typeof(T).IsAssignableTo(typeof(BaseData))
-                ? TypedJsonSerializer.Convert<T>(TypedJsonSerializer.IsString(member, out var parsed) ? parsed : member.DeepClone(), salvage)
+                ? TypedJsonSerializer.Convert<T>(Tagged<T>(TypedJsonSerializer.IsString(member, out var parsed) ? parsed : member.DeepClone(), salvage), salvage)
                 : TypedJsonSerializer.JObjectToData<T>(member, salvage) ?? throw new JsonException("The wrapper holds no record.");
 
-            // What was read of the record stands; each entry left out is told, and the saved text is kept as it was.
-            foreach (var loss in salvage.Losses)
+            // What was read of the record stands; each entry left out is told, and so is whatever else would not be written
+            // back as it was read. The saved text is kept as it was.
+            foreach (var loss in salvage.Told(member, Session.Embed(record)))
                 dataProvider.KeepAside(problem + loss);
             return record;
         }
@@ -78,11 +92,47 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         }
     }
 
+    // A typed record is known by its place in the session: a tag that names anything else is damage of the tag alone.
+    private static JToken Tagged<T>(JToken record, Salvage salvage)
+    {
+        var identity = SaveTags.IdentityOf(typeof(T));
+        if (record is JObject members && members["$type"] is { } tag && (tag as JValue)?.Value as string != identity)
+        {
+            salvage.Note("$type", $"{tag.ToString(Formatting.None)} is not the tag of {typeof(T).Name}.");
+            members["$type"] = identity;
+        }
+
+        return record;
+    }
+
     private T CreateInstance<T>()
         where T : class, new() => _factories.GetValueOrDefault(typeof(T))?.Create() as T ?? new();
 
-    private static T ReadHeader<T>(JObject? root, string name, T fallback) =>
-        Member(root, name) is { } member ? TypedJsonSerializer.Convert<T>(member) : fallback;
+    // A header that cannot be read costs itself alone: the session is still the saved game.
+    private T ReadHeader<T>(JObject? root, string name, Func<T> fallback)
+    {
+        if (Member(root, name) is not { } member)
+            return fallback();
+        try
+        {
+            return TypedJsonSerializer.Convert<T>(member);
+        }
+        catch (Exception damage) when (damage is JsonException or ArgumentException or FormatException or InvalidCastException)
+        {
+            dataProvider.KeepAside($"{Problem}{name}: {Quoted.Message(damage.Message)}");
+            return fallback();
+        }
+    }
+
+    private void TellStrangers(JObject? root, List<string> records)
+    {
+        string[] headers = [Session.IdKey, Session.CreatedAtKey, Session.LoadedAtKey];
+        foreach (var member in root?.Properties() ?? [])
+        {
+            if (!headers.Contains(member.Name) && !records.Contains(member.Name))
+                dataProvider.KeepAside($"{Problem}{Quoted.Of(member.Name)}: it has no place in the session, and is left out");
+        }
+    }
 
     private static JToken? Member(JObject? root, string name) =>
         root?[name] is { Type: not JTokenType.Null } member ? member : null;

@@ -83,7 +83,7 @@ public static class TypedJsonSerializer
         TypeNameHandling = tagging,
         SerializationBinder = new SaveTags(),
         ContractResolver = Checks,
-        Converters = [new VectorConverter()],
+        Converters = [new VectorConverter(), new StrictKinds()],
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
 
