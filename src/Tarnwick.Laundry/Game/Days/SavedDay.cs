@@ -23,7 +23,7 @@ public sealed class SavedDay(DayWrapper days, IDayCirculHandler clock, ILaundryD
         var daysAhead = laundry.GetDay() - days.GetCurrentDay();
         if (daysAhead != 0 && folder.FoundOneMoment)
         {
-            Log.Warning($"The clock's file is of day {laundry.GetDay() + 1} and the saved game of day {days.GetCurrentDay() + 1}, which is taken.");
+            Log.Info($"The clock's file is of day {laundry.GetDay() + 1} and the saved game of day {days.GetCurrentDay() + 1}, which is taken.");
             var (seconds, isOpen) = (laundry.GetTime(), laundry.GetSignState());
             laundry.SetDay(days.GetCurrentDay(), seconds);
             laundry.SetSignState(isOpen);

@@ -90,6 +90,8 @@ public sealed class DamagedEntryTests
         [("CafeData", "bad type")] = (At("foods[1]", "food", "cake"), Drop("foods[1]")),
         [("CreditData", "bad type")] = (At("Credits[0]", "term", "forever"), Drop("Credits[0]")),
         [("QuestData", "bad type")] = (At("CompletedQuests.$values", 1, new JArray()), Drop("CompletedQuests.$values[1]")),
+        [("QuestData", "foreign $type")] = (Set("$type", Foreign), _ => { }
+        ),
         [("LicenseData", "bad type")] = (At("BoughtLicenses.$values", 0, "one"), Drop("BoughtLicenses.$values[0]")),
         [("BoxesData", "foreign $type")] = (At("Boxes.$values[0]", "$type", Foreign), Drop("Boxes.$values[0]")),
     };
