@@ -1,5 +1,6 @@
-using System.ComponentModel.DataAnnotations;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Foundations.Values;
 
 namespace Tarnwick.Laundry.Equipment.Devices;
@@ -11,15 +12,16 @@ public sealed class WashingMachineDTO(int id, Guid guid, FloatProperty durabilit
     [JsonProperty(Required = Required.AllowNull)]
     public FloatProperty? PowderAmount { get; init; }
 
-    /// <summary>The coins in the machine. A count that no machine holds costs only itself: the machine keeps none.</summary>
-    [JsonProperty, Range(0, int.MaxValue)]
     public int CoinAmount { get; private set; } = coinAmount;
 
-    // The coins are read as a member of their own, so that they can be refused alone.
-    [JsonConstructor]
-    internal WashingMachineDTO(int id, Guid guid, FloatProperty durability, float maxDuration)
-        : this(id, guid, durability, maxDuration, 0)
+    // No machine holds fewer coins than none: such a count costs only itself, and the machine keeps none.
+    [OnDeserialized]
+    private void AfterReading(StreamingContext context)
     {
+        if (CoinAmount >= 0)
+            return;
+        Salvage.Refuse(context, nameof(CoinAmount), $"Machine {Guid} cannot hold {CoinAmount} coins, and holds none.");
+        CoinAmount = 0;
     }
 
     public override object Clone() => new WashingMachineDTO(Id, Guid, Durability.Clone(), MaxDuration, CoinAmount);

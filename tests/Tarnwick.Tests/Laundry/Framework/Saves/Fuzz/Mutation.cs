@@ -203,11 +203,12 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
     private static string AddOversized(LayeredText opened, Random dice)
     {
         var owner = Pick(opened.Layers.SelectMany(layer => layer.Tokens).OfType<JObject>(), dice);
-        var size = dice.Next(50) switch
+        // Some beyond the most that a file of the game's may hold, some a little under it.
+        var size = dice.Next(25) switch
         {
-            0 => 40 << 20,
+            < 2 => 40 << 20,
             < 4 => 20 << 20,
-            < 12 => 1 << 20,
+            < 8 => 1 << 20,
             _ => 1_000 + dice.Next(100_000),
         };
         owner.Add(new JProperty("Unasked" + dice.Next(100), new string('z', size)));

@@ -45,7 +45,7 @@ internal sealed record Relaunch(
         }
 
         var said = machine.Log.Warnings.Concat(machine.Log.TakeErrors()).Where(IsAboutTheSave).ToList();
-        var after = machine.Files.Names.ToDictionary(name => name, name => machine.Files.Read(name)!);
+        var after = machine.Files.Names.ToDictionary(name => name, machine.Files.Bytes);
         return new(isOffered, session, state, tookPrevious, said, crash, after);
     }
 
