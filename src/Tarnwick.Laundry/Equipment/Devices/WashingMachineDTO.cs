@@ -1,7 +1,7 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
-using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Foundations.Values;
+using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Laundry.Equipment.Devices;
 
