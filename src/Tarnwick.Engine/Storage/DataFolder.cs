@@ -86,7 +86,16 @@ public sealed class DataFolder : IDisposable
     /// True when the folder was found holding a whole moment of the game's files (the journal or a copy of a save), so that the
     /// files it goes on from were written together.
     /// </summary>
-    public bool FoundOneMoment { get; private set; }
+    public bool FoundOneMoment
+    {
+        get
+        {
+            Recover();
+            return field;
+        }
+
+        private set;
+    }
 
     /// <summary>
     /// What keeps a file's text (given by its name) from being read whole beyond its being one whole JSON text, such as a text
