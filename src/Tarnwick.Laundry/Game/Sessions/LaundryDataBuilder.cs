@@ -24,8 +24,8 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
 
     public Session GetOrCreateNew(JObject? root)
     {
-        var records = ReadRecords(root, out var names);
-        TellStrangers(root, names);
+        var records = ReadRecords(root);
+        TellStrangers(root, records);
         return new(
             ReadHeader(root, Session.IdKey, Guid.NewGuid),
             ReadHeader(root, Session.CreatedAtKey, () => Time.Now.UtcDateTime),
@@ -33,10 +33,9 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
             records);
     }
 
-    private DataAggregator ReadRecords(JObject? root, out List<string> names)
+    private DataAggregator ReadRecords(JObject? root)
     {
         DataAggregator records = new();
-        List<string> read = [];
         Add<FinanceCollection>();
         Add<RankModel>();
         Add<DayModel>();
@@ -53,15 +52,10 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         Add<LicenseData>();
         Add<BoxesData>();
         Add<DayTally>();
-        names = read;
         return records;
 
         void Add<T>()
-            where T : class, IData, new()
-        {
-            read.Add(SaveTags.ShortTagOf(typeof(T)));
-            records.AddData(ReadRecord<T>(root) ?? CreateInstance<T>());
-        }
+            where T : class, IData, new() => records.AddData(ReadRecord<T>(root) ?? CreateInstance<T>());
     }
 
     private T? ReadRecord<T>(JObject? root)
@@ -124,12 +118,12 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         }
     }
 
-    private void TellStrangers(JObject? root, List<string> records)
+    private void TellStrangers(JObject? root, DataAggregator records)
     {
-        string[] headers = [Session.IdKey, Session.CreatedAtKey, Session.LoadedAtKey];
+        string[] known = [Session.IdKey, Session.CreatedAtKey, Session.LoadedAtKey, .. records.GetAll().Select(record => SaveTags.ShortTagOf(record.GetType()))];
         foreach (var member in root?.Properties() ?? [])
         {
-            if (!headers.Contains(member.Name) && !records.Contains(member.Name))
+            if (!known.Contains(member.Name))
                 dataProvider.KeepAside($"{Problem}{Quoted.Of(member.Name)}: it has no place in the session, and is left out");
         }
     }
