@@ -71,7 +71,7 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         {
             var record = typeof(T).IsAssignableTo(typeof(BaseData))
                 ? TypedJsonSerializer.Convert<T>(Tagged<T>(TypedJsonSerializer.IsString(member, out var parsed) ? parsed : member.DeepClone(), salvage), salvage)
-                : TypedJsonSerializer.JObjectToData<T>(member, salvage) ?? throw new JsonException("The wrapper holds no record.");
+                : TypedJsonSerializer.JObjectToData<T>(member, salvage, Untagged) ?? throw new JsonException("The wrapper holds no record.");
 
             // What was read of the record stands; each entry left out is told, and so is whatever else would not be written
             // back as it was read. The saved text is kept as it was.
@@ -86,17 +86,39 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         }
     }
 
-    // A typed record is known by its place in the session: a tag that names anything else is damage of the tag alone.
+    // A typed record is known by its place in the session: a tag that names anything else is damage of the tag alone. So is a
+    // member of one of its lists, which hold nothing but their tag and their elements.
     private static JToken Tagged<T>(JToken record, Salvage salvage)
     {
         var identity = SaveTags.IdentityOf(typeof(T));
-        if (record is JObject members && members["$type"] is { } tag && (tag as JValue)?.Value as string != identity)
+        if (record is not JObject members)
+            return record;
+        if (members["$type"] is { } tag && (tag as JValue)?.Value as string != identity)
         {
-            salvage.Note("$type", $"{tag.ToString(Formatting.None)} is not the tag of {typeof(T).Name}.");
+            salvage.Note("$type", $"{Quoted.Message(tag.ToString(Formatting.None))} is not the tag of {typeof(T).Name}.");
             members["$type"] = identity;
         }
 
+        foreach (var list in members.DescendantsAndSelf().OfType<JObject>().Where(each => each.ContainsKey("$values")).ToList())
+        {
+            foreach (var stranger in list.Properties().Where(member => member.Name is not ("$type" or "$values")).ToList())
+            {
+                salvage.Note(stranger.Path, "A list holds nothing but its tag and its elements.");
+                stranger.Remove();
+            }
+        }
+
         return record;
+    }
+
+    // A wrapped record is written without tags: one at its top is damage of the tag alone, which would name another class.
+    private static void Untagged(JObject record, Salvage salvage)
+    {
+        if (record.Property("$type") is { } tag)
+        {
+            salvage.Note("$type", "A wrapped record holds no tag.");
+            tag.Remove();
+        }
     }
 
     private T CreateInstance<T>()

@@ -64,7 +64,8 @@ public static class TypedJsonSerializer
         where T : class => JObjectToData<T>(token, null);
 
     /// <inheritdoc cref="JObjectToData{T}(JToken?)"/>
-    public static T? JObjectToData<T>(JToken? token, Salvage? salvage)
+    /// <param name="tidy">Puts right, in a forgiving read, what the reader of the record would otherwise stop at.</param>
+    public static T? JObjectToData<T>(JToken? token, Salvage? salvage, Action<JObject, Salvage>? tidy = null)
         where T : class
     {
         if (token is null)
@@ -75,7 +76,11 @@ public static class TypedJsonSerializer
             return null;
 
         // Apart from its wrapper, so that a loss is told by its place in the record.
-        return salvage is null ? Convert<T>(record) : Convert<T>(record.DeepClone(), salvage);
+        if (salvage is null)
+            return Convert<T>(record);
+        var copy = (JObject)record.DeepClone();
+        tidy?.Invoke(copy, salvage);
+        return Convert<T>(copy, salvage);
     }
 
     internal static JsonSerializerSettings CreateSettings(TypeNameHandling tagging) => new()

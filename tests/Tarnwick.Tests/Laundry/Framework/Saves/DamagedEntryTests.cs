@@ -72,6 +72,11 @@ public sealed class DamagedEntryTests
         ),
         [("RankModel", "out of range")] = (Set("CurrentRank", -1), Set("CurrentRank", 0)),
         [("DayModel", "bad type")] = (Set("CurrentDay", "Monday"), Set("CurrentDay", 0)),
+        [("DayModel", "foreign $type")] = (Set("$type", Foreign), _ => { }
+        ),
+        [("QuestData", "oversized state")] = (At("ActiveQuests", "repair", Convert.ToBase64String(new byte[5_000])), Drop("ActiveQuests.repair")),
+        [("QuestData", "a stranger in a list")] = (At("CompletedQuests", "Unasked", "zzz"), _ => { }
+        ),
         [("DayTally", "out of range")] = (Set("Income", -40), Set("Income", 0)),
         [("LaundryName", "huge name")] = (Set("Name", new string('x', 1_000_000)), Set("Name", "Laundry")),
         [("LaundryName", "NaN")] = (Set("Scale", "NaN"), Set("Scale", 0.5)),

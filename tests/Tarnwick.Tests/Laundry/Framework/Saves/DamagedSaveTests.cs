@@ -75,7 +75,6 @@ public sealed class DamagedSaveTests
     [InlineData("FinanceCollection", "{'MoneyType':0,'Amount':999}", "null")]
     [InlineData("RankModel", "'CurrentRank':1", "'CurrentRank':-1")]
     [InlineData("DayModel", "'CurrentDay':1", "'CurrentDay':'Monday'")]
-    [InlineData("DayModel", "'Object':{", "'Object':{" + Foreign + ",")]
     [InlineData("DayModel", "'Object'", "'Objekt'")]
     [InlineData("ItemData", "ItemsInLaundry", "ItemsInShop")]
     [InlineData("WarehouseData", "Services", "Servants")]

@@ -34,7 +34,7 @@ internal static class TreeDiff
             && (IsUnder(path, entry) || IsUnder(path, Twin(entry, path, undamaged)) || IsSameFact(path, entry)));
 
     private static bool IsSameFact(string[] path, string[] entry) =>
-        SameFact.Any(fact => fact.SequenceEqual(path)) && SameFact.Any(fact => fact.SequenceEqual(entry));
+        SameFact.Any(fact => fact.SequenceEqual(path)) && SameFact.Any(fact => IsUnder(fact, entry));
 
     private static bool IsUnder(string[] path, string[] entry) => path.Length >= entry.Length && path.Take(entry.Length).SequenceEqual(entry);
 
@@ -89,6 +89,10 @@ internal static class TreeDiff
                 foreach (var name in a.Properties().Select(member => member.Name).Union(b.Properties().Select(member => member.Name)))
                     Compare(a[name], b[name], [.. path, name], found);
                 break;
+            case (JArray a, JArray b) when a.Count == b.Count:
+                for (var i = 0; i < a.Count; i++)
+                    Compare(a[i], b[i], [.. path, $"[{i}]"], found);
+                break;
             case (JArray a, JArray b):
                 CompareLists(a, b, path, found);
                 break;
@@ -98,7 +102,8 @@ internal static class TreeDiff
         }
     }
 
-    // Lists are lined up on their longest run of equal elements, so that one element lost or added is told alone.
+    // Lists of another length are lined up on their longest run of equal elements, so that one element lost or added is told
+    // alone; lists of one length, element by element.
     private static void CompareLists(JArray a, JArray b, string[] path, List<string[]> found)
     {
         var common = new int[a.Count + 1, b.Count + 1];

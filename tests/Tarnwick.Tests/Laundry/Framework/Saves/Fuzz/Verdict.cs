@@ -34,7 +34,9 @@ internal sealed record Verdict(Mutation Mutation, string Seen, IReadOnlyList<(st
 
         if (found.Crash is { } crash)
             faults.Add((Crash, crash));
-        if (found.State is not null && (!found.IsOffered || found.Session != expected.Session))
+        // A session whose id was damaged goes on under a new one.
+        var isIdDamaged = TreeDiff.Between(expected.Latest["session"]?["SessionId"], (damaged.State["session"] as JObject)?["SessionId"]).Count > 0;
+        if (found.State is not null && (!found.IsOffered || (found.Session != expected.Session && !isIdDamaged)))
             faults.Add((NewGame, "Continue was not offered, or led to another game."));
 
         var copied = mutation.Disk.Where(file => !expected.Disk.TryGetValue(file.Key, out var was) || !was.AsSpan().SequenceEqual(file.Value))
