@@ -72,7 +72,7 @@ public sealed class DamagedEntryTests
         ),
         [("RankModel", "out of range")] = (Set("CurrentRank", -1), Set("CurrentRank", 0)),
         [("DayModel", "bad type")] = (Set("CurrentDay", "Monday"), Set("CurrentDay", 0)),
-        [("DayModel", "foreign $type")] = (Set("$type", Foreign), _ => { }
+        [("DayModel", "foreign $type")] = (Tag(Foreign), _ => { }
         ),
         [("QuestData", "oversized state")] = (At("ActiveQuests", "repair", Convert.ToBase64String(new byte[5_000])), Drop("ActiveQuests.repair")),
         [("QuestData", "a stranger in a list")] = (At("CompletedQuests", "Unasked", "zzz"), _ => { }
@@ -249,6 +249,9 @@ public sealed class DamagedEntryTests
     }
 
     private static Action<JObject> Set(string member, JToken value) => record => record[member] = value;
+
+    // A reader of tags looks for one only as the first member.
+    private static Action<JObject> Tag(string identity) => record => record.AddFirst(new JProperty("$type", identity));
 
     private static Action<JObject> Add(string list, string element) =>
         record => ((JArray)record[list]!).Add(JToken.Parse(element.Replace('\'', '"')));
