@@ -6,6 +6,7 @@ using Tarnwick.Content.Scenes;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Content;
 
@@ -40,6 +41,7 @@ public static class TarnwickGame
 
     public static void Launch(World world)
     {
+        world.Files.FindDamage = NestedTexts.DamageOf;
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);

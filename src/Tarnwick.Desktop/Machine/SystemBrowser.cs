@@ -15,7 +15,8 @@ internal sealed class SystemBrowser : IBrowser
         }
         catch (Win32Exception failure)
         {
-            Log.Warning($"No browser could open {page}: {failure.Message}");
+            // The link comes from outside the game, and may hold anything, a line break or a megabyte of it.
+            Log.Warning($"No browser could open {Quoted.Of(page.OriginalString)}: {Quoted.Message(failure.Message)}");
         }
     }
 }

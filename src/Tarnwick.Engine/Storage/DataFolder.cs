@@ -71,7 +71,7 @@ public sealed class DataFolder : IDisposable
         _files = files;
         _disk = new(files);
         _writer = new(_disk, writesAside, witness);
-        _recovery = new(files, _disk, _reports);
+        _recovery = new(files, _disk, _reports, (name, text) => FindDamage?.Invoke(name, text));
         _patienceAtClose = patienceAtClose;
     }
 
@@ -83,6 +83,32 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>True when the latest save was found damaged at the start, and the game went on from the one before it.</summary>
     public bool TookPreviousMoment { get; private set; }
+
+    /// <summary>
+    /// True when the folder was found holding a whole moment of the game's files (the journal or a copy of a save), so that the
+    /// files it goes on from were written together.
+    /// </summary>
+    public bool FoundOneMoment
+    {
+        get
+        {
+            Recover();
+            return field;
+        }
+
+        private set;
+    }
+
+    /// <summary>
+    /// What keeps a file's text (given by its name) from being read whole beyond its being one whole JSON text, such as a text
+    /// of JSON held in one of its strings; null when nothing does. A file it finds damaged is taken from a copy, as one that is
+    /// not JSON. Set before the first read, which is when the folder finds the moment to go on from.
+    /// </summary>
+    public Func<string, string, string?>? FindDamage
+    {
+        get;
+        set => field = _isRecovered ? throw new InvalidOperationException("The folder has already been read.") : value;
+    }
 
     /// <summary>Why the last moment could not be written before the folder was closed; null when all of it was.</summary>
     public SaveTrouble? UnsavedAtClose { get; private set; }
@@ -418,6 +444,7 @@ public sealed class DataFolder : IDisposable
         foreach (var (name, text) in found.OnDisk)
             _onDisk[name] = text;
         TookPreviousMoment = found.TookPrevious;
+        FoundOneMoment = found.WasOneMoment;
         _outOfReach.UnionWith(found.Unread);
         Submit();
     }

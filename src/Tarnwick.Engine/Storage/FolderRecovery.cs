@@ -8,14 +8,20 @@ namespace Tarnwick.Engine.Storage;
 /// short, else the copy of the latest save, else the files themselves, else the copy of the save before. Whatever differs
 /// from the moment taken is kept aside before it is replaced. What cannot be read now is tried again later, never dropped.
 /// </summary>
-internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, FailureReports reports)
+/// <param name="damageOf">What keeps a file's text from being read whole beyond its JSON (the game's own check); null for nothing.</param>
+internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, FailureReports reports, Func<string, string, string?> damageOf)
 {
     /// <param name="Moment">The game's files as the moment taken has them.</param>
     /// <param name="OnDisk">The files that already hold the moment's text; the others are to be written.</param>
     /// <param name="TookPrevious">The latest save could not be read whole, and the one before it was taken.</param>
     /// <param name="Unread">Files that could not be read now: they are no part of the moment until the game has seen them.</param>
+    /// <param name="WasOneMoment">The disk held a whole moment: its files were written together.</param>
     public sealed record Found(
-        OrderedDictionary<string, string?> Moment, Dictionary<string, string?> OnDisk, bool TookPrevious, IReadOnlyList<string> Unread);
+        OrderedDictionary<string, string?> Moment,
+        Dictionary<string, string?> OnDisk,
+        bool TookPrevious,
+        IReadOnlyList<string> Unread,
+        bool WasOneMoment = true);
 
     private const int TriesAtOnce = 10;
 
@@ -33,9 +39,9 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
                 ClearAway(draft);
 
             return Copy(names, DataFolder.JournalName) is { } journal ? new(journal, [], false, [])
-                : Copy(names, JournaledDisk.LatestName) is { } latest ? Settle(latest, isPrevious: false)
-                : Copy(names, JournaledDisk.PreviousName) is { } previous ? Settle(previous, isPrevious: true)
-                : new([], [], false, []);
+                : Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest) is { } fromLatest ? fromLatest
+                : Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous) is { } fromPrevious ? fromPrevious
+                : new([], [], false, [], WasOneMoment: false);
         }
         catch (NotNow)
         {
@@ -54,24 +60,33 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
             return moment;
 
         // Each copy is made lasting before anything relies on it: one that makes no sense was cut short while it was written.
-        var copy = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
-        Attempt(DataFolder.SaveFailure, name, () => files.Delete(name));
-        Log.Error($"{DataFolder.LoadFailure}{name} makes no sense, and is dropped.{(copy is null ? "" : $" It is kept as {copy}.")}");
+        Drop(name, content, "makes no sense");
         return null;
     }
 
-    // A file that reads whole is taken as it is, though it differs from the copy: it may have been changed on purpose, and what
-    // in it makes no sense is found by whoever reads it. A file that does not read whole is replaced: by its text in the copy
-    // of the latest save, which is the same moment; or, when only the save before it has a copy, by the whole of that moment.
-    private Found Settle(OrderedDictionary<string, string?> copy, bool isPrevious)
+    private void Drop(string name, byte[]? content, string why)
     {
-        Dictionary<string, (byte[]? Content, string? Text)> found = [];
+        var copy = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
+        Attempt(DataFolder.SaveFailure, name, () => files.Delete(name));
+        Log.Error($"{DataFolder.LoadFailure}{name} {why}, and is dropped.{(copy is null ? "" : $" It is kept as {copy}.")}");
+    }
+
+    // A file that reads whole is taken as it is, though it differs from the copy: it may have been changed on purpose, and what
+    // in it makes no sense is found by whoever reads it; that it differs from the latest save is told, and it is kept aside. A
+    // file that does not read whole is replaced: by its text in the copy of the latest save, which is the same moment; or, when
+    // that does not read whole either, or only the save before has a copy, by the whole of that moment. Null when the copy
+    // cannot stand in for what does not read.
+    private Found? Settle(string copyName, OrderedDictionary<string, string?> copy)
+    {
+        var isPrevious = copyName == JournaledDisk.PreviousName;
+        Dictionary<string, (byte[]? Content, string? Text, string? Damage)> found = [];
         List<string> unread = [];
         foreach (var name in copy.Keys)
         {
             try
             {
-                found[name] = Live(name);
+                var (content, text) = Live(name);
+                found[name] = (content, text, content is null ? null : DamageOf(name, content));
             }
             catch (NotNow)
             {
@@ -84,10 +99,17 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
 
         bool IsSame(string name) => found[name].Text == copy[name] && (found[name].Content is null) == (copy[name] is null);
         // A file that is missing was deleted, and stays so; one moved aside for its size was not.
-        bool IsWhole(string name) => found[name].Content is { } content
-            ? MomentText.DamageOf(content) is null
-            : !_movedAside.Contains(name);
-        var isPreviousTaken = isPrevious && copy.Keys.Any(name => !IsSame(name) && !IsWhole(name));
+        bool IsWhole(string name) => found[name].Content is not null ? found[name].Damage is null : !_movedAside.Contains(name);
+        bool IsWholeInCopy(string name) => copy[name] is not { } text || DamageOf(name, MomentText.Strict.GetBytes(text)) is null;
+        var broken = copy.Keys.Where(name => !IsWhole(name) && (!IsSame(name) || found[name].Content is not null)).ToList();
+        if (broken.FirstOrDefault(name => !IsWholeInCopy(name)) is { } lost)
+        {
+            // A copy that cannot stand in for a damaged file cannot be gone on from.
+            Drop(copyName, Read(copyName), $"cannot stand in for {lost}, whose text in it does not read whole either");
+            return null;
+        }
+
+        var isPreviousTaken = isPrevious && broken.Count > 0;
 
         // The save before is taken whole or not at all: a file that could not be read might be left newer than the others.
         if (isPreviousTaken && unread.Count > 0)
@@ -99,16 +121,20 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
         Dictionary<string, string?> onDisk = [];
         foreach (var (name, text) in copy)
         {
-            var (content, liveText) = found[name];
-            if (IsSame(name) || IsWhole(name) && !isPreviousTaken)
+            var (content, liveText, damage) = found[name];
+            if (!broken.Contains(name) && (IsSame(name) || !isPreviousTaken))
             {
                 moment[name] = onDisk[name] = liveText;
+
+                // Written again as it is, so that the copy of the latest save holds what the game goes on from.
+                if (!IsSame(name) && !isPrevious && onDisk.Remove(name))
+                    TellChanged(name, content);
                 continue;
             }
 
             moment[name] = text;
             var kept = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
-            var why = content is null ? "is too large" : MomentText.DamageOf(content) ?? "differs from it";
+            var why = content is null ? "is too large" : damage ?? "differs from it";
             var line = $"{name} {why}; its text in the copy of the {(isPreviousTaken ? "save before" : "latest save")} takes its place{(kept is null ? "" : $" ({name} is kept as {kept})")}.";
             if (isPreviousTaken)
                 Log.Error(DataFolder.LoadFailure + line);
@@ -118,6 +144,16 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
 
         return new(moment, onDisk, isPreviousTaken, unread);
     }
+
+    // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.
+    private void TellChanged(string name, byte[]? content)
+    {
+        var kept = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
+        Log.Warning($"{name} {(content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is{(kept is null ? "" : $" ({name} is kept as {kept})")}.");
+    }
+
+    private string? DamageOf(string name, byte[] content) =>
+        MomentText.DamageOf(content) ?? damageOf(name, MomentText.Strict.GetString(content).TrimStart('\uFEFF'));
 
     // A file's content and its text, if it is UTF-8. One too large to be the game's is moved aside whole, and is no more.
     private (byte[]? Content, string? Text) Live(string name)

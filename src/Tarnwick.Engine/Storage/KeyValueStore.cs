@@ -1,6 +1,7 @@
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Storage;
 
@@ -13,7 +14,7 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
     /// <summary>The file of the store that the container hands out.</summary>
     public const string DefaultFileName = "SaveData.json";
 
-    private static readonly JsonSerializerSettings AsWritten = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly JsonLoadSettings NoneTwice = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
 
     // The file's text is put together here at each change: it may hold the whole session.
     private readonly StringBuilder _text = new();
@@ -26,6 +27,9 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
     private JObject? Values => _values ??= ReadFile();
 
     public bool Contains(string key) => Values?.ContainsKey(key) == true;
+
+    /// <summary>Every key that the file holds.</summary>
+    public IReadOnlyList<string> Keys => [.. Values?.Properties().Select(value => value.Name) ?? []];
 
     /// <summary>The value under a key, or <paramref name="fallback"/> when there is none.</summary>
     /// <exception cref="JsonException">The value is not a <typeparamref name="T"/>.</exception>
@@ -81,13 +85,26 @@ public sealed class KeyValueStore(DataFolder folder, string fileName)
 
         try
         {
-            return JsonConvert.DeserializeObject<JToken>(text, AsWritten) as JObject
-                ?? throw new JsonException("The file holds no keys.");
+            return Parse(text, NoneTwice);
+        }
+        catch (JsonReaderException twice) when (twice.Message.StartsWith("Property with the name", StringComparison.Ordinal))
+        {
+            // The last of a key given twice is taken, as a reader of JSON takes it; the file is kept as it was.
+            KeepAside($"{DataFolder.LoadFailure}{Quoted.Of(twice.Path)} is given twice in {fileName}.");
+            return Parse(text, null);
         }
         catch (JsonException damage)
         {
-            KeepAside(DataFolder.LoadFailure + damage.Message);
+            // The reader's message may quote the file.
+            KeepAside(DataFolder.LoadFailure + Quoted.Message(damage.Message));
             return [];
         }
+    }
+
+    private static JObject Parse(string text, JsonLoadSettings? settings)
+    {
+        using JsonTextReader reader = new(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var values = JToken.Load(reader, settings) as JObject ?? throw new JsonException("The file holds no keys.");
+        return reader.Read() ? throw new JsonException("There is more text after the keys.") : values;
     }
 }

@@ -67,6 +67,13 @@ public sealed class MemoryFiles : IFileSystem
         }
     }
 
+    /// <summary>A file's content, read behind the game's back, whatever its size.</summary>
+    public byte[] Bytes(string name)
+    {
+        lock (_gate)
+            return _files[name];
+    }
+
     /// <summary>Empties every file that was written and not flushed.</summary>
     public void CutPower()
     {
@@ -83,7 +90,12 @@ public sealed class MemoryFiles : IFileSystem
         lock (_gate)
         {
             Begin(FileOperation.Read, name);
-            return _files.GetValueOrDefault(name);
+            var content = _files.GetValueOrDefault(name);
+
+            // As the real disk does, which would not read a file of gigabytes into memory.
+            return content?.Length > DiskFiles.MostBytes
+                ? throw new NotAFileException($"{name} is too large to be the game's.", isTooLarge: true)
+                : content;
         }
     }
 

@@ -58,7 +58,7 @@ public sealed class BoxesService : IBoxesService, IContainerConstructable, IInit
         }
         catch (Exception failure) when (failure is KeyNotFoundException or ArgumentException or InvalidOperationException)
         {
-            Log.Warning($"Box {data.Guid} cannot be rebuilt, and stays in the save: {failure.Message}");
+            Log.Warning($"Box {data.Guid} cannot be rebuilt, and stays in the save: {Quoted.Message(failure.Message)}");
             _boxesData.Unrestored.Add(data);
         }
     }

@@ -71,7 +71,7 @@ public sealed class RecoverItemsProcess(IItemHandler handler) : IWaitableProcess
         }
         catch (Exception failure)
         {
-            Log.Warning($"Item {wrapper.ItemDTO.Guid} cannot be rebuilt, and stays in the save: {failure.Message}");
+            Log.Warning($"Item {wrapper.ItemDTO.Guid} cannot be rebuilt, and stays in the save: {Quoted.Message(failure.Message)}");
             _unrestored.Add(wrapper);
 
             // Left registered, it would be saved twice.

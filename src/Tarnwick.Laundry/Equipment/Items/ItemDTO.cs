@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Laundry.Equipment.Items;
@@ -19,6 +20,19 @@ public abstract class ItemDTO(int id, Guid guid) : ICloneable
     /// <summary>Reads a saved form as the class whose tag was saved beside it, as part of the read in progress.</summary>
     public static ItemDTO Read(string tag, JObject saved, StreamingContext context) =>
         (ItemDTO)TypedJsonSerializer.Convert(saved, SaveTags.ClassOf<ItemDTO>(tag), context);
+
+    // A member that the item takes after it is made, such as its coins, costs only itself when it cannot be read: the item keeps
+    // what a new one has. What the item is made of cannot be left out, and the item goes with it.
+    [OnError]
+    internal void OnUnreadable(StreamingContext context, ErrorContext error)
+    {
+        var isTakenAfter = error.Member is string member && GetType().GetProperty(member) is { CanWrite: true };
+        if (Salvage.Of(context) is { } salvage && !error.Handled && isTakenAfter)
+        {
+            salvage.Note(error);
+            error.Handled = true;
+        }
+    }
 
     /// <summary>A kind that holds anything changeable overrides this to copy it.</summary>
     public virtual object Clone() => MemberwiseClone();

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Runtime.Serialization;
 using Newtonsoft.Json.Serialization;
 using Tarnwick.Laundry.Equipment.Items;
@@ -11,12 +12,16 @@ public sealed class RackShelfData
     private bool _isUnreadable;
 
     /// <summary>The config id of the only item that the shelf accepts.</summary>
+    [Range(0, int.MaxValue)]
     public int? SpecificItemId { get; set; }
 
     public ItemType ItemType { get; set; }
+
+    [Range(0, int.MaxValue)]
     public int Amount { get; set; }
 
     /// <summary>Promised to customers who are on their way.</summary>
+    [Range(0, int.MaxValue)]
     public int ReservedAmount { get; set; }
 
     public int AvailableAmount => Amount - ReservedAmount;

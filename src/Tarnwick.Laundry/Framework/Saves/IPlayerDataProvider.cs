@@ -11,6 +11,9 @@ public interface IPlayerDataProvider
 
     bool HasKey<T>(string key);
 
+    /// <summary>Every key that is stored.</summary>
+    IReadOnlyList<string> Keys { get; }
+
     void Delete(string key);
 
     void DeleteAll();

@@ -12,6 +12,8 @@ public sealed class KeyValueSaveProvider(KeyValueStore store) : IPlayerDataProvi
 
     public bool HasKey<T>(string key) => store.Contains(key);
 
+    public IReadOnlyList<string> Keys => store.Keys;
+
     public void Delete(string key) => store.Remove(key);
 
     public void DeleteAll() => store.Clear();

@@ -108,6 +108,13 @@ public sealed class PlayerDataHandler(
     {
         _isStored |= Read(SessionKey, text => _session = builder.GetOrCreateNew(TypedJsonSerializer.Deserialize<JObject>(text)));
         Read(SnapshotsKey, LoadSnapshots);
+
+        // Nothing else belongs in the store, and what is there would go out with every save, however large.
+        foreach (var stranger in dataProvider.Keys.Except([SessionKey, SnapshotsKey]).ToList())
+        {
+            dataProvider.KeepAside($"{DataFolder.LoadFailure}{Quoted.Of(stranger)} has no place in the saved game, and is left out.");
+            dataProvider.Delete(stranger);
+        }
     }
 
     public void MakeSnapshot()

@@ -30,7 +30,8 @@ public sealed class Session(Guid sessionId, DateTime createdAt, DateTime loadedA
 
     public object Clone() => new Session(SessionId, CreatedAt, LoadedAt, (IDataAggregator)data.Clone());
 
-    private static JToken Embed(IData record)
+    /// <summary>A record as the session writes it: a wrapped text, or a typed object.</summary>
+    public static JToken Embed(IData record)
     {
         if (record is not BaseData typed)
             return TypedJsonSerializer.Serialize(TypedJsonSerializer.Pack(SaveTags.TagOf(record.GetType()), record));

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
 using Tarnwick.Laundry.Framework.Saves.Json;
 
@@ -7,8 +8,8 @@ namespace Tarnwick.Laundry.Game.Loans;
 [JsonObject(MemberSerialization.OptIn, ItemRequired = Required.Always)]
 public sealed record CreditDTO(
     Guid? Id,
-    [property: JsonProperty("term")] int Term,
-    [property: JsonProperty("dayIssue")] int DayIssue)
+    [property: JsonProperty("term"), Range(0, int.MaxValue)] int Term,
+    [property: JsonProperty("dayIssue"), Range(0, int.MaxValue)] int DayIssue)
 {
     [JsonConstructor]
     internal CreditDTO(string id, int term, int dayIssue)

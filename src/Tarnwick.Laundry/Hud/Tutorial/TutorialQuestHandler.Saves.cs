@@ -34,14 +34,14 @@ public sealed partial class TutorialQuestHandler
             var asset = AllTutorialQuests.FirstOrDefault(each => each.Id == id);
             if (asset is null)
             {
-                Log.Warning($"The saved tutorial quest \"{id}\" is no longer in the game, so it is left out.");
+                Log.Warning($"The saved tutorial quest {Quoted.Of(id)} is no longer in the game, so it is left out.");
                 continue;
             }
 
             var quest = _quests.Journal.Clone(asset);
             if (!_quests.Journal.TryDeserialize(quest, bytes))
             {
-                Log.Warning($"The saved state of the tutorial quest \"{id}\" does not fit it, so it is left out.");
+                Log.Warning($"The saved state of the tutorial quest {Quoted.Of(id)} does not fit it, so it is left out.");
                 continue;
             }
 

@@ -44,7 +44,7 @@ public sealed class BatchTests : IDisposable
             Assert.Equal(Names.Order(), relaunched.Names.Where(name => !IsCopy(name)));
         }
 
-        Assert.Equal(["new", "old"], outcomes.Order());
+        Assert.Equal([Text("new"), Text("old")], outcomes.Order());
         Assert.True(kills.Count > 10, $"only {kills.Count} operations");
     }
 
@@ -57,11 +57,11 @@ public sealed class BatchTests : IDisposable
         _stage.Log.IsExpected = _ => true;
         disk.FailWhen = (operation, name) => operation == FileOperation.Move && name == Names[1];
         Write(folder, "new");
-        Assert.Equal(("new", "old"), (disk[Names[0]], disk[Names[1]]));
-        Assert.Equal("new", folder.Read(Names[1]));
+        Assert.Equal((Text("new"), Text("old")), (disk[Names[0]], disk[Names[1]]));
+        Assert.Equal(Text("new"), folder.Read(Names[1]));
 
         disk.FailWhen = null;
-        Assert.True(new DataFolder(disk).Read(Names[1]) == "new" && Names.All(name => disk[name] == "new"));
+        Assert.True(new DataFolder(disk).Read(Names[1]) == Text("new") && Names.All(name => disk[name] == Text("new")));
         Assert.DoesNotContain(DataFolder.JournalName, disk.Names);
     }
 
@@ -131,8 +131,11 @@ public sealed class BatchTests : IDisposable
     {
         using var batch = folder.BeginBatch();
         foreach (var name in Names)
-            folder.Write(name, text);
+            folder.Write(name, Text(text));
     }
+
+    // The game's files are JSON, and one that is not is taken for damaged.
+    private static string Text(string word) => $"\"{word}\"";
 
     private static bool IsCopy(string name) => name is DataFolder.LatestCopyName or DataFolder.PreviousCopyName;
 

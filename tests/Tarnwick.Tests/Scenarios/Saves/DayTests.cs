@@ -122,9 +122,24 @@ public sealed class DayTests
             player.WaitFrames(3);
         }, from: new() { Day = 5, TimeOfDay = 1f, IsOpen = true });
 
+        // As a folder of an earlier version leaves it, which wrote the clock apart from the session, and kept no copies.
         disks[^1]["LaundryData.json"] = disks[0]["LaundryData.json"];
+        disks[^1].Remove(DataFolder.LatestCopyName);
+        disks[^1].Remove(DataFolder.PreviousCopyName);
 
         Assert.Equal((6, 0f, false), Waking(disks[^1]));
+    }
+
+    [Fact]
+    public void WhereTheClockIsSavedWithTheSessionADamagedDayCostsOnlyTheDay()
+    {
+        var disks = DisksDuring(_ => { }, from: new() { Day = 5, TimeOfDay = 0.5f, IsOpen = true });
+
+        disks[^1]["LaundryData.json"] = disks[^1]["LaundryData.json"].Replace("\"Day\":4", "\"Day\":3", StringComparison.Ordinal);
+
+        var (day, percent, isOpen) = Waking(disks[^1]);
+        Assert.Equal((5, true), (day, isOpen));
+        Assert.Equal(0.5f, percent, tolerance: 0.01f);
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
 
     /// <summary>
     /// Readable files that name what this game does not know, or a debt: one warning says so, what is known plays on, and the
-    /// file is not set aside.
+    /// reader does not set the file aside (the folder keeps a copy, since it is not as the latest save left it).
     /// </summary>
     private static HashSet<(string File, string Damage)> Warned { get; } =
         [(Session, "an unknown item kind"), (Session, "an unknown room"), (Session, "negative money"), (Laundry, "an unknown delivered kind")];
@@ -119,6 +119,10 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
 
         var said = machine.Log.TakeErrors().Concat(machine.Log.Warnings).Except(saved.UsualWarnings).Where(IsAboutTheSave).ToList();
 
+        // A file changed behind the game's back is told as such by the folder, which keeps it; what is wrong in it, by its reader.
+        var changed = said.RemoveAll(line => line.StartsWith($"{file} is not as the latest save left it", StringComparison.Ordinal));
+        Assert.True(changed <= 1, $"The folder said {changed} times that {file} changed.");
+
         // A lost saved game leads to a new one, which first keeps a copy of each file of the old laundry that it replaces.
         foreach (var other in Files.Where(other => said.RemoveAll(line => line.Contains(NewGameInstead) && line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal) && line.Contains($"({other} ", StringComparison.Ordinal)) > 0))
             Assert.Equal(saved.Files[other], machine.Files[$"{other}.damaged-1"]);
@@ -127,7 +131,7 @@ public sealed class SaveDamageTests(SaveDamageTests.SavedLaundry saved) : IClass
         if (Warned.Contains((file, damage)))
         {
             Assert.Contains(machine.Log.Warnings, line => line == said[0]);
-            Assert.Empty(copies);
+            Assert.All(copies, copy => Assert.Equal(damaged, machine.Files[copy]));
         }
         else
         {

@@ -67,11 +67,14 @@ public sealed class SavedLaundryTests : IDisposable
         Assert.Empty(ChangedSince(before));
     }
 
+    // In a folder of an earlier version, which kept no copies of its saves, nothing else can stand in for the record.
     [Theory]
     [MemberData(nameof(Records))]
     public void ADamagedRecordCostsOnlyThatRecordAndItsTextIsKept(string record)
     {
         var sound = Prepare();
+        Disk.Delete(DataFolder.LatestCopyName);
+        Disk.Delete(DataFolder.PreviousCopyName);
         var damaged = (JObject)sound.DeepClone();
         damaged[record] = $"{sound[record]}"[..^3];
         Saved = damaged;
@@ -82,6 +85,22 @@ public sealed class SavedLaundryTests : IDisposable
         _player.Close();
 
         Assert.Equal([record], ChangedSince(sound));
+        Assert.Equal(text, Disk[Assert.Single(Disk.Names, name => name.Contains("damaged"))]);
+    }
+
+    [Fact]
+    public void ARecordThatDoesNotReadWholeIsTakenFromTheCopyOfTheLatestSave()
+    {
+        var sound = Prepare();
+        var damaged = (JObject)sound.DeepClone();
+        damaged["ItemData"] = $"{sound["ItemData"]}"[..^3];
+        Saved = damaged;
+        var text = Disk[StoreFile];
+
+        Continue();
+        _player.Close();
+
+        Assert.Empty(ChangedSince(sound));
         Assert.Equal(text, Disk[Assert.Single(Disk.Names, name => name.Contains("damaged"))]);
     }
 

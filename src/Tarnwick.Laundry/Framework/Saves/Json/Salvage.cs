@@ -34,6 +34,19 @@ public sealed class Salvage
     /// <summary>One line for each entry that was left out: its path in the record, and what was wrong with it.</summary>
     public IReadOnlyList<string> Losses => _losses;
 
+    /// <summary>
+    /// What a read of <paramref name="read"/> that is to be written back as <paramref name="written"/> must tell: each entry
+    /// that was left out; or, when none was, each place where the two differ (<see cref="WrittenBack"/>), since what follows
+    /// from a loss needs no line of its own. A member given twice is told in any case.
+    /// </summary>
+    public IEnumerable<string> Told(string read, string written) => Told(WrittenBack.Differences(read, written));
+
+    /// <inheritdoc cref="Told(string, string)"/>
+    public IEnumerable<string> Told(JToken read, JToken written) => Told(WrittenBack.Differences(read, written));
+
+    private IEnumerable<string> Told(List<string> differences) =>
+        _losses.Count == 0 ? differences : _losses.Concat(differences.Where(WrittenBack.IsGivenTwice));
+
     internal JsonSerializer Serializer { get; }
 
     /// <summary>The salvage of a read in progress, if it is a forgiving one.</summary>
@@ -49,6 +62,13 @@ public sealed class Salvage
 
     /// <summary>Notes a loss that an object took care of itself, from its own error callback.</summary>
     public void Note(ErrorContext error) => Note(error.Path, Cause(error.Error).Message);
+
+    /// <summary>Notes what the reader of the record left out or put right before the record was read.</summary>
+    public void Note(string path, string problem)
+    {
+        var where = string.Join(".", _within.Reverse().Append(path).Where(part => part.Length > 0)).Replace(".[", "[");
+        _losses.Add($"{Quoted.Message(where)} is left out: {Quoted.Message(problem)}");
+    }
 
     /// <summary>Reads a text that a member of the record holds, as part of this read.</summary>
     internal object? ReadNested(string path, string text, Type type)
@@ -77,12 +97,6 @@ public sealed class Salvage
     // A record's own callbacks are called by reflection, which wraps what they throw.
     private static Exception Cause(Exception error) =>
         error is TargetInvocationException { InnerException: { } inner } ? Cause(inner) : error;
-
-    private void Note(string path, string problem)
-    {
-        var where = string.Join(".", _within.Reverse().Append(path).Where(part => part.Length > 0)).Replace(".[", "[");
-        _losses.Add($"{Quoted.Message(where)} is left out: {Quoted.Message(problem)}");
-    }
 
     private void OnError(object? sender, Newtonsoft.Json.Serialization.ErrorEventArgs args)
     {

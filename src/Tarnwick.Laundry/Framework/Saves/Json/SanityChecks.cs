@@ -10,7 +10,8 @@ namespace Tarnwick.Laundry.Framework.Saves.Json;
 /// <summary>
 /// Makes reading fail on values that are good JSON but would break the game later: null where a public property or a
 /// collection allows none, a number that is not finite or not in its <see cref="RangeAttribute"/>, a collection or a text
-/// longer than its <see cref="MaxLengthAttribute"/>, an unknown enum member.
+/// longer than its <see cref="MaxLengthAttribute"/>, an unknown enum member, anything that another
+/// <see cref="ValidationAttribute"/> of the property refuses.
 /// </summary>
 /// <remarks>
 /// A property is checked as it is set, so that a forgiving read (<see cref="Salvage"/>) can refuse that value alone; what a
@@ -30,8 +31,7 @@ public sealed class SanityChecks : DefaultContractResolver
             Rule rule = new(
                 $"{objectType.Name}.{property.Name}",
                 nullability.Create(property).ReadState != NullabilityState.NotNull,
-                property.GetCustomAttribute<RangeAttribute>(),
-                property.GetCustomAttribute<MaxLengthAttribute>());
+                [.. property.GetCustomAttributes<ValidationAttribute>()]);
             if (saved is { Writable: true, ValueProvider: { } provider })
                 saved.ValueProvider = new CheckedValue(provider, rule);
             contract.OnDeserializedCallbacks.Add((owner, _) => rule.Check(property.GetValue(owner)));
@@ -75,7 +75,7 @@ public sealed class SanityChecks : DefaultContractResolver
         }
     }
 
-    private sealed record Rule(string Name, bool AllowsNull, RangeAttribute? Range, MaxLengthAttribute? Length)
+    private sealed record Rule(string Name, bool AllowsNull, ValidationAttribute[] Checks)
     {
         public void Check(object? value)
         {
@@ -87,10 +87,8 @@ public sealed class SanityChecks : DefaultContractResolver
         {
             float number when !float.IsFinite(number) => false,
             double number when !double.IsFinite(number) => false,
-            string text when Length is not null => text.Length <= Length.Length,
-            ICollection collection when Length is not null => collection.Count <= Length.Length,
-            Enum member => Enum.IsDefined(member.GetType(), member),
-            _ => Range?.IsValid(value) != false,
+            Enum member when !Enum.IsDefined(member.GetType(), member) => false,
+            _ => Array.TrueForAll(Checks, check => check.IsValid(value)),
         };
 
         private static string Describe(object? value) => value switch

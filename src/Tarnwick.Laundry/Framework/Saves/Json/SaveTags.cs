@@ -63,6 +63,9 @@ public sealed class SaveTags : ISerializationBinder
 
     private static readonly Dictionary<string, Type> Classes = Tags.Keys.ToDictionary(IdentityOf);
 
+    /// <summary>Every class that a save may name.</summary>
+    public static IEnumerable<Type> Saved => Tags.Keys;
+
     public static string TagOf(Type type) =>
         Tags.GetValueOrDefault(type) ?? throw new JsonSerializationException($"{type.Name} has no save tag.");
 

@@ -74,7 +74,8 @@ public static class TypedJsonSerializer
         where T : class => JObjectToData<T>(token, null);
 
     /// <inheritdoc cref="JObjectToData{T}(JToken?)"/>
-    public static T? JObjectToData<T>(JToken? token, Salvage? salvage)
+    /// <param name="tidy">Puts right, in a forgiving read, what the reader of the record would otherwise stop at.</param>
+    public static T? JObjectToData<T>(JToken? token, Salvage? salvage, Action<JObject, Salvage>? tidy = null)
         where T : class
     {
         if (token is null)
@@ -85,7 +86,11 @@ public static class TypedJsonSerializer
             return null;
 
         // Apart from its wrapper, so that a loss is told by its place in the record.
-        return salvage is null ? Convert<T>(record) : Convert<T>(record.DeepClone(), salvage);
+        if (salvage is null)
+            return Convert<T>(record);
+        var copy = (JObject)record.DeepClone();
+        tidy?.Invoke(copy, salvage);
+        return Convert<T>(copy, salvage);
     }
 
     internal static JsonSerializerSettings CreateSettings(TypeNameHandling tagging) => new()
@@ -93,7 +98,7 @@ public static class TypedJsonSerializer
         TypeNameHandling = tagging,
         SerializationBinder = new SaveTags(),
         ContractResolver = Checks,
-        Converters = [new VectorConverter()],
+        Converters = [new VectorConverter(), new StrictKinds()],
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
 

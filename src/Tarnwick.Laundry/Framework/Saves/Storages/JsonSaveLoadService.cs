@@ -44,25 +44,31 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         if (string.IsNullOrWhiteSpace(fileName))
         {
             Log.Error("Load operation failed: Key is null or whitespace.");
-        }
-        else if (folder.Read(file) is { } text && !TryParse(text, out data, out var damage))
-        {
-            // What can be read is read again forgivingly, over a new record; the file is kept as it was, whatever is lost.
-            Salvage salvage = new(typeof(T));
-            if (!TryParse(() => TypedJsonSerializer.Deserialize(text, salvage, blank()), out data, out var whole))
-            {
-                folder.KeepAside(file, DataFolder.LoadFailure + whole);
-            }
-            else
-            {
-                // A forgiving read may pass over what the strict one stopped at, such as a foreign "$type": that is told too.
-                foreach (var loss in salvage.Losses.DefaultIfEmpty(damage))
-                    folder.KeepAside(file, DataFolder.LoadFailure + loss);
-                Save(data, fileName);
-            }
+            return false;
         }
 
-        return data is not null;
+        if (folder.Read(file) is not { } text)
+            return false;
+
+        // What can be read is read again forgivingly, over a new record; the file is kept as it was, whatever is lost.
+        Salvage salvage = new(typeof(T));
+        if (!TryParse(text, out data, out var damage)
+            && !TryParse(() => TypedJsonSerializer.Deserialize(text, salvage, blank()), out data, out var whole))
+        {
+            folder.KeepAside(file, DataFolder.LoadFailure + whole);
+            return false;
+        }
+
+        // Whatever would not be written back as it was read is told, as what the forgiving read left out, or else where the
+        // text differs, such as a member that the record has no place for. The strict read's complaint is told when nothing
+        // else is, since a forgiving read may pass over what it stopped at, such as a foreign "$type".
+        var written = serializer.Serialize(data);
+        var told = salvage.Told(text, written).DefaultIfEmpty(damage);
+        foreach (var loss in told.OfType<string>())
+            folder.KeepAside(file, DataFolder.LoadFailure + loss);
+        if (written != text)
+            Write<T>(file, written);
+        return true;
     }
 
     // While the saved game is out of reach, nothing is written over the files, so there is nothing to keep.

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Tarnwick.Laundry.Equipment.Cafe;
@@ -32,7 +33,7 @@ public sealed class CafeData : IData
     private void BeforeWriting(StreamingContext context) => Foods = PrepareFood();
 
     [JsonObject(MemberSerialization.OptIn, ItemRequired = Required.Always)]
-    public sealed record FoodMeta([property: JsonProperty("food")] FoodEnum Food, [property: JsonProperty("amount")] int Amount)
+    public sealed record FoodMeta([property: JsonProperty("food")] FoodEnum Food, [property: JsonProperty("amount"), Range(0, int.MaxValue)] int Amount)
     {
         public FoodAmountProperty AmountProperty => new(Food, Amount);
     }

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Tarnwick.Laundry.Framework.Saves.Json;
@@ -34,7 +35,7 @@ public sealed class InvoiceData : IData
         [property: JsonProperty("purpose")] Purpose Purpose,
         [property: JsonProperty("dayForPayment")] int DayForPayment,
         [property: JsonProperty("currentDay")] int CurrentDay,
-        [property: JsonProperty("amount", Required = Required.Default, NullValueHandling = NullValueHandling.Ignore)] int? Amount = null,
+        [property: JsonProperty("amount", Required = Required.Default, NullValueHandling = NullValueHandling.Ignore), Range(0, int.MaxValue)] int? Amount = null,
         [property: JsonProperty("group", Required = Required.Default, NullValueHandling = NullValueHandling.Ignore)] int? Group = null)
     {
         public static InvoiceMeta Of(Invoice invoice) =>

@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
 
 namespace Tarnwick.Laundry.Game.Sessions.Records;
@@ -16,9 +17,19 @@ public sealed class LaundryName(string name, int logoEnum, float scale, float sp
 
     [MaxLength(LongestName)]
     public string Name { get; set; } = name;
+
+    [DefinedIn(typeof(Player.Naming.LogoEnum))]
     public int LogoEnum { get; set; } = logoEnum;
+
+    /// <summary>From 0 to 1, as the sign's slider sets it.</summary>
+    [Range(0d, 1d)]
     public float Scale { get; set; } = scale;
+
+    /// <summary>From 0 to 1, as the sign's slider sets it.</summary>
+    [Range(0d, 1d)]
     public float Spacing { get; set; } = spacing;
+
+    [ColourText]
     public string ColorHEX { get; set; } = colorHEX;
 
     public object Clone() => MemberwiseClone();

@@ -40,7 +40,7 @@ public sealed class WarehouseData : IData
             }
             catch (Exception failure)
             {
-                Log.Warning($"Stored item {item.ItemDTO.Guid} cannot be rebuilt, and stays in the save: {failure.Message}");
+                Log.Warning($"Stored item {item.ItemDTO.Guid} cannot be rebuilt, and stays in the save: {Quoted.Message(failure.Message)}");
                 _unrestoredItems.Add(item);
             }
         }

@@ -72,15 +72,29 @@ public sealed class DamagedEntryTests
         ),
         [("RankModel", "out of range")] = (Set("CurrentRank", -1), Set("CurrentRank", 0)),
         [("DayModel", "bad type")] = (Set("CurrentDay", "Monday"), Set("CurrentDay", 0)),
+        [("DayModel", "foreign $type")] = (Tag(Foreign), _ => { }
+        ),
+        [("QuestData", "oversized state")] = (At("ActiveQuests", "repair", Convert.ToBase64String(new byte[5_000])), Drop("ActiveQuests.repair")),
+        [("QuestData", "a stranger in a list")] = (At("CompletedQuests", "Unasked", "zzz"), _ => { }
+        ),
         [("DayTally", "out of range")] = (Set("Income", -40), Set("Income", 0)),
         [("LaundryName", "huge name")] = (Set("Name", new string('x', 1_000_000)), Set("Name", "Laundry")),
         [("LaundryName", "NaN")] = (Set("Scale", "NaN"), Set("Scale", 0.5)),
+        [("LaundryName", "scale out of range")] = (Set("Scale", 1e20), Set("Scale", 0.5)),
+        [("LaundryName", "spacing out of range")] = (Set("Spacing", -1), Set("Spacing", 0.5)),
+        [("LaundryName", "unknown logo")] = (Set("LogoEnum", 999), Set("LogoEnum", 1)),
+        [("LaundryName", "not a colour")] = (Set("ColorHEX", "notacolor"), Set("ColorHEX", "#F9FF78")),
+        [("RankModel", "a number as text")] = (Set("CurrentRank", "1"), Set("CurrentRank", 0)),
+        [("RankModel", "unknown member")] = (Set("CurrentRang", 4), _ => { }
+        ),
         [("ItemData", "NaN")] = (At("ItemsInLaundry[0].itemDTO", "CoinAmount", "NaN"), Drop("ItemsInLaundry[0]")),
+        [("ItemData", "negative coins")] = (At("ItemsInLaundry[0].itemDTO", "CoinAmount", -1), At("ItemsInLaundry[0].itemDTO", "CoinAmount", 0)),
         [("ItemData", "foreign $type")] = (At("ItemsInLaundry[1]", "ItemType", "DayModel, Tarnwick.Laundry"), Drop("ItemsInLaundry[1]")),
         [("ItemData", "bad link")] = (At("ItemsInLaundry[2]", "linked", "nil"), Drop("ItemsInLaundry[2]")),
         [("ItemData", "shelf out of range")] = (At("ItemsInLaundry[2].itemDTO.Shelfs[0]", "ItemType", 9999), EmptyShelf("ItemsInLaundry[2].itemDTO.Shelfs[0]")),
         [("WarehouseData", "unknown id")] = (At("Warehouse[0]", "_type", "NoSuchDTO, Tarnwick.Laundry"), Drop("Warehouse[0]")),
         [("WarehouseData", "out of range")] = (At("Services[1]", "service", 31337), Drop("Services[1]")),
+        [("WarehouseData", "negative tips")] = (At("Warehouse[0].itemDTO", "CoinAmount", -1), At("Warehouse[0].itemDTO", "CoinAmount", 0)),
         [("TrashData", "NaN")] = (At("trashes[0]", "x", "NaN"), Drop("trashes[0]")),
         [("InvoiceData", "out of range")] = (At("invoices[0]", "purpose", 40), Drop("invoices[0]")),
         [("EmployeeData", "out of range")] = (At("employees", "CLEANER", 100_000_000), Drop("employees.CLEANER")),
@@ -90,6 +104,8 @@ public sealed class DamagedEntryTests
         [("CafeData", "bad type")] = (At("foods[1]", "food", "cake"), Drop("foods[1]")),
         [("CreditData", "bad type")] = (At("Credits[0]", "term", "forever"), Drop("Credits[0]")),
         [("QuestData", "bad type")] = (At("CompletedQuests.$values", 1, new JArray()), Drop("CompletedQuests.$values[1]")),
+        [("QuestData", "foreign $type")] = (Set("$type", Foreign), _ => { }
+        ),
         [("LicenseData", "bad type")] = (At("BoughtLicenses.$values", 0, "one"), Drop("BoughtLicenses.$values[0]")),
         [("BoxesData", "foreign $type")] = (At("Boxes.$values[0]", "$type", Foreign), Drop("Boxes.$values[0]")),
     };
@@ -109,6 +125,13 @@ public sealed class DamagedEntryTests
         [("EnergyData", "out of range")] = (Set("Value", -5), Set("Value", 100)),
         [("PlayerData", "NaN")] = (At("PlayerPosition", "Y", "NaN"), Set("PlayerPosition", JObject.Parse("{'X':0.0,'Y':0.0,'Z':0.0}".Replace('\'', '"')))),
         [("PlayerData", "bad type")] = (Set("GameWasInitialized", "perhaps"), Set("GameWasInitialized", false)),
+        [("PlayerData", "not a boolean")] = (Set("IsTutorialFinished", 2), Set("IsTutorialFinished", false)),
+        [("PlayerData", "negative")] = (Set("ConsentVersion", -1), Set("ConsentVersion", 0)),
+        [("EnergyData", "a number as text")] = (Set("Value", "37"), Set("Value", 100)),
+        [("EnergyData", "unknown member")] = (Set("Vaxue", 37), _ => { }
+        ),
+        [("QueueData", "unknown member")] = (At(Customer(0), "Wishes", "soap"), _ => { }
+        ),
     };
 
     public static TheoryData<string, string> FileCases => [.. FileEntries.Keys.Select(key => (key.File, key.Damage))];
@@ -226,6 +249,9 @@ public sealed class DamagedEntryTests
     }
 
     private static Action<JObject> Set(string member, JToken value) => record => record[member] = value;
+
+    // A reader of tags looks for one only as the first member.
+    private static Action<JObject> Tag(string identity) => record => record.AddFirst(new JProperty("$type", identity));
 
     private static Action<JObject> Add(string list, string element) =>
         record => ((JArray)record[list]!).Add(JToken.Parse(element.Replace('\'', '"')));

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves;
@@ -48,7 +49,8 @@ public sealed class DamagedSaveTests
         ForgetTheCopies();
         Disk[file] = damage == "truncated" ? Disk[file][..^5] : damage.Replace('\'', '"');
 
-        Assert.StartsWith("Error when loading data: ", PlayThrough(file, out _));
+        // A session whose header cannot be read is still the saved game: only the header starts anew.
+        Assert.Matches(@"^(Error when loading data: |\[LaundryDataBuilder\] )", PlayThrough(file, out _));
     }
 
     [Theory]
@@ -73,16 +75,15 @@ public sealed class DamagedSaveTests
     [InlineData("FinanceCollection", "{'MoneyType':0,'Amount':999}", "null")]
     [InlineData("RankModel", "'CurrentRank':1", "'CurrentRank':-1")]
     [InlineData("DayModel", "'CurrentDay':1", "'CurrentDay':'Monday'")]
-    [InlineData("DayModel", "'Object':{", "'Object':{" + Foreign + ",")]
     [InlineData("DayModel", "'Object'", "'Objekt'")]
-    [InlineData("ItemData", "PowderAmount", "Powder")]
+    [InlineData("ItemData", "ItemsInLaundry", "ItemsInShop")]
     [InlineData("WarehouseData", "Services", "Servants")]
     [InlineData("TrashData", "1.5", "1e99")]
     [InlineData("CreditData", "]", "")]
-    [InlineData("QuestData", "QuestData, Tarnwick.Laundry", "System.Object, System.Runtime")]
     [InlineData("BoxesData", "FurnitureBoxItemData", "LicenseData")]
     public void ARecordThatCannotBeReadAtAllCostsOnlyThatRecord(string record, string sound, string damaged)
     {
+        ForgetTheCopies();
         var file = JObject.Parse(Disk[SavingGame.StoreFile]);
         var saved = TypedJsonSerializer.Deserialize<JObject>((string)file["session"]!);
         var wrecked = saved.DeepClone();
@@ -171,17 +172,35 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(Tears))]
+    [InlineData(SavingGame.StoreFile, "a text inside cut")]
     public void AFileThatDoesNotReadWholeIsTakenFromTheCopyOfTheLatestSave(string file, string damage)
     {
         var saved = SaveWitness.StateOf(Copy());
-        Disk[file] = damage == "truncated" ? Disk[file][..^5] : damage;
+        Disk[file] = damage switch
+        {
+            "truncated" => Disk[file][..^5],
+            "a text inside cut" => CutInside(Disk[file]),
+            _ => damage,
+        };
         var damaged = Disk[file];
 
         using (new SavingGame(_machine).Play())
-            Assert.Contains(_machine.Log.Warnings, line => line.StartsWith($"{file} is ", StringComparison.Ordinal));
+            Assert.Contains(_machine.Log.Warnings, line => line.StartsWith($"{file} ", StringComparison.Ordinal) && line.Contains("takes its place", StringComparison.Ordinal));
 
         Assert.Equal((saved, damaged), (SaveWitness.StateOf(Copy()), Disk[Assert.Single(Disk.Names, name => name.Contains("damaged"))]));
         Assert.Empty(_machine.Log.TakeErrors());
+    }
+
+    // The placed items' text, inside the session's, loses its last character: the file is whole JSON, a text in it is not.
+    private static string CutInside(string store)
+    {
+        var file = TypedJsonSerializer.Deserialize<JObject>(store);
+        var session = TypedJsonSerializer.Deserialize<JObject>((string)file["session"]!);
+        var wrapper = TypedJsonSerializer.Deserialize<JObject>((string)session["ItemData"]!);
+        wrapper["Object"]!["ItemsInLaundry"] = ((string)wrapper["Object"]!["ItemsInLaundry"]!)[..^1];
+        session["ItemData"] = wrapper.ToString(Formatting.None);
+        file["session"] = session.ToString(Formatting.None);
+        return file.ToString(Formatting.None);
     }
 
     private Dictionary<string, string> Copy() => Disk.Names.ToDictionary(name => name, name => Disk[name]);

@@ -12,6 +12,7 @@ using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Json;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Framework.Saves.Storages;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
@@ -45,6 +46,7 @@ internal sealed class SavingGame : IDisposable
     public SavingGame(HeadlessMachine machine)
     {
         Stage = new(machine);
+        Stage.World.Files.FindDamage = NestedTexts.DamageOf;
         var scenes = Stage.World.Scenes;
         scenes.Persistent.Container.Bind<ILoadingHandler, LoadingHandler>();
         scenes.Persistent.Container.Bind<IApplicationQuitHandler>(new ApplicationHandler());

@@ -1,0 +1,81 @@
+using Tarnwick.Engine.Storage;
+using Tarnwick.Playtest;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Tests.Engine.Storage;
+
+/// <summary>How a launch settles on a moment of the game's files, from the files themselves and the copies of the last two saves.</summary>
+public sealed class RecoveryTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly MemoryFiles _disk = new();
+
+    public RecoveryTests()
+    {
+        DataFolder folder = new(_disk);
+        Save(folder, "1");
+        Save(folder, "2");
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void AFileChangedSinceTheLatestSaveIsTakenAsItIsToldKeptAsideAndCopiedAgain()
+    {
+        _disk["a.json"] = "3";
+
+        Assert.Equal(("3", "2"), (new DataFolder(_disk).Read("a.json"), new DataFolder(_disk).Read("b.json")));
+
+        Assert.Equal("a.json is not as the latest save left it, and is taken as it is (a.json is kept as a.json.damaged-1).", Assert.Single(_stage.Log.Warnings));
+        Assert.Equal("3", _disk["a.json.damaged-1"]);
+        Assert.Empty(_stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void AFileThatTheGameFindsDamagedIsTakenFromTheCopyOfTheLatestSave()
+    {
+        _disk["a.json"] = "[3]";
+        DataFolder folder = new(_disk) { FindDamage = (_, text) => text.StartsWith('[') ? "holds a list" : null };
+
+        Assert.Equal("2", folder.Read("a.json"));
+        Assert.False(folder.TookPreviousMoment);
+        Assert.StartsWith("a.json holds a list; its text in the copy of the latest save takes its place", Assert.Single(_stage.Log.Warnings));
+        Assert.Equal("[3]", _disk["a.json.damaged-1"]);
+        Assert.Throws<InvalidOperationException>(() => folder.FindDamage = null);
+    }
+
+    [Theory]
+    [InlineData("its copy too")]
+    [InlineData("the copy")]
+    public void WhereTheCopyOfTheLatestSaveCannotStandInTheWholeSaveBeforeIsTaken(string damaged)
+    {
+        _disk["a.json"] = "2,";
+        _disk[DataFolder.LatestCopyName] = damaged == "the copy" ? "{\"a.json\":" : "{\"a.json\":\"2,\",\"b.json\":\"2\"}";
+        DataFolder folder = new(_disk);
+        _stage.Log.IsExpected = _ => true;
+
+        Assert.Equal(("1", "1"), (folder.Read("a.json"), folder.Read("b.json")));
+        Assert.True(folder.TookPreviousMoment && folder.FoundOneMoment);
+        Assert.Contains(_stage.Log.Warnings, line => line.EndsWith("so the game goes on from the save before it.", StringComparison.Ordinal));
+        Assert.Equal(("2,", "2"), (_disk["a.json.damaged-1"], _disk["b.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void OnlyAFolderWithACopyOfASaveWasWrittenAsOneMoment()
+    {
+        Assert.True(new DataFolder(_disk).FoundOneMoment);
+
+        _disk.Delete(DataFolder.LatestCopyName);
+        _disk.Delete(DataFolder.PreviousCopyName);
+        DataFolder bare = new(_disk);
+        Assert.Equal("2", bare.Read("a.json"));
+        Assert.False(bare.FoundOneMoment);
+    }
+
+    private static void Save(DataFolder folder, string text)
+    {
+        using var batch = folder.BeginBatch();
+        folder.Write("a.json", text);
+        folder.Write("b.json", text);
+    }
+}
