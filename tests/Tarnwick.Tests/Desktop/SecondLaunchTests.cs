@@ -40,7 +40,7 @@ public sealed class SecondLaunchTests : IDisposable
     public void AKilledHolderLeavesTheFolderFreeAtOnce()
     {
         Directory.CreateDirectory(Folder);
-        // The helper holds the lock itself, rather than a child of its own that would outlive it.
+        // The holding process takes the lock itself, rather than a child of its own that would outlive it.
         using var holder = Process.Start("flock", ["--no-fork", "--exclusive", Path.Combine(Folder, LockName), "sleep", "60"]);
         AwaitHeld();
         Assert.Equal([AlreadyOpenScreen.Line("en")], BuiltProgram.Run(_home.FullName).Said);
@@ -71,7 +71,7 @@ public sealed class SecondLaunchTests : IDisposable
             Thread.Sleep(20);
         }
 
-        throw new TimeoutException("The helper never took the lock.");
+        throw new TimeoutException("The holding process never took the lock.");
     }
 
     private void Plant(string name, string text) => File.WriteAllText(Path.Combine(Folder, name), text);
