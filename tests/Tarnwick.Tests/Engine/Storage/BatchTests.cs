@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Machine;
@@ -115,16 +116,17 @@ public sealed class BatchTests : IDisposable
         MemoryFiles disk = new();
         DataFolder folder = new(disk);
         Write(folder, "old");
-        disk[DataFolder.JournalName] = $$"""{"{{Names[0]}}":"new","{{Names[1]}}":"new"}""";
+        disk[DataFolder.JournalName] = new JObject { [Names[0]] = Text("new"), [Names[1]] = Text("new") }.ToString();
         _stage.Log.IsExpected = _ => true;
 
         // A disk that fails now and then is asked again at once; one that keeps failing, at the next read.
         disk.FailWhen = (operation, name) => operation == failing && (failing == FileOperation.List || name == DataFolder.JournalName) && failures-- > 0;
         DataFolder relaunched = new(disk);
-        Assert.Equal(isPutOff ? null : "new", relaunched.Read(Names[0]));
+        Assert.Equal(isPutOff ? null : Text("new"), relaunched.Read(Names[0]));
 
-        Assert.Equal(["new", "new", "old"], Names.Select(relaunched.Read));
-        Assert.Equal(["new", "new", "old"], Names.Select(name => disk[name]));
+        string[] finished = [Text("new"), Text("new"), Text("old")];
+        Assert.Equal(finished, Names.Select(relaunched.Read));
+        Assert.Equal(finished, Names.Select(name => disk[name]));
     }
 
     private static void Write(DataFolder folder, string text)
