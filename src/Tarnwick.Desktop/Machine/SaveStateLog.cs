@@ -57,7 +57,8 @@ public sealed class SaveStateLog : IMomentWitness
     public void Handing(long ticket, IReadOnlyDictionary<string, string?> moment) =>
         Append($"{Save} {_launch} {ticket} {States.Of(moment) ?? NoGame}");
 
-    public void Landed(long ticket) => Append($"{Landing} {_launch} {ticket}");
+    // A kill leaves every moment that landed, lasting or not.
+    public void Landed(long ticket, bool isLasting) => Append($"{Landing} {_launch} {ticket}");
 
     // Read on the game's thread, where its world runs, so that whatever the reading finds goes to the game's log.
     private LaunchStates States => _states ??= new(_folder);

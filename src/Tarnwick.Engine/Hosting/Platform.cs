@@ -26,6 +26,12 @@ public sealed record Platform
     /// <summary>How long closing waits for a failing disk to take the last moments of play.</summary>
     public TimeSpan SavePatience { get; init; }
 
+    /// <summary>
+    /// The least time between two saves made to survive a power cut, unless the game asks for one: each costs the disk two
+    /// syncs. The saves between survive a kill of the game.
+    /// </summary>
+    public TimeSpan LastingSavesEvery { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Told of each moment of the files as it goes to the disk, for checking saves against kills.</summary>
     public IMomentWitness? SaveWitness { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Threading;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Storage;
@@ -14,6 +15,11 @@ namespace Tarnwick.Engine.Storage;
 /// many moments were made while the disk was busy or failing. A moment in which no file's text changed writes nothing. The
 /// disk keeps copies of the latest moment and of the one before it, so that a file found damaged at the next start is
 /// replaced by its text of the newest moment that reads whole. Where the disk is slow the writing is done aside.
+/// <para>
+/// Making a moment survive a power cut costs the disk two syncs, which a laptop's battery pays for. With a clock, moments
+/// are made lasting at most once in a while, and whenever one is asked for: the others survive a kill of the game, and the
+/// power may take back to the last lasting one.
+/// </para>
 /// </remarks>
 public sealed class DataFolder : IDisposable
 {
@@ -55,7 +61,14 @@ public sealed class DataFolder : IDisposable
     private readonly Dictionary<string, string?> _standIns = [];
     private readonly HashSet<string> _outOfReach = [];
     private readonly HashSet<string> _awaitingCopy = [];
+    private readonly IClock? _clock;
+    private readonly double _lastingEvery;
     private Moment? _inFlight;
+    private double _lastingDueAt;
+    private bool _isLastingAsked;
+
+    // True while the latest moment that the disk was given is lasting, as far as is known.
+    private bool _isLasting = true;
     private long _lastTicket;
     private int _openBatches;
     private int _framesToNextTry;
@@ -66,9 +79,17 @@ public sealed class DataFolder : IDisposable
     /// <param name="writesAside">Writes on a thread of its own, for a disk that may make a frame wait.</param>
     /// <param name="witness">Told of each moment as it goes to the disk, and as it lands.</param>
     /// <param name="patienceAtClose">How long closing waits for a disk that fails to take the last moment.</param>
-    public DataFolder(IFileSystem files, bool writesAside = false, IMomentWitness? witness = null, TimeSpan patienceAtClose = default)
+    /// <param name="clock">Tells when a moment is next made lasting; without one, every moment is.</param>
+    /// <param name="lastingEvery">The least time between two lasting moments that nobody asked for.</param>
+    public DataFolder(
+        IFileSystem files,
+        bool writesAside = false,
+        IMomentWitness? witness = null,
+        TimeSpan patienceAtClose = default,
+        IClock? clock = null,
+        TimeSpan lastingEvery = default)
     {
-        _files = files;
+        (_files, _clock, _lastingEvery) = (files, clock, lastingEvery.TotalSeconds);
         _disk = new(files);
         _writer = new(_disk, writesAside, witness);
         _recovery = new(files, _disk, _reports, (name, text) => FindDamage?.Invoke(name, text));
@@ -180,6 +201,17 @@ public sealed class DataFolder : IDisposable
 
     public bool Delete(string name) => Change(name, null);
 
+    /// <summary>
+    /// Makes the next moment lasting as it goes to the disk (the one that the open batch makes, or else the latest), rather than
+    /// within the time between lasting moments: for what the player would be sorry to lose, and as the game closes.
+    /// </summary>
+    public void MakeLasting()
+    {
+        _isLastingAsked = true;
+        if (_openBatches == 0)
+            Submit();
+    }
+
     /// <summary>Makes a moment of whatever is held, and tries again to write whatever could not be written.</summary>
     public void CatchUp()
     {
@@ -223,8 +255,9 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         CatchUp();
+        _isLastingAsked = true;
         var deadline = Environment.TickCount64 + (long)_patienceAtClose.TotalMilliseconds;
-        for (var isFirst = true; isFirst || HasUnwritten() && Environment.TickCount64 < deadline; isFirst = false)
+        for (var isFirst = true; isFirst || (HasUnwritten() || !_isLasting) && Environment.TickCount64 < deadline; isFirst = false)
         {
             if (!isFirst)
                 Thread.Sleep(100);
@@ -341,10 +374,15 @@ public sealed class DataFolder : IDisposable
                 (changed ??= []).Add(name);
         }
 
-        if (changed is null)
+        // A moment that is on the disk but not lasting is made so, in time, by writing it again.
+        var isLasting = _isLastingAsked || _clock is null || _clock.Seconds >= _lastingDueAt;
+        if (changed is null && (_isLasting || !isLasting))
             return true;
 
-        _inFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_moment), changed);
+        if (isLasting)
+            (_isLastingAsked, _lastingDueAt) = (false, (_clock?.Seconds ?? 0) + _lastingEvery);
+        _isLasting = isLasting;
+        _inFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_moment), changed ?? [], isLasting);
         _writer.Submit(_inFlight);
         return TakeOutcomes() != _lastTicket;
     }
@@ -379,9 +417,12 @@ public sealed class DataFolder : IDisposable
                 continue;
             }
 
-            // What failed may have been written in part: each file of it is written again, with its latest text.
+            // What failed may have been written in part: each file of it is written again, with its latest text, and made lasting
+            // if it was to be.
             foreach (var unsure in moment.Changed)
                 _onDisk.Remove(unsure);
+            _isLasting = false;
+            _isLastingAsked |= moment.IsLasting;
             failed = moment.Ticket;
             Trouble = FileFailure.TroubleOf(failure);
             _framesToNextTry = FramesBetweenTries;
@@ -445,6 +486,7 @@ public sealed class DataFolder : IDisposable
             _onDisk[name] = text;
         TookPreviousMoment = found.TookPrevious;
         FoundOneMoment = found.WasOneMoment;
+        (_isLasting, _isLastingAsked) = (found.IsLasting, !found.IsLasting);
         _outOfReach.UnionWith(found.Unread);
         Submit();
     }

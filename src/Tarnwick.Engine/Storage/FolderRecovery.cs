@@ -16,12 +16,14 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
     /// <param name="TookPrevious">The latest save could not be read whole, and the one before it was taken.</param>
     /// <param name="Unread">Files that could not be read now: they are no part of the moment until the game has seen them.</param>
     /// <param name="WasOneMoment">The disk held a whole moment: its files were written together.</param>
+    /// <param name="IsLasting">The moment would survive a power cut: it is no journal's, which may not have been made lasting.</param>
     public sealed record Found(
         OrderedDictionary<string, string?> Moment,
         Dictionary<string, string?> OnDisk,
         bool TookPrevious,
         IReadOnlyList<string> Unread,
-        bool WasOneMoment = true);
+        bool WasOneMoment = true,
+        bool IsLasting = true);
 
     private const int TriesAtOnce = 10;
 
@@ -38,9 +40,14 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
             foreach (var draft in names.Where(JournaledDisk.IsDraft))
                 ClearAway(draft);
 
-            return Copy(names, DataFolder.JournalName) is { } journal ? new(journal, [], false, [])
-                : Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest) is { } fromLatest ? fromLatest
-                : Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous) is { } fromPrevious ? fromPrevious
+            if (Copy(names, DataFolder.JournalName) is { } journal)
+                return new(journal, [], false, [], IsLasting: false);
+
+            // A journal that makes no sense was cut short by a power cut, or damaged: what it held is lost, and the files it
+            // changed may hold some of it. The moment before is then taken whole, so that the files are of one moment.
+            var isJournalLost = names.Contains(DataFolder.JournalName);
+            return Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest, isJournalLost) is { } fromLatest ? fromLatest
+                : Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous, isJournalLost) is { } fromPrevious ? fromPrevious
                 : new([], [], false, [], WasOneMoment: false);
         }
         catch (NotNow)
@@ -74,9 +81,9 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
     // A file that reads whole is taken as it is, though it differs from the copy: it may have been changed on purpose, and what
     // in it makes no sense is found by whoever reads it; that it differs from the latest save is told, and it is kept aside. A
     // file that does not read whole is replaced: by its text in the copy of the latest save, which is the same moment; or, when
-    // that does not read whole either, or only the save before has a copy, by the whole of that moment. Null when the copy
-    // cannot stand in for what does not read.
-    private Found? Settle(string copyName, OrderedDictionary<string, string?> copy)
+    // that does not read whole either, or only the save before has a copy, by the whole of that moment. After a lost journal,
+    // the copy's moment is taken whole. Null when the copy cannot stand in for what does not read.
+    private Found? Settle(string copyName, OrderedDictionary<string, string?> copy, bool isJournalLost)
     {
         var isPrevious = copyName == JournaledDisk.PreviousName;
         Dictionary<string, (byte[]? Content, string? Text, string? Damage)> found = [];
@@ -109,7 +116,7 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
             return null;
         }
 
-        var isPreviousTaken = isPrevious && broken.Count > 0;
+        var isPreviousTaken = isJournalLost || isPrevious && broken.Count > 0;
 
         // The save before is taken whole or not at all: a file that could not be read might be left newer than the others.
         if (isPreviousTaken && unread.Count > 0)

@@ -68,7 +68,7 @@ internal sealed class FolderWriter : IDisposable
         try
         {
             _disk.Store(moment);
-            _witness?.Landed(moment.Ticket);
+            _witness?.Landed(moment.Ticket, moment.IsLasting);
         }
         catch (Exception exception)
         {

@@ -6,10 +6,15 @@ namespace Tarnwick.Engine.Storage;
 /// as <see cref="FileFailure"/>s.
 /// </summary>
 /// <remarks>
-/// A moment is first written whole to the journal and made lasting; then each changed file is replaced by a draft under a
-/// fresh name; then the journal becomes the copy of the latest moment, and the copy it replaces was already renamed to that
-/// of the previous one. A journal found on the disk is the latest moment, cut short. The changed files themselves need not
-/// be made lasting one by one: until the next moment, the journal's copy holds what they hold.
+/// A lasting moment is first written whole to the journal and made lasting; then each changed file is replaced by a draft under
+/// a fresh name; then the journal becomes the copy of the latest moment, and the copy it replaces was already renamed to that
+/// of the previous one. A journal found on the disk is the latest moment, cut short. The changed files themselves need not be
+/// made lasting one by one: until the next lasting moment, the journal's copy holds what they hold.
+/// <para>
+/// Any other moment is written the same way but for the syncs, and stays in the journal: the copies are left to the lasting
+/// moments. A kill leaves the journal whole, since it is renamed into place; a power cut may leave it making no sense, and
+/// then the latest copy is the moment to go on from, whole.
+/// </para>
 /// </remarks>
 internal sealed class JournaledDisk(IFileSystem files)
 {
@@ -30,9 +35,11 @@ internal sealed class JournaledDisk(IFileSystem files)
     {
         // The latest copy becomes the previous one before the journal exists: a kill in between leaves the files as they were,
         // with the previous copy.
-        Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
-        Replace(JournalName, MomentText.Write(moment.Texts), isLasting: true);
-        Attempt(JournalName, files.SyncFolder);
+        if (moment.IsLasting)
+            Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
+        Replace(JournalName, MomentText.Write(moment.Texts), moment.IsLasting);
+        if (moment.IsLasting)
+            Attempt(JournalName, files.SyncFolder);
         foreach (var name in moment.Changed)
         {
             if (moment.Texts[name] is { } text)
@@ -41,7 +48,8 @@ internal sealed class JournaledDisk(IFileSystem files)
                 Attempt(name, () => files.Delete(name));
         }
 
-        Attempt(JournalName, () => files.Move(JournalName, LatestName));
+        if (moment.IsLasting)
+            Attempt(JournalName, () => files.Move(JournalName, LatestName));
     }
 
     /// <summary>

@@ -45,10 +45,29 @@ public sealed class MemoryFiles : IFileSystem
     }
 
     /// <summary>Every file's content at one moment, taken whole between two operations, or within one from its callback.</summary>
-    public Dictionary<string, byte[]> Snapshot()
+    /// <param name="powerCut">
+    /// Given, what a power cut then could leave: each file written and not flushed is kept, emptied or cut short, as it decides.
+    /// </param>
+    public Dictionary<string, byte[]> Snapshot(Random? powerCut = null)
     {
         lock (_gate)
-            return new(_files);
+        {
+            Dictionary<string, byte[]> files = new(_files);
+            if (powerCut is null)
+                return files;
+
+            foreach (var name in _unflushed.Order())
+            {
+                files[name] = powerCut.Next(3) switch
+                {
+                    0 => files[name],
+                    1 => [],
+                    _ => files[name][..(files[name].Length / 2)],
+                };
+            }
+
+            return files;
+        }
     }
 
     /// <summary>A file's text, read or written behind the game's back.</summary>
@@ -74,7 +93,7 @@ public sealed class MemoryFiles : IFileSystem
             return _files[name];
     }
 
-    /// <summary>Empties every file that was written and not flushed.</summary>
+    /// <summary>Empties every file that was written and not flushed, as <see cref="Snapshot"/> after a power cut has them.</summary>
     public void CutPower()
     {
         lock (_gate)
@@ -129,6 +148,9 @@ public sealed class MemoryFiles : IFileSystem
         {
             Begin(FileOperation.Move, to);
             _files[to] = _files.Remove(from, out var content) ? content : throw new FileNotFoundException(null, from);
+
+            // The entry takes the content along, flushed or not, and what the new name held before is gone.
+            _unflushed.Remove(to);
             if (_unflushed.Remove(from))
                 _unflushed.Add(to);
         }

@@ -11,8 +11,8 @@ namespace Tarnwick.Playtest.Playing;
 /// <summary>
 /// Watches a game's disk while it is played, with the files written on their own thread as on the desktop: the game that each
 /// moment handed to the disk holds, which of those moments are wholly written, what the game held between saves, and copies
-/// of the disk wherever the game could be killed: before every operation that changes the disk, on whichever thread, and at
-/// random frames. The disk is slow, so that moments made while one is written merge, and may fail at random. Disposing it
+/// of the disk wherever the game could be killed, and as a power cut there could leave it: before every operation that changes
+/// the disk, on whichever thread, and at random frames. The disk is slow, so that moments made while one is written merge, and may fail at random. Disposing it
 /// closes the game.
 /// </summary>
 public sealed class SaveWitness : IMomentWitness, IDisposable
@@ -25,6 +25,7 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     private readonly Random _diskDice;
     private readonly double _killsPerFrame;
     private readonly double _failures;
+    private readonly int _seed;
     private readonly List<LaunchRecord> _launches = [];
     private readonly List<Save> _saves = [];
     private readonly Dictionary<(int Launch, int Ticket), int> _landedAt = [];
@@ -36,6 +37,7 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     private int _gameThread;
     private int _tried;
     private int _failed;
+    private int _copies;
 
     /// <param name="killsPerFrame">The chance of a copy at the end of a frame.</param>
     /// <param name="failures">
@@ -44,7 +46,7 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     /// </param>
     public SaveWitness(int seed, double killsPerFrame, double failures = 0)
     {
-        (_frameDice, _diskDice, _killsPerFrame, _failures) = (new(seed), new(~seed), killsPerFrame, failures);
+        (_frameDice, _diskDice, _killsPerFrame, _failures, _seed) = (new(seed), new(~seed), killsPerFrame, failures, seed);
         Machine = new() { SavesAside = true, SaveWitness = this };
         Machine.Files.FailWhen = OnFileOperation;
     }
@@ -156,8 +158,28 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
         return state;
     }
 
+    /// <summary>The whole game that the copy after a power cut holds.</summary>
+    public string? StateAfterPowerCut(KillPoint point)
+    {
+        // A power cut may leave files that make no sense, which a launch on the copy tells of as it takes a copy of a save.
+        var log = Machine.Log;
+        var expected = log.IsExpected;
+        log.IsExpected = line => line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal) || expected?.Invoke(line) == true;
+        try
+        {
+            return StateOf(point with { Disk = point.AfterPowerCut });
+        }
+        finally
+        {
+            log.IsExpected = expected;
+        }
+    }
+
     /// <summary>Null when the copy holds the game of a moment no older than the last one wholly written; else what is wrong.</summary>
     public string? Verdict(KillPoint point) => SaveVerdict.Of(StateOf(point), StatesOf(point), point.Landed);
+
+    /// <summary>Null when the copy after a power cut holds the game of a moment no older than the last lasting one written.</summary>
+    public string? VerdictAfterPowerCut(KillPoint point) => SaveVerdict.Of(StateAfterPowerCut(point), StatesOf(point), point.LastingLanded);
 
     /// <summary>The games that the point's launch found and handed to the disk, up to the copy.</summary>
     public IReadOnlyList<string?> StatesOf(KillPoint point)
@@ -182,11 +204,13 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
         }
     }
 
-    public void Landed(long ticket)
+    public void Landed(long ticket, bool isLasting)
     {
         lock (_gate)
         {
             _launches[^1].Landed = (int)ticket;
+            if (isLasting)
+                _launches[^1].LastingLanded = (int)ticket;
             _landedAt[(_launches.Count - 1, (int)ticket)] = Frame;
         }
     }
@@ -226,12 +250,15 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     // What has landed is known by the landing, so it is read first: the disk copied after it holds that moment or a later one.
     private void TakeCopy(bool duringOperation)
     {
-        int launch, handed, landed;
+        int launch, handed, landed, lasting;
         lock (_gate)
-            (launch, handed, landed) = (_launches.Count - 1, _launches[^1].Handed.Count, _launches[^1].Landed);
+            (launch, handed, landed, lasting) = (_launches.Count - 1, _launches[^1].Handed.Count, _launches[^1].Landed, _launches[^1].LastingLanded);
         var disk = Machine.Files.Snapshot();
+
+        // The dice of each power cut are its own, since copies are taken on both threads.
+        var cut = Machine.Files.Snapshot(new(HashCode.Combine(_seed, Interlocked.Increment(ref _copies))));
         lock (_gate)
-            _killPoints.Add(new(Frame, Seconds, disk, duringOperation, launch, handed, landed));
+            _killPoints.Add(new(Frame, Seconds, disk, cut, duringOperation, launch, handed, landed, lasting));
     }
 
     /// <summary>A moment handed to the disk.</summary>
@@ -243,11 +270,21 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
 
     public sealed record Moment(int Frame, double Seconds, string State);
 
+    /// <param name="AfterPowerCut">The disk as a power cut then could leave it.</param>
     /// <param name="DuringOperation">Taken within an operation on the disk, before it changed anything.</param>
     /// <param name="Handed">The ticket of the last moment handed to the disk by then, 0 for none.</param>
     /// <param name="Landed">The ticket of the last moment wholly written by then, 0 for none.</param>
+    /// <param name="LastingLanded">The ticket of the last moment wholly written and made lasting by then, 0 for none.</param>
     public sealed record KillPoint(
-        int Frame, double Seconds, IReadOnlyDictionary<string, byte[]> Disk, bool DuringOperation, int Launch, int Handed, int Landed);
+        int Frame,
+        double Seconds,
+        IReadOnlyDictionary<string, byte[]> Disk,
+        IReadOnlyDictionary<string, byte[]> AfterPowerCut,
+        bool DuringOperation,
+        int Launch,
+        int Handed,
+        int Landed,
+        int LastingLanded);
 
     private sealed class LaunchRecord(Dictionary<string, byte[]> found)
     {
@@ -258,6 +295,9 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
 
         /// <summary>The last moment wholly written, 0 for none.</summary>
         public int Landed { get; set; }
+
+        /// <summary>The last moment wholly written and made lasting, 0 for none: a power cut goes back no further.</summary>
+        public int LastingLanded { get; set; }
 
         // Read where a world runs, which logs whatever the reading finds.
         public LaunchStates Read() => _read ??= new(new FolderCopy(found));

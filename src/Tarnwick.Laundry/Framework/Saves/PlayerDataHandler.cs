@@ -80,9 +80,14 @@ public sealed class PlayerDataHandler(
 
     public void Save() => SaveImmediately();
 
-    /// <summary>Writes the whole session, and with it every record file that has changed, as one moment.</summary>
+    /// <summary>
+    /// Writes the whole session, and with it every record file that has changed, as one moment that survives a power cut: for
+    /// what the player would be sorry to lose, such as a purchase or the way out of a scene.
+    /// </summary>
     public void SaveImmediately()
     {
+        using var batch = folder.BeginBatch();
+        folder.MakeLasting();
         TextOf(_session)?.Changed(null);
         SaveChanges();
     }
@@ -94,6 +99,7 @@ public sealed class PlayerDataHandler(
 
         // One moment: a kill on the way leaves the game with its files, or neither.
         using var batch = folder.BeginBatch();
+        folder.MakeLasting();
         (_session, _isStored) = (null, false);
         snapshotHandler.DeleteAllSnapshots(sessionId);
 

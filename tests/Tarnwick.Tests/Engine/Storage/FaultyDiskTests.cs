@@ -8,10 +8,10 @@ using Tarnwick.Playtest.Machine;
 namespace Tarnwick.Tests.Engine.Storage;
 
 /// <summary>
-/// Moments written on the saving thread to a disk that is slow and fails at random, at every kind of operation. Before every
-/// operation the disk, as a next launch would find it, holds one moment that the game made, never older than the last one that
-/// landed; and a read never answers an older text than the latest. TARNWICK_FAULT_OPERATIONS sets how many operations a run
-/// takes at least.
+/// Moments written on the saving thread to a disk that is slow and fails at random, at every kind of operation, some of them
+/// made lasting. Before every operation the disk, as a next launch would find it, holds one moment that the game made, never
+/// older than the last one that landed; after a power cut there, never older than the last lasting one that landed; and a read
+/// never answers an older text than the latest. TARNWICK_FAULT_OPERATIONS sets how many operations a run takes at least.
 /// </summary>
 public sealed class FaultyDiskTests : IDisposable
 {
@@ -39,20 +39,28 @@ public sealed class FaultyDiskTests : IDisposable
         // Each copy of the disk, taken before an operation, is launched anew; the first tries at the journal and the listing
         // may fail too, and are tried again.
         List<string> problems = [];
-        foreach (var (disk, landed) in run.Copies)
+        foreach (var copy in run.Copies)
+        {
+            Judge(copy.Disk, copy.Landed, "");
+            Judge(copy.AfterPowerCut, copy.LastingLanded, "after a power cut ");
+        }
+
+        void Judge(Dictionary<string, byte[]> disk, int landed, string when)
         {
             var found = Relaunched(disk, seed);
             var moment = run.Moments.FindIndex(each => Names.All(name => each[name] == found[name]));
             if (moment < 0)
-                problems.Add($"a disk that no moment made: {string.Join(", ", found.Values)}");
+                problems.Add($"{when}a disk that no moment made: {string.Join(", ", found.Values)}");
             else if (moment < landed)
-                problems.Add($"moment {moment} found after moment {landed} had landed: " + string.Join(" | ", disk.Select(file => $"{file.Key}={Encoding.UTF8.GetString(file.Value)}")));
+                problems.Add($"{when}moment {moment} found after moment {landed} had landed: " + string.Join(" | ", disk.Select(file => $"{file.Key}={Encoding.UTF8.GetString(file.Value)}")));
         }
 
         Assert.Empty(problems.Take(10));
         Assert.Empty(run.StaleReads.Take(10));
         Assert.True(run.Copies.Count >= Operations, $"only {run.Copies.Count} operations");
         Assert.True(run.Landings >= 3, $"only {run.Landings} of {run.Moments.Count} moments landed");
+        if (failures == 0)
+            Assert.True(run.LastingLandings >= 3 && run.LastingLandings * 2 < run.Landings, $"{run.LastingLandings} of {run.Landings} landings lasting");
 
         // Once the disk works again, the latest moment is what it holds.
         Assert.Equal(run.Moments[^1], Relaunched(run.Final, seed));
@@ -82,31 +90,44 @@ public sealed class FaultyDiskTests : IDisposable
     /// <summary>A game that makes moments while its disk fails, with a copy of the disk before every operation.</summary>
     private sealed class Run : IMomentWitness
     {
+        // A frame's time, and the least time between two lasting moments that nobody asked for.
+        private const double Frame = 1.0 / 60;
+        private static readonly TimeSpan LastingEvery = TimeSpan.FromSeconds(0.25);
+
+        private readonly SteppedClock _clock = new();
         private readonly Random _dice;
         private readonly Random _diskDice;
+        private readonly Random _powerDice;
         private readonly MemoryFiles _disk = new();
         private readonly double _failures;
         private readonly ConcurrentDictionary<long, int> _handed = [];
         private int _landed = -1;
+        private int _lastingLanded = -1;
         private int _landings;
+        private int _lastingLandings;
 
         public Run(double failures, int seed)
         {
-            (_failures, _dice, _diskDice) = (failures, new(seed), new(seed + 100));
+            (_failures, _dice, _diskDice, _powerDice) = (failures, new(seed), new(seed + 100), new(seed + 200));
             Moments.Add(Names.ToDictionary(name => name, _ => (string?)null));
         }
 
         /// <summary>Every moment made, in order: each file's text, null for none.</summary>
         public List<Dictionary<string, string?>> Moments { get; } = [];
 
-        /// <summary>The disk before each operation, and the last moment that had landed by then.</summary>
-        public List<(Dictionary<string, byte[]> Disk, int Landed)> Copies { get; } = [];
+        /// <summary>
+        /// The disk before each operation, and as a power cut then would leave it; the last moment that had landed by then, and the
+        /// last lasting one.
+        /// </summary>
+        public List<(Dictionary<string, byte[]> Disk, Dictionary<string, byte[]> AfterPowerCut, int Landed, int LastingLanded)> Copies { get; } = [];
 
         public List<string> StaleReads { get; } = [];
 
         public Dictionary<string, byte[]> Final { get; private set; } = [];
 
         public int Landings => _landings;
+
+        public int LastingLandings => _lastingLandings;
 
         private int CopiesTaken
         {
@@ -119,22 +140,29 @@ public sealed class FaultyDiskTests : IDisposable
 
         public void Handing(long ticket, IReadOnlyDictionary<string, string?> moment) => _handed[ticket] = Moments.Count - 1;
 
-        public void Landed(long ticket)
+        public void Landed(long ticket, bool isLasting)
         {
             _landed = Math.Max(_landed, _handed[ticket]);
             Interlocked.Increment(ref _landings);
+            if (!isLasting)
+                return;
+            _lastingLanded = Math.Max(_lastingLanded, _handed[ticket]);
+            Interlocked.Increment(ref _lastingLandings);
         }
 
         public void Play(int operations)
         {
             _disk.FailWhen = OnOperation;
-            using (DataFolder folder = new(_disk, writesAside: true, witness: this))
+            using (DataFolder folder = new(_disk, writesAside: true, witness: this, clock: _clock, lastingEvery: LastingEvery))
             {
                 while (CopiesTaken < operations)
                 {
                     if (_dice.NextDouble() < 0.6)
                         MakeMoment(folder);
+                    if (_dice.NextDouble() < 0.02)
+                        folder.MakeLasting();
                     folder.Pump();
+                    _clock.Advance(Frame);
                     CheckReads(folder);
                     Thread.Sleep(_dice.Next(2));
                 }
@@ -146,7 +174,7 @@ public sealed class FaultyDiskTests : IDisposable
                     folder.Pump();
             }
 
-            Final = Snapshot();
+            Final = _disk.Snapshot();
         }
 
         private void MakeMoment(DataFolder folder)
@@ -180,7 +208,7 @@ public sealed class FaultyDiskTests : IDisposable
         private bool OnOperation(FileOperation operation, string name)
         {
             lock (Copies)
-                Copies.Add((Snapshot(), _landed));
+                Copies.Add((_disk.Snapshot(), _disk.Snapshot(_powerDice), _landed, _lastingLanded));
             Thread.SpinWait(2_000);
             var isFailing = _diskDice.NextDouble() < _failures;
             return isFailing && operation switch
@@ -189,7 +217,5 @@ public sealed class FaultyDiskTests : IDisposable
                 _ => true,
             };
         }
-
-        private Dictionary<string, byte[]> Snapshot() => _disk.Names.ToDictionary(name => name, name => Encoding.UTF8.GetBytes(_disk[name]));
     }
 }

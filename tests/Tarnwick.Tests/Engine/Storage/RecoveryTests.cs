@@ -72,6 +72,32 @@ public sealed class RecoveryTests : IDisposable
         Assert.False(bare.FoundOneMoment);
     }
 
+    [Theory]
+    [InlineData("a kill", "4")]
+    [InlineData("a power cut", "3")]
+    [InlineData("a power cut after the save was asked to last", "4")]
+    [InlineData("a power cut once a lasting save was due", "4")]
+    public void ASaveBetweenLastingOnesOutlivesAKillAndAPowerCutGoesBackToTheLastLastingOne(string end, string found)
+    {
+        SteppedClock clock = new();
+        DataFolder folder = new(_disk, clock: clock, lastingEvery: TimeSpan.FromSeconds(10));
+        Save(folder, "3");
+        clock.Advance(1);
+        Save(folder, "4");
+        Assert.Contains(DataFolder.JournalName, _disk.Names);
+        if (end.Contains("asked", StringComparison.Ordinal))
+            folder.MakeLasting();
+        clock.Advance(end.Contains("due", StringComparison.Ordinal) ? 9 : 1);
+        folder.Pump();
+        if (end.Contains("power", StringComparison.Ordinal))
+            _disk.CutPower();
+        _stage.Log.IsExpected = _ => true;
+
+        DataFolder relaunched = new(_disk);
+        Assert.Equal((found, found), (relaunched.Read("a.json"), relaunched.Read("b.json")));
+        Assert.Equal(found == "3", relaunched.TookPreviousMoment);
+    }
+
     private static void Save(DataFolder folder, string text)
     {
         using var batch = folder.BeginBatch();

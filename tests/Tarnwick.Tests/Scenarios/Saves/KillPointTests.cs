@@ -26,8 +26,8 @@ using Tarnwick.Playtest.Samples;
 namespace Tarnwick.Tests.Scenarios.Saves;
 
 /// <summary>
-/// A game killed at any moment comes back as it was at one save, no older than the last one wholly written, and no save is
-/// more than a moment behind play. The files are written on their own thread, as on the desktop, to a slow disk. Copies of
+/// A game killed at any moment comes back as it was at one save, no older than the last one wholly written (after a power
+/// cut, than the last one made lasting), and no save is more than a moment behind play. The files are written on their own thread, as on the desktop, to a slow disk. Copies of
 /// the disk are taken at random frames and before every operation that changes it, in a busy session and in a new game's
 /// first lessons; a fresh game is started from a share of them. TARNWICK_KILL_POINTS sets how many copies are checked.
 /// </summary>
@@ -157,15 +157,26 @@ public sealed class KillPointTests(ITestOutputHelper output)
     private static IEnumerable<string> Unsaved(string saved, string held) =>
         StateDiff.Between(saved, held, settles: true).Where(path => !path.EndsWith("TimeSeconds", StringComparison.Ordinal));
 
-    /// <summary>Every copy holds the game of a save no older than the last one wholly written when it was taken.</summary>
+    /// <summary>
+    /// Every copy holds the game of a save no older than the last one wholly written when it was taken; after a power cut, no
+    /// older than the last lasting one.
+    /// </summary>
     private static IEnumerable<string> KilledDisks(SaveWitness witness, List<SaveWitness.KillPoint> points)
     {
         foreach (var point in points)
         {
-            if (witness.Verdict(point) is not { } problem)
-                continue;
-            var against = StateDiff.Between(witness.StatesOf(point)[point.Landed] ?? "{}", witness.StateOf(point) ?? "{}");
-            yield return $"Killed at {point.Seconds:F2} s{(point.DuringOperation ? " within an operation" : "")}, save {point.Landed} written and {point.Handed} handed over: {problem}, differing from the last written in {string.Join(", ", against.Take(6))}";
+            var at = $"at {point.Seconds:F2} s{(point.DuringOperation ? " within an operation" : "")}";
+            if (witness.Verdict(point) is { } problem)
+            {
+                var against = StateDiff.Between(witness.StatesOf(point)[point.Landed] ?? "{}", witness.StateOf(point) ?? "{}");
+                yield return $"Killed {at}, save {point.Landed} written and {point.Handed} handed over: {problem}, differing from the last written in {string.Join(", ", against.Take(6))}";
+            }
+
+            if (witness.VerdictAfterPowerCut(point) is { } cut)
+            {
+                var against = StateDiff.Between(witness.StatesOf(point)[point.LastingLanded] ?? "{}", witness.StateAfterPowerCut(point) ?? "{}");
+                yield return $"Power cut {at}, save {point.LastingLanded} made lasting and {point.Handed} handed over: {cut}, differing from it in {string.Join(", ", against.Take(6))}";
+            }
         }
     }
 

@@ -98,7 +98,9 @@ public sealed class SavingNoticeTests : IDisposable
         _player.WaitToSee(English(RestoredEarlier), withinSeconds: 1f);
         Assert.True(Shown("Saving/restoredEarlierAbout"));
 
+        // The save before is the last one made to last, as the game began: its first page is shown again.
         _player.ContinueGame();
+        _player.ReadTheFirstPage();
         _player.Wait(SavingNotice.RestoredEarlierSeconds);
         Assert.False(Shown(RestoredEarlier));
         _player.Press(Key.Escape);
