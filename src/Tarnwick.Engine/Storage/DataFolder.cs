@@ -374,9 +374,10 @@ public sealed class DataFolder : IDisposable
                 (changed ??= []).Add(name);
         }
 
-        // A moment that is on the disk but not lasting is made so, in time, by writing it again.
-        var isLasting = _isLastingAsked || _clock is null || _clock.Seconds >= _lastingDueAt;
-        if (changed is null && (_isLasting || !isLasting))
+        // A moment that is on the disk but not lasting is made so by writing it again, once no change has come for a while to
+        // carry it.
+        var isLasting = IsLastingDue(0);
+        if (changed is null && (_isLasting || !IsLastingDue(_lastingEvery / 2)))
             return true;
 
         if (isLasting)
@@ -386,6 +387,8 @@ public sealed class DataFolder : IDisposable
         _writer.Submit(_inFlight);
         return TakeOutcomes() != _lastTicket;
     }
+
+    private bool IsLastingDue(double late) => _isLastingAsked || _clock is null || _clock.Seconds >= _lastingDueAt + late;
 
     /// <summary>Learns what became of the moments handed to the disk. Returns the last that failed, 0 if none did.</summary>
     private long TakeOutcomes()

@@ -76,7 +76,7 @@ public sealed class RecoveryTests : IDisposable
     [InlineData("a kill", "4")]
     [InlineData("a power cut", "3")]
     [InlineData("a power cut after the save was asked to last", "4")]
-    [InlineData("a power cut once a lasting save was due", "4")]
+    [InlineData("a power cut once a lasting save was long due", "4")]
     public void ASaveBetweenLastingOnesOutlivesAKillAndAPowerCutGoesBackToTheLastLastingOne(string end, string found)
     {
         SteppedClock clock = new();
@@ -87,7 +87,7 @@ public sealed class RecoveryTests : IDisposable
         Assert.Contains(DataFolder.JournalName, _disk.Names);
         if (end.Contains("asked", StringComparison.Ordinal))
             folder.MakeLasting();
-        clock.Advance(end.Contains("due", StringComparison.Ordinal) ? 9 : 1);
+        clock.Advance(end.Contains("due", StringComparison.Ordinal) ? 15 : 1);
         folder.Pump();
         if (end.Contains("power", StringComparison.Ordinal))
             _disk.CutPower();
