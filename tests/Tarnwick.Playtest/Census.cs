@@ -9,9 +9,10 @@ public static class Census
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The objects that can be reached from <paramref name="root"/>, by class.</summary>
-    public static Dictionary<Type, int> Of(object root)
+    /// <param name="outside">Counted as one each, and not gone into: such as a disk in memory, whose files are not the game's memory.</param>
+    public static Dictionary<Type, int> Of(object root, params object[] outside)
     {
-        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        HashSet<object> seen = new(outside, ReferenceEqualityComparer.Instance);
         Stack<object?> pending = new([root]);
         while (pending.TryPop(out var next))
         {

@@ -20,11 +20,21 @@ public enum FileOperation
 /// A disk in memory that fails on request, as unkindly as a real one may. It may be used from the game's thread and from its
 /// saving thread at once: each operation is whole, and <see cref="FailWhen"/> is asked inside it.
 /// </summary>
+/// <remarks>
+/// A power cut takes what was not made lasting, as a journaling file system would: the content of a file that was written and
+/// not flushed, wherever it was moved, may be kept, emptied or cut short; and of the files created, moved and deleted since the
+/// folder was last synced, the first few are kept, in order, and the rest undone.
+/// </remarks>
 public sealed class MemoryFiles : IFileSystem
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<string, byte[]> _files = [];
-    private readonly HashSet<string> _unflushed = [];
+
+    // Contents written and not flushed, which a move takes along.
+    private readonly HashSet<byte[]> _unflushed = new(ReferenceEqualityComparer.Instance);
+
+    // Each change to the folder's entries since it was last synced, with what the entries it changed held before.
+    private readonly List<(string Name, byte[]? Before)[]> _entriesSinceSync = [];
 
     /// <summary>Asked before each operation, with the file's name; true makes it fail.</summary>
     public Func<FileOperation, string, bool>? FailWhen { get; set; }
@@ -45,9 +55,7 @@ public sealed class MemoryFiles : IFileSystem
     }
 
     /// <summary>Every file's content at one moment, taken whole between two operations, or within one from its callback.</summary>
-    /// <param name="powerCut">
-    /// Given, what a power cut then could leave: each file written and not flushed is kept, emptied or cut short, as it decides.
-    /// </param>
+    /// <param name="powerCut">Given, the dice of what a power cut then would leave.</param>
     public Dictionary<string, byte[]> Snapshot(Random? powerCut = null)
     {
         lock (_gate)
@@ -56,7 +64,19 @@ public sealed class MemoryFiles : IFileSystem
             if (powerCut is null)
                 return files;
 
-            foreach (var name in _unflushed.Order())
+            var kept = powerCut.Next(_entriesSinceSync.Count + 1);
+            for (var change = _entriesSinceSync.Count - 1; change >= kept; change--)
+            {
+                foreach (var (name, before) in _entriesSinceSync[change])
+                {
+                    if (before is null)
+                        files.Remove(name);
+                    else
+                        files[name] = before;
+                }
+            }
+
+            foreach (var name in files.Keys.Where(name => _unflushed.Contains(files[name])).Order().ToList())
             {
                 files[name] = powerCut.Next(3) switch
                 {
@@ -93,14 +113,15 @@ public sealed class MemoryFiles : IFileSystem
             return _files[name];
     }
 
-    /// <summary>Empties every file that was written and not flushed, as <see cref="Snapshot"/> after a power cut has them.</summary>
+    /// <summary>Empties every file that was written and not flushed, as a power cut may; the folder's entries are all kept.</summary>
     public void CutPower()
     {
         lock (_gate)
         {
-            foreach (var name in _unflushed)
+            foreach (var name in _files.Keys.Where(name => _unflushed.Contains(_files[name])).ToList())
                 _files[name] = [];
             _unflushed.Clear();
+            _entriesSinceSync.Clear();
         }
     }
 
@@ -126,10 +147,14 @@ public sealed class MemoryFiles : IFileSystem
                 throw new IOException($"{name} exists already.");
 
             // Half written is what whoever is asked whether to fail sees; nobody else could, so nothing is copied for them.
-            _files[name] = FailWhen is null ? content : content[..(content.Length / 2)];
-            _unflushed.Add(name);
+            var written = FailWhen is null ? content : content[..(content.Length / 2)];
+            _files[name] = written;
+            _unflushed.Add(written);
+            _entriesSinceSync.Add([(name, null)]);
             Begin(FileOperation.Write, name);
+            _unflushed.Remove(written);
             _files[name] = content;
+            _unflushed.Add(content);
         }
     }
 
@@ -138,7 +163,8 @@ public sealed class MemoryFiles : IFileSystem
         lock (_gate)
         {
             Begin(FileOperation.Flush, name);
-            _unflushed.Remove(name);
+            if (_files.TryGetValue(name, out var content))
+                _unflushed.Remove(content);
         }
     }
 
@@ -147,12 +173,9 @@ public sealed class MemoryFiles : IFileSystem
         lock (_gate)
         {
             Begin(FileOperation.Move, to);
-            _files[to] = _files.Remove(from, out var content) ? content : throw new FileNotFoundException(null, from);
-
-            // The entry takes the content along, flushed or not, and what the new name held before is gone.
-            _unflushed.Remove(to);
-            if (_unflushed.Remove(from))
-                _unflushed.Add(to);
+            var content = _files.Remove(from, out var moved) ? moved : throw new FileNotFoundException(null, from);
+            _entriesSinceSync.Add([(to, _files.GetValueOrDefault(to)), (from, content)]);
+            _files[to] = content;
         }
     }
 
@@ -161,8 +184,8 @@ public sealed class MemoryFiles : IFileSystem
         lock (_gate)
         {
             Begin(FileOperation.Delete, name);
-            _files.Remove(name);
-            _unflushed.Remove(name);
+            if (_files.Remove(name, out var content))
+                _entriesSinceSync.Add([(name, content)]);
         }
     }
 
@@ -187,7 +210,11 @@ public sealed class MemoryFiles : IFileSystem
     public void SyncFolder()
     {
         lock (_gate)
+        {
             Begin(FileOperation.SyncFolder, "");
+            _entriesSinceSync.Clear();
+            _unflushed.IntersectWith(_files.Values);
+        }
     }
 
     private void Begin(FileOperation operation, string name)

@@ -223,7 +223,7 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
         // Each census kept for the comparisons weighs about a hundred KiB: the heap is read before this one is taken, less
         // what the earlier ones keep, so that the figure is the game's alone.
         var heap = GC.GetTotalMemory(forceFullCollection: true);
-        var sample = new Sample(index, Census.Of(_player.World), SignalListeners(), heap - _keptBySamples);
+        var sample = new Sample(index, Census.Of(_player.World, machine.Files), SignalListeners(), heap - _keptBySamples);
         _keptBySamples += GC.GetTotalMemory(forceFullCollection: true) - heap;
         return sample;
     }

@@ -99,7 +99,7 @@ public sealed class RestlessNightTests : IDisposable
         }
 
         _player.Machine.Sound.Played.Clear();
-        return Census.Of(_player.World);
+        return Census.Of(_player.World, _player.Machine.Files);
     }
 
     private void SkipToTheSummary()

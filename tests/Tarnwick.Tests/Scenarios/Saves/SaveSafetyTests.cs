@@ -124,7 +124,7 @@ public sealed class SaveSafetyTests : IDisposable
         }
 
         _player.Machine.Sound.Played.Clear();
-        return Census.Of(_player.World);
+        return Census.Of(_player.World, Disk);
     }
 
     private void Fail(Func<FileOperation, string, bool> when)
