@@ -33,8 +33,8 @@ internal sealed class JournaledDisk(IFileSystem files)
     /// <summary>Writes a moment's changed files, a null text deleting its file.</summary>
     public void Store(Moment moment)
     {
-        // The latest copy becomes the previous one before the journal exists: a kill in between leaves the files as they were,
-        // with the previous copy.
+        // The latest copy becomes the previous one before the journal holds this moment: a kill in between leaves the files as
+        // they were, with the previous copy, or with the journal of a moment since that was not lasting.
         if (moment.IsLasting)
             Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
         Replace(JournalName, MomentText.Write(moment.Texts), moment.IsLasting);

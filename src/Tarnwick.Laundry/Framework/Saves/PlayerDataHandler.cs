@@ -82,7 +82,7 @@ public sealed class PlayerDataHandler(
 
     /// <summary>
     /// Writes the whole session, and with it every record file that has changed, as one moment that survives a power cut: for
-    /// what the player would be sorry to lose, such as a purchase or the way out of a scene.
+    /// what the player would be sorry to lose, such as a new game's first furnishing or the way out of a scene.
     /// </summary>
     public void SaveImmediately()
     {
