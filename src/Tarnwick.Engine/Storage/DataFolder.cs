@@ -61,14 +61,8 @@ public sealed class DataFolder : IDisposable
     private readonly Dictionary<string, string?> _standIns = [];
     private readonly HashSet<string> _outOfReach = [];
     private readonly HashSet<string> _awaitingCopy = [];
-    private readonly IClock? _clock;
-    private readonly double _lastingEvery;
+    private readonly LastingSchedule _lasting;
     private Moment? _inFlight;
-    private double _lastingDueAt;
-    private bool _isLastingAsked;
-
-    // True while the latest moment that the disk was given is lasting, as far as is known.
-    private bool _isLasting = true;
     private long _lastTicket;
     private int _openBatches;
     private int _framesToNextTry;
@@ -89,7 +83,8 @@ public sealed class DataFolder : IDisposable
         IClock? clock = null,
         TimeSpan lastingEvery = default)
     {
-        (_files, _clock, _lastingEvery) = (files, clock, lastingEvery.TotalSeconds);
+        _files = files;
+        _lasting = new(clock, lastingEvery);
         _disk = new(files);
         _writer = new(_disk, writesAside, witness);
         _recovery = new(files, _disk, _reports, (name, text) => FindDamage?.Invoke(name, text));
@@ -207,7 +202,7 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public void MakeLasting()
     {
-        _isLastingAsked = true;
+        _lasting.Ask();
         if (_openBatches == 0)
             Submit();
     }
@@ -255,9 +250,9 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         CatchUp();
-        _isLastingAsked = true;
+        _lasting.Ask();
         var deadline = Environment.TickCount64 + (long)_patienceAtClose.TotalMilliseconds;
-        for (var isFirst = true; isFirst || (HasUnwritten() || !_isLasting) && Environment.TickCount64 < deadline; isFirst = false)
+        for (var isFirst = true; isFirst || (HasUnwritten() || !_lasting.IsLatestLasting) && Environment.TickCount64 < deadline; isFirst = false)
         {
             if (!isFirst)
                 Thread.Sleep(100);
@@ -376,19 +371,15 @@ public sealed class DataFolder : IDisposable
 
         // A moment that is on the disk but not lasting is made so by writing it again, once no change has come for a while to
         // carry it.
-        var isLasting = IsLastingDue(0);
-        if (changed is null && (_isLasting || !IsLastingDue(_lastingEvery / 2)))
+        if (changed is null && !_lasting.IsRewriteDue)
             return true;
 
-        if (isLasting)
-            (_isLastingAsked, _lastingDueAt) = (false, (_clock?.Seconds ?? 0) + _lastingEvery);
-        _isLasting = isLasting;
+        var isLasting = _lasting.IsDue;
+        _lasting.Handed(isLasting);
         _inFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_moment), changed ?? [], isLasting);
         _writer.Submit(_inFlight);
         return TakeOutcomes() != _lastTicket;
     }
-
-    private bool IsLastingDue(double late) => _isLastingAsked || _clock is null || _clock.Seconds >= _lastingDueAt + late;
 
     /// <summary>Learns what became of the moments handed to the disk. Returns the last that failed, 0 if none did.</summary>
     private long TakeOutcomes()
@@ -424,8 +415,7 @@ public sealed class DataFolder : IDisposable
             // if it was to be.
             foreach (var unsure in moment.Changed)
                 _onDisk.Remove(unsure);
-            _isLasting = false;
-            _isLastingAsked |= moment.IsLasting;
+            _lasting.Failed(moment.IsLasting);
             failed = moment.Ticket;
             Trouble = FileFailure.TroubleOf(failure);
             _framesToNextTry = FramesBetweenTries;
@@ -489,7 +479,7 @@ public sealed class DataFolder : IDisposable
             _onDisk[name] = text;
         TookPreviousMoment = found.TookPrevious;
         FoundOneMoment = found.WasOneMoment;
-        (_isLasting, _isLastingAsked) = (found.IsLasting, !found.IsLasting);
+        _lasting.Found(found.IsLasting);
         _outOfReach.UnionWith(found.Unread);
         Submit();
     }
