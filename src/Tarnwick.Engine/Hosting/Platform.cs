@@ -23,8 +23,11 @@ public sealed record Platform
     /// <summary>Writes the files on a thread of their own, for a disk that may keep a frame waiting.</summary>
     public bool SavesAside { get; init; }
 
-    /// <summary>How long closing waits for a failing disk to take the last moments of play.</summary>
-    public TimeSpan SavePatience { get; init; }
+    /// <summary>
+    /// How long closing waits at most for a disk that fails, or does not answer, to take the last moments of play; without it,
+    /// closing waits for a moment that is being written, and tries a failing disk no more.
+    /// </summary>
+    public TimeSpan? SavePatience { get; init; }
 
     /// <summary>
     /// The least time between two saves made to survive a power cut, unless the game asks for one: each costs the disk two

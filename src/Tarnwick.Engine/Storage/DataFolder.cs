@@ -1,4 +1,3 @@
-using System.Text;
 using System.Threading;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Logging;
@@ -14,7 +13,8 @@ namespace Tarnwick.Engine.Storage;
 /// Each file has one latest text: the one that reads answer, and the one that the next write to the disk carries, however
 /// many moments were made while the disk was busy or failing. A moment in which no file's text changed writes nothing. The
 /// disk keeps copies of the latest moment and of the one before it, so that a file found damaged at the next start is
-/// replaced by its text of the newest moment that reads whole. Where the disk is slow the writing is done aside.
+/// replaced by its text of the newest moment that reads whole. The platform may have the writing done on a thread of its own;
+/// then, once the launch has read the folder, no frame waits for the disk.
 /// <para>
 /// Making a moment survive a power cut costs the disk two syncs, which a laptop's battery pays for. With a clock, moments
 /// are made lasting at most once in a while, and whenever one is asked for: the others survive a kill of the game, and the
@@ -37,83 +37,69 @@ public sealed class DataFolder : IDisposable
 
     private static readonly string[] OwnFiles = [JournalName, LatestCopyName, PreviousCopyName];
 
-    // Frames between two tries of a disk that failed: often enough to notice soon that it works again.
-    private const int FramesBetweenTries = 60;
-
     private readonly IFileSystem _files;
     private readonly JournaledDisk _disk;
-    private readonly FolderWriter _writer;
+    private readonly FolderLog _log = new();
+    private readonly FailureReports _reports;
+    private readonly FolderReader _reader;
     private readonly FolderRecovery _recovery;
-    private readonly TimeSpan _patienceAtClose;
-    private readonly FailureReports _reports = new();
-
-    // The latest text of every file that the game writes, as the last moment made has it.
-    private readonly OrderedDictionary<string, string?> _moment = [];
-
-    // What the disk is known to hold; a file missing here may hold anything, and is written with the next moment.
-    private readonly Dictionary<string, string?> _onDisk = [];
-
-    // Texts given for the next moment, which reads stand in for until then.
-    private readonly OrderedDictionary<string, string?> _held = [];
-
-    // Texts of a moment that could not be made, because it went with a file that the game has not seen: reads answer them, but
-    // they are never written without the rest of their moment.
-    private readonly Dictionary<string, string?> _standIns = [];
-    private readonly HashSet<string> _outOfReach = [];
-    private readonly HashSet<string> _awaitingCopy = [];
+    private readonly DamageCustody _custody;
+    private readonly FolderWriter _writer;
+    private readonly IMomentWitness? _witness;
+    private readonly MomentBook _book = new();
+    private readonly FailurePolicy _policy;
     private readonly LastingSchedule _lasting;
-    private Moment? _inFlight;
-    private long _lastTicket;
+    private readonly TimeSpan? _patienceAtClose;
     private int _openBatches;
-    private int _framesToNextTry;
     private bool _isAbandoned;
     private bool _isRecovered;
+    private bool _isRecovering;
+    private bool _hasTriedRecovery;
 
     /// <param name="files">The folder.</param>
-    /// <param name="writesAside">Writes on a thread of its own, for a disk that may make a frame wait.</param>
+    /// <param name="writesAside">Does the disk's work on a thread of its own, so that no frame of play waits for it.</param>
     /// <param name="witness">Told of each moment as it goes to the disk, and as it lands.</param>
-    /// <param name="patienceAtClose">How long closing waits for a disk that fails to take the last moment.</param>
+    /// <param name="patienceAtClose">
+    /// How long closing waits at most, for a disk that fails or does not answer; without it, closing waits for a moment that is
+    /// being written, however long it takes, and tries a failing disk no more.
+    /// </param>
     /// <param name="clock">Tells when a moment is next made lasting; without one, every moment is.</param>
     /// <param name="lastingEvery">The least time between two lasting moments that nobody asked for.</param>
     public DataFolder(
         IFileSystem files,
         bool writesAside = false,
         IMomentWitness? witness = null,
-        TimeSpan patienceAtClose = default,
+        TimeSpan? patienceAtClose = null,
         IClock? clock = null,
         TimeSpan lastingEvery = default)
     {
         _files = files;
-        _lasting = new(clock, lastingEvery);
         _disk = new(files);
-        _writer = new(_disk, writesAside, witness);
-        _recovery = new(files, _disk, _reports, (name, text) => FindDamage?.Invoke(name, text));
+        _reports = new(_log);
+        _reader = new(files, _disk, _reports, _log);
+        _recovery = new(files, _reader, _log, (name, text) => FindDamage?.Invoke(name, text));
+        _custody = new(_reader, _log);
+        _writer = new(writesAside);
+        _witness = witness;
+        _policy = new(_reports, _log);
+        _lasting = new(clock, lastingEvery);
         _patienceAtClose = patienceAtClose;
     }
 
     /// <summary>True when a text waits for the next batch.</summary>
-    public bool HasPending => _held.Count > 0;
+    public bool HasPending => _book.HasHeld;
 
     /// <summary>Why the latest moment is not on the disk, while it cannot be written; null once it is.</summary>
-    public SaveTrouble? Trouble { get; private set; }
+    public SaveTrouble? Trouble => _policy.Trouble;
 
     /// <summary>True when the latest save was found damaged at the start, and the game went on from the one before it.</summary>
     public bool TookPreviousMoment { get; private set; }
 
     /// <summary>
     /// True when the folder was found holding a whole moment of the game's files (the journal or a copy of a save), so that the
-    /// files it goes on from were written together.
+    /// files it goes on from were written together. Known once the folder has been read.
     /// </summary>
-    public bool FoundOneMoment
-    {
-        get
-        {
-            Recover();
-            return field;
-        }
-
-        private set;
-    }
+    public bool FoundOneMoment { get; private set; }
 
     /// <summary>
     /// What keeps a file's text (given by its name) from being read whole beyond its being one whole JSON text, such as a text
@@ -123,52 +109,52 @@ public sealed class DataFolder : IDisposable
     public Func<string, string, string?>? FindDamage
     {
         get;
-        set => field = _isRecovered ? throw new InvalidOperationException("The folder has already been read.") : value;
+        set => field = _hasTriedRecovery ? throw new InvalidOperationException("The folder has already been read.") : value;
     }
 
     /// <summary>Why the last moment could not be written before the folder was closed; null when all of it was.</summary>
     public SaveTrouble? UnsavedAtClose { get; private set; }
 
-    /// <summary>The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>.</summary>
+    /// <summary>
+    /// The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>. A file that the game has not read
+    /// yet is read from the disk, as a launch or a Continue does.
+    /// </summary>
     public string? Read(string name)
     {
-        Recover();
+        Recover(isReading: true);
+        if (_isRecovering)
+            _writer.Finish(long.MaxValue);
         TakeOutcomes();
         if (!_isRecovered)
         {
-            _outOfReach.Add(name);
+            _policy.Unread(name);
             return null;
         }
 
-        if (_held.TryGetValue(name, out var held) || _standIns.TryGetValue(name, out held))
-            return held;
-        if (_moment.TryGetValue(name, out var latest) && !IsOnDisk(name))
-            return latest;
+        if (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryUnwritten(name, out known))
+            return known;
 
-        byte[]? content = null;
-        if (!Attempt(LoadFailure, name, () => content = ReadFile(name)))
+        var found = _reader.Read(name);
+        if (found.HasFailed)
         {
-            _outOfReach.Add(name);
+            _policy.Unread(name);
+            _log.PassOn();
             return null;
         }
 
-        _outOfReach.Remove(name);
-        if (content is not null)
-            _reports.Clear(name);
-        var text = content is null ? null : Decode(name, content);
-        _onDisk[name] = text;
-
-        // A file of the game's that was changed behind its back holds what the game now knows; one that went is written again.
-        if (text is not null && _moment.ContainsKey(name))
-            _moment[name] = text;
-        return text ?? _moment.GetValueOrDefault(name);
+        _policy.Seen(name);
+        if (found.Content is not null && found.Text is null)
+            KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
+        var text = _book.Learned(name, found.PatchedText);
+        _log.PassOn();
+        return text;
     }
 
     /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
     public bool IsOutOfReach(string name)
     {
-        Recover();
-        return !_isRecovered || _outOfReach.Contains(name);
+        Recover(isReading: false);
+        return !_isRecovered || _policy.IsOutOfReach(name);
     }
 
     /// <summary>
@@ -178,7 +164,7 @@ public sealed class DataFolder : IDisposable
     public void Hold(string name, string text)
     {
         if (!IsOutOfReach(name))
-            _held[name] = text;
+            _book.Hold(name, text);
     }
 
     /// <summary>
@@ -211,24 +197,27 @@ public sealed class DataFolder : IDisposable
     public void CatchUp()
     {
         if (_openBatches == 0)
-            Commit(Take(_held));
+            Commit(_book.TakeHeld());
     }
 
-    /// <summary>Once a frame: hands the latest moment to the disk when the disk is free, and tries a failing disk again.</summary>
+    /// <summary>
+    /// Once a frame: learns what became of the disk's work, hands the latest moment to the disk when the disk is free, and tries
+    /// a failing disk again once in a while.
+    /// </summary>
     public void Pump()
     {
         if (_openBatches > 0)
             return;
-        if (!_isRecovered || Trouble is not null)
-        {
-            if (--_framesToNextTry > 0)
-                return;
-            _framesToNextTry = FramesBetweenTries;
-            Recover();
-        }
 
         TakeOutcomes();
-        if (_inFlight is null)
+        if (!_isRecovered)
+        {
+            if (_hasTriedRecovery && !_isRecovering && _policy.IsTryDue())
+                RecoverAside();
+            return;
+        }
+
+        if (Trouble is null || _policy.IsTryDue())
             Submit();
     }
 
@@ -238,36 +227,40 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public void KeepAside(string name, string problem)
     {
-        Recover();
-        Settle();
-        _awaitingCopy.Add(name);
-        string? copy = null;
-        Attempt(SaveFailure, name, () => copy = CopyAside(name));
-        Log.Error($"{problem} ({(copy is null ? name : $"{name} is kept as {copy}")})");
+        Recover(isReading: false);
+        _writer.Submit(new KeepJob(_custody, name, problem));
+        TakeOutcomes();
     }
 
-    /// <summary>Writes what waits, and returns once all of it is on the disk, or the disk has failed for long enough.</summary>
+    /// <summary>
+    /// Writes what waits, and returns once all of it is on the disk, or once the patience at close has run out, whatever the
+    /// disk does. A moment still being written then is left in the journal, whole or not at all, as a kill would leave it.
+    /// </summary>
     public void Dispose()
     {
         CatchUp();
         _lasting.Ask();
-        var deadline = Environment.TickCount64 + (long)_patienceAtClose.TotalMilliseconds;
-        for (var isFirst = true; isFirst || (HasUnwritten() || !_lasting.IsLatestLasting) && Environment.TickCount64 < deadline; isFirst = false)
+        var now = Environment.TickCount64;
+        var deadline = _patienceAtClose is { } patience ? now + (long)patience.TotalMilliseconds : long.MaxValue;
+        var triesUntil = _patienceAtClose is null ? now : deadline;
+        for (var isFirst = true; isFirst || IsUnfinished() && Environment.TickCount64 < triesUntil; isFirst = false)
         {
             if (!isFirst)
-                Thread.Sleep(100);
-            Settle();
+                Thread.Sleep((int)Math.Clamp(triesUntil - Environment.TickCount64, 0, 100));
+            _writer.Finish(deadline);
+            TakeOutcomes();
             Submit();
-            Settle();
+            _writer.Finish(deadline);
+            TakeOutcomes();
         }
 
-        if (HasUnwritten())
+        if (_book.HasUnwritten)
         {
             UnsavedAtClose = Trouble ?? SaveTrouble.Failing;
             Log.Error($"{SaveFailure}The game closed before its last moments could be saved: {Describe(UnsavedAtClose.Value)}.");
         }
 
-        _writer.Dispose();
+        _writer.Dispose(deadline);
     }
 
     /// <summary>Says in a few words why nothing can be written.</summary>
@@ -286,7 +279,7 @@ public sealed class DataFolder : IDisposable
             return;
 
         if (!_isAbandoned)
-            Commit(Take(_held));
+            Commit(_book.TakeHeld());
         _isAbandoned = false;
     }
 
@@ -294,258 +287,138 @@ public sealed class DataFolder : IDisposable
     {
         if (_openBatches > 0)
         {
-            _held[name] = text;
+            _book.Hold(name, text);
             return true;
         }
 
-        _held.Remove(name);
+        _book.Unhold(name);
         return Commit(new() { [name] = text });
     }
 
     private bool Commit(OrderedDictionary<string, string?> changes)
     {
-        Recover();
+        Recover(isReading: false);
         TakeOutcomes();
-        if (changes.Count == 0 && !HasUnwritten())
+        if (changes.Count == 0 && !_book.HasUnwritten)
             return true;
 
-        // What goes with a file that the game has not seen belongs to another game than the one on the disk: it holds for
-        // this run and is never written.
         if (changes.Keys.FirstOrDefault(IsOutOfReach) is { } unseen)
         {
-            _reports.Report(unseen, nameof(SaveTrouble.CannotRead), $"{SaveFailure}{unseen} could not be read, so nothing is written with it.");
-            foreach (var (name, text) in changes.Where(change => !IsOutOfReach(change.Key)))
-                _standIns[name] = text;
-            Trouble = SaveTrouble.CannotRead;
+            _policy.Unseen(unseen, changes);
+            _log.PassOn();
             return false;
         }
 
-        if (changes.Keys.Any(_awaitingCopy.Contains) && !CopyAsideFirst(changes))
-        {
-            HoldBack(changes);
-            return false;
-        }
-
-        foreach (var (name, text) in changes)
-        {
-            _moment[name] = text;
-            _standIns.Remove(name);
-        }
-
-        FindLostFiles();
+        _book.Apply(changes);
+        _policy.Written(changes);
         return Submit();
-    }
-
-    // Texts that cannot be written now go back to wait for the next moment, behind any newer one.
-    private void HoldBack(OrderedDictionary<string, string?> changes)
-    {
-        foreach (var (name, text) in changes)
-            _held.TryAdd(name, text);
-    }
-
-    // The copy of a damaged file is made before anything replaces it; until it can be, nothing does.
-    private bool CopyAsideFirst(OrderedDictionary<string, string?> changes)
-    {
-        Settle();
-        foreach (var name in changes.Keys.Where(_awaitingCopy.Contains).ToList())
-        {
-            if (!Attempt(SaveFailure, name, () => CopyAside(name)))
-                return false;
-        }
-
-        return true;
     }
 
     /// <summary>Hands the latest moment to the disk, if the disk is free and anything in it changed. False if it failed.</summary>
     private bool Submit()
     {
-        if (_inFlight is not null || !_isRecovered)
+        if (!_isRecovered || _book.InFlight is not null)
             return true;
-
-        List<string>? changed = null;
-        foreach (var name in _moment.Keys)
-        {
-            if (!IsOnDisk(name))
-                (changed ??= []).Add(name);
-        }
 
         // A moment that is on the disk but not lasting is made so by writing it again, once no change has come for a while to
         // carry it.
+        var changed = _book.Unwritten();
         if (changed is null && !_lasting.IsRewriteDue)
             return true;
 
-        var isLasting = _lasting.IsDue;
-        _lasting.Handed(isLasting);
-        _inFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_moment), changed ?? [], isLasting);
-        _writer.Submit(_inFlight);
-        return TakeOutcomes() != _lastTicket;
+        var moment = _book.Hand(changed ?? [], IsNextLasting());
+        _witness?.Handing(moment.Ticket, moment.Texts);
+        _writer.Submit(new StoreJob(moment, _disk, _custody, _files, _reports, _witness));
+        return TakeOutcomes() != moment.Ticket;
     }
 
-    /// <summary>Learns what became of the moments handed to the disk. Returns the last that failed, 0 if none did.</summary>
+    private bool IsNextLasting()
+    {
+        var isLasting = _lasting.IsDue;
+        _lasting.Handed(isLasting);
+        return isLasting;
+    }
+
+    /// <summary>Learns what became of the work handed to the disk. Returns the last moment that failed, 0 if none did.</summary>
     private long TakeOutcomes()
     {
         long failed = 0;
-        while (_writer.TryTake(out var outcome))
+        while (_writer.TryTake(out var job))
         {
-            var moment = outcome.Moment;
-            if (_inFlight == moment)
-                _inFlight = null;
-
-            if (outcome.Failure is not { } failure)
+            switch (job)
             {
-                foreach (var name in moment.Changed)
-                {
-                    _onDisk[name] = moment.Texts[name];
-                    _reports.Clear(name);
-                }
-
-                foreach (var own in OwnFiles)
-                    _reports.Clear(own);
-
-                if (Trouble is not null && !HasUnwritten() && _standIns.Count == 0)
-                {
-                    Trouble = null;
-                    Log.Info("The game's files are written again.");
-                }
-
-                continue;
+                case StoreJob store when !Took(store):
+                    failed = store.Moment.Ticket;
+                    break;
+                case RecoverJob recovery:
+                    _isRecovering = false;
+                    if (recovery.Failure is { } failure)
+                        _log.Error($"{LoadFailure}{Quoted.Message(failure.Message)}");
+                    Recovered(recovery.Found);
+                    break;
             }
-
-            // What failed may have been written in part: each file of it is written again, with its latest text, and made lasting
-            // if it was to be.
-            foreach (var unsure in moment.Changed)
-                _onDisk.Remove(unsure);
-            _lasting.Failed(moment.IsLasting);
-            failed = moment.Ticket;
-            Trouble = FileFailure.TroubleOf(failure);
-            _framesToNextTry = FramesBetweenTries;
-            var at = failure is FileFailure { Name: var failing } ? failing : moment.Changed[0];
-            _reports.Report(at, Trouble.Value.ToString(), $"{SaveFailure}{Describe(Trouble.Value)}: {Quoted.Message(failure.Message)}");
         }
 
+        _log.PassOn();
         return failed;
     }
 
-    private void Settle()
+    // False when the moment failed: what it changed may be on the disk in part, and is written again.
+    private bool Took(StoreJob store)
     {
-        _writer.Finish();
-        TakeOutcomes();
-    }
-
-    private bool IsOnDisk(string name) =>
-        _onDisk.TryGetValue(name, out var text) && text == _moment[name] && !(_inFlight?.Changed.Contains(name) ?? false);
-
-    private bool HasUnwritten()
-    {
-        foreach (var name in _moment.Keys)
+        var moment = store.Moment;
+        if (store.Failure is { } failure)
         {
-            if (!IsOnDisk(name))
-                return true;
+            _book.Failed(moment);
+            _lasting.Failed(moment.IsLasting);
+            var at = failure is FileFailure { Name: var failing } ? failing : (moment.Changed is [var first, ..] ? first : JournalName);
+            _policy.Failed(at, failure);
+            return false;
         }
 
-        return false;
+        _book.Landed(moment);
+        foreach (var name in moment.Changed)
+            _reports.Clear(name);
+        foreach (var own in OwnFiles)
+            _reports.Clear(own);
+        foreach (var name in store.Lost)
+            _log.Warning($"{name} has gone from the folder, and is written again.");
+
+        _policy.Landed(_book.HasUnwritten);
+        return true;
     }
 
-    // A file that went from the folder while the game ran is written again by the next moment.
-    private void FindLostFiles()
-    {
-        List<string>? lost = null;
-        foreach (var name in _moment.Keys)
-        {
-            if (_moment[name] is null || !IsOnDisk(name))
-                continue;
-            var isLost = false;
-            Attempt(SaveFailure, name, () => isLost = !_files.Exists(name));
-            if (isLost)
-                (lost ??= []).Add(name);
-        }
+    private bool IsUnfinished() => _book.HasUnwritten || !_lasting.IsLatestLasting;
 
-        foreach (var name in lost ?? [])
-        {
-            Log.Warning($"{name} has gone from the folder, and is written again.");
-            _onDisk[name] = null;
-        }
+    // The launch reads the folder on the frame, behind the menu or the loading screen; a disk that failed to answer then is
+    // asked again as a read asks, and otherwise on the saving thread.
+    private void Recover(bool isReading)
+    {
+        if (_isRecovered || _isRecovering || (_hasTriedRecovery && !isReading))
+            return;
+
+        _hasTriedRecovery = true;
+        Recovered(_recovery.TryRecover());
+        _log.PassOn();
     }
 
-    private void Recover()
+    private void RecoverAside()
     {
-        if (_isRecovered || _recovery.TryRecover() is not { } found)
+        _isRecovering = true;
+        _writer.Submit(new RecoverJob(_recovery));
+    }
+
+    private void Recovered(FolderRecovery.Found? found)
+    {
+        if (found is null)
             return;
 
         _isRecovered = true;
-        foreach (var (name, text) in found.Moment)
-            _moment[name] = text;
-        foreach (var (name, text) in found.OnDisk)
-            _onDisk[name] = text;
+        _book.Found(found);
         TookPreviousMoment = found.TookPrevious;
         FoundOneMoment = found.WasOneMoment;
         _lasting.Found(found.IsLasting);
-        _outOfReach.UnionWith(found.Unread);
+        _policy.Unread(found.Unread);
         Submit();
-    }
-
-    // Text that is not UTF-8 is taken as far as it goes; the file is kept aside as it was, so nothing is lost in silence.
-    private string Decode(string name, byte[] content)
-    {
-        try
-        {
-            return MomentText.Strict.GetString(content).TrimStart('\uFEFF');
-        }
-        catch (DecoderFallbackException)
-        {
-            KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
-            return Encoding.UTF8.GetString(content).TrimStart('\uFEFF');
-        }
-    }
-
-    private byte[]? ReadFile(string name)
-    {
-        try
-        {
-            return _files.Read(name);
-        }
-        catch (NotAFileException stranger) when (stranger.IsTooLarge)
-        {
-            // Moved aside whole before anything takes its place: a copy of it would be as large again.
-            string? moved = null;
-            Attempt(SaveFailure, name, () => moved = _disk.MoveAside(name));
-            Log.Error($"{LoadFailure}{stranger.Message}{(moved is null ? "" : $" It is kept as {moved}.")}");
-            return moved is null ? throw new IOException(stranger.Message) : null;
-        }
-        catch (NotAFileException stranger)
-        {
-            // Not the game's: it is read as no file at all, and the next write puts a file of the game's in its place.
-            _reports.Report(name, "stranger", $"{LoadFailure}{stranger.Message}");
-            return null;
-        }
-    }
-
-    private string? CopyAside(string name)
-    {
-        var copy = ReadFile(name) is { } content ? _disk.StoreCopy(name, content, ReadFile) : null;
-        _awaitingCopy.Remove(name);
-        return copy;
-    }
-
-    private bool Attempt(string failure, string name, Action operation)
-    {
-        try
-        {
-            operation();
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            var kind = FileFailure.TroubleOf(exception).ToString();
-            _reports.Report(name, failure + kind, $"{failure}{Quoted.Message(exception.Message)}");
-            return false;
-        }
-    }
-
-    private static OrderedDictionary<string, string?> Take(OrderedDictionary<string, string?> held)
-    {
-        OrderedDictionary<string, string?> taken = new(held);
-        held.Clear();
-        return taken;
     }
 }

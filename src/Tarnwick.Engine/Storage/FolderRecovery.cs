@@ -1,6 +1,3 @@
-using System.Text;
-using Tarnwick.Engine.Logging;
-
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
@@ -9,7 +6,7 @@ namespace Tarnwick.Engine.Storage;
 /// from the moment taken is kept aside before it is replaced. What cannot be read now is tried again later, never dropped.
 /// </summary>
 /// <param name="damageOf">What keeps a file's text from being read whole beyond its JSON (the game's own check); null for nothing.</param>
-internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, FailureReports reports, Func<string, string, string?> damageOf)
+internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, FolderLog log, Func<string, string, string?> damageOf)
 {
     /// <param name="Moment">The game's files as the moment taken has them.</param>
     /// <param name="OnDisk">The files that already hold the moment's text; the others are to be written.</param>
@@ -25,10 +22,6 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
         bool WasOneMoment = true,
         bool IsLasting = true);
 
-    private const int TriesAtOnce = 10;
-
-    private readonly HashSet<string> _movedAside = [];
-
     private sealed class NotNow : Exception;
 
     /// <summary>The moment to go on from, or null when the disk failed to answer, so that it is tried again.</summary>
@@ -36,7 +29,7 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
     {
         try
         {
-            var names = Attempt(DataFolder.LoadFailure, "the folder", files.List);
+            var names = reader.Try(DataFolder.LoadFailure, "the folder", files.List) ?? throw new NotNow();
             foreach (var draft in names.Where(JournaledDisk.IsDraft))
                 ClearAway(draft);
 
@@ -62,7 +55,7 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
         if (!names.Contains(name))
             return null;
 
-        var content = Read(name);
+        var content = Read(name).Content;
         if (content is not null && MomentText.Read(content) is { } moment)
             return moment;
 
@@ -73,9 +66,10 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
 
     private void Drop(string name, byte[]? content, string why)
     {
-        var copy = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
-        Attempt(DataFolder.SaveFailure, name, () => files.Delete(name));
-        Log.Error($"{DataFolder.LoadFailure}{name} {why}, and is dropped.{(copy is null ? "" : $" It is kept as {copy}.")}");
+        var copy = content is null ? null : Kept(name, content);
+        if (!reader.Try(DataFolder.SaveFailure, name, () => files.Delete(name)))
+            throw new NotNow();
+        log.Error($"{DataFolder.LoadFailure}{name} {why}, and is dropped.{(copy is null ? "" : $" It is kept as {copy}.")}");
     }
 
     // A file that reads whole is taken as it is, though it differs from the copy: it may have been changed on purpose, and what
@@ -86,33 +80,29 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
     private Found? Settle(string copyName, OrderedDictionary<string, string?> copy, bool isJournalLost)
     {
         var isPrevious = copyName == JournaledDisk.PreviousName;
-        Dictionary<string, (byte[]? Content, string? Text, string? Damage)> found = [];
+        Dictionary<string, (FileRead Read, string? Damage)> found = [];
         List<string> unread = [];
         foreach (var name in copy.Keys)
         {
-            try
-            {
-                var (content, text) = Live(name);
-                found[name] = (content, text, content is null ? null : DamageOf(name, content));
-            }
-            catch (NotNow)
-            {
+            var live = reader.Read(name);
+            if (live.HasFailed)
                 unread.Add(name);
-            }
+            else
+                found[name] = (live, live.Content is { } content ? DamageOf(name, content) : null);
         }
 
         foreach (var name in unread)
             copy.Remove(name);
 
-        bool IsSame(string name) => found[name].Text == copy[name] && (found[name].Content is null) == (copy[name] is null);
+        bool IsSame(string name) => found[name].Read.Text == copy[name] && (found[name].Read.Content is null) == (copy[name] is null);
         // A file that is missing was deleted, and stays so; one moved aside for its size was not.
-        bool IsWhole(string name) => found[name].Content is not null ? found[name].Damage is null : !_movedAside.Contains(name);
+        bool IsWhole(string name) => found[name].Read.Content is not null ? found[name].Damage is null : found[name].Read.Finding != FileFinding.MovedAside;
         bool IsWholeInCopy(string name) => copy[name] is not { } text || DamageOf(name, MomentText.Strict.GetBytes(text)) is null;
-        var broken = copy.Keys.Where(name => !IsWhole(name) && (!IsSame(name) || found[name].Content is not null)).ToList();
+        var broken = copy.Keys.Where(name => !IsWhole(name) && (!IsSame(name) || found[name].Read.Content is not null)).ToList();
         if (broken.FirstOrDefault(name => !IsWholeInCopy(name)) is { } lost)
         {
             // A copy that cannot stand in for a damaged file cannot be gone on from.
-            Drop(copyName, Read(copyName), $"cannot stand in for {lost}, whose text in it does not read whole either");
+            Drop(copyName, Read(copyName).Content, $"cannot stand in for {lost}, whose text in it does not read whole either");
             return null;
         }
 
@@ -122,13 +112,13 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
         if (isPreviousTaken && unread.Count > 0)
             throw new NotNow();
         if (isPreviousTaken)
-            Log.Error($"{DataFolder.LoadFailure}The latest save cannot be read whole, so the game goes on from the save before it.");
+            log.Error($"{DataFolder.LoadFailure}The latest save cannot be read whole, so the game goes on from the save before it.");
 
         OrderedDictionary<string, string?> moment = [];
         Dictionary<string, string?> onDisk = [];
         foreach (var (name, text) in copy)
         {
-            var (content, liveText, damage) = found[name];
+            var ((_, content, liveText), damage) = found[name];
             if (!broken.Contains(name) && (IsSame(name) || !isPreviousTaken))
             {
                 moment[name] = onDisk[name] = liveText;
@@ -140,13 +130,13 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
             }
 
             moment[name] = text;
-            var kept = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
+            var kept = content is null ? null : Kept(name, content);
             var why = content is null ? "is too large" : damage ?? "differs from it";
             var line = $"{name} {why}; its text in the copy of the {(isPreviousTaken ? "save before" : "latest save")} takes its place{(kept is null ? "" : $" ({name} is kept as {kept})")}.";
             if (isPreviousTaken)
-                Log.Error(DataFolder.LoadFailure + line);
+                log.Error(DataFolder.LoadFailure + line);
             else
-                Log.Warning(line);
+                log.Warning(line);
         }
 
         return new(moment, onDisk, isPreviousTaken, unread);
@@ -155,83 +145,22 @@ internal sealed class FolderRecovery(IFileSystem files, JournaledDisk disk, Fail
     // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.
     private void TellChanged(string name, byte[]? content)
     {
-        var kept = content is null ? null : Attempt(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, Read));
-        Log.Warning($"{name} {(content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is{(kept is null ? "" : $" ({name} is kept as {kept})")}.");
+        var kept = content is null ? null : Kept(name, content);
+        log.Warning($"{name} {(content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is{(kept is null ? "" : $" ({name} is kept as {kept})")}.");
+    }
+
+    // Nothing is replaced before its copy is made: until it can be, the launch is tried again.
+    private string Kept(string name, byte[] content) => reader.KeepCopy(name, content) ?? throw new NotNow();
+
+    private FileRead Read(string name)
+    {
+        var found = reader.Read(name);
+        return found.HasFailed ? throw new NotNow() : found;
     }
 
     private string? DamageOf(string name, byte[] content) =>
-        MomentText.DamageOf(content) ?? damageOf(name, MomentText.Strict.GetString(content).TrimStart('\uFEFF'));
-
-    // A file's content and its text, if it is UTF-8. One too large to be the game's is moved aside whole, and is no more.
-    private (byte[]? Content, string? Text) Live(string name)
-    {
-        var content = Read(name);
-        try
-        {
-            return (content, content is null ? null : MomentText.Strict.GetString(content).TrimStart('\uFEFF'));
-        }
-        catch (DecoderFallbackException)
-        {
-            return (content, null);
-        }
-    }
-
-    private byte[]? Read(string name)
-    {
-        try
-        {
-            return Attempt(DataFolder.LoadFailure, name, () => files.Read(name));
-        }
-        catch (NotAFileException stranger) when (stranger.IsTooLarge)
-        {
-            var moved = Attempt(DataFolder.SaveFailure, name, () => disk.MoveAside(name));
-            _movedAside.Add(name);
-            Log.Error($"{DataFolder.LoadFailure}{stranger.Message} It is kept as {moved}.");
-            return null;
-        }
-        catch (NotAFileException stranger)
-        {
-            reports.Report(name, "stranger", DataFolder.LoadFailure + stranger.Message);
-            return null;
-        }
-    }
+        MomentText.DamageOf(content) ?? damageOf(name, MomentText.TextOf(MomentText.Strict, content));
 
     // A draft that a kill left is never read; one that cannot be deleted now is tried again at the next start.
-    private void ClearAway(string draft)
-    {
-        try
-        {
-            files.Delete(draft);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            reports.Report(draft, exception.GetType().Name, DataFolder.SaveFailure + Quoted.Message(exception.Message));
-        }
-    }
-
-    // A disk that fails now and then is asked again at once, a few times: a launch that gives up shows no saved game, and its
-    // menu would not ask again. One that keeps failing is tried again at the next operation.
-    private T Attempt<T>(string failure, string name, Func<T> operation)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                return operation();
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && exception is not NotAFileException)
-            {
-                if (attempt < TriesAtOnce)
-                    continue;
-                reports.Report(name, exception.GetType().Name, $"{failure}{Quoted.Message(exception.Message)}");
-                throw new NotNow();
-            }
-        }
-    }
-
-    private void Attempt(string failure, string name, Action operation) => Attempt(failure, name, () =>
-    {
-        operation();
-        return true;
-    });
+    private void ClearAway(string draft) => reader.Try(DataFolder.SaveFailure, draft, () => files.Delete(draft));
 }

@@ -4,81 +4,84 @@ using System.Threading;
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
-/// Puts moments of the game's files on the disk, one at a time. Where the disk is slow it does so on a thread of its own, so
-/// that a frame never waits for it; what becomes of each moment is told back to the frame.
+/// Does the folder's work on the disk, one job at a time: on a thread of its own when the platform asks for it, so that a frame
+/// never waits for the disk, and else before each job is handed over returns. Finished jobs are taken back by the frame.
 /// </summary>
 internal sealed class FolderWriter : IDisposable
 {
-    private readonly JournaledDisk _disk;
-    private readonly IMomentWitness? _witness;
-    private readonly BlockingCollection<Moment>? _waiting;
-    private readonly ConcurrentQueue<Outcome> _outcomes = new();
+    private readonly BlockingCollection<FolderJob>? _waiting;
+    private readonly ConcurrentQueue<FolderJob> _finished = new();
     private readonly Thread? _thread;
+    private readonly object _gate = new();
     private int _unfinished;
 
-    public FolderWriter(JournaledDisk disk, bool isAside, IMomentWitness? witness)
+    public FolderWriter(bool isAside)
     {
-        (_disk, _witness) = (disk, witness);
         if (!isAside)
             return;
 
         _waiting = [];
-        _thread = new(WriteInTurn) { IsBackground = true, Name = "Saving" };
+        _thread = new(WorkInTurn) { IsBackground = true, Name = "Saving" };
         _thread.Start();
     }
 
-    /// <summary>True while a moment handed over has not come back.</summary>
+    /// <summary>True while a job handed over has not finished.</summary>
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
-    /// <summary>Hands a moment to the disk. Without a thread of its own, it is written before this returns.</summary>
-    public void Submit(Moment moment)
+    public void Submit(FolderJob job)
     {
         Interlocked.Increment(ref _unfinished);
-        _witness?.Handing(moment.Ticket, moment.Texts);
         if (_waiting is null)
-            Write(moment);
+            Work(job);
         else
-            _waiting.Add(moment);
+            _waiting.Add(job);
     }
 
-    public bool TryTake(out Outcome outcome) => _outcomes.TryDequeue(out outcome);
+    public bool TryTake(out FolderJob job) => _finished.TryDequeue(out job!);
 
-    /// <summary>Returns once every moment handed over so far is on the disk, or has failed.</summary>
-    public void Finish()
+    /// <summary>
+    /// Returns once every job handed over so far has finished, true, or once the deadline (of
+    /// <see cref="Environment.TickCount64"/>) has passed, false.
+    /// </summary>
+    public bool Finish(long deadline)
     {
-        while (IsBusy)
-            Thread.Sleep(1);
+        lock (_gate)
+        {
+            while (IsBusy)
+            {
+                var left = deadline - Environment.TickCount64;
+                if (left <= 0)
+                    return false;
+                Monitor.Wait(_gate, TimeSpan.FromMilliseconds(Math.Min(left, int.MaxValue)));
+            }
+        }
+
+        return true;
     }
 
-    public void Dispose()
+    /// <summary>Takes no more jobs, and waits for the thread until the deadline at most: a disk that hangs keeps it.</summary>
+    public void Dispose(long deadline)
     {
         _waiting?.CompleteAdding();
-        _thread?.Join();
+        _thread?.Join(TimeSpan.FromMilliseconds(Math.Clamp(deadline - Environment.TickCount64, 0, int.MaxValue)));
     }
 
-    private void WriteInTurn()
+    public void Dispose() => Dispose(long.MaxValue);
+
+    private void WorkInTurn()
     {
-        foreach (var moment in _waiting!.GetConsumingEnumerable())
-            Write(moment);
+        foreach (var job in _waiting!.GetConsumingEnumerable())
+            Work(job);
     }
 
-    private void Write(Moment moment)
+    private void Work(FolderJob job)
     {
-        Exception? failure = null;
-        try
+        job.Run();
+        _finished.Enqueue(job);
+        lock (_gate)
         {
-            _disk.Store(moment);
-            _witness?.Landed(moment.Ticket, moment.IsLasting);
+            Interlocked.Decrement(ref _unfinished);
+            Monitor.PulseAll(_gate);
         }
-        catch (Exception exception)
-        {
-            // Told back to the frame, which logs it; on this thread it would take the game down, or its saves with it.
-            failure = exception;
-        }
-
-        _outcomes.Enqueue(new(moment, failure));
-        Interlocked.Decrement(ref _unfinished);
     }
-
-    public readonly record struct Outcome(Moment Moment, Exception? Failure);
 }

@@ -14,6 +14,9 @@ internal static class MomentText
     /// <summary>Text that is not UTF-8 is refused, not patched, since a patched text is not what was written.</summary>
     public static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>Takes text that is not UTF-8 as far as it goes, for a file that is read all the same.</summary>
+    public static readonly Encoding Patched = Encoding.UTF8;
+
     private const string Null = "null";
 
     private static readonly string[] Reserved = [DataFolder.JournalName, JournaledDisk.LatestName, JournaledDisk.PreviousName];
@@ -54,6 +57,10 @@ internal static class MomentText
             ArrayPool<char>.Shared.Return(chars);
         }
     }
+
+    /// <summary>A file's text without the byte-order mark that an editor may put before it.</summary>
+    /// <exception cref="DecoderFallbackException">The content is not UTF-8, for the strict encoding.</exception>
+    public static string TextOf(Encoding encoding, byte[] content) => encoding.GetString(content).TrimStart('\uFEFF');
 
     private static int StringLength(string text) => JsonStringWriter.EscapedLength(text) + 2;
 
@@ -118,7 +125,7 @@ internal static class MomentText
         string text;
         try
         {
-            text = Strict.GetString(content);
+            text = TextOf(Strict, content);
         }
         catch (DecoderFallbackException)
         {
@@ -127,7 +134,7 @@ internal static class MomentText
 
         try
         {
-            using JsonTextReader reader = new(new StringReader(text.TrimStart('\uFEFF'))) { DateParseHandling = DateParseHandling.None };
+            using JsonTextReader reader = new(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
             if (!reader.Read())
                 return "is empty";
             JToken.ReadFrom(reader);

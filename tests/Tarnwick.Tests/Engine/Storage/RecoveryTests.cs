@@ -63,7 +63,9 @@ public sealed class RecoveryTests : IDisposable
     [Fact]
     public void OnlyAFolderWithACopyOfASaveWasWrittenAsOneMoment()
     {
-        Assert.True(new DataFolder(_disk).FoundOneMoment);
+        DataFolder saved = new(_disk);
+        saved.Read("a.json");
+        Assert.True(saved.FoundOneMoment);
 
         _disk.Delete(DataFolder.LatestCopyName);
         _disk.Delete(DataFolder.PreviousCopyName);

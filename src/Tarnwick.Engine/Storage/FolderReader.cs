@@ -1,0 +1,113 @@
+using System.Text;
+
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>
+/// Reads the folder's files for the folder and its recovery alike, by one set of rules: what is not a plain file is not
+/// read, a file far too large to be the game's is moved aside whole, text that is not UTF-8 is told apart, and a disk that
+/// fails now and then is asked again at once, a few times, before the failure is logged, once for each file and kind.
+/// </summary>
+internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, FailureReports reports, FolderLog log)
+{
+    // Enough that a disk failing one operation in three is almost never given up on; one that fails for good is tried again
+    // at the next operation.
+    private const int TriesAtOnce = 10;
+
+    /// <summary>The file as the disk holds it now. Never throws.</summary>
+    public FileRead Read(string name)
+    {
+        byte[]? content;
+        try
+        {
+            content = Retried(() => files.Read(name));
+        }
+        catch (NotAFileException stranger) when (stranger.IsTooLarge)
+        {
+            // Moved aside whole before anything takes its place: a copy of it would be as large again.
+            if (Try(DataFolder.SaveFailure, name, () => disk.MoveAside(name)) is not { } moved)
+                return new(FileFinding.Failed);
+            log.Error($"{DataFolder.LoadFailure}{stranger.Message} It is kept as {moved}.");
+            return new(FileFinding.MovedAside);
+        }
+        catch (NotAFileException stranger)
+        {
+            reports.Report(name, "stranger", DataFolder.LoadFailure + stranger.Message);
+            return new(FileFinding.NotAFile);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Report(DataFolder.LoadFailure, name, failure);
+            return new(FileFinding.Failed);
+        }
+
+        if (content is null)
+            return FileRead.Missing;
+        reports.Clear(name);
+        try
+        {
+            return new(FileFinding.Read, content, MomentText.TextOf(MomentText.Strict, content));
+        }
+        catch (DecoderFallbackException)
+        {
+            return new(FileFinding.Read, content);
+        }
+    }
+
+    /// <summary>Copies the content to the first free NAME.damaged-N, or one that holds it already; null if that failed.</summary>
+    public string? KeepCopy(string name, byte[] content) =>
+        Try(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, ReadCopy));
+
+    /// <summary>Does an operation on the disk by the same rules as a read; false, once logged, if it kept failing.</summary>
+    public bool Try(string failure, string name, Action operation) => Try(failure, name, () =>
+    {
+        operation();
+        return true;
+    });
+
+    /// <summary>The operation's result; the default, once its failure is logged, if it kept failing.</summary>
+    public T? Try<T>(string failure, string name, Func<T> operation)
+    {
+        try
+        {
+            return Retried(operation);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Report(failure, name, exception);
+            return default;
+        }
+    }
+
+    /// <summary>The operation's result, asked again at once while the disk fails; the last failure is thrown.</summary>
+    public static T Retried<T>(Func<T> operation)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return operation();
+            }
+            catch (Exception exception) when (IsDiskFailure(exception) && attempt < TriesAtOnce)
+            {
+                // Asked again at once.
+            }
+        }
+    }
+
+    /// <summary>What the disk may throw; what is not a plain file is no failure of the disk's, and asking again changes nothing.</summary>
+    public static bool IsDiskFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException && exception is not NotAFileException;
+
+    /// <summary>Logs a failure of the disk's, once for the file and kind.</summary>
+    public static void Report(FailureReports reports, string failure, string name, Exception exception) =>
+        reports.Report(name, failure + FileFailure.TroubleOf(exception), failure + Logging.Quoted.Message(exception.Message));
+
+    private void Report(string failure, string name, Exception exception) => Report(reports, failure, name, exception);
+
+    // An earlier copy that cannot be read now is not taken for another one: the copy is tried again as a whole.
+    private byte[]? ReadCopy(string copy) => Read(copy) switch
+    {
+        { HasFailed: true } => throw new IOException($"{copy} could not be read."),
+        var found => found.Content,
+    };
+}

@@ -1,0 +1,125 @@
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>
+/// The book of moments, all in memory: the latest text of every file that the game writes, what the disk is known to hold,
+/// the texts held for the next moment and the moment on its way to the disk.
+/// </summary>
+internal sealed class MomentBook
+{
+    // The latest text of every file that the game writes, as the last moment made has it.
+    private readonly OrderedDictionary<string, string?> _latest = [];
+
+    // What the disk is known to hold; a file missing here may hold anything, and is written with the next moment.
+    private readonly Dictionary<string, string?> _onDisk = [];
+
+    // Texts given for the next moment, which reads stand in for until then.
+    private readonly OrderedDictionary<string, string?> _held = [];
+
+    private long _lastTicket;
+
+    /// <summary>The moment handed to the disk that has not come back.</summary>
+    public Moment? InFlight { get; private set; }
+
+    public bool HasHeld => _held.Count > 0;
+
+    /// <summary>True when the disk may not hold a file's latest text.</summary>
+    public bool HasUnwritten
+    {
+        get
+        {
+            foreach (var name in _latest.Keys)
+            {
+                if (!IsOnDisk(name))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>A text held for the next moment, which a read answers.</summary>
+    public bool TryHeld(string name, out string? text) => _held.TryGetValue(name, out text);
+
+    /// <summary>A latest text that the disk is not known to hold yet, which a read answers.</summary>
+    public bool TryUnwritten(string name, out string? text) => _latest.TryGetValue(name, out text) && !IsOnDisk(name);
+
+    public void Hold(string name, string? text) => _held[name] = text;
+
+    public void Unhold(string name) => _held.Remove(name);
+
+    public OrderedDictionary<string, string?> TakeHeld()
+    {
+        OrderedDictionary<string, string?> taken = new(_held);
+        _held.Clear();
+        return taken;
+    }
+
+    /// <summary>Makes the changes part of the latest moment.</summary>
+    public void Apply(OrderedDictionary<string, string?> changes)
+    {
+        foreach (var (name, text) in changes)
+            _latest[name] = text;
+    }
+
+    /// <summary>Takes the moment that a launch found as the latest, and what of it the disk already holds.</summary>
+    public void Found(FolderRecovery.Found found)
+    {
+        foreach (var (name, text) in found.Moment)
+            _latest[name] = text;
+        foreach (var (name, text) in found.OnDisk)
+            _onDisk[name] = text;
+    }
+
+    /// <summary>
+    /// A file read from the disk. One of the game's that was changed behind its back holds what the game now knows; one that went
+    /// is written again. Returns what a read answers.
+    /// </summary>
+    public string? Learned(string name, string? text)
+    {
+        _onDisk[name] = text;
+        if (text is not null && _latest.ContainsKey(name))
+            _latest[name] = text;
+        return text ?? _latest.GetValueOrDefault(name);
+    }
+
+    /// <summary>The files whose latest text the disk may not hold; null when there are none.</summary>
+    public List<string>? Unwritten()
+    {
+        List<string>? changed = null;
+        foreach (var name in _latest.Keys)
+        {
+            if (!IsOnDisk(name))
+                (changed ??= []).Add(name);
+        }
+
+        return changed;
+    }
+
+    /// <summary>The latest moment, handed to the disk, which changes the files given.</summary>
+    public Moment Hand(IReadOnlyList<string> changed, bool isLasting) =>
+        InFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_latest), changed, isLasting);
+
+    public void Landed(Moment moment)
+    {
+        Returned(moment);
+        foreach (var name in moment.Changed)
+            _onDisk[name] = moment.Texts[name];
+    }
+
+    /// <summary>What failed may have been written in part: each file of it is written again, with its latest text.</summary>
+    public void Failed(Moment moment)
+    {
+        Returned(moment);
+        foreach (var unsure in moment.Changed)
+            _onDisk.Remove(unsure);
+    }
+
+    private void Returned(Moment moment)
+    {
+        if (InFlight?.Ticket == moment.Ticket)
+            InFlight = null;
+    }
+
+    private bool IsOnDisk(string name) =>
+        _onDisk.TryGetValue(name, out var text) && text == _latest[name] && !(InFlight?.Changed.Contains(name) ?? false);
+}

@@ -1,0 +1,59 @@
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>
+/// Puts a moment on the disk, after any copy owed of a file it replaces. A file of the moment that went from the folder while
+/// the game ran is written again with it.
+/// </summary>
+internal sealed class StoreJob(Moment moment, JournaledDisk disk, DamageCustody custody, IFileSystem files, FailureReports reports, IMomentWitness? witness)
+    : FolderJob
+{
+    /// <summary>The moment as written: with the files that had gone among those it changed.</summary>
+    public Moment Moment { get; private set; } = moment;
+
+    public Exception? Failure { get; private set; }
+
+    /// <summary>Files that the disk was known to hold, but that had gone from the folder.</summary>
+    public List<string> Lost { get; } = [];
+
+    public override void Run()
+    {
+        try
+        {
+            FindLost();
+            custody.BeforeReplacing(Moment.Changed);
+            disk.Store(Moment);
+            witness?.Landed(Moment.Ticket, Moment.IsLasting);
+        }
+        catch (Exception exception)
+        {
+            // Told back to the frame, which logs it; on this thread it would take the game down, or its saves with it.
+            Failure = exception;
+        }
+    }
+
+    private void FindLost()
+    {
+        foreach (var (name, text) in Moment.Texts)
+        {
+            if (text is not null && !Moment.Changed.Contains(name) && IsGone(name))
+                Lost.Add(name);
+        }
+
+        if (Lost.Count > 0)
+            Moment = Moment with { Changed = [.. Moment.Changed, .. Lost] };
+    }
+
+    private bool IsGone(string name)
+    {
+        try
+        {
+            return !files.Exists(name);
+        }
+        catch (Exception exception) when (FolderReader.IsDiskFailure(exception))
+        {
+            // Asked again with the next moment.
+            FolderReader.Report(reports, DataFolder.SaveFailure, name, exception);
+            return false;
+        }
+    }
+}
