@@ -116,14 +116,12 @@ public sealed class DataFolder : IDisposable
     public SaveTrouble? UnsavedAtClose { get; private set; }
 
     /// <summary>
-    /// The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>. A file that the game has not read
-    /// yet is read from the disk, as a launch or a Continue does.
+    /// The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>. Only a file that the launch did
+    /// not find in the moment it went on from, and that the game has not written since, is read from the disk.
     /// </summary>
     public string? Read(string name)
     {
-        Recover(isReading: true);
-        if (_isRecovering)
-            _writer.Finish(long.MaxValue);
+        Recover();
         TakeOutcomes();
         if (!_isRecovered)
         {
@@ -131,7 +129,7 @@ public sealed class DataFolder : IDisposable
             return null;
         }
 
-        if (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryUnwritten(name, out known))
+        if (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryLatest(name, out known))
             return known;
 
         var found = _reader.Read(name);
@@ -145,7 +143,8 @@ public sealed class DataFolder : IDisposable
         _policy.Seen(name);
         if (found.Content is not null && found.Text is null)
             KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
-        var text = _book.Learned(name, found.PatchedText);
+        var text = found.PatchedText;
+        _book.Learned(name, text);
         _log.PassOn();
         return text;
     }
@@ -153,7 +152,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
     public bool IsOutOfReach(string name)
     {
-        Recover(isReading: false);
+        Recover();
         return !_isRecovered || _policy.IsOutOfReach(name);
     }
 
@@ -227,7 +226,7 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public void KeepAside(string name, string problem)
     {
-        Recover(isReading: false);
+        Recover();
         _writer.Submit(new KeepJob(_custody, name, problem));
         TakeOutcomes();
     }
@@ -297,7 +296,7 @@ public sealed class DataFolder : IDisposable
 
     private bool Commit(OrderedDictionary<string, string?> changes)
     {
-        Recover(isReading: false);
+        Recover();
         TakeOutcomes();
         if (changes.Count == 0 && !_book.HasUnwritten)
             return true;
@@ -390,12 +389,20 @@ public sealed class DataFolder : IDisposable
 
     private bool IsUnfinished() => _book.HasUnwritten || !_lasting.IsLatestLasting;
 
-    // The launch reads the folder on the frame, behind the menu or the loading screen; a disk that failed to answer then is
-    // asked again as a read asks, and otherwise on the saving thread.
-    private void Recover(bool isReading)
+    // The launch reads the folder on the frame, behind the menu or the loading screen. A disk that failed to answer then is
+    // asked again on the saving thread while the game runs, and at once by whatever needs to know what the folder holds
+    // before it goes on, such as a new game that must not be made over a saved one.
+    private void Recover()
     {
-        if (_isRecovered || _isRecovering || (_hasTriedRecovery && !isReading))
+        if (_isRecovered)
             return;
+        if (_isRecovering)
+        {
+            _writer.Finish(long.MaxValue);
+            TakeOutcomes();
+            if (_isRecovered)
+                return;
+        }
 
         _hasTriedRecovery = true;
         Recovered(_recovery.TryRecover());
@@ -418,7 +425,7 @@ public sealed class DataFolder : IDisposable
         TookPreviousMoment = found.TookPrevious;
         FoundOneMoment = found.WasOneMoment;
         _lasting.Found(found.IsLasting);
-        _policy.Unread(found.Unread);
+        _policy.Recovered(found.Unread);
         Submit();
     }
 }

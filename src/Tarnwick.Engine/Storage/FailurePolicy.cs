@@ -25,7 +25,12 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
 
     public void Unread(string name) => _outOfReach.Add(name);
 
-    public void Unread(IEnumerable<string> names) => _outOfReach.UnionWith(names);
+    /// <summary>The launch found the moment to go on from: what was out of reach before it is no more, but for what it could not read.</summary>
+    public void Recovered(IEnumerable<string> unread)
+    {
+        _outOfReach.Clear();
+        _outOfReach.UnionWith(unread);
+    }
 
     public void Seen(string name) => _outOfReach.Remove(name);
 

@@ -40,8 +40,8 @@ internal sealed class MomentBook
     /// <summary>A text held for the next moment, which a read answers.</summary>
     public bool TryHeld(string name, out string? text) => _held.TryGetValue(name, out text);
 
-    /// <summary>A latest text that the disk is not known to hold yet, which a read answers.</summary>
-    public bool TryUnwritten(string name, out string? text) => _latest.TryGetValue(name, out text) && !IsOnDisk(name);
+    /// <summary>The latest text of a file that the game writes, which a read answers without the disk.</summary>
+    public bool TryLatest(string name, out string? text) => _latest.TryGetValue(name, out text);
 
     public void Hold(string name, string? text) => _held[name] = text;
 
@@ -70,17 +70,8 @@ internal sealed class MomentBook
             _onDisk[name] = text;
     }
 
-    /// <summary>
-    /// A file read from the disk. One of the game's that was changed behind its back holds what the game now knows; one that went
-    /// is written again. Returns what a read answers.
-    /// </summary>
-    public string? Learned(string name, string? text)
-    {
-        _onDisk[name] = text;
-        if (text is not null && _latest.ContainsKey(name))
-            _latest[name] = text;
-        return text ?? _latest.GetValueOrDefault(name);
-    }
+    /// <summary>A file that the game does not write yet, as read from the disk.</summary>
+    public void Learned(string name, string? text) => _onDisk[name] = text;
 
     /// <summary>The files whose latest text the disk may not hold; null when there are none.</summary>
     public List<string>? Unwritten()

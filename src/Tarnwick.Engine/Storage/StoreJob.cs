@@ -31,29 +31,31 @@ internal sealed class StoreJob(Moment moment, JournaledDisk disk, DamageCustody 
         }
     }
 
+    // One look at the folder, rather than one for each file: on a slow disk each costs as much as a write.
     private void FindLost()
     {
+        if (Moment.Texts.Count == Moment.Changed.Count)
+            return;
+
+        IReadOnlyList<string> present;
+        try
+        {
+            present = files.List();
+        }
+        catch (Exception exception) when (FolderReader.IsDiskFailure(exception))
+        {
+            // Looked for again with the next moment.
+            FolderReader.Report(reports, DataFolder.SaveFailure, "the folder", exception);
+            return;
+        }
+
         foreach (var (name, text) in Moment.Texts)
         {
-            if (text is not null && !Moment.Changed.Contains(name) && IsGone(name))
+            if (text is not null && !Moment.Changed.Contains(name) && !present.Contains(name))
                 Lost.Add(name);
         }
 
         if (Lost.Count > 0)
             Moment = Moment with { Changed = [.. Moment.Changed, .. Lost] };
-    }
-
-    private bool IsGone(string name)
-    {
-        try
-        {
-            return !files.Exists(name);
-        }
-        catch (Exception exception) when (FolderReader.IsDiskFailure(exception))
-        {
-            // Asked again with the next moment.
-            FolderReader.Report(reports, DataFolder.SaveFailure, name, exception);
-            return false;
-        }
     }
 }
