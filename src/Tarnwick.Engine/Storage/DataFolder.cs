@@ -117,7 +117,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// The file's text; null when there is no such file, or when it <see cref="IsOutOfReach"/>. Only a file that the launch did
-    /// not find in the moment it went on from, and that the game has not written since, is read from the disk.
+    /// not find in the moment it went on from, and that the game has neither read nor written since, is read from the disk.
     /// </summary>
     public string? Read(string name)
     {
@@ -129,7 +129,7 @@ public sealed class DataFolder : IDisposable
             return null;
         }
 
-        if (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryLatest(name, out known))
+        if (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryKnown(name, out known))
             return known;
 
         var found = _reader.Read(name);

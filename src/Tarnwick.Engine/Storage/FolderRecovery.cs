@@ -20,7 +20,11 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         bool TookPrevious,
         IReadOnlyList<string> Unread,
         bool WasOneMoment = true,
-        bool IsLasting = true);
+        bool IsLasting = true)
+    {
+        /// <summary>The names that the folder held: any other file is known not to be there.</summary>
+        public IReadOnlyList<string> Listed { get; init; } = [];
+    }
 
     private sealed class NotNow : Exception;
 
@@ -33,20 +37,25 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
             foreach (var draft in names.Where(JournaledDisk.IsDraft))
                 ClearAway(draft);
 
-            if (Copy(names, DataFolder.JournalName) is { } journal)
-                return new(journal, [], false, [], IsLasting: false);
-
-            // A journal that makes no sense was cut short by a power cut, or damaged: what it held is lost, and the files it
-            // changed may hold some of it. The moment before is then taken whole, so that the files are of one moment.
-            var isJournalLost = names.Contains(DataFolder.JournalName);
-            return Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest, isJournalLost) is { } fromLatest ? fromLatest
-                : Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous, isJournalLost) is { } fromPrevious ? fromPrevious
-                : new([], [], false, [], WasOneMoment: false);
+            return Choose(names) with { Listed = names };
         }
         catch (NotNow)
         {
             return null;
         }
+    }
+
+    private Found Choose(IReadOnlyList<string> names)
+    {
+        if (Copy(names, DataFolder.JournalName) is { } journal)
+            return new(journal, [], false, [], IsLasting: false);
+
+        // A journal that makes no sense was cut short by a power cut, or damaged: what it held is lost, and the files it changed
+        // may hold some of it. The moment before is then taken whole, so that the files are of one moment.
+        var isJournalLost = names.Contains(DataFolder.JournalName);
+        return Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest, isJournalLost) is { } fromLatest ? fromLatest
+            : Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous, isJournalLost) is { } fromPrevious ? fromPrevious
+            : new([], [], false, [], WasOneMoment: false);
     }
 
     /// <summary>A copy that reads as a moment; one that does not is kept aside and dropped, since it was never finished.</summary>

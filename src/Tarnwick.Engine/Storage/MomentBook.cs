@@ -12,6 +12,12 @@ internal sealed class MomentBook
     // What the disk is known to hold; a file missing here may hold anything, and is written with the next moment.
     private readonly Dictionary<string, string?> _onDisk = [];
 
+    // Files that the game has read and not written, as read.
+    private readonly Dictionary<string, string?> _read = [];
+
+    // The names that the folder held at the launch; null until the launch has read it.
+    private HashSet<string>? _listed;
+
     // Texts given for the next moment, which reads stand in for until then.
     private readonly OrderedDictionary<string, string?> _held = [];
 
@@ -40,8 +46,16 @@ internal sealed class MomentBook
     /// <summary>A text held for the next moment, which a read answers.</summary>
     public bool TryHeld(string name, out string? text) => _held.TryGetValue(name, out text);
 
-    /// <summary>The latest text of a file that the game writes, which a read answers without the disk.</summary>
-    public bool TryLatest(string name, out string? text) => _latest.TryGetValue(name, out text);
+    /// <summary>
+    /// What a read answers without the disk: the latest text of a file that the game writes, a file's text as read before, or
+    /// no file for a name that the folder did not hold at the launch.
+    /// </summary>
+    public bool TryKnown(string name, out string? text)
+    {
+        if (_latest.TryGetValue(name, out text) || _read.TryGetValue(name, out text))
+            return true;
+        return _listed is not null && !_listed.Contains(name);
+    }
 
     public void Hold(string name, string? text) => _held[name] = text;
 
@@ -58,7 +72,10 @@ internal sealed class MomentBook
     public void Apply(OrderedDictionary<string, string?> changes)
     {
         foreach (var (name, text) in changes)
+        {
             _latest[name] = text;
+            _read.Remove(name);
+        }
     }
 
     /// <summary>Takes the moment that a launch found as the latest, and what of it the disk already holds.</summary>
@@ -68,10 +85,11 @@ internal sealed class MomentBook
             _latest[name] = text;
         foreach (var (name, text) in found.OnDisk)
             _onDisk[name] = text;
+        _listed = [.. found.Listed];
     }
 
     /// <summary>A file that the game does not write yet, as read from the disk.</summary>
-    public void Learned(string name, string? text) => _onDisk[name] = text;
+    public void Learned(string name, string? text) => _onDisk[name] = _read[name] = text;
 
     /// <summary>The files whose latest text the disk may not hold; null when there are none.</summary>
     public List<string>? Unwritten()

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Threading;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Playtest;
+using Tarnwick.Playtest.Machine;
+
+namespace Tarnwick.Tests.Engine.Storage;
+
+/// <summary>A disk that stops answering: closing keeps to its patience, whatever the disk does, and says what it could not save.</summary>
+public sealed class HungDiskTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    // Long past the patience: a close that waited for the disk comes back only when the disk does.
+    private static readonly TimeSpan DiskComesBackAfter = TimeSpan.FromSeconds(20);
+
+    private readonly Stage _stage = new();
+    private readonly ManualResetEventSlim _letGo = new();
+    private readonly MemoryFiles _disk = new();
+    private int _isHung;
+
+    private Timer? _comeBack;
+
+    public HungDiskTests() => _disk.FailWhen = (_, _) =>
+    {
+        if (Volatile.Read(ref _isHung) == 1)
+            _letGo.Wait();
+        return false;
+    };
+
+    public void Dispose()
+    {
+        _letGo.Set();
+        _comeBack?.Dispose();
+        _stage.Dispose();
+    }
+
+    [Theory]
+    [InlineData("a save made in play is being written")]
+    [InlineData("the close makes the last save itself")]
+    public void ClosingReturnsWithinItsPatienceAndSaysWhatWasNotSaved(string when)
+    {
+        DataFolder folder = new(_disk, writesAside: true, patienceAtClose: Patience);
+        folder.Write("a.json", "1");
+        Assert.True(SpinWait.SpinUntil(() => _disk.Names.Contains("a.json"), TimeSpan.FromSeconds(30)), "the first save lands");
+        folder.Pump();
+
+        Volatile.Write(ref _isHung, 1);
+        _comeBack = new(_ => _letGo.Set(), null, DiskComesBackAfter, Timeout.InfiniteTimeSpan);
+        if (when.StartsWith("a save", StringComparison.Ordinal))
+            folder.Write("a.json", "2");
+        else
+            folder.Hold("a.json", "2");
+        var closing = Stopwatch.StartNew();
+        folder.Dispose();
+        closing.Stop();
+
+        Assert.True(closing.Elapsed < Patience + TimeSpan.FromSeconds(1), $"closing took {closing.ElapsedMilliseconds} ms");
+        Assert.Equal(SaveTrouble.Failing, folder.UnsavedAtClose);
+        Assert.Contains("before its last moments could be saved", Assert.Single(_stage.Log.TakeErrors()), StringComparison.Ordinal);
+    }
+}
