@@ -94,9 +94,9 @@ internal static class Program
         }
 
         // Closing waited for the disk as long as it could, and logged why it gave up; the log may be on that same disk.
-        if (host.World.Files.UnsavedAtClose is not { } unsaved)
+        if (TarnwickGame.UnsavedLine(host.World) is not { } unsaved)
             return 0;
-        Console.Error.WriteLine($"{TarnwickGame.Title} closed before its last moments could be saved: {DataFolder.Describe(unsaved)}.");
+        Console.Error.WriteLine(unsaved);
         return 1;
     }
 

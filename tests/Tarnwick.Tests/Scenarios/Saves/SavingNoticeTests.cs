@@ -1,3 +1,4 @@
+using Tarnwick.Content;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Notices;
@@ -107,6 +108,35 @@ public sealed class SavingNoticeTests : IDisposable
         _player.LeaveToMenu();
         _player.Wait(1f);
         Assert.False(Shown(RestoredEarlier));
+    }
+
+    [Theory]
+    [InlineData("English", "en",
+        "Tarnwick Laundry closed before its last moments could be saved: the folder cannot be written.")]
+    [InlineData("German (Deutsch)", "de",
+        "Tarnwick Laundry wurde geschlossen, bevor die letzten Momente gespeichert werden konnten: In den Ordner der Spielstände kann nicht geschrieben werden.")]
+    [InlineData("Russian (Русский)", "ru",
+        "Tarnwick Laundry закрылась, не успев сохранить последние мгновения: в папку сохранений нельзя записывать.")]
+    public void AtACloseThatCouldNotSaveTheConsoleLineIsInTheLanguageThePlayerChose(string language, string code, string line)
+    {
+        _player.Click("Settings/title");
+        _player.Click("Language");
+        _player.Click(language);
+        _player.Click("Close");
+        var world = _player.World;
+        _player.Close();
+        Assert.Null(TarnwickGame.UnsavedLine(world));
+
+        // The next launch speaks the language kept in the settings, and its last moments cannot be written.
+        _player.Relaunch();
+        _player.Reads = code == "en" ? null : Reading.In(code);
+        Disk.Failure = (_, _) => Exception("access denied (EACCES)");
+        Disk.FailWhen = (operation, _) => SavingTour.IsWriting(operation);
+        ChangeASetting();
+        _player.WaitToSee(English(CannotSave));
+        world = _player.World;
+        _player.Close();
+        Assert.Equal(line, TarnwickGame.UnsavedLine(world));
     }
 
     private static Exception Exception(string failure) => failure switch
