@@ -1,7 +1,10 @@
 using Tarnwick.Content;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Saves.Notices;
+using Tarnwick.Laundry.Framework.Screens.Loading;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -82,6 +85,54 @@ public sealed class SavingNoticeTests : IDisposable
         Assert.NotEmpty(failed);
         Assert.All(failed, line => Assert.Contains(DataFolder.Describe(SaveTrouble.DiskFull), line, StringComparison.Ordinal));
         Assert.Equal(failed.Count, failed.Select(line => line[line.LastIndexOf('(')..]).Distinct().Count());
+    }
+
+    [Fact]
+    public void OverTheLoadingScreenTheBannerCoversNothingButItsBackground()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        Disk.Failure = SavingTour.DiskFull;
+        Disk.FailWhen = (operation, _) => SavingTour.IsWriting(operation);
+        _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(25), OperationType.INCOME));
+        _player.WaitToSee(English("Saving/diskFull"));
+
+        // Out to the menu and back into play: two loads, each looked at in every frame that the loading screen hides the world.
+        var root = _player.World.Scenes.Persistent.Root;
+        var banner = UiRect.Of(root.GetInChildren<SavingNotice>()!.Trouble.Owner);
+        var loading = root.GetInChildren<LoadingScreenPresenter>(includeInactive: true)!;
+        var framesSeen = 0;
+        _player.Press(Key.Escape);
+        _player.Wait(0.5f);
+        _player.Click("Pause/mainMenu");
+        _player.Click("Pause/leaveYes");
+        LookAtTheLoad();
+        _player.Click("Menu/continue");
+        LookAtTheLoad();
+        Assert.True(framesSeen > 20, $"The loading screen hid the world in {framesSeen} frames.");
+
+        void LookAtTheLoad()
+        {
+            _player.WaitUntil("the loading screen shows", () => loading.Owner.IsActive);
+            _player.WaitUntil("the loading screen has gone", () =>
+            {
+                if (_player.World.Ui.CoverOpacity >= 1f)
+                    LookAtTheFrame();
+                return !loading.Owner.IsActive;
+            }, withinSeconds: 30f);
+        }
+
+        void LookAtTheFrame()
+        {
+            framesSeen++;
+            Assert.True(Shown(CannotSave), "The banner is over the loading screen.");
+            var whole = new Rect(Vector2.Zero, _player.World.Ui.ScreenSize);
+            foreach (var graphic in loading.Owner.GetAllInChildren<Graphic>())
+            {
+                var drawn = UiRect.Of(graphic.Owner).ScreenRect;
+                if (drawn.Intersection(whole) != whole)
+                    Assert.True(drawn.Intersection(banner.ScreenRect).IsEmpty, $"The banner {banner.ScreenRect} covers {graphic.Owner.Name} {drawn}.");
+            }
+        }
     }
 
     [Fact]
