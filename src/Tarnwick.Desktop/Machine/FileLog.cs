@@ -71,17 +71,18 @@ internal sealed class FileLog : ILogOutput, IDisposable
 
     public void Dispose()
     {
-        // An attempt under way is waited for a moment only: a disk that hangs must not hold up the close.
+        // Marked first, so that an attempt under way neither sets the timer again nor keeps the file it opens.
+        Logger? file;
+        lock (_gate)
+            (file, _isDisposed) = (_file, true);
+
+        // That attempt is waited for a moment only: a disk that hangs must not hold up the close.
         if (_retry is not null)
         {
             using var stopped = new ManualResetEvent(false);
             if (_retry.Dispose(stopped))
                 stopped.WaitOne(ClosingPatience);
         }
-
-        Logger? file;
-        lock (_gate)
-            (file, _isDisposed) = (_file, true);
 
         _console.Dispose();
         try
@@ -120,6 +121,7 @@ internal sealed class FileLog : ILogOutput, IDisposable
 
         var opened = DateTimeOffset.Now;
         var held = 0;
+
         // The lines that come while the held ones are written are held in turn, so that the file keeps their order.
         while (true)
         {
