@@ -6,6 +6,8 @@ using Tarnwick.Content.Scenes;
 using Tarnwick.Content.Screens.Shared;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Storage;
+using Tarnwick.Engine.Text;
 using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Content;
@@ -60,6 +62,22 @@ public static class TarnwickGame
         world.Scenes.Register(AlreadyOpenScreen.Definition);
         world.Scenes.LoadNow(AlreadyOpenScreen.Definition.Name);
     }
+
+    /// <summary>
+    /// What the program says on the console when the game closed before its last moments could be saved, in the language that
+    /// the player had chosen; none when everything was saved. It is asked once the world is closed, since closing saves.
+    /// </summary>
+    public static string? UnsavedLine(World world) =>
+        world.Files.UnsavedAtClose is { } trouble ? UnsavedLine(world.Phrases.Current ?? Languages.All[0], trouble) : null;
+
+    /// <summary>The same in a language, for a trouble.</summary>
+    public static string UnsavedLine(Language language, SaveTrouble trouble) => language.Phrases.Value[trouble switch
+    {
+        SaveTrouble.DiskFull => "Saving/closedDiskFull",
+        SaveTrouble.CannotWrite => "Saving/closedCannotWrite",
+        SaveTrouble.CannotRead => "Saving/closedCannotRead",
+        _ => "Saving/closedFailing",
+    }];
 
     private static void Open(World world, Action<SceneObject> build)
     {

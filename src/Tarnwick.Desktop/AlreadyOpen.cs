@@ -19,16 +19,18 @@ internal static class AlreadyOpen
 {
     private static readonly Resolution Size = new(1024, 600);
 
-    /// <summary>Says it, waits for the player to close the window if there is one, and gives the program's exit code.</summary>
-    public static int Say()
+    /// <summary>
+    /// Says it, waits for the player to close the window if there is one, or for a signal to, and gives the program's exit code.
+    /// </summary>
+    public static int Say(QuitSignals signals)
     {
         Console.Error.WriteLine(AlreadyOpenScreen.Line(SystemLocale.Language));
-        if (Screens.IsAnyAvailable)
-            Show();
+        if (Screens.IsAnyAvailable && !signals.IsHeard)
+            Show(signals);
         return 1;
     }
 
-    private static void Show()
+    private static void Show(QuitSignals signals)
     {
         DesktopWindow window;
         try
@@ -50,6 +52,7 @@ internal static class AlreadyOpen
                 SystemLanguage = SystemLocale.Language,
             };
             using var world = new World(machine);
+            signals.Follow(world.Lifetime);
             using var screen = new UiRenderer(world.Ui);
             TarnwickGame.SayAlreadyOpen(world);
             Raylib.SetTargetFPS(Time.FramesPerSecond);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tarnwick.Content;
 using Tarnwick.Desktop.Audio;
 using Tarnwick.Desktop.Devices;
@@ -23,11 +22,14 @@ internal static class Program
 
     private static int Main()
     {
+        // From the first moment: a logout during start-up must not take the game down halfway.
+        using var signals = new QuitSignals();
+
         // Before anything in the folder is read, written or deleted: a second copy's start would clear away the first's
         // drafts, finish its journal under it and turn its log over.
         using var folder = FolderLock.Take(DataPath);
         if (folder.IsHeldElsewhere)
-            return AlreadyOpen.Say();
+            return AlreadyOpen.Say(signals);
 
         if (!Screens.IsAnyAvailable)
         {
@@ -51,7 +53,7 @@ internal static class Program
 
         try
         {
-            return Play(log);
+            return Play(log, signals);
         }
         catch (WindowRefusedException refused)
         {
@@ -72,8 +74,12 @@ internal static class Program
         return 1;
     }
 
-    private static int Play(FileLog log)
+    private static int Play(FileLog log, QuitSignals signals)
     {
+        // Asked to close before the window: nothing has begun that needs closing.
+        if (signals.IsHeard)
+            return 0;
+
         using var sound = new Loudspeakers(log);
         var saveStates = Environment.GetEnvironmentVariable(SaveStateLog.Variable) is { Length: > 0 } path
             ? new SaveStateLog(new DiskFiles(DataPath), path)
@@ -82,26 +88,17 @@ internal static class Program
         GameHost host;
         using (host = new GameHost(GameHost.DefaultSize, display => RealPlatform(display, sound, log, saveStates)))
         {
+            signals.Follow(host.World.Lifetime);
             saveStates?.Judge();
-            using var interrupt = QuitOn(PosixSignal.SIGINT, host.World.Lifetime);
-            using var shutdown = QuitOn(PosixSignal.SIGTERM, host.World.Lifetime);
             host.Play();
         }
 
         // Closing waited for the disk as long as it could, and logged why it gave up; the log may be on that same disk.
-        if (host.World.Files.UnsavedAtClose is not { } unsaved)
+        if (TarnwickGame.UnsavedLine(host.World) is not { } unsaved)
             return 0;
-        Console.Error.WriteLine($"{TarnwickGame.Title} closed before its last moments could be saved: {DataFolder.Describe(unsaved)}.");
+        Console.Error.WriteLine(unsaved);
         return 1;
     }
-
-    /// <summary>Lets Ctrl+C or a logout close the game in order, so that it still saves. Asking twice ends it at once.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Lifetime lifetime) =>
-        PosixSignalRegistration.Create(signal, request =>
-        {
-            request.Cancel = !lifetime.IsQuitRequested;
-            lifetime.Quit();
-        });
 
     private static Platform RealPlatform(IDisplay display, ISoundOutput sound, ILogOutput log, IMomentWitness? saveStates) => new()
     {

@@ -8,8 +8,9 @@ using Tarnwick.Playtest.Playing;
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// What the player is told of saving, in any language: in the menu while the folder cannot be written, in play and paused
-/// while the disk is full, when saving works again, and at the start after the latest save was found damaged.
+/// What the player is told of saving, in any language: in the menu while the folder cannot be written, in play, paused and
+/// over the loading screen while the disk is full, when saving works again, and at the start after the latest save was found
+/// damaged.
 /// </summary>
 public static class SavingTour
 {
@@ -48,7 +49,14 @@ public static class SavingTour
         Stop(player, "play, when the disk is full", "Saving/diskFull");
         player.Press(Key.Escape);
         Stop(player, "paused, when the disk is full", "Saving/diskFull");
-        player.Press(Key.Escape);
+
+        // Out to the menu and back into play, with the banner over the loading screen.
+        player.LeaveToMenu();
+        player.Click("Menu/continue");
+        player.WaitUntil("the loading screen hides the menu", () => player.World.Ui.CoverOpacity >= 1f);
+        player.Wait(0.3f);
+        player.Photograph("the loading screen, when the disk is full");
+        player.WaitForLoading();
         if (withTablet)
         {
             player.Press(Key.Tab);

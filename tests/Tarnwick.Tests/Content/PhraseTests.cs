@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
+using Tarnwick.Content;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Content.Screens.Shared;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Localisation;
@@ -16,6 +18,9 @@ public sealed partial class PhraseTests
         var english = Languages.All[0].Phrases.Value;
         Assert.All(Enum.GetValues<TokenEnum>(), token => Assert.Contains(TokenDictionary.GetId(token), english));
         Assert.All(LoadingScreen.Tips.Content, tip => Assert.Contains(tip, english));
+        Assert.Equal(
+            Enum.GetValues<SaveTrouble>().Length,
+            Enum.GetValues<SaveTrouble>().Select(trouble => TarnwickGame.UnsavedLine(Languages.All[0], trouble)).Distinct().Count());
 
         Assert.All(Languages.All, language =>
         {

@@ -1,6 +1,10 @@
+using Tarnwick.Content;
 using Tarnwick.Engine.Input.Devices;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Saves.Notices;
+using Tarnwick.Laundry.Framework.Screens.Loading;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
@@ -84,6 +88,54 @@ public sealed class SavingNoticeTests : IDisposable
     }
 
     [Fact]
+    public void OverTheLoadingScreenTheBannerCoversNothingButItsBackground()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        Disk.Failure = SavingTour.DiskFull;
+        Disk.FailWhen = (operation, _) => SavingTour.IsWriting(operation);
+        _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(25), OperationType.INCOME));
+        _player.WaitToSee(English("Saving/diskFull"));
+
+        // Out to the menu and back into play: two loads, each looked at in every frame that the loading screen hides the world.
+        var root = _player.World.Scenes.Persistent.Root;
+        var banner = UiRect.Of(root.GetInChildren<SavingNotice>()!.Trouble.Owner);
+        var loading = root.GetInChildren<LoadingScreenPresenter>(includeInactive: true)!;
+        var framesSeen = 0;
+        _player.Press(Key.Escape);
+        _player.Wait(0.5f);
+        _player.Click("Pause/mainMenu");
+        _player.Click("Pause/leaveYes");
+        LookAtTheLoad();
+        _player.Click("Menu/continue");
+        LookAtTheLoad();
+        Assert.True(framesSeen > 20, $"The loading screen hid the world in {framesSeen} frames.");
+
+        void LookAtTheLoad()
+        {
+            _player.WaitUntil("the loading screen shows", () => loading.Owner.IsActive);
+            _player.WaitUntil("the loading screen has gone", () =>
+            {
+                if (_player.World.Ui.CoverOpacity >= 1f)
+                    LookAtTheFrame();
+                return !loading.Owner.IsActive;
+            }, withinSeconds: 30f);
+        }
+
+        void LookAtTheFrame()
+        {
+            framesSeen++;
+            Assert.True(Shown(CannotSave), "The banner is over the loading screen.");
+            var whole = new Rect(Vector2.Zero, _player.World.Ui.ScreenSize);
+            foreach (var graphic in loading.Owner.GetAllInChildren<Graphic>())
+            {
+                var drawn = UiRect.Of(graphic.Owner).ScreenRect;
+                if (drawn.Intersection(whole) != whole)
+                    Assert.True(drawn.Intersection(banner.ScreenRect).IsEmpty, $"The banner {banner.ScreenRect} covers {graphic.Owner.Name} {drawn}.");
+            }
+        }
+    }
+
+    [Fact]
     public void AGameThatWentOnFromTheSaveBeforeSaysSoOnceAtTheStart()
     {
         _player.StartNewGameAndReadTheFirstPage();
@@ -107,6 +159,35 @@ public sealed class SavingNoticeTests : IDisposable
         _player.LeaveToMenu();
         _player.Wait(1f);
         Assert.False(Shown(RestoredEarlier));
+    }
+
+    [Theory]
+    [InlineData("English", "en",
+        "Tarnwick Laundry closed before its last moments could be saved: the folder cannot be written.")]
+    [InlineData("German (Deutsch)", "de",
+        "Tarnwick Laundry wurde geschlossen, bevor die letzten Momente gespeichert werden konnten: In den Ordner der Spielstände kann nicht geschrieben werden.")]
+    [InlineData("Russian (Русский)", "ru",
+        "Tarnwick Laundry закрылась, не успев сохранить последние мгновения: в папку сохранений нельзя записывать.")]
+    public void AtACloseThatCouldNotSaveTheConsoleLineIsInTheLanguageThePlayerChose(string language, string code, string line)
+    {
+        _player.Click("Settings/title");
+        _player.Click("Language");
+        _player.Click(language);
+        _player.Click("Close");
+        var world = _player.World;
+        _player.Close();
+        Assert.Null(TarnwickGame.UnsavedLine(world));
+
+        // The next launch speaks the language kept in the settings, and its last moments cannot be written.
+        _player.Relaunch();
+        _player.Reads = code == "en" ? null : Reading.In(code);
+        Disk.Failure = (_, _) => Exception("access denied (EACCES)");
+        Disk.FailWhen = (operation, _) => SavingTour.IsWriting(operation);
+        ChangeASetting();
+        _player.WaitToSee(English(CannotSave));
+        world = _player.World;
+        _player.Close();
+        Assert.Equal(line, TarnwickGame.UnsavedLine(world));
     }
 
     private static Exception Exception(string failure) => failure switch

@@ -3,6 +3,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Hud;
 
@@ -12,7 +13,7 @@ namespace Tarnwick.Laundry.Framework.Saves.Notices;
 /// Tells the player, wherever they are, that the laundry cannot be saved and why, for as long as that lasts, and then that
 /// saving works again; and once, at the start, that the latest save was damaged and the game went on from the one before.
 /// It lives as long as the game, over every screen: in play with no window open it stands below the HUD's top row, leaving
-/// the clock and the buttons free, and over a menu or a window at the very top edge, above their panels.
+/// the clock and the buttons free, and over a menu, a window or the loading screen at the very top edge, above their panels.
 /// </summary>
 public sealed class SavingNotice : Component
 {
@@ -24,6 +25,7 @@ public sealed class SavingNotice : Component
 
     [Inject] private readonly DataFolder _folder;
     [Inject] private readonly SceneDirector _scenes;
+    [Inject] private readonly UiSystem _ui;
 
     private Scene? _scene;
     private InGameWindow? _hud;
@@ -75,9 +77,13 @@ public sealed class SavingNotice : Component
         RestoredEarlier.Approach(isClear && Shown == RestoredEarlier, place, step);
     }
 
-    // The HUD is on screen and no window is open over it.
+    // The HUD is on screen and no window is open over it, nor a cover such as the loading screen, whose logo would be under
+    // the banner: the HUD of a scene that loads is ready under the cover before the cover goes.
     private bool IsInPlay()
     {
+        if (_ui.CoverOpacity > 0f)
+            return false;
+
         if (_scenes.Active != _scene)
         {
             _scene = _scenes.Active;
