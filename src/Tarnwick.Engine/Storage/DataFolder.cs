@@ -50,6 +50,7 @@ public sealed class DataFolder : IDisposable
     private readonly FailurePolicy _policy;
     private readonly LastingSchedule _lasting;
     private readonly TimeSpan? _patienceAtClose;
+    private readonly List<string> _keptAside = [];
     private int _openBatches;
     private bool _isAbandoned;
     private bool _isRecovered;
@@ -111,6 +112,12 @@ public sealed class DataFolder : IDisposable
         get;
         set => field = _hasTriedRecovery ? throw new InvalidOperationException("The folder has already been read.") : value;
     }
+
+    /// <summary>
+    /// Every copy of a damaged file that was kept aside while the game ran (NAME.damaged-1 and so on), in the order they were
+    /// made, once the frame has learned of it.
+    /// </summary>
+    public IReadOnlyList<string> KeptAside => _keptAside;
 
     /// <summary>Why the last moment could not be written before the folder was closed; null when all of it was.</summary>
     public SaveTrouble? UnsavedAtClose { get; private set; }
@@ -356,6 +363,12 @@ public sealed class DataFolder : IDisposable
                     Recovered(recovery.Found);
                     break;
             }
+        }
+
+        while (_reader.TryTakeKept(out var copy))
+        {
+            if (!_keptAside.Contains(copy))
+                _keptAside.Add(copy);
         }
 
         _log.PassOn();

@@ -9,6 +9,8 @@ namespace Tarnwick.Engine.Storage;
 /// </summary>
 internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, FailureReports reports, FolderLog log)
 {
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _kept = new();
+
     // Enough that a disk failing one operation in three is almost never given up on; one that fails for good is tried again
     // at the next operation.
     private const int TriesAtOnce = 10;
@@ -26,6 +28,7 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
             // Moved aside whole before anything takes its place: a copy of it would be as large again.
             if (Try(DataFolder.SaveFailure, name, () => disk.MoveAside(name)) is not { } moved)
                 return new(FileFinding.Failed);
+            _kept.Enqueue(moved);
             log.Error($"{DataFolder.LoadFailure}{stranger.Message} It is kept as {moved}.");
             return new(FileFinding.MovedAside);
         }
@@ -54,8 +57,16 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
     }
 
     /// <summary>Copies the content to the first free NAME.damaged-N, or one that holds it already; null if that failed.</summary>
-    public string? KeepCopy(string name, byte[] content) =>
-        Try(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, ReadCopy));
+    public string? KeepCopy(string name, byte[] content)
+    {
+        var copy = Try(DataFolder.SaveFailure, name, () => disk.StoreCopy(name, content, ReadCopy));
+        if (copy is not null)
+            _kept.Enqueue(copy);
+        return copy;
+    }
+
+    /// <summary>The names of the copies kept aside since the last time this was asked, on any thread.</summary>
+    public bool TryTakeKept(out string copy) => _kept.TryDequeue(out copy!);
 
     /// <summary>Does an operation on the disk by the same rules as a read; false, once logged, if it kept failing.</summary>
     public bool Try(string failure, string name, Action operation) => Try(failure, name, () =>
