@@ -79,7 +79,7 @@ internal sealed class JournaledDisk(IFileSystem files)
         foreach (var name in moment.Changed)
         {
             if (moment.Texts[name] is { } text)
-                Replace(name, MomentText.Strict.GetBytes(text), isLasting: false);
+                Replace(name, MomentText.Encode(text), isLasting: false);
             else
                 Attempt(name, () => files.Delete(name));
         }
