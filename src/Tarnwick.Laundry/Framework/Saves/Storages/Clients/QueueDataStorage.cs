@@ -39,6 +39,5 @@ public sealed class QueueDataStorage(IJsonSaveLoadService files) : DataStorageBa
         Save();
     }
 
-    private static bool IsFiled(string key, CashRegisterQueueData? queue) =>
-        queue is not null && queue.Guid == key && Guid.TryParseExact(key, "D", out var id) && id.ToString() == key;
+    private static bool IsFiled(string key, CashRegisterQueueData? queue) => queue is not null && queue.Guid == key;
 }
