@@ -30,6 +30,13 @@ internal static class Program
         using var folder = FolderLock.Take(DataPath);
         if (folder.IsHeldElsewhere)
             return AlreadyOpen.Say(signals);
+        if (folder.Refusal is { } refusal)
+        {
+            Console.Error.WriteLine(
+                $"{TarnwickGame.Title} cannot start: {refusal}, not the plain file that keeps a second copy of the game off its folder. "
+                + "Move it away, and start the game again.");
+            return 1;
+        }
 
         if (!Screens.IsAnyAvailable)
         {

@@ -1,3 +1,5 @@
+using Tarnwick.Engine.Storage;
+
 namespace Tarnwick.Desktop.Machine;
 
 /// <summary>
@@ -5,8 +7,9 @@ namespace Tarnwick.Desktop.Machine;
 /// folder, and the system lets it go when the process ends, however it ends: a killed game never keeps the next launch out.
 /// </summary>
 /// <remarks>
-/// A stream opened without sharing is locked whole: on Unix with an exclusive advisory lock (flock), on Windows by its
-/// sharing mode. The file is never deleted, since a copy that opened it just before would then lock a file nobody else sees.
+/// A file opened without sharing is locked whole: on Unix with an exclusive advisory lock (flock), on Windows by its sharing
+/// mode. The file is never deleted, since a copy that opened it just before would then lock a file nobody else sees. A link,
+/// a folder or a pipe in its place is neither followed nor opened (<see cref="LockFile"/>), and nothing is made outside.
 /// </remarks>
 internal sealed class FolderLock : IDisposable
 {
@@ -21,14 +24,17 @@ internal sealed class FolderLock : IDisposable
 
     private readonly FileStream? _file;
 
-    private FolderLock(FileStream? file, bool isHeldElsewhere, string? failure) =>
-        (_file, IsHeldElsewhere, Failure) = (file, isHeldElsewhere, failure);
+    private FolderLock(FileStream? file, bool isHeldElsewhere = false, string? failure = null, string? refusal = null) =>
+        (_file, IsHeldElsewhere, Failure, Refusal) = (file, isHeldElsewhere, failure, refusal);
 
     /// <summary>True when another copy of the game has the folder.</summary>
     public bool IsHeldElsewhere { get; }
 
     /// <summary>Why the folder could not be locked at all, when it could not: the folder cannot be made or written.</summary>
     public string? Failure { get; }
+
+    /// <summary>What stands where the lock's file belongs, when that is not a plain file, which is then left as it is.</summary>
+    public string? Refusal { get; }
 
     /// <summary>Locks the folder for this process, making it if need be, and touching nothing else in it.</summary>
     public static FolderLock Take(string folder)
@@ -37,29 +43,34 @@ internal sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            return new(LockFile.Open(path, isWritable: true));
+        }
+        catch (NotAFileException stranger)
+        {
+            return new(null, refusal: stranger.Message);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             if (IsHeldElsewhereBy(failure))
-                return new(null, isHeldElsewhere: true, null);
+                return new(null, isHeldElsewhere: true);
 
             // A folder that cannot be written may hold the file from an earlier launch, and a lock read-only is as good.
             try
             {
-                return Open(path, FileMode.Open, FileAccess.Read);
+                return new(LockFile.Open(path, isWritable: false));
+            }
+            catch (NotAFileException stranger)
+            {
+                return new(null, refusal: stranger.Message);
             }
             catch (Exception again) when (again is IOException or UnauthorizedAccessException)
             {
-                return IsHeldElsewhereBy(again) ? new(null, isHeldElsewhere: true, null) : new(null, isHeldElsewhere: false, failure.Message);
+                return IsHeldElsewhereBy(again) ? new(null, isHeldElsewhere: true) : new(null, failure: failure.Message);
             }
         }
     }
 
     public void Dispose() => _file?.Dispose();
-
-    private static FolderLock Open(string path, FileMode mode, FileAccess access) =>
-        new(new FileStream(path, mode, access, FileShare.None), isHeldElsewhere: false, null);
 
     private static bool IsHeldElsewhereBy(Exception failure) =>
         failure is IOException { HResult: HeldOnLinux or HeldOnMac or SharingViolation or LockViolation };

@@ -106,7 +106,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         bool IsSame(string name) => found[name].Read.Text == copy[name] && (found[name].Read.Content is null) == (copy[name] is null);
         // A file that is missing was deleted, and stays so; one moved aside for its size was not.
         bool IsWhole(string name) => found[name].Read.Content is not null ? found[name].Damage is null : found[name].Read.Finding != FileFinding.MovedAside;
-        bool IsWholeInCopy(string name) => copy[name] is not { } text || DamageOf(name, MomentText.Strict.GetBytes(text)) is null;
+        bool IsWholeInCopy(string name) => copy[name] is not { } text || DamageOf(name, MomentText.Encode(text)) is null;
         var broken = copy.Keys.Where(name => !IsWhole(name) && (!IsSame(name) || found[name].Read.Content is not null)).ToList();
         if (broken.FirstOrDefault(name => !IsWholeInCopy(name)) is { } lost)
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
@@ -28,7 +30,41 @@ internal sealed class JournaledDisk(IFileSystem files)
 
     private const string DraftEnding = ".tmp";
 
-    public static bool IsDraft(string name) => name.EndsWith(DraftEnding, StringComparison.Ordinal);
+    private const string CopyMark = ".damaged-";
+
+    // The stamp of a draft: a dot and a fresh id's 32 hexadecimal digits, as Guid's "N" form writes them.
+    private const int StampLength = 33;
+
+    private static readonly SearchValues<char> StampDigits = SearchValues.Create("0123456789abcdef");
+
+    /// <summary>
+    /// True for a draft of this game's: NAME.<i>stamp</i>.tmp, for a NAME that it writes (one of its files, the journal, a
+    /// copy of a moment, or a NAME.damaged-N copy of any of those). Anything else is someone else's, however it ends.
+    /// </summary>
+    public static bool IsDraft(string name)
+    {
+        var stampAt = name.Length - DraftEnding.Length - StampLength;
+        if (stampAt <= 0 || !name.EndsWith(DraftEnding, StringComparison.Ordinal))
+            return false;
+
+        var stamp = name.AsSpan(stampAt, StampLength);
+        return stamp[0] == '.' && !stamp[1..].ContainsAnyExcept(StampDigits) && IsWritten(name[..stampAt]);
+    }
+
+    private static bool IsWritten(string name) => IsOwn(name) || (CopiedFrom(name) is { } original && IsOwn(original));
+
+    private static bool IsOwn(string name) => MomentText.IsGameFile(name) || name is JournalName or LatestName or PreviousName;
+
+    // The name that NAME.damaged-N is a copy of, for a number as CopyName writes it.
+    private static string? CopiedFrom(string name)
+    {
+        var markAt = name.LastIndexOf(CopyMark, StringComparison.Ordinal);
+        if (markAt <= 0)
+            return null;
+
+        var number = name.AsSpan(markAt + CopyMark.Length);
+        return number is [>= '1' and <= '9', ..] && !number.ContainsAnyExceptInRange('0', '9') ? name[..markAt] : null;
+    }
 
     /// <summary>Writes a moment's changed files, a null text deleting its file.</summary>
     public void Store(Moment moment)
@@ -43,7 +79,7 @@ internal sealed class JournaledDisk(IFileSystem files)
         foreach (var name in moment.Changed)
         {
             if (moment.Texts[name] is { } text)
-                Replace(name, MomentText.Strict.GetBytes(text), isLasting: false);
+                Replace(name, MomentText.Encode(text), isLasting: false);
             else
                 Attempt(name, () => files.Delete(name));
         }
@@ -85,7 +121,7 @@ internal sealed class JournaledDisk(IFileSystem files)
         }
     }
 
-    private static string CopyName(string name, int number) => $"{name}.damaged-{number}";
+    private static string CopyName(string name, int number) => $"{name}{CopyMark}{number}";
 
     private void MoveIfThere(string from, string to)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -19,11 +20,23 @@ internal static class MomentText
 
     private const string Null = "null";
 
+    // How half of a character is written in a file's text, and in the copy of a moment, where that text is a JSON string.
+    private const string FileEscape = "\\u";
+    private const string MomentEscape = "\\\\u";
+
     private static readonly string[] Reserved = [DataFolder.JournalName, JournaledDisk.LatestName, JournaledDisk.PreviousName];
 
     /// <summary>
-    /// The moment as UTF-8, compact, escaped as the JSON library escapes. A moment holds the whole session, so its text is
-    /// put together in a buffer of the pool, and only the bytes are new.
+    /// A file's text as UTF-8. Half of a surrogate pair, as a name cut after so many letters may end in, is no character that
+    /// UTF-8 can hold: it is written as its JSON escape, such as \ud800. The texts are JSON, where it can stand only inside a
+    /// string, so they stay whole JSON, and a JSON reader takes the escape as a string's own.
+    /// </summary>
+    public static byte[] Encode(string text) => Encode(text, FileEscape);
+
+    /// <summary>
+    /// The moment as UTF-8, compact, escaped as the JSON library escapes, but for half a character, which holds there the
+    /// escape that its file holds (see <see cref="Encode(string)"/>). A moment holds the whole session, so its text is put
+    /// together in a buffer of the pool, and only the bytes are new.
     /// </summary>
     public static byte[] Write(IReadOnlyDictionary<string, string?> moment)
     {
@@ -47,10 +60,7 @@ internal static class MomentText
             }
 
             into[at++] = '}';
-            var written = into[..at];
-            var bytes = new byte[Strict.GetByteCount(written)];
-            Strict.GetBytes(written, bytes);
-            return bytes;
+            return Encode(into[..at], MomentEscape);
         }
         finally
         {
@@ -61,6 +71,45 @@ internal static class MomentText
     /// <summary>A file's text without the byte-order mark that an editor may put before it.</summary>
     /// <exception cref="DecoderFallbackException">The content is not UTF-8, for the strict encoding.</exception>
     public static string TextOf(Encoding encoding, byte[] content) => encoding.GetString(content).TrimStart('\uFEFF');
+
+    private static byte[] Encode(ReadOnlySpan<char> text, string escape)
+    {
+        if (FirstHalf(text, 0) is var first && first >= 0)
+            return Strict.GetBytes(Escaped(text, first, escape));
+
+        var bytes = new byte[Strict.GetByteCount(text)];
+        Strict.GetBytes(text, bytes);
+        return bytes;
+    }
+
+    // Where the first surrogate at or after that place stands without its other half, or -1.
+    private static int FirstHalf(ReadOnlySpan<char> text, int from)
+    {
+        for (var at = from; at < text.Length; at += 2)
+        {
+            var next = text[at..].IndexOfAnyInRange('\uD800', '\uDFFF');
+            if (next < 0)
+                return -1;
+            at += next;
+            if (!char.IsHighSurrogate(text[at]) || at + 1 == text.Length || !char.IsLowSurrogate(text[at + 1]))
+                return at;
+        }
+
+        return -1;
+    }
+
+    private static string Escaped(ReadOnlySpan<char> text, int first, string escape)
+    {
+        StringBuilder escaped = new(text.Length + 16);
+        var from = 0;
+        for (var at = first; at >= 0; at = FirstHalf(text, from))
+        {
+            escaped.Append(text[from..at]).Append(escape).Append(CultureInfo.InvariantCulture, $"{(int)text[at]:x4}");
+            from = at + 1;
+        }
+
+        return escaped.Append(text[from..]).ToString();
+    }
 
     private static int StringLength(string text) => JsonStringWriter.EscapedLength(text) + 2;
 

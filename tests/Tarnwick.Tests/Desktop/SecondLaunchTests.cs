@@ -21,7 +21,7 @@ public sealed class SecondLaunchTests : IDisposable
         // The first copy is in the middle of a save: a draft is written and its journal is not finished. Its log is open.
         Directory.CreateDirectory(Folder);
         Plant("SaveData.json", """{"Day":1}""");
-        Plant("SaveData.json.5f0c2a.tmp", """{"Day":2}""");
+        Plant("SaveData.json.5f0c2a9e41b84d7c9a3f6e2b1d08c475.tmp", """{"Day":2}""");
         Plant("Saving.journal", """{"SaveData.json":"{\"Day\":2}"}""");
         Plant("game.log", "the first copy's log\n");
 

@@ -237,7 +237,7 @@ public sealed class PlayerDataHandler(
         catch (Exception damage)
         {
             // Left in the store, the damage would be found and copied again by every scene.
-            dataProvider.KeepAside($"{DataFolder.LoadFailure}\"{key}\": {Quoted.Message(damage.Message)}");
+            dataProvider.KeepAside($"{DataFolder.LoadFailure}{Quoted.Of(key)}: {Quoted.Message(damage.Message)}");
             dataProvider.Delete(key);
             return false;
         }

@@ -60,7 +60,8 @@ public sealed class ForeignEntryTests : IDisposable
     [Fact]
     public void PlantedDraftsAndCopiesRedirectNoWrite()
     {
-        foreach (var planted in new[] { $"{Name}.tmp", $"{Name}.damaged-1" })
+        var draft = $"{Name}.{Guid.NewGuid():N}.tmp";
+        foreach (var planted in new[] { draft, $"{Name}.damaged-1" })
             File.CreateSymbolicLink(Path.Combine(_folder, planted), _outside);
         File.WriteAllText(Path.Combine(_folder, Name), "damaged");
         DataFolder folder = new(new DiskFiles(_folder));
@@ -71,7 +72,7 @@ public sealed class ForeignEntryTests : IDisposable
         Assert.Equal("not the game's", File.ReadAllText(_outside));
         Assert.Equal("damaged", File.ReadAllText(Path.Combine(_folder, $"{Name}.damaged-2")));
         Assert.Equal("fresh", File.ReadAllText(Path.Combine(_folder, Name)));
-        Assert.False(File.Exists(Path.Combine(_folder, $"{Name}.tmp")), "the stale draft is cleared away");
+        Assert.False(File.Exists(Path.Combine(_folder, draft)), "the stale draft is cleared away");
     }
 
     [Fact]

@@ -49,6 +49,26 @@ public sealed class JsonTextTests : IDisposable
         Assert.Equal(Encoding.UTF8.GetBytes(moment.ToString(Formatting.None)), disk.Read(DataFolder.LatestCopyName));
     }
 
+    [Fact]
+    public void HalfOfACharacterIsWrittenAsItsEscapeAndTheRestOfTheMomentLands()
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk);
+        using (folder.BeginBatch())
+        {
+            folder.Write("name.json", "{\"Name\":\"Suds \ud800|\udc00|\ud83d\ude00|\ude00\ud83d\"}");
+            folder.Write("plain.json", "{\"x\":[1,2]}");
+        }
+
+        // UTF-8 cannot hold half of a pair, whole pairs are written as they are, and the escape is what JSON makes of the half.
+        const string Escaped = "{\"Name\":\"Suds \\ud800|\\udc00|😀|\\ude00\\ud83d\"}";
+        Assert.Null(folder.Trouble);
+        Assert.Equal((Escaped, "{\"x\":[1,2]}"), (disk["name.json"], disk["plain.json"]));
+        JObject moment = new() { ["name.json"] = Escaped, ["plain.json"] = "{\"x\":[1,2]}" };
+        Assert.Equal(Encoding.UTF8.GetBytes(moment.ToString(Formatting.None)), disk.Read(DataFolder.LatestCopyName));
+        Assert.Equal(Escaped, new DataFolder(disk).Read("name.json"));
+    }
+
     private static string Streamed(Action<TextWriter> write)
     {
         StringWriter text = new();

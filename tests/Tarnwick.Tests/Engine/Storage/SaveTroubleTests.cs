@@ -17,6 +17,10 @@ public sealed class SaveTroubleTests : IDisposable
     public static TheoryData<string, SaveTrouble> Failures => new()
     {
         { "full", SaveTrouble.DiskFull },
+        { "quota", SaveTrouble.DiskFull },
+        { "too large", SaveTrouble.DiskFull },
+        { "quota on Windows", SaveTrouble.DiskFull },
+        { "too large on Windows", SaveTrouble.DiskFull },
         { "read-only", SaveTrouble.CannotWrite },
         { "denied", SaveTrouble.CannotWrite },
         { "other", SaveTrouble.Failing },
@@ -32,6 +36,10 @@ public sealed class SaveTroubleTests : IDisposable
             Failure = (_, name) => failure switch
             {
                 "full" => new IOException($"No space left on device : '{name}'", 28),
+                "quota" => new IOException($"Disk quota exceeded : '{name}'", 122),
+                "too large" => new IOException($"File too large : '{name}'", 27),
+                "quota on Windows" => new IOException($"There is not enough quota available to process this command. : '{name}'", unchecked((int)0x8007050F)),
+                "too large on Windows" => new IOException($"The file size exceeds the limit allowed and cannot be saved. : '{name}'", unchecked((int)0x800700DF)),
                 "read-only" => new IOException($"Read-only file system : '{name}'", 30),
                 "denied" => new UnauthorizedAccessException($"Access to the path '{name}' is denied."),
                 _ => new IOException($"Input/output error : '{name}'", 5),

@@ -56,7 +56,7 @@ public sealed class Salvage
     public static void Refuse(StreamingContext context, string entry, string problem)
     {
         if (Of(context) is not { } salvage)
-            throw new JsonSerializationException($"{entry}: {problem}");
+            throw new JsonSerializationException($"{Quoted.Of(entry)}: {problem}");
         salvage.Note(entry, problem);
     }
 
@@ -67,7 +67,7 @@ public sealed class Salvage
     public void Note(string path, string problem)
     {
         var where = string.Join(".", _within.Reverse().Append(path).Where(part => part.Length > 0)).Replace(".[", "[");
-        _losses.Add($"{Quoted.Message(where)} is left out: {Quoted.Message(problem)}");
+        _losses.Add($"{Quoted.Of(where)} is left out: {Quoted.Message(problem)}");
     }
 
     /// <summary>Reads a text that a member of the record holds, as part of this read.</summary>

@@ -59,7 +59,7 @@ public static class WrittenBack
                     if (writtenMembers[member.Name] is { } writtenValue)
                         Compare(member.Value, writtenValue, at, found);
                     else
-                        found.Add($"{Quoted.Message(at)} has no place in the record, and is left out");
+                        found.Add($"{Quoted.Of(at)} has no place in the record, and is left out");
                 }
 
                 break;
@@ -73,7 +73,7 @@ public static class WrittenBack
                 Compare(Load(text, path, found), Load(writtenText, path, null), path, found);
                 break;
             default:
-                found.Add($"{Quoted.Message(path)} is {Shown(read)}, which is read as {Shown(written)}");
+                found.Add($"{Quoted.Of(path)} is {Shown(read)}, which is read as {Shown(written)}");
                 break;
         }
     }
@@ -88,7 +88,7 @@ public static class WrittenBack
         }
         catch (JsonReaderException twice) when (found is not null && twice.Message.StartsWith("Property with the name", StringComparison.Ordinal))
         {
-            found.Add(Quoted.Message(Join(path, twice.Path ?? "")) + Twice);
+            found.Add(Quoted.Of(Join(path, twice.Path ?? "")) + Twice);
             return Load(text, path, null);
         }
         catch (JsonReaderException)

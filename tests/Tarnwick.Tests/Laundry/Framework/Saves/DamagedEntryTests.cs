@@ -122,6 +122,8 @@ public sealed class DamagedEntryTests
         [("QueueData", "out of range")] = (At(Customer(1) + ".Tasks[0]", "MachinesToReserve", 1_000_000), Drop(Customer(1))),
         [("QueueData", "null")] = (At("CashRegisters", "x", JValue.CreateNull()), _ => { }
         ),
+        [("QueueData", "register key")] = (Rename("CashRegisters", Register, Register[..^1] + "x"), Drop($"CashRegisters.{Register}")),
+        [("QueueData", "register id")] = (At($"CashRegisters.{Register}", "Guid", Register[..^1] + "0"), Drop($"CashRegisters.{Register}")),
         [("EnergyData", "out of range")] = (Set("Value", -5), Set("Value", 100)),
         [("PlayerData", "NaN")] = (At("PlayerPosition", "Y", "NaN"), Set("PlayerPosition", JObject.Parse("{'X':0.0,'Y':0.0,'Z':0.0}".Replace('\'', '"')))),
         [("PlayerData", "bad type")] = (Set("GameWasInitialized", "perhaps"), Set("GameWasInitialized", false)),
@@ -257,6 +259,12 @@ public sealed class DamagedEntryTests
         record => ((JArray)record[list]!).Add(JToken.Parse(element.Replace('\'', '"')));
 
     private static Action<JObject> At(string path, object key, JToken value) => record => record.SelectToken(path)![key] = value;
+
+    private static Action<JObject> Rename(string path, string from, string to) => record =>
+    {
+        var owner = (JObject)record.SelectToken(path)!;
+        owner.Property(from)!.Replace(new JProperty(to, owner[from]!));
+    };
 
     private static Action<JObject> Drop(string path) => record =>
     {

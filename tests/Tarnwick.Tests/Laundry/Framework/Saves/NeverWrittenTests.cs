@@ -26,9 +26,9 @@ public sealed class NeverWrittenTests
     private MemoryFiles Disk => _machine.Files;
 
     [Theory]
-    [InlineData("{\"Value\":36,\"Value\":37}", "Value is given twice")]
-    [InlineData("{\"Value\":37,\"Vaxue\":36}", "Vaxue has no place in the record")]
-    [InlineData("{\"Value\":37,\"Unasked\":\"" + "zzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzz" + "\"}", "Unasked has no place")]
+    [InlineData("{\"Value\":36,\"Value\":37}", "\"Value\" is given twice")]
+    [InlineData("{\"Value\":37,\"Vaxue\":36}", "\"Vaxue\" has no place in the record")]
+    [InlineData("{\"Value\":37,\"Unasked\":\"" + "zzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzzz" + "\"}", "\"Unasked\" has no place")]
     public void AMemberThatIsNotTheRecordsIsToldAndIsNotWrittenBack(string text, string told)
     {
         Disk[Energy] = text;
@@ -37,6 +37,17 @@ public sealed class NeverWrittenTests
 
         Assert.Contains(told, error, StringComparison.Ordinal);
         Assert.Equal((37, "{\"Value\":37}", text), (energy, Disk[Energy], Disk[$"{Energy}.damaged-1"]));
+    }
+
+    /// <summary>A path that a line names is the file's, quoted and escaped, so that no name in a file can pass for words of the line.</summary>
+    [Theory]
+    [InlineData("{\"Value\":37,\"Va\\\"x\\nue\":36}", "\"Va\\\"x\\nue\" has no place in the record, and is left out")]
+    [InlineData("{\"Value\":-5}", "\"Value\" is left out: EnergyData.Value cannot be -5.")]
+    public void ThePathThatALineNamesIsQuoted(string text, string told)
+    {
+        Disk[Energy] = text;
+
+        Assert.Equal($"{DataFolder.LoadFailure}{told} ({Energy} is kept as {Energy}.damaged-1)", Assert.Single(PlayAndQuit(out _)));
     }
 
     [Theory]

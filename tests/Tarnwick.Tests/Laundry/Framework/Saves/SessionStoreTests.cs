@@ -91,6 +91,28 @@ public sealed class SessionStoreTests
     }
 
     [Fact]
+    public void ANameCutInHalfACharacterIsSavedWithTheRestAndReadBackWithTheReplacementCharacter()
+    {
+        JObject saved;
+        using (var game = new SavingGame(_machine).Play())
+        {
+            game.Furnish();
+            game.Record<LaundryName>().Name = "Suds 😀 \ud83d";
+            game.Coins.Amount = 321;
+            saved = game.Store.GetSession().AsJObject();
+            game.Store.Save();
+        }
+
+        using var again = new SavingGame(_machine).Play();
+
+        // JSON readers take the escape of half a character as the replacement character; all else is as it was.
+        Assert.Equal("Suds 😀 \ufffd", again.Record<LaundryName>().Name);
+        saved[Session.LoadedAtKey] = again.Store.GetSession().LoadedAt;
+        Assert.Equal(saved.ToString().Replace("Suds 😀 \ud83d", "Suds 😀 \ufffd", StringComparison.Ordinal), again.Store.GetSession().AsJObject().ToString());
+        Assert.DoesNotContain(_machine.Log.Warnings, line => line.Contains(SavingGame.StoreFile, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheStoredFormKeepsItsKeysAndTags()
     {
         using var game = new SavingGame(_machine).Play();

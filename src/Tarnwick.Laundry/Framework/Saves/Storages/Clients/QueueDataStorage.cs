@@ -1,9 +1,16 @@
 using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 
 public sealed class QueueDataStorage(IJsonSaveLoadService files) : DataStorageBase<QueueData>(files, "QueueData"), ISessionBound
 {
+    public override void LoadData()
+    {
+        base.LoadData();
+        LeaveOutMisfiled();
+    }
+
     public override void Save()
     {
         base.Save();
@@ -11,4 +18,26 @@ public sealed class QueueDataStorage(IJsonSaveLoadService files) : DataStorageBa
     }
 
     public void ResetForNewSession() => UpdateData(CreateData());
+
+    // A register finds its queue under its id, and the customers go to the register of the id that the queue holds: under any
+    // other key, or holding another id, the queue would never be found again, and its customers would be lost without a word.
+    private void LeaveOutMisfiled()
+    {
+        List<string> misfiled = [.. Data.CashRegisters.Where(entry => !IsFiled(entry.Key, entry.Value)).Select(entry => entry.Key)];
+        if (misfiled.Count == 0)
+            return;
+
+        // Told while the file's record still holds them, so that the file is kept aside.
+        foreach (var key in misfiled)
+        {
+            var held = Data.CashRegisters[key]?.Guid;
+            KeepAside($"{DataFolder.LoadFailure}{Quoted.Of($"CashRegisters[{key}]")} is left out: it holds the queue of register {Quoted.Of(held)}, and a queue is found under its register's id only.");
+        }
+
+        foreach (var key in misfiled)
+            Data.CashRegisters.Remove(key);
+        Save();
+    }
+
+    private static bool IsFiled(string key, CashRegisterQueueData? queue) => queue is not null && queue.Guid == key;
 }
