@@ -56,6 +56,7 @@ public sealed class DataFolder : IDisposable
     private bool _isRecovered;
     private bool _isRecovering;
     private bool _hasTriedRecovery;
+    private bool _isClosed;
 
     /// <param name="files">The folder.</param>
     /// <param name="writesAside">Does the disk's work on a thread of its own, so that no frame of play waits for it.</param>
@@ -136,7 +137,9 @@ public sealed class DataFolder : IDisposable
             return null;
         }
 
-        if (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryKnown(name, out known))
+        // A file out of reach is asked again at each read; until it answers, what the game gave it stands in.
+        var isOutOfReach = _policy.IsOutOfReach(name);
+        if (!isOutOfReach && (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryKnown(name, out known)))
             return known;
 
         var found = _reader.Read(name);
@@ -144,7 +147,7 @@ public sealed class DataFolder : IDisposable
         {
             _policy.Unread(name);
             _log.PassOn();
-            return null;
+            return _book.TryHeld(name, out known) || _policy.TryStandIn(name, out known) ? known : null;
         }
 
         _policy.Seen(name);
@@ -164,14 +167,10 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Gives a file a text that goes to the disk with the next batch, and that reads stand in for until then. A file that is
-    /// out of reach keeps what it holds, which the next read tries again.
+    /// Gives a file a text that goes to the disk with the next batch, and that reads stand in for until then. A moment that holds
+    /// a file out of reach is never written, but is told as unsaved.
     /// </summary>
-    public void Hold(string name, string text)
-    {
-        if (!IsOutOfReach(name))
-            _book.Hold(name, text);
-    }
+    public void Hold(string name, string text) => _book.Hold(name, text);
 
     /// <summary>
     /// Gathers every write, delete and held text until the batch is disposed, then makes them one moment. Batches inside a
@@ -244,6 +243,10 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public void Dispose()
     {
+        if (_isClosed)
+            return;
+
+        _isClosed = true;
         CatchUp();
         _lasting.Ask();
         var now = Environment.TickCount64;
@@ -260,7 +263,7 @@ public sealed class DataFolder : IDisposable
             TakeOutcomes();
         }
 
-        if (_book.HasUnwritten)
+        if (_book.HasUnwritten || _book.HasHeld || _policy.HasStandIns)
         {
             UnsavedAtClose = Trouble ?? SaveTrouble.Failing;
             Log.Error($"{SaveFailure}The game closed before its last moments could be saved: {Describe(UnsavedAtClose.Value)}.");
@@ -332,6 +335,9 @@ public sealed class DataFolder : IDisposable
         if (changed is null && !_lasting.IsRewriteDue)
             return true;
 
+        // After a power cut, recovery takes the files that the latest copy names: a file new since then would stay beside them.
+        if (_book.NamesNewFile(changed))
+            _lasting.Ask();
         var moment = _book.Hand(changed ?? [], IsNextLasting());
         _witness?.Handing(moment.Ticket, moment.Texts);
         _writer.Submit(new StoreJob(moment, _disk, _custody, _files, _reports, _witness));

@@ -12,7 +12,11 @@ public sealed class DiskFiles(string folder) : IFileSystem
     {
         FileInfo entry = new(PathOf(name));
         if (entry.LinkTarget is not null)
-            throw new NotAFileException($"{name} is a link, which is not followed.");
+        {
+            // A player may keep a file elsewhere, such as in a synced folder, and link it here: it is that file.
+            entry = Target(entry) ?? throw new NotAFileException($"{name} is a link to what is not a file.");
+        }
+
         if (!entry.Exists)
             return Directory.Exists(entry.FullName) ? throw new NotAFileException($"{name} is a folder.") : null;
         if (entry.Length > MostBytes)
@@ -32,6 +36,19 @@ public sealed class DiskFiles(string folder) : IFileSystem
         }
     }
 
+    // Null for a link that leads nowhere, round in a circle, or to anything but a plain file.
+    private static FileInfo? Target(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target ? target : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     public void Create(string name, byte[] content)
     {
         Directory.CreateDirectory(folder);
@@ -45,7 +62,25 @@ public sealed class DiskFiles(string folder) : IFileSystem
         RandomAccess.FlushToDisk(file);
     }
 
-    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+    public bool IsLink(string name) => new FileInfo(PathOf(name)).LinkTarget is not null;
+
+    public void Move(string from, string to)
+    {
+        // A folder where a file should be is moved aside whole, to a name that nothing has; a link, as the link itself.
+        if (IsLink(from) && !OperatingSystem.IsWindows())
+        {
+            if (Rename(PathOf(from), PathOf(to)) != 0)
+                throw new IOException($"{from} could not be renamed ({Marshal.GetLastPInvokeError()}).");
+        }
+        else if (Directory.Exists(PathOf(from)))
+        {
+            Directory.Move(PathOf(from), PathOf(to));
+        }
+        else
+        {
+            File.Move(PathOf(from), PathOf(to), overwrite: true);
+        }
+    }
 
     public void Delete(string name)
     {
@@ -78,6 +113,9 @@ public sealed class DiskFiles(string folder) : IFileSystem
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    private static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Sync(int handle);

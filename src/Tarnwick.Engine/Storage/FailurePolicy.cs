@@ -44,10 +44,7 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
     {
         reports.Report(unseen, nameof(SaveTrouble.CannotRead), $"{DataFolder.SaveFailure}{unseen} could not be read, so nothing is written with it.");
         foreach (var (name, text) in changes)
-        {
-            if (!IsOutOfReach(name))
-                _standIns[name] = text;
-        }
+            _standIns[name] = text;
 
         Trouble = SaveTrouble.CannotRead;
     }

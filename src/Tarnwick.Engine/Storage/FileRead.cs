@@ -8,7 +8,7 @@ internal readonly record struct FileRead(FileFinding Finding, byte[]? Content = 
     public static readonly FileRead Missing = new(FileFinding.Missing);
 
     /// <summary>The disk did not answer, however often it was asked: the file may hold anything.</summary>
-    public bool HasFailed => Finding == FileFinding.Failed;
+    public bool HasFailed => Finding is FileFinding.Failed or FileFinding.Denied;
 
     /// <summary>Content that is not UTF-8, taken as far as it goes.</summary>
     public string? PatchedText => Content is null ? null : Text ?? MomentText.TextOf(MomentText.Patched, Content);
@@ -22,12 +22,12 @@ internal enum FileFinding
     /// <summary>A plain file, read.</summary>
     Read,
 
-    /// <summary>A plain file far too large to be the game's, moved aside whole.</summary>
+    /// <summary>A folder, a link to anything but a plain file, or a file far too large to be the game's, moved aside whole.</summary>
     MovedAside,
-
-    /// <summary>A link, folder or other entry that is not a plain file, which is not read.</summary>
-    NotAFile,
 
     /// <summary>The disk failed to answer.</summary>
     Failed,
+
+    /// <summary>The file may not be read, however often it is asked: it belongs to someone else, or its mode forbids it.</summary>
+    Denied,
 }

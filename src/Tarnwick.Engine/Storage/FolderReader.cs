@@ -10,6 +10,7 @@ namespace Tarnwick.Engine.Storage;
 internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, FailureReports reports, FolderLog log)
 {
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> _kept = new();
+    private readonly HashSet<string> _linksTold = [];
 
     // Enough that a disk failing one operation in three is almost never given up on; one that fails for good is tried again
     // at the next operation.
@@ -23,29 +24,26 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
         {
             content = Retried(() => files.Read(name));
         }
-        catch (NotAFileException stranger) when (stranger.IsTooLarge)
+        catch (NotAFileException stranger)
         {
-            // Moved aside whole before anything takes its place: a copy of it would be as large again.
+            // A folder, a pipe or a file far too large, where a file of the game's should be, is damage: it is moved aside
+            // whole before anything takes its place, since a copy of it could not be made, or would be as large again.
             if (Try(DataFolder.SaveFailure, name, () => disk.MoveAside(name)) is not { } moved)
                 return new(FileFinding.Failed);
             _kept.Enqueue(moved);
             log.Error($"{DataFolder.LoadFailure}{stranger.Message} It is kept as {moved}.");
             return new(FileFinding.MovedAside);
         }
-        catch (NotAFileException stranger)
-        {
-            reports.Report(name, "stranger", DataFolder.LoadFailure + stranger.Message);
-            return new(FileFinding.NotAFile);
-        }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Report(DataFolder.LoadFailure, name, failure);
-            return new(FileFinding.Failed);
+            return new(failure is UnauthorizedAccessException ? FileFinding.Denied : FileFinding.Failed);
         }
 
         if (content is null)
             return FileRead.Missing;
         reports.Clear(name);
+        TellOfLink(name);
         try
         {
             return new(FileFinding.Read, content, MomentText.TextOf(MomentText.Strict, content));
@@ -114,6 +112,18 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
         reports.Report(name, failure + FileFailure.TroubleOf(exception), failure + Logging.Quoted.Message(exception.Message));
 
     private void Report(string failure, string name, Exception exception) => Report(reports, failure, name, exception);
+
+    // Read through once; the next save of the file puts a plain file in the link's place, and nothing is written through it.
+    private void TellOfLink(string name)
+    {
+        if (!Try(DataFolder.LoadFailure, name, () => files.IsLink(name)))
+            return;
+        lock (_linksTold)
+        {
+            if (_linksTold.Add(name))
+                log.Warning($"{name} is a link to a file elsewhere: it is read, and its next save puts a plain file in its place.");
+        }
+    }
 
     // An earlier copy that cannot be read now is not taken for another one: the copy is tried again as a whole.
     private byte[]? ReadCopy(string copy) => Read(copy) switch

@@ -53,8 +53,15 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         // A journal that makes no sense was cut short by a power cut, or damaged: what it held is lost, and the files it changed
         // may hold some of it. The moment before is then taken whole, so that the files are of one moment.
         var isJournalLost = names.Contains(DataFolder.JournalName);
-        return Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest, isJournalLost) is { } fromLatest ? fromLatest
-            : Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous, isJournalLost) is { } fromPrevious ? fromPrevious
+        if (Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest, isJournalLost) is { } fromLatest)
+        {
+            // The save before is written over by the next lasting save: one that makes no sense is kept, and told, first.
+            Copy(names, JournaledDisk.PreviousName);
+            return fromLatest;
+        }
+
+        return Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous, isJournalLost) is { } fromPrevious
+            ? fromPrevious
             : new([], [], false, [], WasOneMoment: false);
     }
 
@@ -64,7 +71,15 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         if (!names.Contains(name))
             return null;
 
-        var content = Read(name).Content;
+        var found = reader.Read(name);
+        if (found.Finding == FileFinding.Denied)
+        {
+            // Never readable, rather than failing now: the game goes on without it, from the files where they read whole.
+            log.Error($"{DataFolder.LoadFailure}{name} cannot be read, so the game goes on without it, from its files where they read whole.");
+            return null;
+        }
+
+        var content = found.HasFailed ? throw new NotNow() : found.Content;
         if (content is not null && MomentText.Read(content) is { } moment)
             return moment;
 
@@ -121,7 +136,11 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         if (isPreviousTaken && unread.Count > 0)
             throw new NotNow();
         if (isPreviousTaken)
-            log.Error($"{DataFolder.LoadFailure}The latest save cannot be read whole, so the game goes on from the save before it.");
+        {
+            log.Error(DataFolder.LoadFailure + (isPrevious
+                ? "The latest save cannot be read whole, so the game goes on from the save before it."
+                : "The last save was cut short, so the game goes on from the latest one made to last."));
+        }
 
         OrderedDictionary<string, string?> moment = [];
         Dictionary<string, string?> onDisk = [];
@@ -133,8 +152,8 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 moment[name] = onDisk[name] = liveText;
 
                 // Written again as it is, so that the copy of the latest save holds what the game goes on from.
-                if (!IsSame(name) && !isPrevious && onDisk.Remove(name))
-                    TellChanged(name, content);
+                if (!IsSame(name) && onDisk.Remove(name))
+                    TellChanged(name, content, isPrevious);
                 continue;
             }
 
@@ -152,10 +171,11 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
     }
 
     // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.
-    private void TellChanged(string name, byte[]? content)
+    private void TellChanged(string name, byte[]? content, bool isPrevious)
     {
         var kept = content is null ? null : Kept(name, content);
-        log.Warning($"{name} {(content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is{(kept is null ? "" : $" ({name} is kept as {kept})")}.");
+        var save = isPrevious ? "the save before" : "the latest save";
+        log.Warning($"{name} {(content is null ? "has gone" : "is not")} as {save} left it, and is taken as it is{(kept is null ? "" : $" ({name} is kept as {kept})")}.");
     }
 
     // Nothing is replaced before its copy is made: until it can be, the launch is tried again.

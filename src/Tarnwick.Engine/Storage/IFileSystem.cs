@@ -6,9 +6,17 @@ namespace Tarnwick.Engine.Storage;
 /// </summary>
 public interface IFileSystem
 {
-    /// <summary>The file's content, or null when it is certain that there is no such file.</summary>
-    /// <exception cref="NotAFileException">The name is a link, a folder, a pipe or a device, whose content is not read.</exception>
+    /// <summary>
+    /// The file's content, or null when it is certain that there is no such file. A link to a plain file is read through, as
+    /// that file.
+    /// </summary>
+    /// <exception cref="NotAFileException">
+    /// The name is a folder, a pipe, a device or a link to anything but a plain file, whose content is not read.
+    /// </exception>
     byte[]? Read(string name);
+
+    /// <summary>True when the name is a link, which a <see cref="Move"/> onto it replaces, and nothing writes through.</summary>
+    bool IsLink(string name) => false;
 
     /// <summary>Creates a file that must not exist yet, in any form, and writes it. A failure may leave it half written.</summary>
     void Create(string name, byte[] content);
@@ -16,7 +24,10 @@ public interface IFileSystem
     /// <summary>Returns once what was written to the file would survive a power cut.</summary>
     void Flush(string name);
 
-    /// <summary>Renames an entry in one step, replacing any entry that has the new name, and never what a link points to.</summary>
+    /// <summary>
+    /// Renames an entry of any kind in one step, replacing any file or link that has the new name, and never what a link points
+    /// to.
+    /// </summary>
     void Move(string from, string to);
 
     /// <summary>Removes an entry, if there is one. A link goes, not what it points to.</summary>

@@ -21,6 +21,9 @@ internal sealed class MomentBook
     // Texts given for the next moment, which reads stand in for until then.
     private readonly OrderedDictionary<string, string?> _held = [];
 
+    // The files that the last lasting moment handed to the disk holds, as its copy names them.
+    private readonly HashSet<string> _lastingNames = [];
+
     private long _lastTicket;
 
     /// <summary>The moment handed to the disk that has not come back.</summary>
@@ -86,6 +89,11 @@ internal sealed class MomentBook
         foreach (var (name, text) in found.OnDisk)
             _onDisk[name] = text;
         _listed = [.. found.Listed];
+        foreach (var (name, text) in found.IsLasting ? found.Moment : [])
+        {
+            if (text is not null)
+                _lastingNames.Add(name);
+        }
     }
 
     /// <summary>A file that the game does not write yet, as read from the disk.</summary>
@@ -104,9 +112,33 @@ internal sealed class MomentBook
         return changed;
     }
 
+    /// <summary>True when a file of the given ones holds a text, but no file of that name is in the last lasting moment.</summary>
+    public bool NamesNewFile(List<string>? changed)
+    {
+        foreach (var name in changed ?? [])
+        {
+            if (_latest[name] is not null && !_lastingNames.Contains(name))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The latest moment, handed to the disk, which changes the files given.</summary>
-    public Moment Hand(IReadOnlyList<string> changed, bool isLasting) =>
-        InFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_latest), changed, isLasting);
+    public Moment Hand(IReadOnlyList<string> changed, bool isLasting)
+    {
+        if (isLasting)
+        {
+            _lastingNames.Clear();
+            foreach (var (name, text) in _latest)
+            {
+                if (text is not null)
+                    _lastingNames.Add(name);
+            }
+        }
+
+        return InFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_latest), changed, isLasting);
+    }
 
     public void Landed(Moment moment)
     {

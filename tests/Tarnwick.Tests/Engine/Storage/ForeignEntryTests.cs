@@ -30,7 +30,7 @@ public sealed class ForeignEntryTests : IDisposable
         _root.Delete(recursive: true);
     }
 
-    public static TheoryData<string> Strangers => ["pipe", "link", "folder", "huge"];
+    public static TheoryData<string> Strangers => ["pipe", "folder", "huge", "dangling link", "link to a folder"];
 
     [Theory]
     [MemberData(nameof(Strangers))]
@@ -41,20 +41,41 @@ public sealed class ForeignEntryTests : IDisposable
         DiskFiles disk = new(_folder);
         DataFolder folder = new(disk);
 
-        // A pipe says it is empty, and reads so without being opened; the others are not read at all, and say why once.
+        // A pipe says it is empty, and reads so without being opened; the others are not read at all.
         string? seen = null;
         Thread reading = new(() => seen = Classify(disk)) { IsBackground = true };
         reading.Start();
         Assert.True(reading.Join(TimeSpan.FromSeconds(5)), "the read waits");
         Assert.Equal(stranger == "pipe" ? "empty" : "refused", seen);
         Assert.Equal(stranger == "pipe" ? ("", "") : (null, null), (folder.Read(Name), folder.Read(Name)));
-        Assert.Equal(stranger == "pipe" ? 0 : 1, _stage.Log.Warnings.Count(line => line.Contains(Name, StringComparison.Ordinal)));
 
-        var isWritten = folder.Write(Name, "{}");
-        Assert.Equal(stranger != "folder", isWritten);
-        if (isWritten)
-            Assert.Equal("{}", File.ReadAllText(path));
+        // What is not a file is damage in the game file's place: it is moved aside whole, once, and named.
+        var movedAside = $"{Name}.damaged-1";
+        var kept = Path.Combine(_folder, movedAside);
+        Assert.Equal(stranger != "pipe", Path.Exists(kept) || new FileInfo(kept).LinkTarget is not null);
+        Assert.Equal(stranger == "pipe" ? 0 : 1, _stage.Log.Warnings.Count(line => line.Contains($"It is kept as {movedAside}", StringComparison.Ordinal)));
+
+        Assert.True(folder.Write(Name, "{}"));
+        Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
         Assert.Equal("not the game's", File.ReadAllText(_outside));
+    }
+
+    [Fact]
+    public void AFileKeptElsewhereAndLinkedHereIsReadAndItsNextSaveIsAPlainFile()
+    {
+        var path = Path.Combine(_folder, Name);
+        File.WriteAllText(_outside, "{\"coins\":7}");
+        File.CreateSymbolicLink(path, _outside);
+        DataFolder folder = new(new DiskFiles(_folder));
+
+        Assert.Equal("{\"coins\":7}", folder.Read(Name));
+        Assert.Single(_stage.Log.Warnings, line => line.StartsWith($"{Name} is a link", StringComparison.Ordinal));
+
+        Assert.True(folder.Write(Name, "{\"coins\":8}"));
+        Assert.Equal("{\"coins\":8}", File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("{\"coins\":7}", File.ReadAllText(_outside));
     }
 
     [Fact]
@@ -139,8 +160,11 @@ public sealed class ForeignEntryTests : IDisposable
             case "pipe":
                 Process.Start("mkfifo", path).WaitForExit();
                 break;
-            case "link":
-                File.CreateSymbolicLink(path, _outside);
+            case "dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(_root.FullName, "gone"));
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(_root.FullName, "elsewhere")).FullName);
                 break;
             case "folder":
                 Directory.CreateDirectory(path);

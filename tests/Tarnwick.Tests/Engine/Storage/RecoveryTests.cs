@@ -100,6 +100,95 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(found == "3", relaunched.TookPreviousMoment);
     }
 
+    [Theory]
+    [InlineData("cannot be read")]
+    [InlineData("makes no sense")]
+    public void WithoutTheCopyOfTheLatestSaveFilesThatDifferFromTheSaveBeforeAreToldAndKept(string latest)
+    {
+        if (latest == "cannot be read")
+        {
+            _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == DataFolder.LatestCopyName;
+            _disk.Failure = (_, name) => new UnauthorizedAccessException($"Access to the path '{name}' is denied.");
+        }
+        else
+        {
+            _disk[DataFolder.LatestCopyName] = "{";
+        }
+
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+
+        Assert.Equal(("2", "2"), (relaunched.Read("a.json"), relaunched.Read("b.json")));
+        Assert.Contains(_stage.Log.Warnings, line => line.StartsWith($"{DataFolder.LoadFailure}{DataFolder.LatestCopyName} {latest}", StringComparison.Ordinal));
+        foreach (var name in new[] { "a.json", "b.json" })
+        {
+            Assert.Contains($"{name} is not as the save before left it, and is taken as it is ({name} is kept as {name}.damaged-1).", _stage.Log.Warnings);
+            Assert.Equal("2", _disk[$"{name}.damaged-1"]);
+        }
+    }
+
+    [Fact]
+    public void ADamagedCopyOfTheSaveBeforeIsKeptAndToldBeforeTheNextSaveReplacesIt()
+    {
+        _disk[DataFolder.PreviousCopyName] = "{";
+        _stage.Log.IsExpected = _ => true;
+
+        Assert.Equal("2", new DataFolder(_disk).Read("a.json"));
+        Assert.Contains($"{DataFolder.LoadFailure}{DataFolder.PreviousCopyName} makes no sense, and is dropped. It is kept as {DataFolder.PreviousCopyName}.damaged-1.", _stage.Log.Warnings);
+        Assert.Equal("{", _disk[$"{DataFolder.PreviousCopyName}.damaged-1"]);
+    }
+
+    [Fact]
+    public void ASaveThatAddsAFileIsMadeToLastSoThatAPowerCutNeverMixesTwoSaves()
+    {
+        SteppedClock clock = new();
+        DataFolder folder = new(_disk, clock: clock, lastingEvery: TimeSpan.FromSeconds(10));
+        Save(folder, "3");
+        clock.Advance(1);
+        Save(folder, "4");
+        Assert.Contains(DataFolder.JournalName, _disk.Names);
+
+        clock.Advance(1);
+        folder.Write("c.json", "4");
+
+        Assert.DoesNotContain(DataFolder.JournalName, _disk.Names);
+        Assert.Contains("c.json", _disk[DataFolder.LatestCopyName], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AReadThatFailsOnceIsAskedAgain()
+    {
+        var failures = 0;
+        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "a.json" && failures++ == 0;
+
+        DataFolder relaunched = new(_disk);
+
+        Assert.Equal("2", relaunched.Read("a.json"));
+        Assert.False(relaunched.IsOutOfReach("a.json"));
+        Assert.Equal(1, failures - 1);
+        Assert.Empty(_stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void ABatchWithAFileOutOfReachIsWrittenWholeOrNotAtAllAndTheCloseSaysSo()
+    {
+        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "b.json";
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+        using (relaunched.BeginBatch())
+        {
+            relaunched.Write("a.json", "3");
+            relaunched.Hold("b.json", "3");
+            relaunched.Write("c.json", "3");
+        }
+
+        Assert.Equal(("2", "2"), (_disk["a.json"], _disk["b.json"]));
+        Assert.DoesNotContain("c.json", _disk.Names);
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.Trouble);
+        relaunched.Dispose();
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
+    }
+
     private static void Save(DataFolder folder, string text)
     {
         using var batch = folder.BeginBatch();

@@ -58,6 +58,11 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0, store.Get("coins", -1));
         Assert.Equal(7, new KeyValueStore(Folder, Name).Get("coins", -1));
         Assert.Equal(2, _stage.Log.TakeErrors().Count);
+
+        // The change that was never written is told as the game closes.
+        Folder.Dispose();
+        Assert.Equal(SaveTrouble.CannotRead, Folder.UnsavedAtClose);
+        Assert.Contains("before its last moments could be saved", Assert.Single(_stage.Log.TakeErrors()), StringComparison.Ordinal);
     }
 
     [Fact]
