@@ -58,6 +58,9 @@ public sealed class DataFolder : IDisposable
     private bool _hasTriedRecovery;
     private bool _isClosed;
 
+    // A file out of reach that the open batch gave a text: nothing of the batch is written without it.
+    private string? _unseenInBatch;
+
     /// <param name="files">The folder.</param>
     /// <param name="writesAside">Does the disk's work on a thread of its own, so that no frame of play waits for it.</param>
     /// <param name="witness">Told of each moment as it goes to the disk, and as it lands.</param>
@@ -150,7 +153,8 @@ public sealed class DataFolder : IDisposable
             return _book.TryHeld(name, out known) || _policy.TryStandIn(name, out known) ? known : null;
         }
 
-        _policy.Seen(name);
+        if (isOutOfReach)
+            _policy.Seen(name);
         if (found.Content is not null && found.Text is null)
             KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
         var text = found.PatchedText;
@@ -167,10 +171,17 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Gives a file a text that goes to the disk with the next batch, and that reads stand in for until then. A moment that holds
-    /// a file out of reach is never written, but is told as unsaved.
+    /// Gives a file a text that goes to the disk with the next batch, and that reads stand in for until then. A file that is
+    /// out of reach keeps what it holds, which the next read tries again: its text is not taken, and nothing of the batch
+    /// open now is written without it.
     /// </summary>
-    public void Hold(string name, string text) => _book.Hold(name, text);
+    public void Hold(string name, string text)
+    {
+        if (!IsOutOfReach(name))
+            _book.Hold(name, text);
+        else if (_openBatches > 0)
+            _unseenInBatch ??= name;
+    }
 
     /// <summary>
     /// Gathers every write, delete and held text until the batch is disposed, then makes them one moment. Batches inside a
@@ -289,7 +300,7 @@ public sealed class DataFolder : IDisposable
 
         if (!_isAbandoned)
             Commit(_book.TakeHeld());
-        _isAbandoned = false;
+        (_isAbandoned, _unseenInBatch) = (false, null);
     }
 
     private bool Change(string name, string? text)
@@ -311,7 +322,9 @@ public sealed class DataFolder : IDisposable
         if (changes.Count == 0 && !_book.HasUnwritten)
             return true;
 
-        if (changes.Keys.FirstOrDefault(IsOutOfReach) is { } unseen)
+        var unseenInBatch = _unseenInBatch;
+        _unseenInBatch = null;
+        if ((unseenInBatch ?? changes.Keys.FirstOrDefault(IsOutOfReach)) is { } unseen)
         {
             _policy.Unseen(unseen, changes);
             _log.PassOn();

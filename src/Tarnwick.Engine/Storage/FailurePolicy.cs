@@ -26,13 +26,19 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
     public void Unread(string name) => _outOfReach.Add(name);
 
     /// <summary>The launch found the moment to go on from: what was out of reach before it is no more, but for what it could not read.</summary>
-    public void Recovered(IEnumerable<string> unread)
+    public void Recovered(IReadOnlyList<string> unread)
     {
-        _outOfReach.Clear();
+        foreach (var name in _outOfReach.Where(name => !unread.Contains(name)).ToList())
+            Seen(name);
         _outOfReach.UnionWith(unread);
     }
 
-    public void Seen(string name) => _outOfReach.Remove(name);
+    /// <summary>A file out of reach was read: what the game gave it without seeing it gives way to what it holds.</summary>
+    public void Seen(string name)
+    {
+        if (_outOfReach.Remove(name) && _standIns.Remove(name))
+            log.Warning($"{name} can be read again, and what the game gave it while it could not is dropped: it was made without what the file holds.");
+    }
 
     public bool TryStandIn(string name, out string? text) => _standIns.TryGetValue(name, out text);
 

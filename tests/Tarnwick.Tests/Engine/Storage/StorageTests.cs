@@ -59,10 +59,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(7, new KeyValueStore(Folder, Name).Get("coins", -1));
         Assert.Equal(2, _stage.Log.TakeErrors().Count);
 
-        // The change that was never written is told as the game closes.
-        Folder.Dispose();
-        Assert.Equal(SaveTrouble.CannotRead, Folder.UnsavedAtClose);
-        Assert.Contains("before its last moments could be saved", Assert.Single(_stage.Log.TakeErrors()), StringComparison.Ordinal);
+        // The change made without seeing the file gives way to it once it is read, and that is told.
+        Assert.Contains(_stage.Log.Warnings, line => line.StartsWith($"{Name} can be read again, and what the game gave it while it could not is dropped", StringComparison.Ordinal));
     }
 
     [Fact]
