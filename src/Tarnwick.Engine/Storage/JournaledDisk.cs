@@ -30,6 +30,8 @@ internal sealed class JournaledDisk(IFileSystem files)
 
     private const string DraftEnding = ".tmp";
 
+    private readonly List<string> _litter = [];
+
     private const string CopyMark = ".damaged-";
 
     // The stamp of a draft: a dot and a fresh id's 32 hexadecimal digits, as Guid's "N" form writes them.
@@ -69,6 +71,8 @@ internal sealed class JournaledDisk(IFileSystem files)
     /// <summary>Writes a moment's changed files, a null text deleting its file.</summary>
     public void Store(Moment moment)
     {
+        ClearLitter();
+
         // The latest copy becomes the previous one before the journal holds this moment: a kill in between leaves the files as
         // they were, with the previous copy, or with the journal of a moment since that was not lasting.
         if (moment.IsLasting)
@@ -154,10 +158,34 @@ internal sealed class JournaledDisk(IFileSystem files)
             }
             catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
             {
-                // The next start clears it away.
+                // Tried again before the next moment is written, and at the next start.
+                lock (_litter)
+                    _litter.Add(draft);
             }
 
             throw new FileFailure(name, failure);
+        }
+    }
+
+    // Drafts that a failing disk kept from being deleted do not pile up while the game runs.
+    private void ClearLitter()
+    {
+        lock (_litter)
+        {
+            if (_litter.Count == 0)
+                return;
+            _litter.RemoveAll(draft =>
+            {
+                try
+                {
+                    files.Delete(draft);
+                    return true;
+                }
+                catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+                {
+                    return false;
+                }
+            });
         }
     }
 

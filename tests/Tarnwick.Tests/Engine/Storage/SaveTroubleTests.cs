@@ -105,6 +105,26 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(["0", "0"], Names.Select(name => disk[name]));
     }
 
+    [Fact]
+    public void DraftsThatAFailingDiskKeptGoBeforeTheNextSave()
+    {
+        MemoryFiles disk = new();
+        DataFolder folder = new(disk);
+        Save(folder, 0);
+        disk.FailWhen = (operation, name) => (operation, name) is (FileOperation.Move, DataFolder.JournalName)
+            || (operation == FileOperation.Delete && name.EndsWith(".tmp", StringComparison.Ordinal));
+        for (var save = 1; save <= 5; save++)
+            Save(folder, save);
+        Assert.Equal(5, disk.Names.Count(name => name.EndsWith(".tmp", StringComparison.Ordinal)));
+
+        disk.FailWhen = null;
+        Save(folder, 6);
+
+        Assert.DoesNotContain(disk.Names, name => name.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.Equal(["6", "6"], Names.Select(name => disk[name]));
+        _stage.Log.TakeErrors();
+    }
+
     private static void Save(DataFolder folder, int save)
     {
         using (folder.BeginBatch())
