@@ -10,6 +10,8 @@ namespace Tarnwick.Playtest.Machine;
 /// </summary>
 public sealed class HeadlessMachine
 {
+    private SlowDisk? _slowDisk;
+
     public int Seed { get; init; } = 1;
 
     public string SystemLanguage { get; init; } = "en";
@@ -34,12 +36,22 @@ public sealed class HeadlessMachine
     /// <summary>Told of each moment of the files as it goes to the disk, and as it lands.</summary>
     public IMomentWitness? SaveWitness { get; init; }
 
+    /// <summary>
+    /// With <see cref="SavesAside"/>, how long each operation on the saving thread takes, in the clock's seconds, so that a save
+    /// spans frames as on a busy disk. The clock keeps in step with that thread, so a test sees the same saves in the same
+    /// frames on any machine.
+    /// </summary>
+    public TimeSpan SavingSlowness { get; init; }
+
     public RecordedLog Log { get; } = new();
 
     public RecordedSound Sound { get; } = new();
 
     /// <summary>Takes the place of <see cref="Sound"/> when what is heard matters.</summary>
     public ISoundOutput? Speakers { get; init; }
+
+    private IMomentWitness? Witness =>
+        SavesAside && SavingSlowness > TimeSpan.Zero ? _slowDisk ??= new(Clock, Files, SavingSlowness, SaveWitness) : SaveWitness;
 
     public Platform Platform => new()
     {
@@ -51,7 +63,7 @@ public sealed class HeadlessMachine
         Display = Display,
         Files = Files,
         SavesAside = SavesAside,
-        SaveWitness = SaveWitness,
+        SaveWitness = Witness,
         Log = Log,
         Seed = Seed,
         SystemLanguage = SystemLanguage,

@@ -39,6 +39,12 @@ public sealed class MemoryFiles : IFileSystem
     /// <summary>Asked before each operation, with the file's name; true makes it fail.</summary>
     public Func<FileOperation, string, bool>? FailWhen { get; set; }
 
+    /// <summary>Told before each operation, outside the disk's lock, on the thread that runs it: a slow disk waits there.</summary>
+    public Action<FileOperation, string>? BeforeEach { get; set; }
+
+    /// <summary>Told as <see cref="FailWhen"/> makes an operation fail, on the thread that runs it, before it throws.</summary>
+    public Action<FileOperation, string>? Failing { get; set; }
+
     /// <summary>What an operation that <see cref="FailWhen"/> fails throws, given the operation and the file's name.</summary>
     public Func<FileOperation, string, Exception> Failure { get; set; } = (operation, _) => new IOException($"{operation} failed.");
 
@@ -127,6 +133,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public byte[]? Read(string name)
     {
+        BeforeEach?.Invoke(FileOperation.Read, name);
         lock (_gate)
         {
             Begin(FileOperation.Read, name);
@@ -141,6 +148,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Create(string name, byte[] content)
     {
+        BeforeEach?.Invoke(FileOperation.Write, name);
         lock (_gate)
         {
             if (_files.ContainsKey(name))
@@ -160,6 +168,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Flush(string name)
     {
+        BeforeEach?.Invoke(FileOperation.Flush, name);
         lock (_gate)
         {
             Begin(FileOperation.Flush, name);
@@ -170,6 +179,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Move(string from, string to)
     {
+        BeforeEach?.Invoke(FileOperation.Move, to);
         lock (_gate)
         {
             Begin(FileOperation.Move, to);
@@ -181,6 +191,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void Delete(string name)
     {
+        BeforeEach?.Invoke(FileOperation.Delete, name);
         lock (_gate)
         {
             Begin(FileOperation.Delete, name);
@@ -191,6 +202,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public bool Exists(string name)
     {
+        BeforeEach?.Invoke(FileOperation.Exists, name);
         lock (_gate)
         {
             Begin(FileOperation.Exists, name);
@@ -200,6 +212,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public IReadOnlyList<string> List()
     {
+        BeforeEach?.Invoke(FileOperation.List, "");
         lock (_gate)
         {
             Begin(FileOperation.List, "");
@@ -209,6 +222,7 @@ public sealed class MemoryFiles : IFileSystem
 
     public void SyncFolder()
     {
+        BeforeEach?.Invoke(FileOperation.SyncFolder, "");
         lock (_gate)
         {
             Begin(FileOperation.SyncFolder, "");
@@ -220,7 +234,9 @@ public sealed class MemoryFiles : IFileSystem
     private void Begin(FileOperation operation, string name)
     {
         History.Add((operation, name));
-        if (FailWhen?.Invoke(operation, name) == true)
-            throw Failure(operation, name);
+        if (FailWhen?.Invoke(operation, name) != true)
+            return;
+        Failing?.Invoke(operation, name);
+        throw Failure(operation, name);
     }
 }

@@ -12,13 +12,13 @@ namespace Tarnwick.Playtest.Playing;
 /// Watches a game's disk while it is played, with the files written on their own thread as on the desktop: the game that each
 /// moment handed to the disk holds, which of those moments are wholly written, what the game held between saves, and copies
 /// of the disk wherever the game could be killed, and as a power cut there could leave it: before every operation that changes
-/// the disk, on whichever thread, and at random frames. The disk is slow, so that moments made while one is written merge, and may fail at random. Disposing it
-/// closes the game.
+/// the disk, on whichever thread, and at random frames. The disk is slow in the game's seconds, so that moments made while one
+/// is written merge, and may fail at random. Disposing it closes the game.
 /// </summary>
 public sealed class SaveWitness : IMomentWitness, IDisposable
 {
-    // Each operation on the saving thread takes this long: a save then spans frames, as on a busy disk.
-    private static readonly TimeSpan Slowness = TimeSpan.FromMilliseconds(2);
+    // Each operation on the saving thread takes this long of play: a save then spans frames, as on a busy disk.
+    private static readonly TimeSpan Slowness = TimeSpan.FromMilliseconds(10);
 
     private readonly Lock _gate = new();
     private readonly Random _frameDice;
@@ -34,7 +34,6 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     // What each copy holds, worked out on the test's thread as the copies are judged.
     private readonly Dictionary<IReadOnlyDictionary<string, byte[]>, string?> _states = new(SameFiles.Instance);
     private Player? _player;
-    private int _gameThread;
     private int _tried;
     private int _failed;
     private int _copies;
@@ -47,7 +46,7 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
     public SaveWitness(int seed, double killsPerFrame, double failures = 0)
     {
         (_frameDice, _diskDice, _killsPerFrame, _failures, _seed) = (new(seed), new(~seed), killsPerFrame, failures, seed);
-        Machine = new() { SavesAside = true, SaveWitness = this };
+        Machine = new() { SavesAside = true, SaveWitness = this, SavingSlowness = Slowness };
         Machine.Files.FailWhen = OnFileOperation;
     }
 
@@ -91,8 +90,8 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
         }
     }
 
-    // Counted by the machine's clock, so that frames played by any verb of the player count. The saving thread reads it as it
-    // stands: it only dates a copy.
+    // Counted by the machine's clock, so that frames played by any verb of the player count. The saving thread keeps in step
+    // with it, so what it dates on that thread is dated as the frames see it.
     private double Seconds => Machine.Clock.Seconds;
 
     private int Frame => (int)Math.Round(Seconds * Time.FramesPerSecond);
@@ -217,7 +216,6 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
 
     private void BeginLaunch()
     {
-        _gameThread = Environment.CurrentManagedThreadId;
         lock (_gate)
             _launches.Add(new(Machine.Files.Snapshot()));
     }
@@ -228,8 +226,6 @@ public sealed class SaveWitness : IMomentWitness, IDisposable
         if (operation is FileOperation.Write or FileOperation.Flush or FileOperation.Move or FileOperation.Delete)
             TakeCopy(duringOperation: true);
 
-        if (Environment.CurrentManagedThreadId != _gameThread)
-            Thread.Sleep(Slowness);
         if (!MayFail(operation, name))
             return false;
 

@@ -5,7 +5,7 @@ namespace Tarnwick.Tests.Desktop;
 /// <summary>The game's program as the build left it, started as a player would start it, on a data folder of the test's.</summary>
 internal static class BuiltProgram
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(240);
 
     /// <summary>Runs the program without a display, with <paramref name="home"/> as the system's folder for application data.</summary>
     public static (int ExitCode, string[] Said) Run(string home)

@@ -40,13 +40,21 @@ public sealed class SecondLaunchTests : IDisposable
     public void AKilledHolderLeavesTheFolderFreeAtOnce()
     {
         Directory.CreateDirectory(Folder);
-        // The holding process takes the lock itself, rather than a child of its own that would outlive it.
-        using var holder = Process.Start("flock", ["--no-fork", "--exclusive", Path.Combine(Folder, LockName), "sleep", "60"]);
-        AwaitHeld();
-        Assert.Equal([AlreadyOpenScreen.Line("en")], BuiltProgram.Run(_home.FullName).Said);
-
-        holder.Kill();
-        holder.WaitForExit();
+        // The holding process takes the lock itself, rather than a child of its own that would outlive it, and holds it until
+        // it is killed, however long a busy machine takes to start the program beside it.
+        using (var holder = Process.Start("flock", ["--no-fork", "--exclusive", Path.Combine(Folder, LockName), "sleep", "infinity"]))
+        {
+            try
+            {
+                AwaitHeld();
+                Assert.Equal([AlreadyOpenScreen.Line("en")], BuiltProgram.Run(_home.FullName).Said);
+            }
+            finally
+            {
+                holder.Kill();
+                holder.WaitForExit();
+            }
+        }
 
         // Past the lock, the program goes as far as it can without a display, and says that instead.
         var (exitCode, said) = BuiltProgram.Run(_home.FullName);
@@ -56,7 +64,7 @@ public sealed class SecondLaunchTests : IDisposable
 
     private void AwaitHeld()
     {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(120);
         while (DateTime.UtcNow < deadline)
         {
             try

@@ -8,8 +8,8 @@ using Tarnwick.Playtest.Machine;
 namespace Tarnwick.Tests.Engine.Storage;
 
 /// <summary>
-/// Moments written on the saving thread to a disk that is slow and fails at random, at every kind of operation, some of them
-/// made lasting. Before every operation the disk, as a next launch would find it, holds one moment that the game made, never
+/// Moments written on the saving thread to a disk that is slow in the clock's time and fails at random, at every kind of
+/// operation, some of them made lasting. Before every operation the disk, as a next launch would find it, holds one moment that the game made, never
 /// older than the last one that landed; after a power cut there, never older than the last lasting one that landed; and a read
 /// never answers an older text than the latest. TARNWICK_FAULT_OPERATIONS sets how many operations a run takes at least.
 /// </summary>
@@ -90,9 +90,10 @@ public sealed class FaultyDiskTests : IDisposable
     /// <summary>A game that makes moments while its disk fails, with a copy of the disk before every operation.</summary>
     private sealed class Run : IMomentWitness
     {
-        // A frame's time, and the least time between two lasting moments that nobody asked for.
+        // A frame's time, the least time between two lasting moments that nobody asked for, and the time each operation takes.
         private const double Frame = 1.0 / 60;
         private static readonly TimeSpan LastingEvery = TimeSpan.FromSeconds(0.25);
+        private static readonly TimeSpan Slowness = TimeSpan.FromMilliseconds(2);
 
         private readonly SteppedClock _clock = new();
         private readonly Random _dice;
@@ -153,7 +154,8 @@ public sealed class FaultyDiskTests : IDisposable
         public void Play(int operations)
         {
             _disk.FailWhen = OnOperation;
-            using (DataFolder folder = new(_disk, writesAside: true, witness: this, clock: _clock, lastingEvery: LastingEvery))
+            SlowDisk slow = new(_clock, _disk, Slowness, next: this);
+            using (DataFolder folder = new(_disk, writesAside: true, witness: slow, clock: _clock, lastingEvery: LastingEvery))
             {
                 while (CopiesTaken < operations)
                 {
@@ -164,14 +166,16 @@ public sealed class FaultyDiskTests : IDisposable
                     folder.Pump();
                     _clock.Advance(Frame);
                     CheckReads(folder);
-                    Thread.Sleep(_dice.Next(2));
                 }
 
                 // The disk works again: the latest moment goes out before the folder closes.
                 _disk.FailWhen = (_, _) => false;
                 folder.CatchUp();
                 for (var frame = 0; frame < 200; frame++)
+                {
                     folder.Pump();
+                    _clock.Advance(Frame);
+                }
             }
 
             Final = _disk.Snapshot();
@@ -209,7 +213,6 @@ public sealed class FaultyDiskTests : IDisposable
         {
             lock (Copies)
                 Copies.Add((_disk.Snapshot(), _disk.Snapshot(_powerDice), _landed, _lastingLanded));
-            Thread.SpinWait(2_000);
             var isFailing = _diskDice.NextDouble() < _failures;
             return isFailing && operation switch
             {

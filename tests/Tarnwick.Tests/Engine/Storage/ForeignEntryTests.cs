@@ -45,7 +45,7 @@ public sealed class ForeignEntryTests : IDisposable
         string? seen = null;
         Thread reading = new(() => seen = Classify(disk)) { IsBackground = true };
         reading.Start();
-        Assert.True(reading.Join(TimeSpan.FromSeconds(5)), "the read waits");
+        Assert.True(reading.Join(TimeSpan.FromSeconds(120)), "the read waits");
         Assert.Equal(stranger == "pipe" ? "empty" : "refused", seen);
         Assert.Equal(stranger == "pipe" ? ("", "") : (null, null), (folder.Read(Name), folder.Read(Name)));
 

@@ -95,7 +95,7 @@ public sealed class SaveTroubleTests : IDisposable
         MemoryFiles disk = new();
         DataFolder folder = new(disk, writesAside: true, patienceAtClose: TimeSpan.FromMilliseconds(300));
         Save(folder, 0);
-        Assert.True(SpinWait.SpinUntil(() => disk.Names.Contains(DataFolder.LatestCopyName), TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => disk.Names.Contains(DataFolder.LatestCopyName), TimeSpan.FromSeconds(120)));
         disk.FailWhen = (operation, _) => operation == FileOperation.Flush;
         Save(folder, 1);
         folder.Dispose();

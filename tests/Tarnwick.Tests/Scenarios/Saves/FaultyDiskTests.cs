@@ -1,5 +1,3 @@
-using System.Threading;
-using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Checks;
@@ -72,13 +70,8 @@ public sealed class FaultyDiskTests(ITestOutputHelper output)
     {
         player.WaitUntil("the menu is open", () => player.World.Scenes.Active.Name == SceneNames.MainMenu && !player.See<ILoadingHandler>().IsLoading, 30f);
 
-        // Frames in the menu are quick: the saving thread is given time of its own to finish what it is writing, and the
-        // folder the frames it waits between two tries of a failing disk.
-        for (var frame = 0; frame < 2.5f * Time.FramesPerSecond; frame++)
-        {
-            Thread.Sleep(1);
-            witness.Play(1f / Time.FramesPerSecond);
-        }
+        // Time for the saving thread to finish what it is writing, and for the folder to wait between two tries of a failing disk.
+        witness.Play(2.5f);
 
         // Taken before the game reads: a read that took an older text for the latest would hand that over next.
         var latest = witness.LastHanded;

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Newtonsoft.Json.Linq;
 using Tarnwick.Content.Balance;
 using Tarnwick.Content.Items;
@@ -191,14 +192,29 @@ public sealed class KillPointTests(ITestOutputHelper output)
         {
             var expected = witness.StateOf(point);
             string? found = null;
-            System.Threading.Thread game = new(() => found = Continued(point.Disk));
+            ExceptionDispatchInfo? failure = null;
+            System.Threading.Thread game = new(() =>
+            {
+                try
+                {
+                    found = Continued(point.Disk);
+                }
+                catch (Exception exception)
+                {
+                    // Thrown on the test's thread, as a failure of the test, rather than taking the test run down.
+                    failure = ExceptionDispatchInfo.Capture(exception);
+                }
+            });
             game.Start();
             game.Join();
+            failure?.Throw();
             var copy = JObject.Parse(expected ?? "{}");
-            var furnishes = copy.SelectToken("PlayerData.GameWasInitialized")?.Value<bool>() != true
+            var isUnfurnished = copy.SelectToken("PlayerData.GameWasInitialized")?.Value<bool>() != true;
+            var furnishes = isUnfurnished
                 || (copy.SelectToken("session.QuestData.AnyQuestStarted")?.Value<bool>() == false
                     && copy.SelectToken("session.QuestData.ActiveQuests") is JObject running && running.Count <= 1);
-            var differences = StateDiff.Between(Running(expected, furnishes), Running(found, furnishes), settles: true).Where(path => !Unsettled(path)).ToList();
+            var (held, continued) = (Running(expected, furnishes, isUnfurnished), Running(found, furnishes, isUnfurnished));
+            var differences = StateDiff.Between(held, continued, settles: true).Where(path => !Unsettled(path)).ToList();
             if (differences.Count > 0)
                 problems.Add($"Continued from {point.Seconds:F2} s: {string.Join(", ", differences.Take(6))}");
         }
@@ -218,13 +234,19 @@ public sealed class KillPointTests(ITestOutputHelper output)
 
     // A restored quest replays the steps it was on, which may take it a step further at once: which quests run is what counts.
     // A game that never got as far as saving its first quest begins the tutorial, with its crate, and one stopped before its
-    // first furnishing was saved is furnished afresh.
-    private static string Running(string? state, bool furnishes)
+    // first furnishing was saved is furnished afresh, and given with it the first room, licence and register's queue.
+    private static string Running(string? state, bool furnishes, bool isUnfurnished)
     {
         var game = JObject.Parse(state ?? "{}");
         if (furnishes)
         {
             foreach (var path in new[] { "session.ItemData", "session.BoxesData", "PlayerData.GameWasInitialized" })
+                game.SelectToken(path)?.Parent?.Remove();
+        }
+
+        if (isUnfurnished)
+        {
+            foreach (var path in new[] { "session.RoomData", "session.LicenseData", "QueueData.CashRegisters" })
                 game.SelectToken(path)?.Parent?.Remove();
         }
 

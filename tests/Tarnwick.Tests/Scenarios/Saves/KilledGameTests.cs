@@ -1,5 +1,4 @@
 using System.Text;
-using System.Threading;
 using Newtonsoft.Json.Linq;
 using Tarnwick.Content.Items;
 using Tarnwick.Engine.Storage;
@@ -24,7 +23,8 @@ public sealed class KilledGameTests : IDisposable
 
     private static readonly ItemConfig[] Order = [MachineItems.Washers[0], ConsumableItems.Bleach];
 
-    private readonly Player _player = new(new HeadlessMachine { SavesAside = true });
+    // Each operation on the saving thread takes a while of play, so that a save spans frames.
+    private readonly Player _player = new(new HeadlessMachine { SavesAside = true, SavingSlowness = TimeSpan.FromMilliseconds(10) });
     private readonly List<Dictionary<string, string>> _killed = [];
 
     public void Dispose() => _player.Dispose();
@@ -83,22 +83,13 @@ public sealed class KilledGameTests : IDisposable
         }
     }
 
-    /// <summary>
-    /// Copies the disk before each rename and delete, which is where a file's text changes, on whichever thread; each
-    /// operation on the saving thread takes a while, so that a save spans frames.
-    /// </summary>
-    private Func<FileOperation, string, bool> KillAtCommits(MemoryFiles files)
+    /// <summary>Copies the disk before each rename and delete, which is where a file's text changes, on whichever thread.</summary>
+    private Func<FileOperation, string, bool> KillAtCommits(MemoryFiles files) => (operation, _) =>
     {
-        var game = Environment.CurrentManagedThreadId;
-        return (operation, _) =>
-        {
-            if (operation is FileOperation.Move or FileOperation.Delete)
-                Kill(files);
-            if (Environment.CurrentManagedThreadId != game)
-                Thread.Sleep(2);
-            return false;
-        };
-    }
+        if (operation is FileOperation.Move or FileOperation.Delete)
+            Kill(files);
+        return false;
+    };
 
     private void Kill(MemoryFiles files)
     {
