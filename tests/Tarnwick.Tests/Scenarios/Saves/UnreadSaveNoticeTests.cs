@@ -1,3 +1,4 @@
+using System.Threading;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
@@ -56,21 +57,27 @@ public sealed class UnreadSaveNoticeTests(UnreadSaveNoticeTests.SavedLaundry sav
         }
     }
 
+    /// <param name="onASlowDisk">
+    /// The files are written on a thread of their own, as on the desktop, and slowly: the menu opens before the copies are made.
+    /// </param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhenNothingReadsTheMenuNamesTheKeptFilesAndANewGameStillStarts(bool savesAside)
+    public void WhenNothingReadsTheMenuNamesTheKeptFilesAndANewGameStillStarts(bool onASlowDisk)
     {
-        HeadlessMachine machine = new() { SavesAside = savesAside };
+        HeadlessMachine machine = new() { SavesAside = onASlowDisk };
         saved.CopyTo(machine.Files);
         UnreadSaveTour.DamageEverything(machine.Files);
         var damaged = machine.Files.Names.ToDictionary(name => name, name => machine.Files[name]);
+        var frame = Environment.CurrentManagedThreadId;
+        if (onASlowDisk)
+            machine.Files.FailWhen = (_, _) => Environment.CurrentManagedThreadId != frame && Slowly();
         machine.Log.IsExpected = line => line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal);
         using Player player = new(machine);
         OpenTheMenu(player);
 
         // Each damaged file is kept as it was found, and the notice names the first few of them and counts the rest.
-        player.WaitUntil("every damaged file is kept", () => damaged.Keys.All(name => machine.Files.Names.Contains(name + Copy)));
+        player.WaitUntil("every damaged file is kept", () => damaged.Keys.All(name => machine.Files.Names.Contains(name + Copy)), withinSeconds: 60f);
         Assert.All(damaged, file => Assert.Equal(file.Value, machine.Files[file.Key + Copy]));
         var kept = machine.Files.Names.Where(IsKept).ToList();
         Assert.Equal(damaged.Count, kept.Count);
@@ -130,6 +137,12 @@ public sealed class UnreadSaveNoticeTests(UnreadSaveNoticeTests.SavedLaundry sav
         var screen = new Rect(Vector2.Zero, player.World.Ui.ScreenSize);
         Assert.Equal(notice, notice.Intersection(screen));
         Assert.True(notice.Intersection(menu).IsEmpty, $"The notice {notice} covers the menu {menu}.");
+    }
+
+    private static bool Slowly()
+    {
+        Thread.Sleep(TimeSpan.FromMilliseconds(50));
+        return false;
     }
 
     private static bool IsKept(string name) => name.Contains(".damaged-", StringComparison.Ordinal);
