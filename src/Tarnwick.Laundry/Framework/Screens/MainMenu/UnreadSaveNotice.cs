@@ -39,9 +39,6 @@ public sealed class UnreadSaveNotice : Component
     /// <summary>Takes the place of the last name when there are more copies than names, and says how many are not named.</summary>
     public required PhraseLabel More { get; init; }
 
-    /// <summary>True while the notice is on the menu.</summary>
-    public bool IsShown => Panel.IsActiveSelf;
-
     /// <summary>Tells the notice whether the menu offers a game to continue. Until it is told, it stays hidden.</summary>
     public void Open(bool hasGame)
     {
