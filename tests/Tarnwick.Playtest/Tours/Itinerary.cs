@@ -66,5 +66,8 @@ public static class Itinerary
         ["saving"] = player => SavingTour.Play(player, "English"),
         ["saving-german"] = player => SavingTour.Play(player, "German (Deutsch)"),
         ["saving-russian"] = player => SavingTour.Play(player, "Russian (Русский)"),
+        ["unread-save"] = player => UnreadSaveTour.Play(player, "English"),
+        ["unread-save-german"] = player => UnreadSaveTour.Play(player, "German (Deutsch)"),
+        ["unread-save-russian"] = player => UnreadSaveTour.Play(player, "Russian (Русский)"),
     };
 }

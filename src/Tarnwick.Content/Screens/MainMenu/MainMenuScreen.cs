@@ -32,6 +32,7 @@ public static class MainMenuScreen
             StoreLinkButton = panel.Button("Menu/storePage", Icon.Store),
             ChatLinkButton = panel.Button("Menu/chat", Icon.Comment),
             ExitButton = panel.Button("Menu/exit", Icon.Power),
+            UnreadSave = root.UnreadSaveNotice(),
         };
 
         root.Sounding(SoundEnum.MAINMENU_BUTTON_ENTER, SoundEnum.MAINMENU_BUTTON_PRESS);

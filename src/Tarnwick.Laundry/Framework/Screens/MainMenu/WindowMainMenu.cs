@@ -33,6 +33,9 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
     public required ButtonBehavior ChatLinkButton { get; init; }
     public required Label DayCounter { get; init; }
 
+    /// <summary>Says so when the launch found a saved laundry that could not be read, before the player starts again.</summary>
+    public required UnreadSaveNotice UnreadSave { get; init; }
+
     public override void Init()
     {
         NewGameButton.Init(OnClickStarNewGame);
@@ -44,6 +47,9 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
 
         _viewportHandler.GetWindow<SavePopup>()?.OnSessionDelete += UpdateContent;
         UpdateContent();
+
+        // Told as the menu opens only: a game that the player deletes here was read, and is theirs to lose.
+        UnreadSave.Open(_lastSession is not null);
     }
 
     private void UpdateContent()
