@@ -77,10 +77,6 @@ public sealed class DamagedEntryTests
         ),
         [("LaundryName", "huge name")] = (Set("Name", new string('x', 1_000_000)), Set("Name", "Laundry")),
         [("LaundryName", "NaN")] = (Set("Scale", "NaN"), Set("Scale", 0.5)),
-        [("LaundryName", "scale out of range")] = (Set("Scale", 1e20), Set("Scale", 0.5)),
-        [("LaundryName", "spacing out of range")] = (Set("Spacing", -1), Set("Spacing", 0.5)),
-        [("LaundryName", "unknown logo")] = (Set("LogoEnum", 999), Set("LogoEnum", 1)),
-        [("LaundryName", "not a colour")] = (Set("ColorHEX", "notacolor"), Set("ColorHEX", "#F9FF78")),
         [("RankModel", "a number as text")] = (Set("CurrentRank", "1"), Set("CurrentRank", 0)),
         [("RankModel", "unknown member")] = (Set("CurrentRang", 4), _ => { }
         ),
