@@ -12,14 +12,17 @@ namespace Tarnwick.Content.Scenes.Gameplay;
 /// <summary>Shuts the front doors, lets them swing for whoever comes, and rings the bell for whoever comes in.</summary>
 internal static class DoorRules
 {
-    private static readonly Vector3 OpenLeaf = new(0.6f, 2f, 2.6f);
+    // Round each leaf's hinge, out toward the wall that it stands back to, on both sides of the doorway.
+    private static readonly Vector3 OpenLeaf = new(0.9f, 2f, 1.8f);
 
     public static void Attach(DoorParts doors)
     {
         doors.Doorway.Add(new DoorwayObject { LeftDoor = Hang(doors, doors.Left), RigthDoor = Hang(doors, doors.Right) });
 
-        // Nothing can be put down where a leaf would swing through it.
-        Vector3 reach = new(Openings.DoorWidth / 2f, 0f, Openings.DoorWidth / 2f);
+        // Nothing can be put down where a leaf would swing through it: past the jamb, as far as the open leaf stands back.
+        var half = Openings.DoorWidth / 2f;
+        var standsBack = MathF.Max(0f, -MathF.Cos(MathF.Abs(doors.Right.InwardYaw) * Scalar.DegreesToRadians));
+        Vector3 reach = new(half * (1f + standsBack), 0f, half);
         doors.Doorway.AddSolid("Swing", -reach, reach with { Y = Openings.DoorHeight }, Layers.Clearances).IsTrigger = true;
 
         // The bell hangs over the threshold: a thin slab across the opening, so a body passes it once each way.
@@ -34,7 +37,9 @@ internal static class DoorRules
         hinge.LocalRotation = Quaternion.Identity;
 
         // Doors do not block paths, or nobody would walk up to a shut one. This keeps people from cutting through an open leaf.
-        Pose("Open leaf", 0f).Add(new GraphUpdateDecorator { Size = OpenLeaf, Penalty = 20f });
+        var side = MathF.Sign(hinge.LocalPosition.X);
+        doors.Doorway.AddChild("Open leaf", hinge.LocalPosition + new Vector3(side * (OpenLeaf.X / 2f - 0.1f), 0f, 0f))
+            .Add(new GraphUpdateDecorator { Size = OpenLeaf, Penalty = 20f });
 
         return hinge.Add(new DoorAnim
         {
