@@ -12,8 +12,7 @@ namespace Tarnwick.Content.Scenes.Gameplay;
 /// <summary>Shuts the front doors, lets them swing for whoever comes, and rings the bell for whoever comes in.</summary>
 internal static class DoorRules
 {
-    // Round each leaf's hinge, out toward the wall that it stands back to, on both sides of the doorway.
-    private static readonly Vector3 OpenLeaf = new(0.9f, 2f, 1.8f);
+    private static readonly Vector3 OpenLeaf = new(0.6f, 2f, 2.6f);
 
     public static void Attach(DoorParts doors)
     {
@@ -37,9 +36,7 @@ internal static class DoorRules
         hinge.LocalRotation = Quaternion.Identity;
 
         // Doors do not block paths, or nobody would walk up to a shut one. This keeps people from cutting through an open leaf.
-        var side = MathF.Sign(hinge.LocalPosition.X);
-        doors.Doorway.AddChild("Open leaf", hinge.LocalPosition + new Vector3(side * (OpenLeaf.X / 2f - 0.1f), 0f, 0f))
-            .Add(new GraphUpdateDecorator { Size = OpenLeaf, Penalty = 20f });
+        Pose("Open leaf", 0f).Add(new GraphUpdateDecorator { Size = OpenLeaf, Penalty = 20f });
 
         return hinge.Add(new DoorAnim
         {
