@@ -18,10 +18,8 @@ internal static class DoorRules
     {
         doors.Doorway.Add(new DoorwayObject { LeftDoor = Hang(doors, doors.Left), RigthDoor = Hang(doors, doors.Right) });
 
-        // Nothing can be put down where a leaf would swing through it: past the jamb, as far as the open leaf stands back.
-        var half = Openings.DoorWidth / 2f;
-        var standsBack = MathF.Max(0f, -MathF.Cos(MathF.Abs(doors.Right.InwardYaw) * Scalar.DegreesToRadians));
-        Vector3 reach = new(half * (1f + standsBack), 0f, half);
+        // Nothing can be put down where a leaf would swing through it.
+        Vector3 reach = new(Openings.DoorWidth / 2f, 0f, Openings.DoorWidth / 2f);
         doors.Doorway.AddSolid("Swing", -reach, reach with { Y = Openings.DoorHeight }, Layers.Clearances).IsTrigger = true;
 
         // The bell hangs over the threshold: a thin slab across the opening, so a body passes it once each way.

@@ -17,8 +17,8 @@ public sealed class DoorTests : IDisposable
 {
     private const float WalkSeconds = 1.3f;
 
-    /// <summary>How far a leaf stands open, in degrees: back toward the wall beside it.</summary>
-    private const float OpenTurn = 130f;
+    /// <summary>How far a leaf stands open, in degrees.</summary>
+    private const float OpenTurn = 92f;
 
     private static readonly SoundClip Creak =
         SoundTable.All.SoundEntities.Single(sound => sound.SoundEnum == SoundEnum.DOOR_CLOSE_OPEN).AudioClip;
@@ -64,7 +64,7 @@ public sealed class DoorTests : IDisposable
 
                 _player.Hold(key, WalkSeconds);
 
-                // Had a leaf touched them, they would have been slowed or turned aside.
+                // Nothing in the doorway slows them or turns them aside, and the leaves have swung away from them.
                 Near.Equal(start + way * unhindered, _player.Position, 0.02f);
                 Assert.All(Leaves, leaf => Assert.Equal(OpenTurn * inward, leaf, 1f));
                 Assert.Equal(creaks + 1, Creaks);

@@ -22,10 +22,7 @@ internal static class FrontDoors
     private const float Height = Openings.DoorHeight - 0.03f;
     private const float Thickness = 0.06f;
     private const float KickPanel = 0.42f;
-
-    // Wide open, each leaf stands back toward the wall beside it, rather than across the way of someone who crosses the
-    // threshold at a slant, who would be caught between the leaf and the wall; short of the wall, the window's frame and sill.
-    private const float Swing = 130f;
+    private const float Swing = 92f;
 
     private static readonly Color Paint = Palette.Coral;
     private static readonly Mesh LeftLeaf = Leaf();
