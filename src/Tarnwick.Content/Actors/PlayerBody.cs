@@ -30,7 +30,10 @@ public static class PlayerBody
                 Radius = 0.3f,
                 Height = Height,
                 Center = Vector3.Up * Height / 2f,
-                CollidesWith = ~LayerMask.Of(Layers.Carried, Layers.Zones),
+                // The doors open by themselves before anyone reaches them, and an open leaf stands out into the way of someone who
+                // crosses the threshold at a slant, who would be caught between it and the wall: the player brushes past it,
+                // and slides along the frame, the jambs and the walls, as anywhere.
+                CollidesWith = ~LayerMask.Of(Layers.Carried, Layers.Zones, Layers.Doors),
             }),
             GroundLayers = LayerMask.Of(Layers.Ground),
             CameraRootTarget = eyes,

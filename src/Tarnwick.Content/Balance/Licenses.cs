@@ -14,7 +14,7 @@ namespace Tarnwick.Content.Balance;
 /// </summary>
 public static class Licenses
 {
-    // The last licence, for the finest washer, wears gold.
+    // Licence 8, for the finest washer of the first eight licences, wears gold; one added after it has a colour of its own.
     private static readonly Color TopGold = Color.FromRgb(0xC9962B);
 
     public static IReadOnlyList<LicenseConfig> All { get; } =

@@ -23,6 +23,9 @@ public sealed class QuestNode : IConditionOwner
     /// <summary>The actions the node runs when it turns Active; empty when it has none.</summary>
     public IReadOnlyList<QuestAction> ActiveActions => Asset.OnActive;
 
+    /// <summary>The actions the node runs when it turns True; empty when it has none.</summary>
+    public IReadOnlyList<QuestAction> TrueActions => Asset.OnTrue;
+
     /// <summary>How far its condition has come: matches counted, or parts met. A node without a condition counts 1 once True.</summary>
     public int Progress => Condition?.Progress ?? (State == NodeState.True ? 1 : 0);
 
@@ -52,6 +55,16 @@ public sealed class QuestNode : IConditionOwner
     public void RunActiveActions()
     {
         foreach (var action in Asset.OnActive)
+            _quest.Run(action, this);
+    }
+
+    /// <summary>
+    /// Runs the node's True actions again, in order, so that what its Active actions set up and its end took down is gone again
+    /// after a restore.
+    /// </summary>
+    public void RunTrueActions()
+    {
+        foreach (var action in Asset.OnTrue)
             _quest.Run(action, this);
     }
 

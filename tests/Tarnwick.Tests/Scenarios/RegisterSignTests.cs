@@ -52,6 +52,27 @@ public sealed class RegisterSignTests : IDisposable
         Assert.NotEmpty(_player.See<IClientSessionDataHandler>().ClientsInQueues);
     }
 
+    /// <summary>
+    /// The register opens as it is set up, and its card reads so from the first frame in which it stands, facing the queue: it
+    /// does not turn from the closed side to get there.
+    /// </summary>
+    [Fact]
+    public void TheCardOfANewGamesRegisterReadsOpenFromItsFirstFrame()
+    {
+        _player.Click("Menu/newGame");
+        CashRegisterView? register = null;
+        _player.WaitUntil("the register is set up", () =>
+            (register = _player.World.Scenes.Active.Root.GetAllInChildren<CashRegisterView>().FirstOrDefault(each => each.TipContainer is not null)) is not null);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _player.WaitFrames();
+            Assert.True(register!.IsOpen);
+            var turn = register.Sign!.Owner.Find("Card")!.LocalEuler.Y;
+            Assert.Equal(("Open words", 0f), (WordsShown(register), MathF.Round(turn, 1)));
+        }
+    }
+
     /// <summary>Both faces of the card carry the same word, so whichever words are at their full size are read from either side.</summary>
     private static string WordsShown(CashRegisterView register) =>
         Assert.Single((string[])["Open words", "Closed words"], words => register.Sign!.Owner.Find(words)!.Scale.X > 0.5f);

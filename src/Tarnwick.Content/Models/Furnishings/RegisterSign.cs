@@ -38,15 +38,19 @@ public static class RegisterSign
     private static readonly Mesh OpenFaces = Faces("OPEN", Leaf.Darker(0.2f), 0.05f);
     private static readonly Mesh ClosedFaces = Faces("CLOSED", Coral.Darker(0.15f), 0.036f);
 
-    private static readonly Clip Closed = Clip.Pose("Closed")
+    private static readonly Clip Closed = Clip.Pose(SignView.ClosedState)
         .Turn(Card, _ => new(0f, 180f, 0f)).Scale(OpenWords, _ => Away).Scale(ClosedWords, _ => Vector3.One);
+
+    private static readonly Clip Open = Clip.Pose(SignView.OpenState)
+        .Turn(Card, _ => Vector3.Zero).Scale(OpenWords, _ => Vector3.One).Scale(ClosedWords, _ => Away);
 
     private static readonly Clip Opening = Flip("Opening", from: 180f, to: 0f, shown: OpenWords, hidden: ClosedWords);
     private static readonly Clip Closing = Flip("Closing", from: 0f, to: 180f, shown: ClosedWords, hidden: OpenWords);
 
     private static readonly StateGraph Graph = new(new StateLayer()
-        .State(Closed).State(Opening).State(Closing)
+        .State(Closed).State(Open).State(Opening).State(Closing)
         .Go(Closed.Name, Opening.Name, 0f, When.Triggered(SignView.OpenTrigger))
+        .Go(Open.Name, Closing.Name, 0f, When.Triggered(SignView.CloseTrigger))
         .Go(Closing.Name, Opening.Name, 0f, When.Triggered(SignView.OpenTrigger))
         .Go(Opening.Name, Closing.Name, 0f, When.Triggered(SignView.CloseTrigger)));
 

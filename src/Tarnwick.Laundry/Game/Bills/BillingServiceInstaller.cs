@@ -3,7 +3,6 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Equipment.Storage;
 using Tarnwick.Laundry.Framework.Saves.Records;
 using Tarnwick.Laundry.Game.Days;
-using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Loans;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -48,8 +47,6 @@ public sealed class BillingServiceInstaller : Installer
         strategies.Add(new LoanBillsStrategy(loanManager, InvoiceConfig));
 
         Container.Bind(clientAccounting);
-        Container.Bind(new DayTallyKeeper(
-            aggregator.GetData<DayTally>(), Container.Resolve<ILocalWalletHandler>(), orderProcessor, dayWrapper));
         Container.Bind(loanManager);
         Container.BindAll(new BillingSystem([.. strategies], purchaseService, aggregator, dayWrapper, InvoiceConfig));
     }

@@ -20,6 +20,10 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
 {
     private const string Problem = "[LaundryDataBuilder] Ошибка при десериализации ";
 
+    // Records that earlier builds wrote and this one no longer keeps: left out without a word, and gone from the next save.
+    // The day's tally counted the day's customers and money; the summary counts them from the scene's start, in memory.
+    private static readonly string[] Retired = ["DayTally"];
+
     private readonly Dictionary<Type, IFactory<IData>> _factories = factories.ToDictionary(factory => factory.InstanceType);
 
     public Session GetOrCreateNew(JObject? root)
@@ -51,7 +55,6 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         Add<QuestData>();
         Add<LicenseData>();
         Add<BoxesData>();
-        Add<DayTally>();
         return records;
 
         void Add<T>()
@@ -145,7 +148,7 @@ public sealed class LaundryDataBuilder(IReadOnlyList<IFactory<IData>> factories,
         string[] known = [Session.IdKey, Session.CreatedAtKey, Session.LoadedAtKey, .. records.GetAll().Select(record => SaveTags.ShortTagOf(record.GetType()))];
         foreach (var member in root?.Properties() ?? [])
         {
-            if (!known.Contains(member.Name))
+            if (!known.Contains(member.Name) && !Retired.Contains(member.Name))
                 dataProvider.KeepAside($"{Problem}{Quoted.Of(member.Name)}: it has no place in the session, and is left out");
         }
     }

@@ -59,7 +59,7 @@ public sealed class MobileButtonsSwitcherWidget : Component
         SignalsHub.AddListener<BoxPlacedSignal>(OnBoxPlaced);
         SignalsHub.AddListener<QuestCompletedSignal>(OnQuestCompleted);
         TabletButton.OnClick += OpenTablet;
-        CheckCashCleanerUnlockCondition();
+        CheckCashCleanerUnlockCondition(_modes.CurrentGameMode);
         SetDefaultState();
         SetSelectedState(false);
     }
@@ -93,11 +93,11 @@ public sealed class MobileButtonsSwitcherWidget : Component
 
     private void OnBoxPlaced(BoxPlacedSignal signal) => SetDefaultState();
 
-    private void OnQuestCompleted(QuestCompletedSignal signal) => CheckCashCleanerUnlockCondition();
+    private void OnQuestCompleted(QuestCompletedSignal signal) => CheckCashCleanerUnlockCondition(_modes.CurrentGameMode);
 
     private void OnGameModeChanged(GameModeChangedSignal signal)
     {
-        CheckCashCleanerUnlockCondition();
+        CheckCashCleanerUnlockCondition(signal.Mode);
         switch (signal.Mode)
         {
             case GameMode.Disabled or GameMode.Normal:
@@ -118,23 +118,22 @@ public sealed class MobileButtonsSwitcherWidget : Component
         }
     }
 
-    private void CheckCashCleanerUnlockCondition()
+    // Locked, the coin collector's button is faded in the normal mode only; in the others it shows in full, and the padlock
+    // on it, like its press that asks for nothing, tells that it is locked.
+    private void CheckCashCleanerUnlockCondition(GameMode mode)
     {
         _isCashCleanerUnlocked = _questData.IsQuestCompleted(CashCleanerQuest);
+        SecondActionButton.SetInteractable(_isCashCleanerUnlocked || mode != GameMode.Normal);
         ShowCashCleanerLock();
     }
 
-    // The coin collector's button looks as unusable as it is while locked, in whichever mode offers it; the place it lends
-    // to another action works in full.
-    private void ShowCashCleanerLock()
-    {
-        var isLocked = _offersCashCleaner && !_isCashCleanerUnlocked;
-        SecondActionButton.ShowLock(isLocked);
-        SecondActionButton.SetInteractable(!isLocked);
-    }
+    private void ShowCashCleanerLock() => SecondActionButton.ShowLock(_offersCashCleaner && !_isCashCleanerUnlocked);
 
-    private void SetDefaultState() =>
+    private void SetDefaultState()
+    {
         SetState(Faces.Interact, (Faces.Wrench, RequestRepair), (Faces.CashCleaner, RequestCashCleaner));
+        SecondActionButton.SetInteractable(_isCashCleanerUnlocked);
+    }
 
     private void SetBoxState(BoxType? carried)
     {

@@ -9,14 +9,12 @@ using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Game.Finances.Trade;
+using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Player.Home;
 
 namespace Tarnwick.Laundry.Hud.Popups;
 
-/// <summary>
-/// The day's summary, from the tally saved with the laundry, so that it counts the whole day across a Continue. Its button
-/// starts the next day; closed any other way, the evening goes on.
-/// </summary>
+/// <summary>The day's summary. Its button starts the next day; closed any other way, the evening goes on.</summary>
 public sealed class EndDayPopUp : Window, ISingleWindow
 {
     private const MoneyType TypeMoney = MoneyType.SOFT_MONEY_COIN;
@@ -24,12 +22,15 @@ public sealed class EndDayPopUp : Window, ISingleWindow
     [Inject] private readonly IViewportHandler _viewportHandler;
     [Inject] private readonly IPurchaseService _purchaseService;
     [Inject] private readonly DayWrapper _dayWrapper;
-    [Inject] private readonly DayTallyKeeper _dayTally;
+    [Inject] private readonly ClientAccounting _clientAccounting;
     [Inject] private readonly GameLoop _gameLoop;
     [Inject] private readonly ILocalizationAPI _localization;
+    [Inject] private readonly WalletTransactionLogger _transactionLogger;
     [Inject] private readonly CarHandler _carHandler;
     private GameOverHandler _gameOverHandler;
     private Fader _fader;
+    private int _cachedClientFunn;
+    private int _cachedClientSad;
     private bool _isChangingDay;
 
     public required ButtonBehavior CloseButton { get; init; }
@@ -62,6 +63,7 @@ public sealed class EndDayPopUp : Window, ISingleWindow
     {
         CloseButton.Init(OnCloseClicked);
         _fader = _viewportHandler.GetWindow<Fader>() ?? throw new InvalidOperationException("The scene has no fader.");
+        _dayWrapper.OnDayChanged += CacheClients;
     }
 
     public override void Show()
@@ -80,13 +82,14 @@ public sealed class EndDayPopUp : Window, ISingleWindow
     // The words are looked up each time, since the language may have changed since the last evening.
     private void UpdateAllTexts()
     {
-        var tally = _dayTally.Tally;
-        var (income, expenses) = (tally.Income, tally.Expenses);
+        var (income, expenses) = (GetAllProfit(), GetAllSpends());
+        var satisfied = _clientAccounting.CountPositiveClients - _cachedClientFunn;
+        var dissatisfied = _clientAccounting.CountNegativeClients - _cachedClientSad;
         var balance = _purchaseService.GetMoneyAmount(TypeMoney)?.Amount ?? 0;
 
         HeaderPopup.Text = $"{Word(TokenEnum.DAY_AS_NUMBER)} {_dayWrapper.GetCurrentDay() + 1} {Word(TokenEnum.COMPLITED)}";
-        FunnyClientTxt.Text = $"{Word(TokenEnum.SATISFIED_CLIENTS)} <b>{tally.SatisfiedClients}</b>";
-        SadClientTxt.Text = $"{Word(TokenEnum.DISSATISFIED_CLIENTS)} <b>{tally.DissatisfiedClients}</b>";
+        FunnyClientTxt.Text = $"{Word(TokenEnum.SATISFIED_CLIENTS)} <b>{satisfied}</b>";
+        SadClientTxt.Text = $"{Word(TokenEnum.DISSATISFIED_CLIENTS)} <b>{dissatisfied}</b>";
         RevenuTotalTxt.Text = $"{_localization.GetTranslation("loc_income")}: {Money(SingNumber(income))}";
         PurchasesTxt.Text = $"{_localization.GetTranslation("loc_expenses")}: {Money(SingNumber(-expenses))}";
         TotalProfitTxt.Text = $"{Word(TokenEnum.TOTAL_PROFIT)} {Money(SingNumber(income - expenses))}";
@@ -94,6 +97,19 @@ public sealed class EndDayPopUp : Window, ISingleWindow
     }
 
     private string? Word(TokenEnum token) => _localization.GetTranslation(token);
+
+    private int GetAllProfit() => Sum(OperationType.ITEM_SELL, OperationType.INCOME);
+
+    // Hiring fees are the unregistered operations.
+    private int GetAllSpends() =>
+        Sum(OperationType.BILL, OperationType.ITEM_BUY, OperationType.REPAIR, OperationType.UNREGISTERED);
+
+    private int Sum(params OperationType[] types) => types.Sum(type => _transactionLogger.Sum(type, TypeMoney).GetCost());
+
+    // The accounting counts in memory from the scene's start, so the first summary after a Continue counts only the customers
+    // served since; each day change starts the next day's count from where the last one stood.
+    private void CacheClients(int day) =>
+        (_cachedClientFunn, _cachedClientSad) = (_clientAccounting.CountPositiveClients, _clientAccounting.CountNegativeClients);
 
     private void OnCloseClicked()
     {

@@ -70,8 +70,9 @@ public sealed partial class TutorialQuestHandler
     }
 
     /// <summary>
-    /// Runs again the actions with which the running steps began, and those of the steps before them, from the first step on, so
-    /// that the markers, listeners and pages of a saved game come back. A quest given afresh in this scene has just run them.
+    /// Runs again the actions with which the running steps began, and those with which the steps before them began and ended,
+    /// from the first step on, so that the markers, listeners and pages of a saved game come back as they stood: what an ended
+    /// step set going is stopped again. A quest given afresh in this scene has just run them.
     /// </summary>
     public void ReInvokeQuestsEvents()
     {
@@ -88,9 +89,11 @@ public sealed partial class TutorialQuestHandler
         {
             foreach (var node in nodes)
             {
-                if (node.State == NodeState.Inactive || node.ActiveActions.Count == 0)
+                if (node.State == NodeState.Inactive)
                     continue;
                 node.RunActiveActions();
+                if (node.State == NodeState.True)
+                    node.RunTrueActions();
             }
         }
         finally

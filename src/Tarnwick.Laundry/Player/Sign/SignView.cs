@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Animation;
+using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Scenes;
 
 namespace Tarnwick.Laundry.Player.Sign;
@@ -9,7 +10,13 @@ public sealed class SignView : Component
     public const string OpenTrigger = "Open";
     public const string CloseTrigger = "Close";
 
+    /// <summary>The animator's states in which the sign stands still, showing open or closed.</summary>
+    public const string OpenState = "Open";
+
+    public const string ClosedState = "Closed";
+
     private IOpenable? _openable;
+    private int _setUpFrame = -1;
 
     public required Animator Animator { get; init; }
 
@@ -18,6 +25,7 @@ public sealed class SignView : Component
     public void Init(IOpenable openable)
     {
         _openable = openable;
+        _setUpFrame = Time.FrameCount;
         openable.OnToggledEvent += Show;
         Show(openable.IsOpen);
     }
@@ -30,9 +38,18 @@ public sealed class SignView : Component
         _openable.SaveState();
     }
 
+    // Nobody has seen the sign turn before it is set up, so a state given in that frame, like the register's opening just after,
+    // stands at once on every face rather than being turned to.
     private void Show(bool isOpen)
     {
         Animator.ResetTrigger(isOpen ? CloseTrigger : OpenTrigger);
+        if (Time.FrameCount == _setUpFrame)
+        {
+            Animator.ResetTrigger(isOpen ? OpenTrigger : CloseTrigger);
+            Animator.Play(isOpen ? OpenState : ClosedState);
+            return;
+        }
+
         Animator.SetTrigger(isOpen ? OpenTrigger : CloseTrigger);
     }
 }

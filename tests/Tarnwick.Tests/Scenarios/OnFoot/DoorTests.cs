@@ -3,9 +3,9 @@ using Tarnwick.Content.Sounds;
 using Tarnwick.Engine.Audio;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
-using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Premises.Doors;
+using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Laundry.Player.Placement;
 using Tarnwick.Playtest.Playing;
 using Tarnwick.Tests.Engine.Maths;
@@ -16,6 +16,9 @@ namespace Tarnwick.Tests.Scenarios.OnFoot;
 public sealed class DoorTests : IDisposable
 {
     private const float WalkSeconds = 1.3f;
+
+    /// <summary>How far a leaf stands open, in degrees.</summary>
+    private const float OpenTurn = 92f;
 
     private static readonly SoundClip Creak =
         SoundTable.All.SoundEntities.Single(sound => sound.SoundEnum == SoundEnum.DOOR_CLOSE_OPEN).AudioClip;
@@ -31,11 +34,11 @@ public sealed class DoorTests : IDisposable
 
     private int Creaks => _player.Machine.Sound.Played.Count(played => played.Clip == Creak);
 
-    /// <summary>How far the middle of each leaf is from the shut position, toward the inside.</summary>
+    /// <summary>How far each leaf has turned from the shut position, in degrees toward the inside.</summary>
     private float[] Leaves =>
     [
-        .. new[] { _doorway.LeftDoor, _doorway.RigthDoor }
-            .Select(leaf => leaf.Owner.Require<Collider>().Bounds.Center.Z - _doorway.Owner.Position.Z),
+        -Scalar.DeltaAngle(0f, _doorway.LeftDoor.AncorModel.LocalEuler.Y),
+        Scalar.DeltaAngle(0f, _doorway.RigthDoor.AncorModel.LocalEuler.Y),
     ];
 
     public void Dispose() => _player.Dispose();
@@ -61,9 +64,9 @@ public sealed class DoorTests : IDisposable
 
                 _player.Hold(key, WalkSeconds);
 
-                // Had a leaf touched them, they would have been slowed or turned aside.
+                // Nothing in the doorway slows them or turns them aside, and the leaves have swung away from them.
                 Near.Equal(start + way * unhindered, _player.Position, 0.02f);
-                Assert.All(Leaves, leaf => Assert.Equal(0.5f * inward, leaf, 0.05f));
+                Assert.All(Leaves, leaf => Assert.Equal(OpenTurn * inward, leaf, 1f));
                 Assert.Equal(creaks + 1, Creaks);
             }
         }
@@ -85,18 +88,46 @@ public sealed class DoorTests : IDisposable
     [Fact]
     public void TheyStartShutAndASecondToggleTurnsThemBackFromWhereTheyAre()
     {
-        Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.001f));
+        Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.1f));
 
         _doorway.ToogleDoors(_doorway.Owner.Position);
         _player.Wait(0.2f);
         var ajar = Leaves[0];
-        Assert.InRange(ajar, 0.1f, 0.49f);
+        Assert.InRange(ajar, 10f, OpenTurn - 10f);
 
         _doorway.ToogleDoors(_doorway.Owner.Position);
         _player.WaitFrames();
-        Assert.InRange(Leaves[0], ajar - 0.1f, ajar);
+        Assert.InRange(Leaves[0], ajar - 20f, ajar);
         _player.Wait(1.1f);
-        Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.001f));
+        Assert.All(Leaves, leaf => Assert.Equal(0f, leaf, 0.1f));
+    }
+
+    /// <summary>
+    /// Once the crate has been carried in, the leaves stand open into the shop, toward whoever goes out again. Carried straight
+    /// out at a slant, from beside the counter, from the shelf or from the far side, to the pavement on either hand, the crate
+    /// and the player slide along the frame and pass at a walk, the crate still in hand.
+    /// </summary>
+    [Theory]
+    [InlineData(1.7f, 2.1f, -1.4f, -1.7f)]
+    [InlineData(2.1f, 2.6f, -0.8f, -1.7f)]
+    [InlineData(0.9f, 5.1f, -1.2f, -1.7f)]
+    [InlineData(-1.7f, 2.1f, 1.4f, -1.7f)]
+    [InlineData(-2.1f, 2.6f, 0.8f, -1.7f)]
+    public void TheCrateIsCarriedOutAtASlantThroughTheLeavesThatItCameInBy(float fromX, float fromZ, float toX, float toZ)
+    {
+        var walk = new TutorialPlayer(_player);
+        walk.ShelveTheCrate(units: 1);
+        Assert.All(Leaves, leaf => Assert.Equal(OpenTurn, leaf, 1f));
+        Vector3 from = new(fromX, 0f, fromZ), to = new(toX, 0f, toZ);
+        _player.WalkTo(from);
+
+        var setOff = _player.Machine.Clock.Seconds;
+        _player.WalkTo(to);
+
+        // At the walking pace, with the time to turn at the start and to slow at the end.
+        var walked = _player.Machine.Clock.Seconds - setOff;
+        Assert.InRange(walked, 0.0, ((to - from).Flat.Length() / 4f) + 0.6);
+        Assert.Equal(GameMode.BoxCarrying, _player.See<IGameModeProvider>().CurrentGameMode);
     }
 
     [Theory]

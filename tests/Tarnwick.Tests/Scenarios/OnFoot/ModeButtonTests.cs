@@ -104,9 +104,9 @@ public sealed class ModeButtonTests : IDisposable
         _player.TouchAt(MiddleOf(button));
         Assert.Empty(_heard);
 
-        // With the wrench in hand it is offered as the way on, and still locked: it looks so too.
+        // With the wrench in hand it is offered as the way on, in full and still locked.
         Enter(GameMode.Repair, null);
-        Assert.Equal((0.5f, true), (button.CanvasGroup.Alpha, button.LockMark?.IsActive));
+        Assert.Equal((1f, true), (button.CanvasGroup.Alpha, button.LockMark?.IsActive));
         _player.TouchAt(MiddleOf(button));
         Assert.Empty(_heard);
 
@@ -122,6 +122,40 @@ public sealed class ModeButtonTests : IDisposable
         _player.Press(Shortcut.SecondAction);
         Assert.Equal((1f, false), (button.CanvasGroup.Alpha, button.LockMark?.IsActive));
         Assert.Equal("BoxCarrying Cancel, to CashCleaner", Heard());
+    }
+
+    /// <summary>
+    /// The second action button by mode, before and after the coin collector is unlocked: how opaque it is, whether it wears the
+    /// padlock, and what a touch on it asks for.
+    /// </summary>
+    public static TheoryData<GameMode, BoxType?, bool, float, bool, string> SecondButtonLooks => new()
+    {
+        { GameMode.Normal, null, false, 0.5f, true, "" },
+        { GameMode.Normal, null, true, 1f, false, "to CashCleaner" },
+        { GameMode.Repair, null, false, 1f, true, "" },
+        { GameMode.Repair, null, true, 1f, false, "to CashCleaner" },
+        { GameMode.Disabled, null, false, 0.5f, true, "" },
+        { GameMode.Disabled, null, true, 1f, false, "to CashCleaner" },
+
+        // Unlocked, it leads back to the normal mode, in which the game already stands.
+        { GameMode.CashCleaner, null, true, 1f, false, "" },
+        { GameMode.BoxCarrying, BoxType.ConsumablesBox, false, 1f, false, "BoxCarrying Cancel" },
+        { GameMode.BoxCarrying, BoxType.FurnitureBox, true, 1f, false, "BoxCarrying Cancel" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SecondButtonLooks))]
+    public void TheCoinButtonIsFadedWhileLockedInTheNormalModeAlone(
+        GameMode mode, BoxType? box, bool isUnlocked, float alpha, bool showsLock, string asked)
+    {
+        if (isUnlocked)
+            UnlockCashCleaner();
+        Enter(mode, box);
+        var button = Buttons.SecondActionButton;
+
+        _player.TouchAt(MiddleOf(button));
+
+        Assert.Equal((alpha, showsLock, asked), (button.CanvasGroup.Alpha, button.LockMark?.IsActive == true, Heard()));
     }
 
     [Theory]

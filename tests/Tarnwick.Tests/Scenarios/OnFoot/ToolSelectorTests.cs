@@ -44,9 +44,9 @@ public sealed class ToolSelectorTests : IDisposable
         });
         Assert.Equal((GameMode.Repair, 1), (InHand, Clicks));
 
-        // With the wrench in hand the HUD offers the coins beside it, as locked as on the ring, and looking it.
+        // With the wrench in hand the HUD offers the coins beside it in full, with the padlock of the ring.
         var coins = _player.See<InGameWindow>().ButtonsSwitcherWidget.SecondActionButton;
-        Assert.Equal((0.5f, true), (coins.CanvasGroup.Alpha, coins.LockMark?.IsActive));
+        Assert.Equal((1f, true), (coins.CanvasGroup.Alpha, coins.LockMark?.IsActive));
 
         ToolSelectorTour.WhileSelecting(_player, () =>
         {

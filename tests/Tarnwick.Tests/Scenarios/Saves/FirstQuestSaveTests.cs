@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Framework.Lifecycle;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Hud.Tutorial.Popup;
+using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios.Saves;
@@ -101,6 +102,35 @@ public sealed class FirstQuestSaveTests : IDisposable
         _player.Wait(0.5f);
         Assert.Equal(["PlaceItemAtRack"], Progress.CompletedQuests);
     }
+
+    /// <summary>
+    /// A continued step shows the markers that it showed when it was left: the steps before it are replayed from their start to
+    /// their end, so that what they pointed at is no longer pointed at.
+    /// </summary>
+    [Fact]
+    public void AContinuedStepShowsTheMarkersItShowedAndNoMore()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        _walk.ShelveTheCrate(units: 1);
+        _player.Wait(0.5f);
+        var shelving = Markers();
+        Assert.Single(shelving);
+
+        Leave(Leaving.ByThePauseMenu);
+        _player.ContinueGame();
+        _player.Wait(1f);
+        Assert.Equal(shelving, Markers());
+
+        _walk.GrabTheCrate();
+        Assert.Equal(shelving, Markers());
+        _walk.ShelveTheCrate();
+        _player.Wait(1f);
+        Assert.Equal(["PlaceItemAtRack"], Progress.CompletedQuests);
+        Assert.Equal(["Trash can marker"], Markers());
+    }
+
+    private List<string> Markers() =>
+        [.. _player.World.Scenes.Active.Root.GetAllInChildren<WaypointWorldMarker>().Where(marker => marker.Owner.IsActive).Select(marker => marker.Owner.Name)];
 
     private void Leave(Leaving leaving)
     {

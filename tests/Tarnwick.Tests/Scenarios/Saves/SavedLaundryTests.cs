@@ -39,7 +39,7 @@ public sealed class SavedLaundryTests : IDisposable
     public static TheoryData<string> Records { get; } =
     [
         "FinanceCollection", "RankModel", "DayModel", "LaundryName", "ItemData", "WarehouseData", "TrashData", "InvoiceData",
-        "EmployeeData", "RoomData", "CafeData", "CreditData", "QuestData", "LicenseData", "BoxesData", "DayTally",
+        "EmployeeData", "RoomData", "CafeData", "CreditData", "QuestData", "LicenseData", "BoxesData",
     ];
 
     private MemoryFiles Disk => _player.Machine.Files;
@@ -86,6 +86,30 @@ public sealed class SavedLaundryTests : IDisposable
 
         Assert.Equal([record], ChangedSince(sound));
         Assert.Equal(text, Disk[Assert.Single(Disk.Names, name => name.Contains("damaged"))]);
+    }
+
+    /// <summary>An earlier build kept the day's tally as a record of its own; this one passes it over and writes it no more.</summary>
+    [Fact]
+    public void TheDaysTallyOfAnEarlierBuildIsLeftOutWithoutAWordAndDroppedAtTheNextWrite()
+    {
+        var sound = Prepare();
+        var earlier = (JObject)sound.DeepClone();
+        earlier["DayTally"] = "{\"Type\":\"DayTally\",\"Object\":{\"SatisfiedClients\":2,\"DissatisfiedClients\":1,\"Income\":40,\"Expenses\":0}}";
+        Saved = earlier;
+
+        // That build wrote the copy of its latest save with the same text.
+        var copy = JObject.Parse(Disk[DataFolder.LatestCopyName]);
+        copy[StoreFile] = Disk[StoreFile];
+        Disk[DataFolder.LatestCopyName] = copy.ToString(Newtonsoft.Json.Formatting.None);
+
+        // An error line would have failed the game's close already.
+        Continue();
+        _player.Close();
+
+        Assert.DoesNotContain(_player.Machine.Log.Warnings, line => line.Contains("DayTally"));
+        Assert.DoesNotContain(Disk.Names, name => name.Contains("damaged"));
+        Assert.Null(Saved["DayTally"]);
+        Assert.Empty(ChangedSince(sound));
     }
 
     [Fact]

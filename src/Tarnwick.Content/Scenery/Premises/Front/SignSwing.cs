@@ -18,13 +18,15 @@ internal static class SignSwing
     // Small enough to lie inside the board.
     private static readonly Vector3 Hidden = new(0.01f);
 
-    private static readonly Clip Shut = Clip.Pose("Shut").Scale(OpenFaces, _ => Hidden);
+    private static readonly Clip Shut = Clip.Pose(SignView.ClosedState).Scale(OpenFaces, _ => Hidden);
+    private static readonly Clip Open = Clip.Pose(SignView.OpenState).Scale(ClosedFaces, _ => Hidden);
     private static readonly Clip Opening = Turning("Opening", from: ClosedFaces, to: OpenFaces, direction: 1f);
     private static readonly Clip Closing = Turning("Closing", from: OpenFaces, to: ClosedFaces, direction: -1f);
 
     public static StateGraph Graph { get; } = new(new StateLayer()
-        .State(Shut).State(Opening).State(Closing)
+        .State(Shut).State(Open).State(Opening).State(Closing)
         .Go(Shut.Name, Opening.Name, 0f, When.Triggered(SignView.OpenTrigger))
+        .Go(Open.Name, Closing.Name, 0f, When.Triggered(SignView.CloseTrigger))
         .Go(Closing.Name, Opening.Name, 0f, When.Triggered(SignView.OpenTrigger))
         .Go(Opening.Name, Closing.Name, 0f, When.Triggered(SignView.CloseTrigger)));
 

@@ -40,7 +40,6 @@ public sealed class SaveTags : ISerializationBinder
         [typeof(QuestData)] = "QuestData",
         [typeof(LicenseData)] = LaundryRecords + "LicenseData",
         [typeof(BoxesData)] = LaundryRecords + "BoxesData",
-        [typeof(DayTally)] = "DayTally",
 
         [typeof(ConsumablesBoxItemData)] = LaundryRecords + "ConsumablesBoxItemData",
         [typeof(FurnitureBoxItemData)] = LaundryRecords + "FurnitureBoxItemData",

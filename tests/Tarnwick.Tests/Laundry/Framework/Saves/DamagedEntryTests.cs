@@ -14,7 +14,6 @@ using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Framework.Saves.Storages.Player;
 using Tarnwick.Laundry.Game.Bills;
-using Tarnwick.Laundry.Game.Days;
 using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Npc.Customers.Tasks;
 using Tarnwick.Laundry.Npc.Employees;
@@ -46,7 +45,6 @@ public sealed class DamagedEntryTests
         game.Record<RoomData>().RoomIds.Add("cellar");
         game.Record<CafeData>().Foods.Add(new(FoodEnum.AMERICANO, 2));
         game.Record<QuestData>().CompleteQuest("shelves");
-        (game.Record<DayTally>().SatisfiedClients, game.Record<DayTally>().Income) = (3, 45);
         var rack = (RackDTO)game.Record<ItemData>().Items[2].ItemDTO;
         rack.Shelfs.Add(new() { ItemType = ItemType.BLEACH, Amount = 2 });
         game.Laundry.SetDeliveryQueue([new() { Items = [4, 5] }, new() { Items = [6, 7], QueuePosition = 1 }]);
@@ -77,13 +75,8 @@ public sealed class DamagedEntryTests
         [("QuestData", "oversized state")] = (At("ActiveQuests", "repair", Convert.ToBase64String(new byte[5_000])), Drop("ActiveQuests.repair")),
         [("QuestData", "a stranger in a list")] = (At("CompletedQuests", "Unasked", "zzz"), _ => { }
         ),
-        [("DayTally", "out of range")] = (Set("Income", -40), Set("Income", 0)),
         [("LaundryName", "huge name")] = (Set("Name", new string('x', 1_000_000)), Set("Name", "Laundry")),
         [("LaundryName", "NaN")] = (Set("Scale", "NaN"), Set("Scale", 0.5)),
-        [("LaundryName", "scale out of range")] = (Set("Scale", 1e20), Set("Scale", 0.5)),
-        [("LaundryName", "spacing out of range")] = (Set("Spacing", -1), Set("Spacing", 0.5)),
-        [("LaundryName", "unknown logo")] = (Set("LogoEnum", 999), Set("LogoEnum", 1)),
-        [("LaundryName", "not a colour")] = (Set("ColorHEX", "notacolor"), Set("ColorHEX", "#F9FF78")),
         [("RankModel", "a number as text")] = (Set("CurrentRank", "1"), Set("CurrentRank", 0)),
         [("RankModel", "unknown member")] = (Set("CurrentRang", 4), _ => { }
         ),

@@ -116,7 +116,6 @@ internal sealed class SavingGame : IDisposable
         records.GetData<QuestData>().CompleteQuest("intro");
         records.GetData<QuestData>().SavePrepareCalled += () => records.GetData<QuestData>().ActiveQuests["repair"] = [1, 2, 3];
         records.GetData<LicenseData>().BoughtLicenses = [1, 2];
-        (records.GetData<DayTally>().SatisfiedClients, records.GetData<DayTally>().Income) = (2, 40);
         records.GetData<BoxesData>().Boxes =
         [
             new ConsumablesBoxItemData { ItemId = 17, ItemsCount = 6, Position = new(1f, 2f, 3f), LinkedChild = rack },

@@ -123,7 +123,7 @@ public sealed class SessionStoreTests
 
         Assert.Equal(
             "SessionId CreatedAt LoadedAt FinanceCollection RankModel DayModel LaundryName ItemData WarehouseData TrashData "
-            + "InvoiceData EmployeeData RoomData CafeData CreditData QuestData LicenseData BoxesData DayTally",
+            + "InvoiceData EmployeeData RoomData CafeData CreditData QuestData LicenseData BoxesData",
             string.Join(' ', saved.Properties().Select(member => member.Name)));
         string[] excerpts =
         [
@@ -146,7 +146,6 @@ public sealed class SessionStoreTests
             "'QuestData':{'$type':'QuestData, Tarnwick.Laundry','CompletedQuests':{'$type':",
             "'repair':'AQID'",
             "'LicenseData':{'$type':'_MainProject.Source._Scripts.Data.LaundryData.LicenseData, Tarnwick.Laundry'",
-            "{'Type':'DayTally','Object':{'SatisfiedClients':2,'DissatisfiedClients':0,'Income':40,'Expenses':0}}",
         ];
         Assert.All(excerpts, excerpt => Assert.Contains(excerpt, text));
     }

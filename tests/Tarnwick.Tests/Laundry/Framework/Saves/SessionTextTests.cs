@@ -79,6 +79,5 @@ public sealed class SessionTextTests
         [typeof(QuestData)] = () => records.GetData<QuestData>().CompleteQuest(Awkward),
         [typeof(LicenseData)] = () => records.GetData<LicenseData>().BoughtLicenses.Add(3),
         [typeof(BoxesData)] = () => records.GetData<BoxesData>().Boxes.RemoveAt(0),
-        [typeof(DayTally)] = () => records.GetData<DayTally>().Expenses = 12,
     };
 }

@@ -67,10 +67,11 @@ public sealed class TutorialDriverTests
         Assert.False(scene.IsRunning("cleaning"));
         Assert.Equal(2, scene.Player.Machine.Log.Warnings.Count(line => line.Contains("left out", StringComparison.Ordinal)));
 
-        // The crate step ran again before the shelf step that followed it: the crate is there, and so is the shelf's marker.
+        // The crate step ran again, from its start to its end, before the shelf step that followed it: the crate is there, its
+        // marker is gone again, and the shelf's marker shows.
         var boxes = scene.Player.See<IBoxesService>();
         Assert.Single(boxes.GetViews());
-        Assert.True(scene.Driver.MarkerUniversal.IsActiveSelf);
+        Assert.False(scene.Driver.MarkerUniversal.IsActiveSelf);
         Assert.True(scene.Driver.MarkerRackShelf.IsActiveSelf);
 
         // A restored repair quest hears repairs, though no machine has asked for one in this scene.

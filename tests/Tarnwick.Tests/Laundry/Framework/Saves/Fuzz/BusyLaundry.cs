@@ -98,7 +98,6 @@ public sealed class BusyLaundry
         records.GetData<QuestData>().AnyQuestStarted = true;
         records.GetData<QuestData>().SavePrepareCalled += () => records.GetData<QuestData>().ActiveQuests["repair"] = [1, 2, 3];
         records.GetData<LicenseData>().BoughtLicenses = [1, 2];
-        (records.GetData<DayTally>().SatisfiedClients, records.GetData<DayTally>().Income) = (6, 140);
         records.GetData<BoxesData>().Boxes =
         [
             new ConsumablesBoxItemData { ItemId = 17, ItemsCount = 6, Position = new(1f, 2f, 3f), Guid = NewGuid(), LinkedChild = rack },
