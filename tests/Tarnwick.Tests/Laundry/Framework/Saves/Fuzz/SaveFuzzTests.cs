@@ -35,8 +35,8 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
         Parallel.For(0, numbers.Length, new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, at =>
         {
             var mutation = Mutation.Make(laundry.Disk, Seed, numbers[at]);
-            var found = Relaunch.On(mutation.Disk);
-            var again = Relaunch.On(found.After);
+            var found = Relaunch.On(mutation.Disk, mutation.Planted);
+            var again = Relaunch.On(found.After, mutation.Planted);
             verdicts[at] = Verdict.Of(mutation, found, again, expected);
             if (numbers.Length < 10)
                 TestContext.Current.TestOutputHelper?.WriteLine($"{mutation}\n  said: {string.Join("\n    ", found.Said)}\n  then: {string.Join("\n    ", again.Said)}");
@@ -56,7 +56,7 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
     private static string Table(IReadOnlyList<Verdict> verdicts)
     {
         StringBuilder table = new();
-        string[] seen = [Verdict.AsSaved, Verdict.LessTheEntries, Verdict.TheSaveBefore];
+        string[] seen = [Verdict.AsSaved, Verdict.LessTheEntries, Verdict.TheSaveBefore, Verdict.ANewGame];
         table.AppendLine(CultureInfo.InvariantCulture, $"file | kind | tried | {string.Join(" | ", seen)} | {string.Join(" | ", Verdict.AllFaults)}");
         foreach (var group in verdicts.GroupBy(verdict => (verdict.Mutation.File, verdict.Mutation.Kind)).OrderBy(group => group.Key))
         {
