@@ -6,9 +6,12 @@ using Newtonsoft.Json.Linq;
 namespace Tarnwick.Tests.Laundry.Framework.Saves.Fuzz;
 
 /// <summary>
-/// The five files of a busy laundry saved twice, damaged in a thousand seeded ways, one at a time, and the game continued on
-/// each: the laundry comes back less at most the entries that the damage touched, or whole from the save before; whatever it
-/// lost is told and kept aside; nothing crashes or hangs, no new game begins, and damage taken in is not found again.
+/// The five files of a busy laundry saved twice, damaged in a thousand seeded ways, one at a time, with the copies of the saves
+/// damaged too, or with folders, links and unreadable files in the place of files and copies, and the game continued on each:
+/// the laundry comes back less at most the entries that the damage touched, or whole from the save before, or, where nothing
+/// on the disk holds a file whole, less that file; whatever it lost is told by the file and its copy kept aside; nothing
+/// crashes or hangs, no new game begins over a session that a file or a copy holds, nothing is made or lost that is not the
+/// game's own, closing leaves nothing unsaved, and damage taken in is not found again.
 /// </summary>
 /// <remarks>
 /// TARNWICK_FUZZ_MUTATIONS sets how many (1,000 by default), TARNWICK_FUZZ_SEED the seed; a failure names the numbers that
