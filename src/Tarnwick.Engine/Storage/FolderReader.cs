@@ -28,11 +28,7 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
         {
             // A folder, a pipe or a file far too large, where a file of the game's should be, is damage: it is moved aside
             // whole before anything takes its place, since a copy of it could not be made, or would be as large again.
-            if (Try(DataFolder.SaveFailure, name, () => disk.MoveAside(name)) is not { } moved)
-                return new(FileFinding.Failed);
-            _kept.Enqueue(moved);
-            log.Error($"{DataFolder.LoadFailure}{stranger.Message} It is kept as {moved}.");
-            return new(FileFinding.MovedAside);
+            return MoveAside(name, stranger.Message);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -52,6 +48,19 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
         {
             return new(FileFinding.Read, content);
         }
+    }
+
+    /// <summary>
+    /// Renames what is in a file's place to the first free NAME.damaged-N, whole, and says why in the log; a failed finding
+    /// if that failed.
+    /// </summary>
+    public FileRead MoveAside(string name, string why)
+    {
+        if (Try(DataFolder.SaveFailure, name, () => disk.MoveAside(name)) is not { } moved)
+            return new(FileFinding.Failed);
+        _kept.Enqueue(moved);
+        log.Error($"{DataFolder.LoadFailure}{why} It is kept as {moved}.");
+        return new(FileFinding.MovedAside);
     }
 
     /// <summary>Copies the content to the first free NAME.damaged-N, or one that holds it already; null if that failed.</summary>

@@ -109,6 +109,10 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         foreach (var name in copy.Keys)
         {
             var live = reader.Read(name);
+
+            // A file that may never be read is moved aside whole, as what is not a file is, so that the copy can stand in for it.
+            if (live.Finding == FileFinding.Denied)
+                live = reader.MoveAside(name, $"{name} cannot be read.");
             if (live.HasFailed)
                 unread.Add(name);
             else
@@ -159,7 +163,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
 
             moment[name] = text;
             var kept = content is null ? null : Kept(name, content);
-            var why = content is null ? "is too large" : damage ?? "differs from it";
+            var why = content is null ? "is no file that can be read" : damage ?? "differs from it";
             var line = $"{name} {why}; its text in the copy of the {(isPreviousTaken ? "save before" : "latest save")} takes its place{(kept is null ? "" : $" ({name} is kept as {kept})")}.";
             if (isPreviousTaken)
                 log.Error(DataFolder.LoadFailure + line);

@@ -128,6 +128,26 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatMayNotBeReadIsMovedAsideWholeAndItsCopyStandsIn()
+    {
+        var unreadable = _disk.Bytes("a.json");
+        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && _disk.Names.Contains(name) && ReferenceEquals(_disk.Bytes(name), unreadable);
+        _disk.Failure = (_, name) => new UnauthorizedAccessException($"Access to the path '{name}' is denied.");
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+
+        Assert.Equal("2", relaunched.Read("a.json"));
+        Assert.False(relaunched.IsOutOfReach("a.json") || relaunched.TookPreviousMoment);
+        Assert.Same(unreadable, _disk.Bytes("a.json.damaged-1"));
+        Assert.Contains($"{DataFolder.LoadFailure}a.json cannot be read. It is kept as a.json.damaged-1.", _stage.Log.Warnings);
+        Assert.Equal(["a.json.damaged-1"], relaunched.KeptAside);
+
+        relaunched.Dispose();
+        Assert.Null(relaunched.UnsavedAtClose);
+        Assert.Equal("2", _disk["a.json"]);
+    }
+
+    [Fact]
     public void ADamagedCopyOfTheSaveBeforeIsKeptAndToldBeforeTheNextSaveReplacesIt()
     {
         _disk[DataFolder.PreviousCopyName] = "{";

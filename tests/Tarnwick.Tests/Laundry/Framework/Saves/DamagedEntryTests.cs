@@ -117,6 +117,8 @@ public sealed class DamagedEntryTests
         ),
         [("QueueData", "register key")] = (Rename("CashRegisters", Register, Register[..^1] + "x"), Drop($"CashRegisters.{Register}")),
         [("QueueData", "register id")] = (At($"CashRegisters.{Register}", "Guid", Register[..^1] + "0"), Drop($"CashRegisters.{Register}")),
+        [("QueueData", "another register's wait")] = (At(Customer(1) + ".Tasks[0]", "CashRegisterId", "notacolor"), _ => { }
+        ),
         [("EnergyData", "out of range")] = (Set("Value", -5), Set("Value", 100)),
         [("PlayerData", "NaN")] = (At("PlayerPosition", "Y", "NaN"), Set("PlayerPosition", JObject.Parse("{'X':0.0,'Y':0.0,'Z':0.0}".Replace('\'', '"')))),
         [("PlayerData", "bad type")] = (Set("GameWasInitialized", "perhaps"), Set("GameWasInitialized", false)),

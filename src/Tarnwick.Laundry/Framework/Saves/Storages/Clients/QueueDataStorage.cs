@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
+using Tarnwick.Laundry.Npc.Customers.Tasks;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages.Clients;
 
@@ -9,6 +10,7 @@ public sealed class QueueDataStorage(IJsonSaveLoadService files) : DataStorageBa
     {
         base.LoadData();
         LeaveOutMisfiled();
+        PutStrayWaitsRight();
     }
 
     public override void Save()
@@ -37,6 +39,28 @@ public sealed class QueueDataStorage(IJsonSaveLoadService files) : DataStorageBa
         foreach (var key in misfiled)
             Data.CashRegisters.Remove(key);
         Save();
+    }
+
+    // A customer waits at the register whose queue holds it, and its wait is saved under that register's id; one saved under
+    // another id was damaged, which the customer itself would never tell, so it is told here, and the wait put right.
+    private void PutStrayWaitsRight()
+    {
+        var isPutRight = false;
+        foreach (var (key, queue) in Data.CashRegisters)
+        {
+            for (var i = 0; i < queue.Clients.Count; i++)
+            {
+                foreach (var wait in queue.Clients[i].Tasks.OfType<WaitInQueueClientTask>().Where(wait => wait.CashRegisterId != key))
+                {
+                    KeepAside($"{DataFolder.LoadFailure}{Quoted.Of($"CashRegisters[{key}].Clients[{i}]")} waits at register {Quoted.Of(wait.CashRegisterId)} in the queue of register {Quoted.Of(key)}, where it is put back.");
+                    wait.CashRegisterId = key;
+                    isPutRight = true;
+                }
+            }
+        }
+
+        if (isPutRight)
+            Save();
     }
 
     private static bool IsFiled(string key, CashRegisterQueueData? queue) => queue is not null && queue.Guid == key;

@@ -5,12 +5,17 @@ using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Tests.Laundry.Framework.Saves.Fuzz;
 
-/// <summary>One way of damaging one file of a saved game, drawn from a seed, with the disk that it leaves.</summary>
+/// <summary>
+/// One way of damaging one file of a saved game, or the copies of the save with it, or of putting something else in the place
+/// of a file or a copy, drawn from a seed, with the disk that it leaves.
+/// </summary>
 internal sealed record Mutation(int Number, string File, string Kind, string Detail, Dictionary<string, byte[]> Disk)
 {
+    /// <summary>Damage to the file's text.</summary>
+    private static readonly string[] Damages = ["flip", "cut", "delete", "double", "not UTF-8", "type", "name", "$type", "value", "oversized"];
+
     /// <summary>Every kind, in the order of the counts.</summary>
-    public static readonly string[] Kinds =
-        ["flip", "cut", "delete", "double", "not UTF-8", "type", "name", "$type", "value", "oversized", "copies too"];
+    public static readonly string[] Kinds = [.. Damages, "copies too", "both copies too", .. Strangers.InMemory, "strangers"];
 
     private const string Foreign = "System.IO.FileInfo, System.IO.FileSystem";
 
@@ -18,6 +23,9 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
     private const string Structure = "{}[]\":,\\0123456789.-+eEtrufalsn ";
 
     private static readonly string[] Tags = ["$type", "ItemType", "_type", "Type"];
+
+    /// <summary>The names where something other than a plain file of the game's stands, with its kind.</summary>
+    public IReadOnlyDictionary<string, Strangers.Entry> Planted { get; init; } = new Dictionary<string, Strangers.Entry>();
 
     public override string ToString() => $"#{Number} {File} {Kind}: {Detail}";
 
@@ -28,10 +36,19 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
         var file = BusyLaundry.GameFiles[number % BusyLaundry.GameFiles.Length];
         var kind = Kinds[dice.Next(Kinds.Length)];
         var damaged = disk.ToDictionary(entry => entry.Key, entry => entry.Value);
+        if (Strangers.InMemory.Contains(kind) || kind == "strangers")
+            return Plant(number, kind, damaged, dice);
+
         var content = disk[file];
         var text = Encoding.UTF8.GetString(content);
+        var damage = kind switch
+        {
+            "copies too" => "cut",
+            "both copies too" => Damages[dice.Next(Damages.Length)],
+            _ => kind,
+        };
         string detail;
-        (damaged[file], detail) = kind switch
+        (damaged[file], detail) = damage switch
         {
             "flip" => Flip(content, dice),
             "cut" => Cut(content, dice),
@@ -42,13 +59,33 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
             "name" => Structural(text, dice, ChangeName),
             "$type" => Structural(text, dice, ChangeTag),
             "value" => Structural(text, dice, ChangeValue),
-            "oversized" => Structural(text, dice, AddOversized),
-            _ => Cut(content, dice),
+            _ => Structural(text, dice, AddOversized),
         };
 
-        if (kind == "copies too")
-            detail += "; " + DamageLatestCopy(damaged, file, dice);
+        if (kind == "both copies too")
+            detail = $"{damage} {detail}";
+        if (kind is "copies too" or "both copies too")
+            detail += "; " + DamageCopy(damaged, DataFolder.LatestCopyName, file, dice);
+        if (kind == "both copies too")
+            detail += "; " + DamageCopy(damaged, DataFolder.PreviousCopyName, file, dice);
         return new(number, file, kind, detail, damaged);
+    }
+
+    // One stranger in the place of a game file or a copy, or two or three of any kind in as many places.
+    private static Mutation Plant(int number, string kind, Dictionary<string, byte[]> disk, Random dice)
+    {
+        var count = kind == "strangers" ? 2 + dice.Next(2) : 1;
+        var places = Strangers.Places.OrderBy(_ => dice.Next()).Take(count).ToList();
+        Dictionary<string, Strangers.Entry> planted = [];
+        foreach (var place in places)
+        {
+            var what = kind == "strangers" ? Strangers.InMemory[dice.Next(Strangers.InMemory.Length)] : kind;
+            disk[place] = Strangers.Content(what, disk[place]);
+            planted[place] = new(what, disk[place]);
+        }
+
+        var detail = string.Join(", ", planted.Select(entry => $"{entry.Key} {entry.Value.Kind}"));
+        return new(number, places[0], kind, detail, disk) { Planted = planted };
     }
 
     private static (byte[], string) Flip(byte[] content, Random dice)
@@ -215,23 +252,24 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
         return $"{owner.Path} given an unknown member of {size} characters";
     }
 
-    // The same file in the copy of the latest save made unreadable, or the copy itself.
-    private static string DamageLatestCopy(Dictionary<string, byte[]> disk, string file, Random dice)
+    // The same file in a copy of a save made unreadable, or the copy itself.
+    private static string DamageCopy(Dictionary<string, byte[]> disk, string copyName, string file, Random dice)
     {
-        var copy = disk[DataFolder.LatestCopyName];
+        var which = copyName == DataFolder.LatestCopyName ? "latest" : "previous";
+        var copy = disk[copyName];
         if (dice.Next(2) == 0)
         {
             var at = dice.Next(copy.Length);
-            disk[DataFolder.LatestCopyName] = copy[..at];
-            return $"the latest copy cut at {at} of {copy.Length}";
+            disk[copyName] = copy[..at];
+            return $"the {which} copy cut at {at} of {copy.Length}";
         }
 
         var moment = JObject.Parse(Encoding.UTF8.GetString(copy));
         var text = (string)moment[file]!;
         var cut = dice.Next(text.Length);
         moment[file] = text[..cut];
-        disk[DataFolder.LatestCopyName] = Encoding.UTF8.GetBytes(moment.ToString(Formatting.None));
-        return $"its text in the latest copy cut at {cut} of {text.Length}";
+        disk[copyName] = Encoding.UTF8.GetBytes(moment.ToString(Formatting.None));
+        return $"its text in the {which} copy cut at {cut} of {text.Length}";
     }
 
     private static string Shown(JToken token)

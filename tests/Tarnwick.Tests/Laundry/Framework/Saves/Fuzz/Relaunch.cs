@@ -16,15 +16,18 @@ internal sealed record Relaunch(
     bool TookPrevious,
     IReadOnlyList<string> Said,
     string? Crash,
-    IReadOnlyDictionary<string, byte[]> After)
+    IReadOnlyDictionary<string, byte[]> After,
+    bool IsUnsavedAtClose)
 {
     /// <summary>Launches the game on a copy of the disk, continues the saved game if the menu offers it, or begins a new one, and closes it.</summary>
-    public static Relaunch On(IReadOnlyDictionary<string, byte[]> disk)
+    /// <param name="planted">The names where something other than a plain file stands, with its kind.</param>
+    public static Relaunch On(IReadOnlyDictionary<string, byte[]> disk, IReadOnlyDictionary<string, Strangers.Entry>? planted = null)
     {
         HeadlessMachine machine = new();
         foreach (var (name, content) in disk)
             machine.Files.Create(name, content);
-        machine.Log.IsExpected = IsAboutTheSave;
+        Strangers.Model(machine.Files, planted ?? new Dictionary<string, Strangers.Entry>());
+        machine.Log.IsExpected = line => IsAboutTheSave(line) || line.Contains(UnsavedLine, StringComparison.Ordinal);
 
         var (isOffered, session, state, tookPrevious, crash) = (false, (Guid?)null, (JObject?)null, false, (string?)null);
         try
@@ -44,10 +47,14 @@ internal sealed record Relaunch(
             crash = failure.Message;
         }
 
-        var said = machine.Log.Warnings.Concat(machine.Log.TakeErrors()).Where(IsAboutTheSave).ToList();
+        var errors = machine.Log.TakeErrors();
+        var said = machine.Log.Warnings.Concat(errors).Where(IsAboutTheSave).ToList();
         var after = machine.Files.Names.ToDictionary(name => name, machine.Files.Bytes);
-        return new(isOffered, session, state, tookPrevious, said, crash, after);
+        return new(isOffered, session, state, tookPrevious, said, crash, after, errors.Any(line => line.Contains(UnsavedLine, StringComparison.Ordinal)));
     }
+
+    // What the folder says as it closes when the last moments are not on the disk.
+    private const string UnsavedLine = "closed before its last moments could be saved";
 
     /// <summary>A line of the log that tells of the saved files.</summary>
     public static bool IsAboutTheSave(string line) =>

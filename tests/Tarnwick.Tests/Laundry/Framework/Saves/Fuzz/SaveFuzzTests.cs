@@ -6,9 +6,12 @@ using Newtonsoft.Json.Linq;
 namespace Tarnwick.Tests.Laundry.Framework.Saves.Fuzz;
 
 /// <summary>
-/// The five files of a busy laundry saved twice, damaged in a thousand seeded ways, one at a time, and the game continued on
-/// each: the laundry comes back less at most the entries that the damage touched, or whole from the save before; whatever it
-/// lost is told and kept aside; nothing crashes or hangs, no new game begins, and damage taken in is not found again.
+/// The five files of a busy laundry saved twice, damaged in a thousand seeded ways, one at a time, with the copies of the saves
+/// damaged too, or with folders, links and unreadable files in the place of files and copies, and the game continued on each:
+/// the laundry comes back less at most the entries that the damage touched, or whole from the save before, or, where nothing
+/// on the disk holds a file whole, less that file; whatever it lost is told by the file and its copy kept aside; nothing
+/// crashes or hangs, no new game begins over a session that a file or a copy holds, nothing is made or lost that is not the
+/// game's own, closing leaves nothing unsaved, and damage taken in is not found again.
 /// </summary>
 /// <remarks>
 /// TARNWICK_FUZZ_MUTATIONS sets how many (1,000 by default), TARNWICK_FUZZ_SEED the seed; a failure names the numbers that
@@ -35,8 +38,8 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
         Parallel.For(0, numbers.Length, new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, at =>
         {
             var mutation = Mutation.Make(laundry.Disk, Seed, numbers[at]);
-            var found = Relaunch.On(mutation.Disk);
-            var again = Relaunch.On(found.After);
+            var found = Relaunch.On(mutation.Disk, mutation.Planted);
+            var again = Relaunch.On(found.After, mutation.Planted);
             verdicts[at] = Verdict.Of(mutation, found, again, expected);
             if (numbers.Length < 10)
                 TestContext.Current.TestOutputHelper?.WriteLine($"{mutation}\n  said: {string.Join("\n    ", found.Said)}\n  then: {string.Join("\n    ", again.Said)}");
@@ -56,7 +59,7 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
     private static string Table(IReadOnlyList<Verdict> verdicts)
     {
         StringBuilder table = new();
-        string[] seen = [Verdict.AsSaved, Verdict.LessTheEntries, Verdict.TheSaveBefore];
+        string[] seen = [Verdict.AsSaved, Verdict.LessTheEntries, Verdict.TheSaveBefore, Verdict.ANewGame];
         table.AppendLine(CultureInfo.InvariantCulture, $"file | kind | tried | {string.Join(" | ", seen)} | {string.Join(" | ", Verdict.AllFaults)}");
         foreach (var group in verdicts.GroupBy(verdict => (verdict.Mutation.File, verdict.Mutation.Kind)).OrderBy(group => group.Key))
         {
