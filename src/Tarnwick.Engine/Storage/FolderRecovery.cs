@@ -24,6 +24,12 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
     {
         /// <summary>The names that the folder held: any other file is known not to be there.</summary>
         public IReadOnlyList<string> Listed { get; init; } = [];
+
+        /// <summary>
+        /// The texts that the copy gone on from gives the files that could not be read: the next copies keep them, so that the
+        /// disk always holds a lasting copy of what such a file may hold, but no file is written from them.
+        /// </summary>
+        public IReadOnlyDictionary<string, string?> Carried { get; init; } = new Dictionary<string, string?>();
     }
 
     private sealed class NotNow : Exception;
@@ -119,8 +125,12 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 found[name] = (live, live.Content is { } content ? DamageOf(name, content) : null);
         }
 
+        Dictionary<string, string?> carried = [];
         foreach (var name in unread)
+        {
+            carried[name] = copy[name];
             copy.Remove(name);
+        }
 
         bool IsSame(string name) => found[name].Read.Text == copy[name] && (found[name].Read.Content is null) == (copy[name] is null);
         // A file that is missing was deleted, and stays so; one moved aside for its size was not.
@@ -171,7 +181,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 log.Warning(line);
         }
 
-        return new(moment, onDisk, isPreviousTaken, unread);
+        return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
     }
 
     // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.
