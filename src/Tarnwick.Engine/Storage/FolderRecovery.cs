@@ -184,6 +184,24 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
     }
 
+    /// <summary>
+    /// What a file that the launch could not read is taken for once it reads, as the launch would have taken it: as it is, where
+    /// it reads whole; else by its text in the copy of the latest save, where that reads whole. With what to tell, and keep the
+    /// file aside for, where it is not as that save left it; and whether the disk holds the text taken.
+    /// </summary>
+    public (string? Text, string? Problem, bool IsOnDisk) SettleLate(string name, FileRead live, string? copied)
+    {
+        var damage = live.Content is { } content ? DamageOf(name, content) : null;
+        var isSame = live.Text == copied && (live.Content is null) == (copied is null);
+        if (damage is null || copied is { } text && DamageOf(name, MomentText.Encode(text)) is not null)
+        {
+            var problem = isSame ? null : $"{DataFolder.LoadFailure}{name} {(live.Content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is";
+            return (live.PatchedText, problem, true);
+        }
+
+        return (copied, $"{DataFolder.LoadFailure}{name} {damage}; its text in the copy of the latest save takes its place", false);
+    }
+
     // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.
     private void TellChanged(string name, byte[]? content, bool isPrevious)
     {

@@ -103,14 +103,24 @@ internal sealed class MomentBook
         }
     }
 
-    /// <summary>A file that the game does not write yet, or that the launch could not read, as read from the disk.</summary>
-    public void Learned(string name, string? text)
+    /// <summary>A file that the game does not write yet, as read from the disk.</summary>
+    public void Learned(string name, string? text) => _onDisk[name] = _read[name] = text;
+
+    /// <summary>The text that the copy gone on from gives a file that the launch could not read, until the file reads.</summary>
+    public bool TryCarried(string name, out string? text) => _carried.TryGetValue(name, out text);
+
+    /// <summary>
+    /// A file that the launch could not read, read at last: from now on part of the moment, with the text it is taken for,
+    /// which the disk holds already or is to be written.
+    /// </summary>
+    public void Settled(string name, string? text, bool isOnDisk)
     {
-        // A file that the launch could not read is part of the moment it went on from, as it is on the disk.
-        if (_carried.Remove(name))
-            _latest[name] = _onDisk[name] = text;
+        _carried.Remove(name);
+        _latest[name] = text;
+        if (isOnDisk)
+            _onDisk[name] = text;
         else
-            _onDisk[name] = _read[name] = text;
+            _onDisk.Remove(name);
     }
 
     /// <summary>The files whose latest text the disk may not hold; null when there are none.</summary>
