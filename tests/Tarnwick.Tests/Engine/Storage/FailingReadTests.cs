@@ -41,6 +41,7 @@ public sealed partial class FailingReadTests : IDisposable
         run.Play(Operations);
 
         List<string> problems = [.. run.Problems];
+        string[] names = [.. run.Names];
         foreach (var copy in run.Copies)
         {
             Judge(copy.Disk, copy.Floor, "");
@@ -49,10 +50,10 @@ public sealed partial class FailingReadTests : IDisposable
 
         void Judge(Dictionary<string, byte[]> disk, Dictionary<string, int> floor, string when)
         {
-            var found = Relaunched(disk);
+            var found = Relaunched(disk, names);
             if (run.Ledger.SplitIn(found) is { } split)
                 problems.Add($"{when}{split}, on a disk of {string.Join(" | ", disk.Select(file => $"{file.Key}={Encoding.UTF8.GetString(file.Value)}"))}");
-            else if (Names.FirstOrDefault(name => Ledger.BatchOf(found[name]) < floor.GetValueOrDefault(name, -1)) is { } older)
+            else if (names.FirstOrDefault(name => Ledger.BatchOf(found[name]) < floor.GetValueOrDefault(name, -1)) is { } older)
                 problems.Add($"{when}{older} holds batch {Ledger.BatchOf(found[older])}, after batch {floor[older]} of it had landed");
         }
 
@@ -65,13 +66,13 @@ public sealed partial class FailingReadTests : IDisposable
     }
 
     /// <summary>What a launch on the disk, with reads that work, finds in each file.</summary>
-    private static Dictionary<string, string?> Relaunched(Dictionary<string, byte[]> disk)
+    private static Dictionary<string, string?> Relaunched(Dictionary<string, byte[]> disk, IEnumerable<string> names)
     {
         MemoryFiles files = new();
         foreach (var (name, content) in disk)
             files[name] = Encoding.UTF8.GetString(content);
         DataFolder folder = new(files);
-        return Names.ToDictionary(name => name, folder.Read);
+        return names.ToDictionary(name => name, folder.Read);
     }
 
     [GeneratedRegex("^\\{\"batch\":(\\d+),")]
@@ -145,6 +146,9 @@ public sealed partial class FailingReadTests : IDisposable
 
         public Ledger Ledger { get; } = new();
 
+        /// <summary>The files that the game writes: the first three from the start, and a new one now and then with a launch.</summary>
+        public List<string> Names { get; } = [.. FailingReadTests.Names];
+
         /// <summary>
         /// The disk before each operation, and as a power cut then would leave it; the batch of each file's text in the last
         /// moment that had landed, and in the last lasting one.
@@ -207,6 +211,8 @@ public sealed partial class FailingReadTests : IDisposable
                     _handed.Clear();
 
                 // A file may be out of reach for a stretch of reads, longer or shorter than the reader's tries at once.
+                if (_dice.Next(2) == 0)
+                    Names.Add($"Extra{Names.Count}.json");
                 foreach (var name in Names)
                     _failingReads[name] = _dice.NextDouble() < 0.4 ? _dice.Next(1, 40) : 0;
             }
@@ -220,7 +226,7 @@ public sealed partial class FailingReadTests : IDisposable
             Dictionary<string, string?> known = [];
             HashSet<string> wasOutOfReach = [];
             HashSet<string> givenUnseen = [];
-            var atLaunch = Relaunched(_disk.Snapshot());
+            var atLaunch = Relaunched(_disk.Snapshot(), Names);
             for (var frame = 0; frame < frames; frame++)
             {
                 foreach (var name in Names.Where(name => !known.ContainsKey(name)))
@@ -258,7 +264,7 @@ public sealed partial class FailingReadTests : IDisposable
             }
 
             folder.Dispose();
-            var left = Relaunched(_disk.Snapshot());
+            var left = Relaunched(_disk.Snapshot(), Names);
             var expected = Names.ToDictionary(name => name, name => known.TryGetValue(name, out var text) ? text : atLaunch[name]);
             if (folder.UnsavedAtClose is null && Names.FirstOrDefault(name => left[name] != expected[name]) is { } lost)
                 Problems.Add($"Closing said that all was saved, but {lost} holds {left[lost]}, not {expected[lost]}");
@@ -272,7 +278,8 @@ public sealed partial class FailingReadTests : IDisposable
                 UnsavedCloses++;
         }
 
-        // A batch of one to three files, each written or held, whether or not the game has read it. The files that it had not.
+        // A batch of one to three files, each written or held, whether or not the game has read it, and one that is new at times.
+        // The files that it had not read.
         private List<string> Commit(DataFolder folder, Dictionary<string, string?> known)
         {
             List<string> unseen = [];
@@ -280,7 +287,7 @@ public sealed partial class FailingReadTests : IDisposable
             var number = Ledger.Count - 1;
             using (folder.BeginBatch())
             {
-                foreach (var name in Names.Where(_ => _dice.Next(3) > 0).DefaultIfEmpty(Names[_dice.Next(Names.Length)]))
+                foreach (var name in Names.OrderBy(_ => _dice.Next()).Take(1 + _dice.Next(3)).ToList())
                 {
                     if (!known.ContainsKey(name))
                         unseen.Add(name);
