@@ -155,6 +155,18 @@ public sealed class DataFolder : IDisposable
 
         if (isOutOfReach)
             _policy.Seen(name);
+
+        // A file that the launch could not read is settled against the copy that it went on from, as the launch would have.
+        if (_book.TryCarried(name, out var copied))
+        {
+            var (settled, problem, isOnDisk) = _recovery.SettleLate(name, found, copied);
+            if (problem is not null)
+                KeepAside(name, problem);
+            _book.Settled(name, settled, isOnDisk);
+            _log.PassOn();
+            return settled;
+        }
+
         if (found.Content is not null && found.Text is null)
             KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
         var text = found.PatchedText;

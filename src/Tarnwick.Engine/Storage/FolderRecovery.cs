@@ -24,6 +24,12 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
     {
         /// <summary>The names that the folder held: any other file is known not to be there.</summary>
         public IReadOnlyList<string> Listed { get; init; } = [];
+
+        /// <summary>
+        /// The texts that the copy gone on from gives the files that could not be read: the next copies keep them, so that the
+        /// disk always holds a lasting copy of what such a file may hold, but no file is written from them.
+        /// </summary>
+        public IReadOnlyDictionary<string, string?> Carried { get; init; } = new Dictionary<string, string?>();
     }
 
     private sealed class NotNow : Exception;
@@ -119,8 +125,12 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 found[name] = (live, live.Content is { } content ? DamageOf(name, content) : null);
         }
 
+        Dictionary<string, string?> carried = [];
         foreach (var name in unread)
+        {
+            carried[name] = copy[name];
             copy.Remove(name);
+        }
 
         bool IsSame(string name) => found[name].Read.Text == copy[name] && (found[name].Read.Content is null) == (copy[name] is null);
         // A file that is missing was deleted, and stays so; one moved aside for its size was not.
@@ -171,7 +181,25 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 log.Warning(line);
         }
 
-        return new(moment, onDisk, isPreviousTaken, unread);
+        return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
+    }
+
+    /// <summary>
+    /// What a file that the launch could not read is taken for once it reads, as the launch would have taken it: as it is, where
+    /// it reads whole; else by its text in the copy of the latest save, where that reads whole. With what to tell, and keep the
+    /// file aside for, where it is not as that save left it; and whether the disk holds the text taken.
+    /// </summary>
+    public (string? Text, string? Problem, bool IsOnDisk) SettleLate(string name, FileRead live, string? copied)
+    {
+        var damage = live.Content is { } content ? DamageOf(name, content) : null;
+        var isSame = live.Text == copied && (live.Content is null) == (copied is null);
+        if (damage is null || copied is { } text && DamageOf(name, MomentText.Encode(text)) is not null)
+        {
+            var problem = isSame ? null : $"{DataFolder.LoadFailure}{name} {(live.Content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is";
+            return (live.PatchedText, problem, true);
+        }
+
+        return (copied, $"{DataFolder.LoadFailure}{name} {damage}; its text in the copy of the latest save takes its place", false);
     }
 
     // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.

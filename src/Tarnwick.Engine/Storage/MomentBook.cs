@@ -21,6 +21,10 @@ internal sealed class MomentBook
     // Texts given for the next moment, which reads stand in for until then.
     private readonly OrderedDictionary<string, string?> _held = [];
 
+    // The texts of files that the launch could not read, as the copy it went on from has them: carried on in each moment's
+    // copy, since the file may hold no more than that copy made lasting, until the game reads or writes the file.
+    private readonly Dictionary<string, string?> _carried = [];
+
     // The files that the last lasting moment handed to the disk holds, as its copy names them.
     private readonly HashSet<string> _lastingNames = [];
 
@@ -78,6 +82,7 @@ internal sealed class MomentBook
         {
             _latest[name] = text;
             _read.Remove(name);
+            _carried.Remove(name);
         }
     }
 
@@ -89,6 +94,8 @@ internal sealed class MomentBook
         foreach (var (name, text) in found.OnDisk)
             _onDisk[name] = text;
         _listed = [.. found.Listed];
+        foreach (var (name, text) in found.Carried)
+            _carried[name] = text;
         foreach (var (name, text) in found.IsLasting ? found.Moment : [])
         {
             if (text is not null)
@@ -98,6 +105,23 @@ internal sealed class MomentBook
 
     /// <summary>A file that the game does not write yet, as read from the disk.</summary>
     public void Learned(string name, string? text) => _onDisk[name] = _read[name] = text;
+
+    /// <summary>The text that the copy gone on from gives a file that the launch could not read, until the file reads.</summary>
+    public bool TryCarried(string name, out string? text) => _carried.TryGetValue(name, out text);
+
+    /// <summary>
+    /// A file that the launch could not read, read at last: from now on part of the moment, with the text it is taken for,
+    /// which the disk holds already or is to be written.
+    /// </summary>
+    public void Settled(string name, string? text, bool isOnDisk)
+    {
+        _carried.Remove(name);
+        _latest[name] = text;
+        if (isOnDisk)
+            _onDisk[name] = text;
+        else
+            _onDisk.Remove(name);
+    }
 
     /// <summary>The files whose latest text the disk may not hold; null when there are none.</summary>
     public List<string>? Unwritten()
@@ -127,17 +151,20 @@ internal sealed class MomentBook
     /// <summary>The latest moment, handed to the disk, which changes the files given.</summary>
     public Moment Hand(IReadOnlyList<string> changed, bool isLasting)
     {
+        OrderedDictionary<string, string?> texts = new(_latest);
+        foreach (var (name, text) in _carried)
+            texts.TryAdd(name, text);
         if (isLasting)
         {
             _lastingNames.Clear();
-            foreach (var (name, text) in _latest)
+            foreach (var (name, text) in texts)
             {
                 if (text is not null)
                     _lastingNames.Add(name);
             }
         }
 
-        return InFlight = new(++_lastTicket, new OrderedDictionary<string, string?>(_latest), changed, isLasting);
+        return InFlight = new(++_lastTicket, texts, changed, isLasting);
     }
 
     public void Landed(Moment moment)

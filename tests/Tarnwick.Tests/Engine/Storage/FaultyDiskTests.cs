@@ -22,6 +22,9 @@ public sealed class FaultyDiskTests : IDisposable
     public FaultyDiskTests() => _stage.Log.IsExpected = line => line.StartsWith(DataFolder.SaveFailure, StringComparison.Ordinal)
         || line.StartsWith(DataFolder.LoadFailure, StringComparison.Ordinal);
 
+    // Reads of the game's files fail too, in stretches of up to nine as often as not, and now and then for longer.
+    private const double LiveReadFailures = 0.7;
+
     private static int Operations =>
         int.TryParse(Environment.GetEnvironmentVariable("TARNWICK_FAULT_OPERATIONS"), out var operations) ? operations : 3_000;
 
@@ -74,7 +77,7 @@ public sealed class FaultyDiskTests : IDisposable
         Random dice = new(seed);
         files.FailWhen = (operation, name) => operation == FileOperation.List || name == DataFolder.JournalName && operation == FileOperation.Read
             ? dice.NextDouble() < 0.5
-            : false;
+            : operation == FileOperation.Read && Names.Contains(name) && dice.NextDouble() < LiveReadFailures;
         DataFolder folder = new(files);
         Dictionary<string, string?> texts = [];
         for (var attempt = 0; attempt == 0 || attempt < 50 && Names.Any(folder.IsOutOfReach); attempt++)

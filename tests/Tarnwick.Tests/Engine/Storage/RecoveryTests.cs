@@ -189,6 +189,28 @@ public sealed class RecoveryTests : IDisposable
         Assert.Empty(_stage.Log.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("2", "2")]
+    [InlineData("2,", "2")]
+    [InlineData("3", "3")]
+    public void AFileThatCouldNotBeReadAtTheLaunchIsSettledByTheCopyOnceItReads(string held, string read)
+    {
+        _disk["a.json"] = held;
+        var failures = 20;
+        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "a.json" && failures-- > 0;
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+
+        Assert.Null(relaunched.Read("a.json"));
+        Assert.True(relaunched.IsOutOfReach("a.json"));
+        Assert.Equal(read, relaunched.Read("a.json"));
+        Assert.Equal(held != "2", _disk.Names.Contains("a.json.damaged-1"));
+
+        // Until it reads, the copies keep what the file held when last made lasting; then what it is taken for.
+        relaunched.Write("b.json", "3");
+        Assert.Contains($"\"a.json\":\"{read}\"", _disk[DataFolder.LatestCopyName], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ABatchWithAFileOutOfReachIsWrittenWholeOrNotAtAllAndTheCloseSaysSo()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Checks;
@@ -28,10 +29,12 @@ public sealed class FaultyDiskTests(ITestOutputHelper output)
     {
         using SaveWitness witness = new(seed: 100 + percent, killsPerFrame: 0.05, failures: percent / 100.0);
         witness.Machine.Log.IsExpected = IsDiskFailure;
+        FailLiveReads(witness, percent);
         var player = witness.Launch();
         player.StartFrom(KillPointTests.BusyDay);
 
         List<string> problems = [];
+        var (launch, savedCloses) = (0, 0);
         for (var round = 0; witness.Tried < Operations; round++)
         {
             witness.Play(5f);
@@ -42,7 +45,11 @@ public sealed class FaultyDiskTests(ITestOutputHelper output)
             }
             else
             {
+                var closing = player.World.Files;
                 witness.Relaunch();
+                savedCloses += closing.UnsavedAtClose is null ? 1 : 0;
+                if (ClosedUntruly(witness, closing, launch++) is { } untrue)
+                    problems.Add(untrue);
             }
 
             if (ReadBack(witness, player, round % 2 == 0 ? "in the menu" : "after starting again") is { } wrong)
@@ -57,7 +64,7 @@ public sealed class FaultyDiskTests(ITestOutputHelper output)
 
         var points = witness.KillPoints;
         problems.AddRange(points.Select(point => witness.Verdict(point) is { } problem ? $"Copied at {point.Seconds:F2} s: {problem}" : null).OfType<string>());
-        output.WriteLine($"{witness.Tried} operations that could fail, {witness.Failed} failed; {witness.Saves.Count} saves handed over, {witness.Saves.Count(save => save.LandedFrame is not null)} written; {points.Count} copies of the disk judged");
+        output.WriteLine($"{witness.Tried} operations that could fail, {witness.Failed} failed; {witness.Saves.Count} saves handed over, {witness.Saves.Count(save => save.LandedFrame is not null)} written; {points.Count} copies of the disk judged; {savedCloses} of {launch} closes saved all");
         problems.Take(30).ToList().ForEach(output.WriteLine);
         Assert.Empty(problems);
     }
@@ -79,6 +86,28 @@ public sealed class FaultyDiskTests(ITestOutputHelper output)
         if (read != latest)
             return $"Read back {where}: {(read is null ? "no game" : string.Join(", ", StateDiff.Between(latest ?? "{}", read).Take(6)))}, not the latest game";
         return read is not null && !player.CanClick("Menu/continue") ? $"Read back {where}: the game, but the menu offers none to continue" : null;
+    }
+
+    // Reads of the game's own files fail as often as the other operations do, and are asked again at once.
+    private static void FailLiveReads(SaveWitness witness, int percent)
+    {
+        var others = witness.Machine.Files.FailWhen!;
+        Random dice = new(percent);
+        witness.Machine.Files.FailWhen = (operation, name) =>
+            others(operation, name) | (operation == FileOperation.Read && name.EndsWith(".json", StringComparison.Ordinal) && dice.Next(100) < percent);
+    }
+
+    /// <summary>
+    /// What is wrong when closing said that its last moments were saved, but the game launched again is not the last one that
+    /// the closed launch handed to the disk.
+    /// </summary>
+    private static string? ClosedUntruly(SaveWitness witness, DataFolder closing, int closed)
+    {
+        if (closing.UnsavedAtClose is not null || witness.Saves.LastOrDefault(save => save.Launch == closed) is not { } last)
+            return null;
+        var found = SaveWitness.StateOf(witness.Machine.Files.Snapshot().ToDictionary(file => file.Key, file => Encoding.UTF8.GetString(file.Value)));
+        return found == last.State ? null
+            : $"Closing said that all was saved, but the game launched again is {(found is null ? "none" : string.Join(", ", StateDiff.Between(last.State ?? "{}", found).Take(6)))}";
     }
 
     private static bool IsDiskFailure(string line) =>
