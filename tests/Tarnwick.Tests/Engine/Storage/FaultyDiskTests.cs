@@ -9,9 +9,10 @@ namespace Tarnwick.Tests.Engine.Storage;
 
 /// <summary>
 /// Moments written on the saving thread to a disk that is slow in the clock's time and fails at random, at every kind of
-/// operation, some of them made lasting. Before every operation the disk, as a next launch would find it, holds one moment that the game made, never
-/// older than the last one that landed; after a power cut there, never older than the last lasting one that landed; and a read
-/// never answers an older text than the latest. TARNWICK_FAULT_OPERATIONS sets how many operations a run takes at least.
+/// operation, some of them made lasting. Before every operation the disk, as a next launch would find it, holds one moment that
+/// the game made, never older than the last one that landed; after a power cut there, never older than the last lasting one
+/// that landed; and a read never answers an older text than the latest. TARNWICK_FAULT_OPERATIONS sets how many operations a
+/// run takes at least.
 /// </summary>
 public sealed class FaultyDiskTests : IDisposable
 {
