@@ -167,10 +167,18 @@ public sealed class DataFolder : IDisposable
             return settled;
         }
 
-        if (found.Content is not null && found.Text is null)
-            KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
         var text = found.PatchedText;
-        _book.Learned(name, text);
+        if (found.Content is not null && found.Text is null && text is not null)
+        {
+            // What was read in place of the bytes that are no text is written back, so that the damage is told only once.
+            KeepAside(name, $"{LoadFailure}{name} is not UTF-8 text, and is read as far as it makes sense.");
+            Change(name, text);
+        }
+        else
+        {
+            _book.Learned(name, text);
+        }
+
         _log.PassOn();
         return text;
     }

@@ -1,6 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
-using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Boxes.Creation;
 using Tarnwick.Laundry.Equipment.Items;
@@ -83,7 +83,7 @@ public sealed class DeliveryService(
             // A unit of a kind that the catalogue lacks could never become a box, and would stop its whole order halfway.
             if (order.Items.Where(id => !configs.Configs.ContainsKey(id)).ToList() is [_, ..] unknown)
             {
-                Log.Warning($"Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
+                laundryDataHandler.KeepAside($"{DataFolder.LoadFailure}Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
                 order.Items = [.. order.Items.Where(configs.Configs.ContainsKey)];
             }
 

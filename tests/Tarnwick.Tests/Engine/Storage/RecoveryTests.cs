@@ -231,6 +231,22 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
     }
 
+    [Fact]
+    public void AFileThatIsNotUtf8IsToldOnceAndWrittenBackAsItWasRead()
+    {
+        byte[] damaged = [(byte)'"', 0xFF, (byte)'"'];
+        _disk.Create("c.json", damaged);
+
+        using (DataFolder folder = new(_disk))
+            Assert.Equal("\"\uFFFD\"", folder.Read("c.json"));
+        using (DataFolder again = new(_disk))
+            Assert.Equal("\"\uFFFD\"", again.Read("c.json"));
+
+        Assert.Equal($"{DataFolder.LoadFailure}c.json is not UTF-8 text, and is read as far as it makes sense. (c.json is kept as c.json.damaged-1)", Assert.Single(_stage.Log.TakeErrors()));
+        Assert.Equal(damaged, _disk.Bytes("c.json.damaged-1"));
+        Assert.Equal("\"\uFFFD\""u8.ToArray(), _disk.Bytes("c.json"));
+    }
+
     private static void Save(DataFolder folder, string text)
     {
         using var batch = folder.BeginBatch();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Records;
 
@@ -28,6 +29,10 @@ public static class NestedTexts
             return null;
         if (Parse(text) is not JObject values)
             return "holds no keys";
+
+        // The game writes these two keys alone: any other is one of them changed, such as the session under a mangled name.
+        if (values.Properties().FirstOrDefault(member => member.Name is not (SessionKey or SnapshotsKey)) is { } stranger)
+            return $"holds a key that has no place in it ({Quoted.Of(stranger.Name)})";
         return (values[SessionKey] is { } session ? DamageOfText(session, SessionKey, DamageOfSession) : null)
             ?? (values[SnapshotsKey] is { } snapshots ? DamageOfText(snapshots, SnapshotsKey, DamageOfSnapshots) : null);
     }

@@ -16,4 +16,7 @@ public interface IDataStorage<T> : IDataLoader
     void UpdateData(T data);
 
     void Save();
+
+    /// <summary>Keeps a copy of the file as the disk has it, for what its record lost as it was read; none when it is as new.</summary>
+    void KeepAside(string problem);
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Deliveries;
@@ -141,5 +143,24 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal([0, 1], _yard.Deliveries.GetItems().Select(order => order.QueuePosition));
         Assert.True(_yard.Deliveries.IsTiming);
         Assert.InRange(_yard.Deliveries.NextDeliveryTime - Time.Elapsed, 50f, 55f);
+    }
+
+    [Fact]
+    public void AUnitOfAKindTheCatalogueLacksIsLeftOutOfItsOrderToldAndTheFileKept()
+    {
+        _yard.Order(_yard.Goods.Washer, _yard.Goods.Dryer);
+        _yard.Player.Close();
+        var files = _yard.Player.Machine.Files;
+        var file = JObject.Parse(files["LaundryData.json"]);
+        file["DeliveryQueue"]![0]!["Items"]![0] = 9999;
+        var damaged = file.ToString(Formatting.None);
+        files["LaundryData.json"] = damaged;
+        _yard.Player.Machine.Log.IsExpected = line => line.Contains("9999", StringComparison.Ordinal);
+
+        _yard.Laundry.Enter();
+
+        Assert.Equal([_yard.Goods.Dryer.Id], Assert.Single(_yard.Deliveries.GetItems()).Items);
+        Assert.Contains(_yard.Player.Machine.Log.Warnings, line => line.Contains("9999", StringComparison.Ordinal) && line.Contains("LaundryData.json.damaged-1", StringComparison.Ordinal));
+        Assert.Equal(damaged, files["LaundryData.json.damaged-1"]);
     }
 }

@@ -67,6 +67,11 @@ public sealed class NeverWrittenTests
         Assert.Equal(expected, energy);
         Assert.Contains(errors.Concat(_machine.Log.Warnings), line => line.Contains($"{Energy}.damaged-1", StringComparison.Ordinal));
         Assert.Equal(damaged, Disk.Bytes($"{Energy}.damaged-1"));
+
+        // What was taken in is written back, so that the next launch finds nothing to tell.
+        _machine.Log.Warnings.Clear();
+        Assert.Empty(PlayAndQuit(out var again).Concat(_machine.Log.Warnings.Where(line => line.Contains(Energy, StringComparison.Ordinal))));
+        Assert.Equal(expected, again);
     }
 
     [Theory]
@@ -74,6 +79,8 @@ public sealed class NeverWrittenTests
     [InlineData(20 << 20)]
     public void AKeyThatTheGameDoesNotAskForIsLeftOutOfTheStore(int size)
     {
+        // With a copy, the key is damage that the copy mends, as below; without one the store leaves it out.
+        ForgetTheCopies();
         var sound = Disk[SavingGame.StoreFile];
         var store = JObject.Parse(sound);
         store["Unasked"] = new string('z', size);
@@ -139,6 +146,23 @@ public sealed class NeverWrittenTests
 
         Assert.Contains("CreatedAt", error, StringComparison.Ordinal);
         Assert.Equal(999, coins);
+    }
+
+    /// <summary>The session under a key that the game never writes is the file damaged: the copy stands in, and no new game begins.</summary>
+    [Fact]
+    public void ASessionUnderAMangledKeyIsMendedFromTheCopy()
+    {
+        var store = JObject.Parse(Disk[SavingGame.StoreFile]);
+        store.Property("session")!.Replace(new JProperty("sessXon", store["session"]));
+        Disk[SavingGame.StoreFile] = store.ToString(Formatting.None);
+        var damaged = Disk[SavingGame.StoreFile];
+
+        Assert.Empty(PlayAndQuit(out _, out var coins));
+
+        Assert.Equal(999, coins);
+        Assert.Contains(_machine.Log.Warnings, line => line.Contains("(\"sessXon\")", StringComparison.Ordinal) && line.Contains($"{SavingGame.StoreFile}.damaged-1", StringComparison.Ordinal));
+        Assert.Equal(damaged, Disk[$"{SavingGame.StoreFile}.damaged-1"]);
+        Assert.Equal(["session"], JObject.Parse(Disk[SavingGame.StoreFile]).Properties().Select(key => key.Name));
     }
 
     private List<string> PlayAndQuit(out int energy) => PlayAndQuit(out energy, out _);

@@ -22,4 +22,7 @@ public interface ILaundryDataHandler
 
     /// <summary>The stored list itself, head first.</summary>
     List<DeliveryOrder> GetDeliveryQueue();
+
+    /// <summary>Tells what the record lost as it was read, and keeps a copy of the file as it was.</summary>
+    void KeepAside(string problem);
 }

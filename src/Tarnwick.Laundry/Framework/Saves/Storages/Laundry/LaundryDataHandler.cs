@@ -13,6 +13,8 @@ public sealed class LaundryDataHandler(IDataStorage<LaundryData> storage) : ILau
 
     public List<DeliveryOrder> GetDeliveryQueue() => storage.Data.DeliveryQueue;
 
+    public void KeepAside(string problem) => storage.KeepAside(problem);
+
     public void SetTime(float seconds)
     {
         storage.Data.TimeSeconds = seconds;
