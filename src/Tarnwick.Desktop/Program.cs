@@ -49,6 +49,8 @@ internal static class Program
         using var log = new FileLog(DataPath);
         if (folder.Failure is { } unlocked)
             log.Write(LogLevel.Warning, $"The data folder is not kept from a second copy of the game: {unlocked}", null);
+        if (folder.MovedAside is { } moved)
+            log.Write(LogLevel.Warning, moved, null);
 
         // A refusal from inside the window library cannot be thrown through it: it ends the program there, in the same way.
         WindowRefusedException.Unthrowable = refused =>

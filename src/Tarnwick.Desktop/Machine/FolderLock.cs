@@ -9,7 +9,8 @@ namespace Tarnwick.Desktop.Machine;
 /// <remarks>
 /// A file opened without sharing is locked whole: on Unix with an exclusive advisory lock (flock), on Windows by its sharing
 /// mode. The file is never deleted, since a copy that opened it just before would then lock a file nobody else sees. A link,
-/// a folder or a pipe in its place is neither followed nor opened (<see cref="LockFile"/>), and nothing is made outside.
+/// a folder or a pipe in its place is neither followed nor opened (<see cref="LockFile"/>), and nothing is made outside: it is
+/// moved aside whole, a link as the link itself, and the lock's own file is made in its place.
 /// </remarks>
 internal sealed class FolderLock : IDisposable
 {
@@ -24,8 +25,8 @@ internal sealed class FolderLock : IDisposable
 
     private readonly FileStream? _file;
 
-    private FolderLock(FileStream? file, bool isHeldElsewhere = false, string? failure = null, string? refusal = null) =>
-        (_file, IsHeldElsewhere, Failure, Refusal) = (file, isHeldElsewhere, failure, refusal);
+    private FolderLock(FileStream? file, bool isHeldElsewhere = false, string? failure = null, string? refusal = null, string? movedAside = null) =>
+        (_file, IsHeldElsewhere, Failure, Refusal, MovedAside) = (file, isHeldElsewhere, failure, refusal, movedAside);
 
     /// <summary>True when another copy of the game has the folder.</summary>
     public bool IsHeldElsewhere { get; }
@@ -33,8 +34,11 @@ internal sealed class FolderLock : IDisposable
     /// <summary>Why the folder could not be locked at all, when it could not: the folder cannot be made or written.</summary>
     public string? Failure { get; }
 
-    /// <summary>What stands where the lock's file belongs, when that is not a plain file, which is then left as it is.</summary>
+    /// <summary>What stands where the lock's file belongs, when that is not a plain file and could not be moved aside.</summary>
     public string? Refusal { get; }
+
+    /// <summary>What stood where the lock's file belongs and was moved aside, as the line that tells where; null when nothing did.</summary>
+    public string? MovedAside { get; }
 
     /// <summary>Locks the folder for this process, making it if need be, and touching nothing else in it.</summary>
     public static FolderLock Take(string folder)
@@ -47,7 +51,7 @@ internal sealed class FolderLock : IDisposable
         }
         catch (NotAFileException stranger)
         {
-            return new(null, refusal: stranger.Message);
+            return TakeInPlaceOf(folder, stranger.Message);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -71,6 +75,26 @@ internal sealed class FolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    // The entry is renamed, never followed or opened, to a name that nothing has. A second launch at the same moment may have
+    // made the lock in its place first, and then holds it.
+    private static FolderLock TakeInPlaceOf(string folder, string stranger)
+    {
+        DiskFiles disk = new(folder);
+        try
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{FileName}.damaged-{number}").First(name => !disk.Exists(name));
+            disk.Move(FileName, aside);
+            return new(
+                LockFile.Open(Path.Combine(folder, FileName), isWritable: true),
+                movedAside: $"{stranger}, not the plain file that keeps a second copy of the game off its folder. It is kept as {aside}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return IsHeldElsewhereBy(failure) ? new(null, isHeldElsewhere: true)
+                : new(null, refusal: failure is NotAFileException again ? again.Message : stranger);
+        }
+    }
 
     private static bool IsHeldElsewhereBy(Exception failure) =>
         failure is IOException { HResult: HeldOnLinux or HeldOnMac or SharingViolation or LockViolation };

@@ -21,7 +21,7 @@ namespace Tarnwick.Engine.Storage;
 /// power may take back to the last lasting one.
 /// </para>
 /// </remarks>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
     public const string LoadFailure = "Error when loading data: ";
     public const string SaveFailure = "Error when saving data: ";
@@ -354,130 +354,5 @@ public sealed class DataFolder : IDisposable
         _book.Apply(changes);
         _policy.Written(changes);
         return Submit();
-    }
-
-    /// <summary>Hands the latest moment to the disk, if the disk is free and anything in it changed. False if it failed.</summary>
-    private bool Submit()
-    {
-        if (!_isRecovered || _book.InFlight is not null)
-            return true;
-
-        // A moment that is on the disk but not lasting is made so by writing it again, once no change has come for a while to
-        // carry it.
-        var changed = _book.Unwritten();
-        if (changed is null && !_lasting.IsRewriteDue)
-            return true;
-
-        // After a power cut, recovery takes the files that the latest copy names: a file new since then would stay beside them.
-        if (_book.NamesNewFile(changed))
-            _lasting.Ask();
-        var moment = _book.Hand(changed ?? [], IsNextLasting());
-        _witness?.Handing(moment.Ticket, moment.Texts);
-        _writer.Submit(new StoreJob(moment, _disk, _custody, _files, _reports, _witness));
-        return TakeOutcomes() != moment.Ticket;
-    }
-
-    private bool IsNextLasting()
-    {
-        var isLasting = _lasting.IsDue;
-        _lasting.Handed(isLasting);
-        return isLasting;
-    }
-
-    /// <summary>Learns what became of the work handed to the disk. Returns the last moment that failed, 0 if none did.</summary>
-    private long TakeOutcomes()
-    {
-        long failed = 0;
-        while (_writer.TryTake(out var job))
-        {
-            switch (job)
-            {
-                case StoreJob store when !Took(store):
-                    failed = store.Moment.Ticket;
-                    break;
-                case RecoverJob recovery:
-                    _isRecovering = false;
-                    if (recovery.Failure is { } failure)
-                        _log.Error($"{LoadFailure}{Quoted.Message(failure.Message)}");
-                    Recovered(recovery.Found);
-                    break;
-            }
-        }
-
-        while (_reader.TryTakeKept(out var copy))
-        {
-            if (!_keptAside.Contains(copy))
-                _keptAside.Add(copy);
-        }
-
-        _log.PassOn();
-        return failed;
-    }
-
-    // False when the moment failed: what it changed may be on the disk in part, and is written again.
-    private bool Took(StoreJob store)
-    {
-        var moment = store.Moment;
-        if (store.Failure is { } failure)
-        {
-            _book.Failed(moment);
-            _lasting.Failed(moment.IsLasting);
-            var at = failure is FileFailure { Name: var failing } ? failing : (moment.Changed is [var first, ..] ? first : JournalName);
-            _policy.Failed(at, failure);
-            return false;
-        }
-
-        _book.Landed(moment);
-        foreach (var name in moment.Changed)
-            _reports.Clear(name);
-        foreach (var own in OwnFiles)
-            _reports.Clear(own);
-        foreach (var name in store.Lost)
-            _log.Warning($"{name} has gone from the folder, and is written again.");
-
-        _policy.Landed(_book.HasUnwritten);
-        return true;
-    }
-
-    private bool IsUnfinished() => _book.HasUnwritten || !_lasting.IsLatestLasting;
-
-    // The launch reads the folder on the frame, behind the menu or the loading screen. A disk that failed to answer then is
-    // asked again on the saving thread while the game runs, and at once by whatever needs to know what the folder holds
-    // before it goes on, such as a new game that must not be made over a saved one.
-    private void Recover()
-    {
-        if (_isRecovered)
-            return;
-        if (_isRecovering)
-        {
-            _writer.Finish(long.MaxValue);
-            TakeOutcomes();
-            if (_isRecovered)
-                return;
-        }
-
-        _hasTriedRecovery = true;
-        Recovered(_recovery.TryRecover());
-        _log.PassOn();
-    }
-
-    private void RecoverAside()
-    {
-        _isRecovering = true;
-        _writer.Submit(new RecoverJob(_recovery));
-    }
-
-    private void Recovered(FolderRecovery.Found? found)
-    {
-        if (found is null)
-            return;
-
-        _isRecovered = true;
-        _book.Found(found);
-        TookPreviousMoment = found.TookPrevious;
-        FoundOneMoment = found.WasOneMoment;
-        _lasting.Found(found.IsLasting);
-        _policy.Recovered(found.Unread);
-        Submit();
     }
 }

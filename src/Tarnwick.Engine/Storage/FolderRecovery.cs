@@ -85,7 +85,10 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
             return null;
         }
 
+        // What stood in the copy's place, such as a folder, is moved aside and told already: there is no copy.
         var content = found.HasFailed ? throw new NotNow() : found.Content;
+        if (found.Finding == FileFinding.MovedAside)
+            return null;
         if (content is not null && MomentText.Read(content) is { } moment)
             return moment;
 

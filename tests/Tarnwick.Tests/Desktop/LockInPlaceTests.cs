@@ -34,23 +34,24 @@ public sealed class LockInPlaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a link to nowhere", "a link")]
-    [InlineData("a link to a file outside", "a link")]
-    [InlineData("a link to a folder outside", "a link")]
-    [InlineData("a folder", "a folder")]
-    [InlineData("a pipe", "a pipe or a device")]
-    public void WhatIsNotAPlainFileIsRefusedInOneLineAndNothingIsMadeOrOpened(string stranger, string told)
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to a file outside")]
+    [InlineData("a link to a folder outside")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void WhatIsNotAPlainFileIsMovedAsideWholeAndNothingOutsideIsMadeOrOpened(string stranger)
     {
+        string? target = null;
         switch (stranger)
         {
             case "a link to nowhere":
-                File.CreateSymbolicLink(Lock, Path.Combine(Outside, "made.lock"));
+                File.CreateSymbolicLink(Lock, target = Path.Combine(Outside, "made.lock"));
                 break;
             case "a link to a file outside":
-                File.CreateSymbolicLink(Lock, Precious);
+                File.CreateSymbolicLink(Lock, target = Precious);
                 break;
             case "a link to a folder outside":
-                Directory.CreateSymbolicLink(Lock, Outside);
+                Directory.CreateSymbolicLink(Lock, target = Outside);
                 break;
             case "a folder":
                 Directory.CreateDirectory(Lock);
@@ -60,13 +61,14 @@ public sealed class LockInPlaceTests : IDisposable
                 break;
         }
 
-        var (exitCode, said) = BuiltProgram.Run(Home);
+        // The game goes on as a first launch does, which here ends for want of a display.
+        Assert.Equal(["Tarnwick Laundry needs a display, and none was found."], BuiltProgram.Run(Home).Said);
 
-        Assert.Equal(1, exitCode);
-        Assert.Equal(
-            [$"Tarnwick Laundry cannot start: \"{Lock}\" is {told}, not the plain file that keeps a second copy of the game off its folder. Move it away, and start the game again."],
-            said);
-        Assert.Equal([Lock], Directory.EnumerateFileSystemEntries(Folder));
+        var aside = $"{Lock}.damaged-1";
+        Assert.Equal([Lock, aside], Directory.EnumerateFileSystemEntries(Folder).Order());
+        Assert.Equal((null, 0L), (new FileInfo(Lock).LinkTarget, new FileInfo(Lock).Length));
+        Assert.Equal(target, new FileInfo(aside).LinkTarget);
+        Assert.Equal(stranger == "a folder", target is null && Directory.Exists(aside));
         Assert.Equal([Precious], Directory.EnumerateFileSystemEntries(Outside));
         Assert.Equal(("not the game's", new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc)), (File.ReadAllText(Precious), File.GetLastWriteTimeUtc(Precious)));
     }

@@ -1,6 +1,5 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
-using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Boxes.Creation;
 using Tarnwick.Laundry.Equipment.Items;
@@ -78,18 +77,9 @@ public sealed class DeliveryService(
     {
         _queue.Clear();
         _deliveryStarted = false;
-        foreach (var order in laundryDataHandler.GetDeliveryQueue())
-        {
-            // A unit of a kind that the catalogue lacks could never become a box, and would stop its whole order halfway.
-            if (order.Items.Where(id => !configs.Configs.ContainsKey(id)).ToList() is [_, ..] unknown)
-            {
-                laundryDataHandler.KeepAside($"{DataFolder.LoadFailure}Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
-                order.Items = [.. order.Items.Where(configs.Configs.ContainsKey)];
-            }
-
-            if (order.Items.Count > 0)
-                _queue.Enqueue(order);
-        }
+        laundryDataHandler.LeaveOutUnknownKinds(configs.Configs.ContainsKey);
+        foreach (var order in laundryDataHandler.GetDeliveryQueue().Where(order => order.Items.Count > 0))
+            _queue.Enqueue(order);
     }
 
     public void Tick()

@@ -62,6 +62,27 @@ public sealed class ForeignEntryTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInTheCopysPlaceIsMovedAsideAndToldOnceAndTheFilesAreRead()
+    {
+        DiskFiles disk = new(_folder);
+        using (DataFolder saving = new(disk))
+        {
+            saving.Write(Name, "1");
+            saving.Write(Name, "2");
+        }
+
+        var copy = Path.Combine(_folder, DataFolder.LatestCopyName);
+        File.Delete(copy);
+        Directory.CreateDirectory(copy);
+
+        Assert.Equal("2", new DataFolder(disk).Read(Name));
+        Assert.Equal(
+            [$"{DataFolder.LoadFailure}{DataFolder.LatestCopyName} is a folder. It is kept as {DataFolder.LatestCopyName}.damaged-1."],
+            _stage.Log.Warnings.Where(line => line.Contains(DataFolder.LatestCopyName, StringComparison.Ordinal)));
+        Assert.True(Directory.Exists($"{copy}.damaged-1"));
+    }
+
+    [Fact]
     public void AFileKeptElsewhereAndLinkedHereIsReadAndItsNextSaveIsAPlainFile()
     {
         var path = Path.Combine(_folder, Name);

@@ -23,6 +23,9 @@ public interface ILaundryDataHandler
     /// <summary>The stored list itself, head first.</summary>
     List<DeliveryOrder> GetDeliveryQueue();
 
-    /// <summary>Tells what the record lost as it was read, and keeps a copy of the file as it was.</summary>
-    void KeepAside(string problem);
+    /// <summary>
+    /// Leaves out of the stored orders every unit of a kind that is not known, which could never become a box and would stop
+    /// its whole order halfway; tells it, and keeps a copy of the file as it was.
+    /// </summary>
+    void LeaveOutUnknownKinds(Predicate<int> isKnown);
 }

@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Foundations.Binding;
 
@@ -13,7 +14,17 @@ public sealed class LaundryDataHandler(IDataStorage<LaundryData> storage) : ILau
 
     public List<DeliveryOrder> GetDeliveryQueue() => storage.Data.DeliveryQueue;
 
-    public void KeepAside(string problem) => storage.KeepAside(problem);
+    public void LeaveOutUnknownKinds(Predicate<int> isKnown)
+    {
+        var unknown = storage.Data.DeliveryQueue.SelectMany(order => order.Items).Where(id => !isKnown(id)).ToList();
+        if (unknown.Count == 0)
+            return;
+
+        storage.KeepAside($"{DataFolder.LoadFailure}Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
+        foreach (var order in storage.Data.DeliveryQueue)
+            order.Items = [.. order.Items.Where(id => isKnown(id))];
+        storage.Save();
+    }
 
     public void SetTime(float seconds)
     {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tarnwick.Content.Items;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Checks;
 using Tarnwick.Laundry.Framework.Saves.Storages.Clients;
@@ -36,8 +37,9 @@ internal sealed record Relaunch(
             isOffered = game.Store.GetLastSession() is not null;
             game.Play();
 
-            // As the game does when it goes on with the saved day.
+            // As the game does when it goes on with the saved day and the orders on their way.
             new SavedDay(game.Get<DayWrapper>(), game.Get<IDayCirculHandler>(), game.Laundry, game.Get<IQueueDataHandler>(), game.Stage.World.Files).Recover();
+            game.Laundry.LeaveOutUnknownKinds(id => Catalogue.Database.ItemConfigs.Concat(Catalogue.Database.Placeholders).Any(kind => kind.Id == id));
             session = game.Store.GetSession().SessionId;
             state = (JObject)LayeredText.Parse(SavedState.Of(game.Stage.Container))!;
             tookPrevious = game.Stage.World.Files.TookPreviousMoment;
