@@ -1,4 +1,6 @@
 using Tarnwick.Engine.Frames;
+using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Quests;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Hud.Tutorial.Conditions;
 
@@ -29,6 +31,56 @@ public sealed partial class TutorialQuestHandler
 
     /// <summary>The commands by name. The quest data reaches them through the message "QuestHandler".</summary>
     public IReadOnlyDictionary<string, QuestAction> QuestActions => _questActions;
+
+    /// <summary>A command of the quest data.</summary>
+    public delegate void QuestAction();
+
+    /// <summary>The 57 (message, parameter) pairs this driver listens to, in the order the quest data knows them.</summary>
+    public static IReadOnlyList<(string Message, string Parameter)> MessagePairs { get; } =
+    [
+        .. new[]
+        {
+            "StartQuestLetter", "EndQuestLetter", "EnteredLaundry", "StartGoLaundry", "ShowCleaningTutorial",
+            "StopCleaningTutorial", "ShowRepairMachinesTutorial", "StopRepairMachinesTutorial", "ShowTechShop", "HideTechShop",
+            "StartPayTechShop", "StopPayTechShop", "StartFindChemicalShop", "EndFindChemicalShop", "StartPayChemicalShop",
+            "StopPayChemicalShop", "StartPlaceDevices", "StoptPlaceDevices", "ShowTutorialPlaceWaitingspot", "StartQuestSign",
+            "EndQuestSign", "StartQuestCassa", "EndQuestCassa", "StartQuestMoneyGun", "EndQuestMoneyGun", "StartQuestEndDay",
+            "EndQuestEndDay", "Notify", "SaveQuest", "CompleteAll", "StartGrabbingAirConditionerBox",
+            "StopGrabbingAirConditionerBox", "StartPlaceItemAtRack", "StartPlaceItemAtRack2", "StopPlaceItemAtRack",
+            "ThrowBoxInTrashBin", "StopThrowBoxInTrashBin", "ShowBuyLicenseTutorial", "HideBuyLicenseTutorial",
+            "StartBuyingAndPlacingItems", "StopBuyingAndPlacingItems", "ActivateCarMarker", "DisableCarMarker",
+            "StartBuyingItems_License2", "StartPlacingItems_License2", "CheckForExistingLicenses", "StartPlaceItemsAtRackSilent",
+            "ShowMovementTutorial", "StopRepair", "StartQuest", "CompleteQuest", "QuestsCount", "StartDeliveryMarker",
+            "StopDeliveryMarker", "ListenDeliveryAndShowMarker", "DeliveryArrived", "DisableClientsSpawn",
+        }.Select(parameter => (HandlerMessage, parameter)),
+    ];
+
+    public void OnMessage(QuestMessage message)
+    {
+        if (message.Name != HandlerMessage || message.Parameter is not { } parameter)
+            return;
+
+        switch (parameter)
+        {
+            case "Notify":
+                _bigNotificationHandler.ShowNotificationBig(NewQuestNotice);
+                break;
+            case "StartQuest":
+                if (FirstValue(message) is { } started)
+                    SetQuestStarted(started);
+                break;
+            case "CompleteQuest":
+                if (FirstValue(message) is { } completed)
+                    SetQuestCompleted(completed);
+                break;
+            default:
+                if (_questActions.TryGetValue(parameter, out var action))
+                    action();
+                else
+                    Log.Info("QuestHelper: command'" + parameter + "' not found");
+                break;
+        }
+    }
 
     private void InitDictionaryCommands() => _questActions = new()
     {
@@ -268,4 +320,6 @@ public sealed partial class TutorialQuestHandler
         SignalsHub.RemoveListener<BoxGrabbedSignal>(HideDeliveryMarkerOnGrab);
         SignalsHub.RemoveListener<DayEndedSuccessfullySignal>(OnDayEndedSuccessfully);
     }
+
+    private static string? FirstValue(QuestMessage message) => message.Values.Count > 0 ? message.Values[0] : null;
 }

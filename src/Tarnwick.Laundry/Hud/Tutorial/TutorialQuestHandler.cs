@@ -83,29 +83,6 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     [Inject] private readonly IDeliveryService _deliveryService;
     [Inject] private readonly IBoxesService _boxesService;
 
-    /// <summary>A command of the quest data.</summary>
-    public delegate void QuestAction();
-
-    /// <summary>The 57 (message, parameter) pairs this driver listens to, in the order the quest data knows them.</summary>
-    public static IReadOnlyList<(string Message, string Parameter)> MessagePairs { get; } =
-    [
-        .. new[]
-        {
-            "StartQuestLetter", "EndQuestLetter", "EnteredLaundry", "StartGoLaundry", "ShowCleaningTutorial",
-            "StopCleaningTutorial", "ShowRepairMachinesTutorial", "StopRepairMachinesTutorial", "ShowTechShop", "HideTechShop",
-            "StartPayTechShop", "StopPayTechShop", "StartFindChemicalShop", "EndFindChemicalShop", "StartPayChemicalShop",
-            "StopPayChemicalShop", "StartPlaceDevices", "StoptPlaceDevices", "ShowTutorialPlaceWaitingspot", "StartQuestSign",
-            "EndQuestSign", "StartQuestCassa", "EndQuestCassa", "StartQuestMoneyGun", "EndQuestMoneyGun", "StartQuestEndDay",
-            "EndQuestEndDay", "Notify", "SaveQuest", "CompleteAll", "StartGrabbingAirConditionerBox",
-            "StopGrabbingAirConditionerBox", "StartPlaceItemAtRack", "StartPlaceItemAtRack2", "StopPlaceItemAtRack",
-            "ThrowBoxInTrashBin", "StopThrowBoxInTrashBin", "ShowBuyLicenseTutorial", "HideBuyLicenseTutorial",
-            "StartBuyingAndPlacingItems", "StopBuyingAndPlacingItems", "ActivateCarMarker", "DisableCarMarker",
-            "StartBuyingItems_License2", "StartPlacingItems_License2", "CheckForExistingLicenses", "StartPlaceItemsAtRackSilent",
-            "ShowMovementTutorial", "StopRepair", "StartQuest", "CompleteQuest", "QuestsCount", "StartDeliveryMarker",
-            "StopDeliveryMarker", "ListenDeliveryAndShowMarker", "DeliveryArrived", "DisableClientsSpawn",
-        }.Select(parameter => (HandlerMessage, parameter)),
-    ];
-
     public required QuestAsset DefaultQuest { get; init; }
     public required QuestAsset BackgroundQuest { get; init; }
     public required QuestAsset LastTrackableQuest { get; init; }
@@ -224,33 +201,6 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
     public void Init(QuestData questData, RackShelfView? initialRackShelf) =>
         StartRoutine(() => InitAsync(questData, initialRackShelf));
 
-    public void OnMessage(QuestMessage message)
-    {
-        if (message.Name != HandlerMessage || message.Parameter is not { } parameter)
-            return;
-
-        switch (parameter)
-        {
-            case "Notify":
-                _bigNotificationHandler.ShowNotificationBig(NewQuestNotice);
-                break;
-            case "StartQuest":
-                if (FirstValue(message) is { } started)
-                    SetQuestStarted(started);
-                break;
-            case "CompleteQuest":
-                if (FirstValue(message) is { } completed)
-                    SetQuestCompleted(completed);
-                break;
-            default:
-                if (_questActions.TryGetValue(parameter, out var action))
-                    action();
-                else
-                    Log.Info("QuestHelper: command'" + parameter + "' not found");
-                break;
-        }
-    }
-
     public void SetQuestStarted(string questId)
     {
         this.LogWarning("StartQuest: " + questId);
@@ -364,8 +314,6 @@ public sealed partial class TutorialQuestHandler : Component, IQuestMessageHandl
         _loadingHandler.OnCompletedEvent -= InitAdditionalQuests;
         (ButtonCondition as IDisposable)?.Dispose();
     }
-
-    private static string? FirstValue(QuestMessage message) => message.Values.Count > 0 ? message.Values[0] : null;
 
     private static bool HasActiveNode(Quest quest) => quest.Nodes.Any(node => node.State == NodeState.Active);
 
