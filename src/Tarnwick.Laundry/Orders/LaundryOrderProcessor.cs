@@ -67,7 +67,8 @@ public sealed class LaundryOrderProcessor(
         onOrderValidCallback?.Invoke(status);
         if (status == OrderStatus.REJECTED)
         {
-            Log.Error("REJECTED!!!11");
+            // Turning a customer away is part of play, as when every machine is busy: the log tells it, but as no fault.
+            Log.Info($"Refuse order {order.GetHashCode()} owner {order.Owner.GetHashCode()}: {machines}");
             return false;
         }
 

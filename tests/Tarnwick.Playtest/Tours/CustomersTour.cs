@@ -14,8 +14,6 @@ public static class CustomersTour
 {
     public static void Play(Player player)
     {
-        // Turning a customer away is part of the day, and the game says so loudly.
-        player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         player.StartFrom(new() { Level = 2, IsOpen = true, Edit = BusyLaundry.Edit });
         var eye = SceneObject.Create("Eye").Add(new VirtualCamera { Priority = 10, FieldOfView = 55f }).Owner;
 

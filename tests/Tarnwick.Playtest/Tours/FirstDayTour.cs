@@ -8,7 +8,6 @@ public static class FirstDayTour
     public static void Play(Player player)
     {
         var walk = new TutorialPlayer(player);
-        player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         player.StartNewGame();
         foreach (var (step, play, _) in walk.FirstDay())
         {

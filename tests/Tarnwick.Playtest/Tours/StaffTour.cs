@@ -18,8 +18,6 @@ public static class StaffTour
 {
     public static void Play(Player player)
     {
-        // A cashier turns away a customer for whom no machine is free, and the game says so loudly.
-        player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         player.StartFrom(new()
         {
             Level = 2,

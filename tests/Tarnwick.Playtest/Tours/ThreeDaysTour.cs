@@ -29,7 +29,6 @@ public static class ThreeDaysTour
     private static void Play(Player player, TutorialPlayer walk, string language, string code)
     {
         List<string> spoilt = [];
-        player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         walk.Seen = shows => Look(player, spoilt, $"pop-up {shows}");
 
         if (code != "en")

@@ -18,8 +18,6 @@ public sealed class BalanceTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void TenSensibleDaysReachLevelTwoOnTheFirstAndTheFirstRoomByTheSixthWithoutADeadEnd()
     {
-        // Customers turned away when the washers are all busy say so loudly; that is part of a day.
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new());
         _player.See<Tarnwick.Laundry.Foundations.Randomness.IRandomService>().Initialize(7);
         var owner = new ScriptedPlayer(_player);

@@ -47,8 +47,6 @@ public sealed class ServingCustomersTests : IDisposable
     [Fact]
     public void ThePlayerServesOneCustomerFullyOnePartlyAndRefusesAThirdAndSeesThemThroughTheirVisits()
     {
-        // Turning a customer away is part of the day, and the game says so loudly.
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new() { Level = 2, Edit = BusyLaundry.Edit });
         var scene = _player.World.Scenes.Active.Container;
         scene.Rebind<IWashingMachinesCountGenerator>(new OneMachine());
@@ -210,7 +208,6 @@ public sealed class ServingCustomersTests : IDisposable
     public void BusyDaysLeaveNobodyStuckAndNothingHeldAtNight(int seed)
     {
         // A cashier's fair judgement stands in for the player's: each order gets what the laundry can give.
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         // Far enough from the next level that no level-up stops the clock.
         _player.StartFrom(new() { Level = 10, Edit = BusyLaundry.Edit });
         _player.See<Tarnwick.Laundry.Foundations.Randomness.IRandomService>().Initialize(seed);

@@ -36,7 +36,6 @@ public sealed class ShopBellTests : IDisposable
     public void EachCustomerWalkingInRingsTheBellOnceWalkingOutIsSilentAndTheNextMorningRingsAgain()
     {
         // Nobody is served, and customers who wait in vain say so loudly.
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new() { Level = 2, TimeOfDay = 0.8f, IsOpen = true, Edit = BusyLaundry.Edit });
         var bell = _player.World.Scenes.Active.Root.Find("Bell")!;
 

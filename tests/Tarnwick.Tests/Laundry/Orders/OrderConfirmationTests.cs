@@ -53,7 +53,7 @@ public sealed class OrderConfirmationTests : IDisposable
         Assert.Equal((expected != OrderStatus.REJECTED, expected, check), (served, _orders.GetOrderStatus(order), _orders.TryGetMachinesValidationStatus(order)));
         Assert.Equal([expected], _callbacks);
         Assert.Equal(served ? washers.Cast<object>() : [], order.GetPath(ItemType.WASHING_MACHINE));
-        Assert.Equal(served ? [] : ["REJECTED!!!11"], _machinery.Stage.Log.TakeErrors());
+        Assert.Equal(!served, _machinery.Stage.Log.Infos.Contains(Refusal(order, check)));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class OrderConfirmationTests : IDisposable
         var washer = Washer(default);
         var order = (LaundryOrder)_orders.CreateOrder(_customer);
         Assert.False(_orders.ConfirmOrder(order, Selection([]), _services, _callbacks.Add, callValidation: true));
-        Assert.Single(_machinery.Stage.Log.TakeErrors());
+        Assert.Contains(Refusal(order, ValidationStatus.SELECTED_DEVICE_ZERO), _machinery.Stage.Log.Infos);
         Assert.True(_orders.ConfirmOrder(order, Selection([washer]), _services, _callbacks.Add, callValidation: true));
 
         Assert.False(_orders.ConfirmOrder(order, Selection([washer]), _services, _callbacks.Add, callValidation: true));
@@ -111,6 +111,10 @@ public sealed class OrderConfirmationTests : IDisposable
     }
 
     private WashingMachineView Washer(Vector3 position) => _machinery.Place<WashingMachineView>(_machinery.Washer, position);
+
+    // A refusal is part of play, and is told as no fault: the stage fails a test on any error line.
+    private string Refusal(LaundryOrder order, ValidationStatus check) =>
+        $"Refuse order {order.GetHashCode()} owner {_customer.GetHashCode()}: {check}";
 
     private static Dictionary<Guid, IReadOnlyList<WashingMachineType>> Selection(IEnumerable<WashingMachineView> washers) =>
         washers.ToDictionary(washer => washer.Guid, washer => washer.DeviceInfo.As<WashingMachine>().MachineTypes);

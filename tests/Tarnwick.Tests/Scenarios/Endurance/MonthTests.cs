@@ -56,7 +56,6 @@ public sealed class MonthTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void DaysWithStaffAndRestartsLeaveNothingBehindStrandNobodyAndLoseNoCoin()
     {
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new() { Level = 3, Money = StartingMoney, Edit = BusyLaundry.Edit });
         WatchTheWallet();
         HireOneOfEach();

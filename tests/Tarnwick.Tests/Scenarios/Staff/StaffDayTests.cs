@@ -33,7 +33,6 @@ public sealed class StaffDayTests : IDisposable
     public void StaffHiredOnTheTabletRunADayAloneGoAtNightAndComeBackTheNextMorningAndAfterARestart()
     {
         // A cashier, like the player, turns away a customer for whom no machine is free, and the game says so loudly.
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new()
         {
             Level = 3,

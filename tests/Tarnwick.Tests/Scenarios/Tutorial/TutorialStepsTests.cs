@@ -64,7 +64,6 @@ public sealed class TutorialStepsTests : IDisposable
     [Fact]
     public void TheSignIsTurnedAndCustomersAreServedAtTheCheckout()
     {
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new() { Edit = records => FirstRoomLater(records) });
         _walk.TurnTheSign();
         Assert.True(_player.See<SignHandler>().IsOpen);
@@ -82,7 +81,6 @@ public sealed class TutorialStepsTests : IDisposable
     [Fact]
     public void AMorningIsRunFromTheRegisterLeavingItOnlyToSeeToWhatComesUp()
     {
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartFrom(new() { Edit = records => FirstRoomLater(records) });
         _walk.TurnTheSign();
 

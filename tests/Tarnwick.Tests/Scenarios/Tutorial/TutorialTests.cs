@@ -74,7 +74,6 @@ public sealed class TutorialTests : IDisposable
     /// <summary>From a new game, each step in turn, checking that the quest it finishes is recorded as it finishes.</summary>
     private void PlayTheDay(bool restartAfterEachStep)
     {
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartNewGame();
         foreach (var (step, play, completes) in _walk.FirstDay())
         {
@@ -90,7 +89,6 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void StepsTriedTooEarlyAreRefusedOrCountedAndLeaveNothingStuck()
     {
-        _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
         _player.StartNewGame();
 
         // The sign stays shut until the first crate is dealt with.
