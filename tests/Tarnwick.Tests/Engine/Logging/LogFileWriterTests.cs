@@ -46,7 +46,8 @@ public sealed class LogFileWriterTests : IDisposable
 
         Assert.False(isClosed);
         Assert.False(_file.IsBack, "the close returned while the file hung");
-        Assert.InRange(closing.Elapsed, Patience, Patience + TimeSpan.FromSeconds(10));
+        // It gave the disk its patience, less what a coarse clock may take off, and not much more than that.
+        Assert.InRange(closing.Elapsed, Patience * 0.9, Patience + TimeSpan.FromSeconds(10));
     }
 
     [Fact]
