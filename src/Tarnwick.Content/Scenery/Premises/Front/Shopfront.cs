@@ -42,11 +42,9 @@ internal static class Shopfront
 
         foreach (var x in Piers)
             front.AddSolid("Pier", new(x - PierWidth / 2f, 0f, -PierDepth), new(x + PierWidth / 2f, SitePlan.Ceiling, 0f));
+        // As wide as the crown, which is the part at the height of the eyes: someone walking by keeps clear of the leaves.
         foreach (var x in Lanterns)
-        {
-            front.AddModel("Bay tree", Plants.BayTree, new(x, 0f, -0.48f), yaw: x * 20f)
-                .MakeSolid(new(new(-0.26f, 0f, -0.26f), new(0.26f, 1.7f, 0.26f)));
-        }
+            front.AddModel("Bay tree", Plants.BayTree, new(x, 0f, -0.48f), yaw: x * 20f).MakeSolid(Plants.BayTree.Bounds);
 
         foreach (var window in Openings.ShopWindows)
             front.AddModel("Flowers", Trough, new(window.Center.X, 0f, -0.3f)).MakeSolid(Trough.Bounds);
