@@ -66,7 +66,7 @@ public static class PlayerBody
         var hand = reach.AddChild("Hand", new(0.28f, -0.26f, 0.5f));
 
         // After the view has turned, so that what is held is kept clear in the pose that is drawn.
-        root.Add(new HeldReach { Reach = reach, Solids = Layers.Seen });
+        root.Add(new HeldReach { Reach = reach, Solids = Layers.Seen | LayerMask.Of(Layers.Barriers) });
         return root.Add(new Player
         {
             PlayerMovement = movement,

@@ -3,6 +3,7 @@ using Tarnwick.Engine.Graphics;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
+using Tarnwick.Engine.Physics.Bodies;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Player.Body;
@@ -19,8 +20,8 @@ public sealed class CarryingTests : IDisposable
     private const float ExitMetres = 5f;
     private const float SlackSeconds = 0.1f;
 
-    // What stands in the shop and the street; people come and go, and keep their own distance.
-    private static readonly LayerMask Scenery = Layers.Seen & ~LayerMask.Of(Layers.People);
+    // What stands in the shop and the street, and what stops the player alone; people come and go, and keep their own distance.
+    private static readonly LayerMask Scenery = (Layers.Seen | LayerMask.Of(Layers.Barriers)) & ~LayerMask.Of(Layers.People);
 
     private readonly Player _player = new();
     private readonly List<Collider> _met = [];
@@ -61,6 +62,25 @@ public sealed class CarryingTests : IDisposable
         Walk([Key.W], PushSeconds, () => false, what);
 
         Assert.Equal(GameMode.BoxCarrying, _player.See<IGameModeProvider>().CurrentGameMode);
+    }
+
+    /// <summary>What the body may walk up to by the shopfront stops it as far out as it is drawn, leaves and flowers and all.</summary>
+    [Theory]
+    [InlineData("Bay tree")]
+    [InlineData("Flowers")]
+    public void WhatStandsByTheShopfrontIsAsSolidAsItIsDrawn(string name)
+    {
+        var body = _player.See<IPlayer>().Owner.Get<CharacterController>()!;
+        var plants = _player.World.Scenes.Active.Root.GetAllInChildren<MeshView>().Where(view => view.Owner.Name == name).ToList();
+        Assert.NotEmpty(plants);
+        foreach (var plant in plants)
+        {
+            var solid = plant.Owner.GetAllInChildren<Collider>()
+                .Where(collider => body.CollidesWith.Contains(collider.Owner.Layer))
+                .Select(collider => collider.Volume.Bounds)
+                .Aggregate((all, each) => all.Including(each));
+            Assert.True(solid.Grown(0.01f).Contains(plant.Bounds.Min) && solid.Grown(0.01f).Contains(plant.Bounds.Max), $"{name} at {plant.Owner.Position} is drawn out to {plant.Bounds}, yet stops the player within {solid}.");
+        }
     }
 
     /// <summary>
