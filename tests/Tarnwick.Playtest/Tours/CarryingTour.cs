@@ -16,6 +16,9 @@ public static class CarryingTour
         player.StartNewGameAndReadTheFirstPage();
         Lean(player, new(3.7f, 0f, -0.95f), yaw: 75f, pitch: 0f);
         player.Photograph("by the potted tree");
+        Stand(player, new(2.9f, 0f, -0.95f), 90f);
+        player.Hold(Key.W, 0.45f);
+        player.Photograph("walking past the potted tree");
 
         new TutorialPlayer(player).GrabTheCrate();
         Lean(player, new(2.4f, 0f, -1.3f), yaw: 0f, pitch: 40f);

@@ -8,6 +8,7 @@ using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Cameras;
+using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Laundry.Player.Modes;
 using Tarnwick.Playtest.Playing;
 
@@ -27,11 +28,7 @@ public sealed class CarryingTests : IDisposable
     private readonly List<Collider> _met = [];
     private readonly List<MeshView> _held = [];
 
-    public CarryingTests()
-    {
-        _player.StartNewGameAndReadTheFirstPage();
-        new TutorialPlayer(_player).ShelveTheCrate(units: 1);
-    }
+    public CarryingTests() => _player.StartNewGameAndReadTheFirstPage();
 
     public void Dispose() => _player.Dispose();
 
@@ -56,12 +53,32 @@ public sealed class CarryingTests : IDisposable
     [InlineData("a potted tree, looking down", 5.4f, -1f, -100f, 45f)]
     public void NothingHeldNorTheViewEverMeetsTheScenery(string what, float x, float z, float yaw, float pitch)
     {
+        new TutorialPlayer(_player).ShelveTheCrate(units: 1);
         _player.StandAt(new(x, 0f, z), yaw);
         _player.LookAt(_player.Eyes.Position + (Quaternion.FromEuler(pitch, yaw, 0f) * Vector3.Forward));
 
         Walk([Key.W], PushSeconds, () => false, what);
 
         Assert.Equal(GameMode.BoxCarrying, _player.See<IGameModeProvider>().CurrentGameMode);
+    }
+
+    /// <summary>The wrench in hand keeps out of a wall, the counter and the shelving as the crate does.</summary>
+    [Fact]
+    public void TheToolInHandKeepsOutOfTheWorldAsTheCrateDoes()
+    {
+        _player.Press(Shortcut.FirstAction);
+        _player.WaitUntil("the wrench is in hand", () => _player.See<IGameModeProvider>().CurrentGameMode == GameMode.Repair);
+
+        foreach (var (what, at, yaw, pitch) in new (string, Vector3, float, float)[]
+        {
+            ("the side wall", new(3.2f, 0f, 4f), 90f, 0f), ("the counter", new(1.4f, 0f, 1.3f), 90f, 15f),
+            ("the shelving", new(0.9f, 0f, 5.5f), 0f, 30f),
+        })
+        {
+            _player.StandAt(at, yaw);
+            _player.LookAt(_player.Eyes.Position + (Quaternion.FromEuler(pitch, yaw, 0f) * Vector3.Forward));
+            Walk([Key.W], PushSeconds, () => false, $"{what} with the wrench");
+        }
     }
 
     /// <summary>What the body may walk up to by the shopfront stops it as far out as it is drawn, leaves and flowers and all.</summary>
@@ -90,6 +107,7 @@ public sealed class CarryingTests : IDisposable
     [Fact]
     public void ASlantedWayOutIsAsQuickAsAStraightOne()
     {
+        new TutorialPlayer(_player).ShelveTheCrate(units: 1);
         var straight = Exit(0f, [Key.W], 0f);
 
         foreach (var (slant, keys, turn) in new (float, Key[], float)[]
