@@ -62,7 +62,11 @@ public static class PlayerBody
             LayerMask = LayerMask.Of(Layers.Doors),
         });
 
-        var hand = eyes.AddChild("Hand", new(0.28f, -0.26f, 0.5f));
+        var reach = eyes.AddChild("Reach");
+        var hand = reach.AddChild("Hand", new(0.28f, -0.26f, 0.5f));
+
+        // After the view has turned, so that what is held is kept clear in the pose that is drawn.
+        root.Add(new HeldReach { Reach = reach, Solids = Layers.Seen | LayerMask.Of(Layers.Barriers) });
         return root.Add(new Player
         {
             PlayerMovement = movement,

@@ -15,6 +15,7 @@ public static class Itinerary
         ["menus-german"] = player => MenuTour.Play(player, "German (Deutsch)"),
         ["walk"] = WalkingTour.Play,
         ["doorstep"] = DoorstepTour.Play,
+        ["carrying"] = CarryingTour.Play,
         ["sign"] = SignTour.Play,
         ["controls"] = ControlsTour.Play,
         ["day"] = DayTour.Play,

@@ -88,8 +88,11 @@ public sealed class ItemsGridView : Component
         _items.Add(item);
 
         // It may have been taken from another grid in mid-jump.
+        // It keeps its own size, whatever the size of the grid that it leaves: a box in the hands may be drawn smaller.
         item.Owner.StopTweens();
+        var size = item.Owner.LocalScale;
         item.Owner.SetParent(Owner);
+        item.Owner.LocalScale = size;
         return GetLocalPosition(new(column, row), item.Size);
     }
 }

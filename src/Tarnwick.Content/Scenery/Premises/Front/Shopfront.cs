@@ -44,8 +44,13 @@ internal static class Shopfront
             front.AddSolid("Pier", new(x - PierWidth / 2f, 0f, -PierDepth), new(x + PierWidth / 2f, SitePlan.Ceiling, 0f));
         foreach (var x in Lanterns)
         {
-            front.AddModel("Bay tree", Plants.BayTree, new(x, 0f, -0.48f), yaw: x * 20f)
-                .MakeSolid(new(new(-0.26f, 0f, -0.26f), new(0.26f, 1.7f, 0.26f)));
+            var tree = front.AddModel("Bay tree", Plants.BayTree, new(x, 0f, -0.48f), yaw: x * 20f);
+            tree.MakeSolid(new(new(-0.26f, 0f, -0.26f), new(0.26f, 1.7f, 0.26f)));
+
+            // The crown is at the height of the eyes, and wider than the pot: the player keeps clear of the leaves. It stops
+            // the player alone, so that the way along the pavement is as wide as ever for everyone else.
+            var crown = Plants.BayTree.Bounds;
+            tree.AddSolid("Crown", crown.Min with { Y = 0.9f }, crown.Max, Layers.Barriers);
         }
 
         foreach (var window in Openings.ShopWindows)

@@ -55,7 +55,10 @@ public sealed class BoxTransferTool : ToolAnimator
         if (_current is not { } box)
             return null;
         _current = null;
+
+        // Held near a wall, the box is drawn smaller and nearer the eyes; it leaves the hands at its own size.
         box.Owner.SetParent(null);
+        box.Owner.LocalScale = Vector3.One;
         return box;
     }
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Physics;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Foundations.Sensors;
@@ -10,6 +11,7 @@ public sealed class DoorAutoOpener : Component
 {
     private PhysicsSystem _physics;
     private FieldOfView3D _sensor;
+    private Vector3 _lastPosition;
 
     /// <summary>Where the rays start.</summary>
     public required SceneObject Point { get; init; }
@@ -32,7 +34,18 @@ public sealed class DoorAutoOpener : Component
         if (!_physics.IsOccupied(Volume.Sphere(Point.Position, ViewDistance), LayerMask))
             return;
 
-        if (_sensor.GetTarget(Owner.Forward, ViewDistance, LayerMask)?.Target?.Get<DoorAnim>() is { IsOpened: false } leaf)
-            leaf.Interact(Owner.Position);
+        var (position, last) = (Owner.Position, _lastPosition);
+        _lastPosition = position;
+        if (_sensor.GetTarget(Owner.Forward, ViewDistance, LayerMask)?.Target?.Get<DoorAnim>() is not { } leaf)
+            return;
+
+        if (!leaf.IsOpened)
+            leaf.Interact(position);
+        else if (leaf.Owner.GetInParents<DoorwayObject>() is { } doorway && IsApproaching(doorway.Owner.Position, position, last))
+            doorway.GiveWay(position);
     }
+
+    // Only on the way to the doorway: whoever has just come through leaves the doors as they pushed them.
+    private static bool IsApproaching(Vector3 doorway, Vector3 position, Vector3 last) =>
+        Vector3.Dot((position - last).Flat, (doorway - position).Flat) > 0f;
 }

@@ -10,6 +10,7 @@ public sealed class DoorwayObject : InteractableView
 {
     private ISoundNode _soundNode;
     private bool _isOpened;
+    private bool _isOpenedInside;
 
     public required DoorAnim LeftDoor { get; init; }
     public required DoorAnim RigthDoor { get; init; }
@@ -29,24 +30,36 @@ public sealed class DoorwayObject : InteractableView
 
     public void OpenDoors(Vector3 position)
     {
-        if (Vector3.Dot((position - Owner.Position).Normalized, Owner.Forward) > 0f)
+        if (IsIndoors(position))
             OpenDoorsOutside();
         else
             OpenDoorsInside();
+    }
+
+    /// <summary>
+    /// Swings open doors that stand out toward someone at the position over to the other side, out of their way, as a push
+    /// would: someone making for the doorway at a slant would otherwise meet a leaf.
+    /// </summary>
+    public void GiveWay(Vector3 position)
+    {
+        if (!_isOpened || IsIndoors(position) != _isOpenedInside)
+            return;
+        OpenDoors(position);
+        _soundNode.PlayLocal(Owner.Position, SoundOpenCloseDoor);
     }
 
     public void OpenDoorsInside()
     {
         LeftDoor.PlayAnimOpenInside();
         RigthDoor.PlayAnimOpenInside();
-        _isOpened = true;
+        (_isOpened, _isOpenedInside) = (true, true);
     }
 
     public void OpenDoorsOutside()
     {
         LeftDoor.PlayAnimOpenOutside();
         RigthDoor.PlayAnimOpenOutside();
-        _isOpened = true;
+        (_isOpened, _isOpenedInside) = (true, false);
     }
 
     public void CloseDoors()
@@ -55,6 +68,8 @@ public sealed class DoorwayObject : InteractableView
         RigthDoor.PlayAnimClose();
         _isOpened = false;
     }
+
+    private bool IsIndoors(Vector3 position) => Vector3.Dot((position - Owner.Position).Normalized, Owner.Forward) > 0f;
 
     protected override void OnStart()
     {
