@@ -21,7 +21,7 @@ namespace Tarnwick.Tests.Scenarios;
 
 public sealed class HudTests : IDisposable
 {
-    private const string Waiting = "Flip the door sign";
+    private const string Waiting = "Flip the sign by the door";
 
     private readonly Player _player = new();
 
