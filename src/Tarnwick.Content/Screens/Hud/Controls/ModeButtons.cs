@@ -25,6 +25,7 @@ public static class ModeButtons
         Unpack = new(Icon.BoxOpen, "Controls/unpack"),
         Take = new(Icon.IntoTray, "Controls/take"),
         Put = new(Icon.OutOfTray, "Controls/put"),
+        ThrowAway = new(Icon.Trash, "Controls/throwAway"),
     };
 
     /// <summary>The action buttons at the bottom right, and the tablet's at the bottom left.</summary>
