@@ -89,7 +89,7 @@ public static class TutorialObject
             MarkerUniversal = universal,
             ItemLimitCount = ItemLimits,
             AllTutorialQuests = TutorialQuests.All,
-            InitialItemBoxConfig = ConsumableItems.Conditioner,
+            InitialItemBoxConfig = ConsumableItems.Bleach,
             InitialItemRakeShelfConfig = ConsumableItems.Powder,
             InitialItemsCount = 10,
         });
