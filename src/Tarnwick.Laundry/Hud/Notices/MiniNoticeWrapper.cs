@@ -7,6 +7,12 @@ public sealed class MiniNoticeWrapper
 {
     public event Action<string, Color>? OnShowNotificate;
 
+    /// <summary>A notice whose phrase has a value to show in its <c>{0}</c>.</summary>
+    public event Action<string, Color, string>? OnShowNotificateWithValue;
+
     /// <summary><paramref name="term"/> is an entry of the phrase table "Screens".</summary>
     public void ShowNotificate(string term, Color colour) => OnShowNotificate?.Invoke(term, colour);
+
+    /// <summary>As the other, with <paramref name="value"/> in the phrase's <c>{0}</c>.</summary>
+    public void ShowNotificate(string term, Color colour, string value) => OnShowNotificateWithValue?.Invoke(term, colour, value);
 }
