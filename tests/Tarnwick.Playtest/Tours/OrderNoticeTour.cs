@@ -7,7 +7,7 @@ namespace Tarnwick.Playtest.Tours;
 /// <summary>An order placed from the tablet, and the word that answers it with the delivery's time.</summary>
 public static class OrderNoticeTour
 {
-    public static void Play(Player player, string language, string washingAids, string add, string order)
+    public static void Play(Player player, string language)
     {
         player.Click("Settings/title");
         player.Click("Language");
@@ -17,10 +17,10 @@ public static class OrderNoticeTour
         player.StartFrom(new() { Money = 800, Level = 2 });
         player.Press(Shortcut.Tablet);
         player.Wait(1f);
-        player.Click(washingAids);
-        player.Click(add);
+        player.Click("Washing aids");
+        player.Click("Add", near: "Washing powder");
         player.Wait(0.4f);
-        player.Click(order);
+        player.Click("Order");
         player.Wait(0.6f);
         player.Photograph("the order's notice");
     }
