@@ -5,6 +5,12 @@ namespace Tarnwick.Laundry.Hud.Notices;
 /// <summary>Lets services that exist before the windows do show the one-line notice.</summary>
 public sealed class MiniNoticeWrapper
 {
+    /// <summary>The butter of the notices that answer what the player has just done.</summary>
+    public static Color AnswerColour { get; } = Color.FromRgb(0xFFD166);
+
+    /// <summary>Answers the player with the "Screens" phrase.</summary>
+    public void Answer(string term) => ShowNotificate(term, AnswerColour);
+
     public event Action<string, Color>? OnShowNotificate;
 
     /// <summary>A notice whose phrase has a value to show in its <c>{0}</c>.</summary>
