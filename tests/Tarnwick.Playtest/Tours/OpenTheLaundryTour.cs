@@ -1,3 +1,4 @@
+using Tarnwick.Laundry.Game.Premises.Doors;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
@@ -16,13 +17,14 @@ public static class OpenTheLaundryTour
         walk.GrabTheCrate();
         walk.ShelveTheCrate();
         walk.BinTheBox();
+        var doorway = player.Find<DoorwayObject>();
         walk.GoTo(Player.OutsideTheDoors + new Vector3(0f, 0f, -1.2f));
         player.LookAt(WalkingTour.BeforeTheDoors + new Vector3(0f, 1.5f, 1.6f));
+        doorway.CloseDoors();
         player.Wait(1.5f);
         player.Photograph("the sign quest, doors shut");
-        walk.GoTo(Player.OutsideTheDoors);
-        player.LookAt(WalkingTour.BeforeTheDoors + new Vector3(0f, 1.5f, 1.6f));
-        player.Wait(1f);
-        player.Photograph("the sign quest, doors open");
+        doorway.OpenDoorsOutside();
+        player.Wait(1.5f);
+        player.Photograph("the sign quest, doors open onto the street");
     }
 }
