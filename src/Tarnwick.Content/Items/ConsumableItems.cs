@@ -41,9 +41,10 @@ public static class ConsumableItems
 
     private static ItemConfig Pack(ItemType type, string key, PackModel model, int price, int revenue, int inPack)
     {
+        // Turned about, for the shelves' grids face the back of the shelving.
         Template prefab = new(model.Name, root =>
         {
-            root.AddModel("Model", model.Mesh);
+            root.AddModel("Model", model.Mesh, yaw: 180f);
             root.Add(new ConsumableView(model.Size));
         });
         return Furnishing.Config(

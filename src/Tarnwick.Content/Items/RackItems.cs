@@ -66,10 +66,14 @@ public static class RackItems
         var collider = shelf.Add(new BoxCollider { Center = new(0f, Headroom / 2f, 0f), Size = deck with { Z = model.Size.Z + 0.04f } });
         var label = shelf.AddModel("Dedication", ShelvingModel.Label, new(0f, -0.045f, 0.005f - model.Size.Z / 2f));
         label.SetActive(false);
+
+        // The goods' grid faces the back, so its rows fill from the back and the unit put on last, which is the first taken,
+        // stands in front, where every one put on or taken is seen to come and go. The goods turn to face the front again.
+        var stock = shelf.AddChild("Stock", Vector3.Zero, new(0f, 180f, 0f));
         var view = shelf.Add(new RackShelfView
         {
             TargetPoint = Furnishing.AddPoint(shelf, "Customer", new(0f, -height, -model.Size.Z / 2f - Reach), new(0f, 0.1f, 0f)),
-            Grid = shelf.Add(new ItemsGridView { Zone = new(new(-deck.X / 2f, 0f, -deck.Z / 2f), new(deck.X / 2f, Headroom, deck.Z / 2f)), Sound = SoundEnum.CAFE_PUT_ITEM }),
+            Grid = stock.Add(new ItemsGridView { Zone = new(new(-deck.X / 2f, 0f, -deck.Z / 2f), new(deck.X / 2f, Headroom, deck.Z / 2f)), Sound = SoundEnum.CAFE_PUT_ITEM }),
             InteractionCollider = collider,
             SpecificItem = only,
             SpecificItemMarker = label,

@@ -125,7 +125,6 @@ public static class GameplayScene
                 WaypointsScreen.Template,
                 HudScreen.Template,
                 ToastScreen.Template,
-                NoticeScreens.Line,
                 NoticeScreens.Banner,
                 EndOfDayScreen.Template,
                 PauseScreen.Template,
@@ -142,6 +141,9 @@ public static class GameplayScene
                 WarehouseScreen.SaleWindow,
                 ProductScreen.Template,
                 CafeScreen.Template,
+
+                // A notice answers what the player has just done, often in the tablet, so it reads over every window.
+                NoticeScreens.Line,
                 TutorialScreen.Template,
                 ToolSelectorScreen.Template,
             ],

@@ -11,10 +11,11 @@ using Tarnwick.Laundry.Hud.Tutorial.Conditions;
 namespace Tarnwick.Content.Tutorial;
 
 /// <summary>Where the tutorial's markers stand in the gameplay scene, in world space.</summary>
+/// <param name="SignMarker">Stands on the door sign itself and goes wherever the sign goes.</param>
 /// <param name="RackShelf">The first shelf of the starting rack, which a new laundry finds stocked.</param>
 /// <param name="RackShelf2">The free shelf beside it, where the first crate is to go.</param>
 public sealed record TutorialPlaces(
-    Vector3 Sign, Vector3 RackShelf, Vector3 RackShelf2, Vector3 TrashBin, Vector3 DeliveryZone, Vector3 Car);
+    SceneObject SignMarker, Vector3 RackShelf, Vector3 RackShelf2, Vector3 TrashBin, Vector3 DeliveryZone, Vector3 Car);
 
 /// <summary>
 /// The tutorial object of the gameplay scene: the driver with its markers, zone checkers, pages, limits and first stock. Our
@@ -69,7 +70,7 @@ public static class TutorialObject
             MarkerCashRegister = Marker(root, "Register marker", Vector3.Zero),
             CheckerLayndry = laundryChecker,
             IndicatorEnterLaundry = Marker(root, "Laundry entry", SitePlan.Entrance + new Vector3(0f, 1.2f, -0.6f)),
-            MarkerSign = Marker(root, "Sign marker", places.Sign),
+            MarkerSign = places.SignMarker,
             MarkerRackShelf = Marker(root, "Shelf marker", places.RackShelf2 + new Vector3(0f, MarkerHeight, 0f)),
             MarkerRackShelf2 = Marker(root, "Second shelf marker", places.RackShelf + new Vector3(0f, MarkerHeight, 0f)),
             MarkerTrashBin = Marker(root, "Trash can marker", places.TrashBin + new Vector3(0f, 1.4f, 0f)),
@@ -88,7 +89,7 @@ public static class TutorialObject
             MarkerUniversal = universal,
             ItemLimitCount = ItemLimits,
             AllTutorialQuests = TutorialQuests.All,
-            InitialItemBoxConfig = ConsumableItems.Conditioner,
+            InitialItemBoxConfig = ConsumableItems.Bleach,
             InitialItemRakeShelfConfig = ConsumableItems.Powder,
             InitialItemsCount = 10,
         });

@@ -10,10 +10,10 @@ namespace Tarnwick.Playtest.Tours;
 /// <summary>Moving the machines of a laundry about: a free spot, a refused one, a turn, a stack and a cancel.</summary>
 public static class BuildingTour
 {
+    public static readonly Vector3 Dryer = new(2f, 0f, 6.4f);
+    public static readonly Vector3 Standing = new(0.6f, 0f, 4.2f);
     private static readonly Vector3 FirstWasher = new(-2.2f, 0f, 6.4f);
     private static readonly Vector3 SecondWasher = new(-1.2f, 0f, 6.4f);
-    private static readonly Vector3 Dryer = new(2f, 0f, 6.4f);
-    private static readonly Vector3 Standing = new(0.6f, 0f, 4.2f);
 
     public static void Play(Player player)
     {
@@ -72,7 +72,7 @@ public static class BuildingTour
     }
 
     /// <summary>A laundry with two of the catalogue's washers and a dryer standing at the back wall.</summary>
-    private static void Enter(Player player) => player.StartFrom(new()
+    public static void Enter(Player player) => player.StartFrom(new()
     {
         Edit = records =>
         {

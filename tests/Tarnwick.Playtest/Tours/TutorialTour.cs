@@ -18,7 +18,7 @@ public static class TutorialTour
         ["tour/stock/grab"] = "Hold the left mouse button on the crate by the door",
         ["tour/stock/shelve"] = "Put the goods on the shelf: {0}/{1}",
         ["tour/open"] = "Open the laundry",
-        ["tour/open/sign"] = "Flip the sign on the door",
+        ["tour/open/sign"] = "Flip the sign by the door",
     };
 
     public static void Play(Player player, string language, params int[] pages)

@@ -21,7 +21,7 @@ namespace Tarnwick.Tests.Scenarios;
 
 public sealed class HudTests : IDisposable
 {
-    private const string Waiting = "Flip the door sign";
+    private const string Waiting = "Flip the sign by the door";
 
     private readonly Player _player = new();
 
@@ -90,12 +90,16 @@ public sealed class HudTests : IDisposable
         _player.StartFrom(new());
         foreach (var state in new[] { GameModeUIState.Show, GameModeUIState.Hide })
         {
+            // The mode is announced as well, as in play, where placing puts the action buttons away to make room.
             SignalsHub.DispatchSync(new SetGameModeUISignal(mode, state));
+            SignalsHub.DispatchAsync(new GameModeChangedSignal(state == GameModeUIState.Show ? mode : GameMode.Normal, null));
             _player.Wait(0.1f);
 
-            var isAtTheRegister = (mode, state) == (GameMode.CashRegister, GameModeUIState.Show);
-            Assert.Equal(state == GameModeUIState.Show, _player.CanClick(button));
-            Assert.Equal((!isAtTheRegister, !isAtTheRegister), (_player.CanClick("Interact"), _player.Sees("Laundry")));
+            var isShown = state == GameModeUIState.Show;
+            var isAtTheRegister = isShown && mode == GameMode.CashRegister;
+            var isPlacing = isShown && mode != GameMode.CashRegister;
+            Assert.Equal(isShown, _player.CanClick(button));
+            Assert.Equal((!isAtTheRegister && !isPlacing, !isAtTheRegister), (_player.CanClick("Interact"), _player.Sees("Laundry")));
         }
     }
 

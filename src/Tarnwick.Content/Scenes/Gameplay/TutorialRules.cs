@@ -1,4 +1,6 @@
 using Tarnwick.Content.Phrases;
+using Tarnwick.Content.Scenery.Premises.Front;
+using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Content.Tutorial;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Equipment.Boxes.Carrying;
@@ -37,7 +39,7 @@ internal static class TutorialRules
             ?? throw new InvalidOperationException("The tutorial needs the laundry in place.");
         var shelves = setup.PreLoadedItems.Select(item => item.Item.Owner.Get<RackView>()).OfType<RackView>().First().Shelves;
         TutorialPlaces places = new(
-            Sign: setup.OpenedSign.Owner.Position,
+            SignMarker: Beacons.Beacon(setup.OpenedSign.Owner, "Sign marker", DoorSign.TopOfBoard),
             RackShelf: shelves[0].Owner.Position,
             RackShelf2: shelves[1].Owner.Position,
             TrashBin: Find<TrashCanView>(root).Owner.Position,

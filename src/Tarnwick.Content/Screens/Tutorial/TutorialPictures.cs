@@ -53,7 +53,7 @@ internal static class TutorialPictures
     public static Sprite Shelving { get; } = Paint(painter =>
     {
         painter.Paste(Portrait("Shelving", root => root.AddModel("Shelving", ShelvingModel.Small.Mesh), 190), new(-0.18f, 0.05f));
-        painter.Paste(Portrait("Pack", root => root.AddModel("Pack", ConsumableModels.Conditioner.Mesh), 84), new(0.55f, 0.35f));
+        painter.Paste(Portrait("Pack", root => root.AddModel("Pack", ConsumableModels.Bleach.Mesh), 84), new(0.55f, 0.35f));
         painter.Fill(Palette.Teal, Arrowhead(new(0.22f, 0.2f), new(-1f, -0.4f), 0.18f, 0.2f));
         Mouse(painter, new(0.62f, -0.5f), 0.24f, side: -1f);
     });

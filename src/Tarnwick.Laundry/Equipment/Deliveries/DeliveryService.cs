@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Boxes;
 using Tarnwick.Laundry.Equipment.Boxes.Creation;
 using Tarnwick.Laundry.Equipment.Items;
@@ -12,6 +13,7 @@ using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Saves.Storages.Energy;
 using Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 using Tarnwick.Laundry.Hud.Deliveries;
+using Tarnwick.Laundry.Hud.Notices;
 
 namespace Tarnwick.Laundry.Equipment.Deliveries;
 
@@ -29,10 +31,17 @@ public sealed class DeliveryService(
     IEnergyService energyService,
     DeliveryTimeConfig timeConfig,
     DeliveryEnergyConfig energyConfig,
-    IPlayerDataHandler sessionStore) : IDeliveryService, IContainerConstructable, IInitializable, ITickable, IDisposable
+    IPlayerDataHandler sessionStore,
+    MiniNoticeWrapper notices) : IDeliveryService, IContainerConstructable, IInitializable, ITickable, IDisposable
 {
     public const string AdPlacement = "delivery_skip";
     public const float BoxInterval = 0.1f;
+
+    /// <summary>The "Screens" phrase that answers an order, with the wait until it lands in its <c>{0}</c>.</summary>
+    public const string OrderPlacedNotice = "loc_order_placed";
+
+    // The butter of the notices that answer the player.
+    private static readonly Color NoticeColour = Color.FromRgb(0xFFD166);
 
     private readonly Queue<DeliveryOrder> _queue = [];
 
@@ -90,10 +99,7 @@ public sealed class DeliveryService(
         var now = Time.Elapsed;
         if (!_deliveryStarted)
         {
-            _deliveryStarted = true;
-            _nextDeliveryTime = now + timeConfig.WaitOf(head);
-            SignalsHub.DispatchAsync(new DeliveryOrderAddedSignal(head, _nextDeliveryTime));
-            UpdateSkipEnergyButton(now);
+            StartTiming(head, now);
             return;
         }
 
@@ -110,10 +116,41 @@ public sealed class DeliveryService(
     private void UpdateSkipEnergyButton(float now) =>
         DeliveryPanel?.SkipEnergyButton.SetEnergyAmount(CalculateSkipEnergyAmount(now));
 
+    // The order is answered at once with the wait until it lands, and one that comes first is timed from this moment, so
+    // that the countdown shows while the tablet is still open.
     private void OnOrderCreated(DeliveryOrderCreatedSignal signal)
     {
-        _queue.Enqueue(new() { Items = signal.Items, QueuePosition = _queue.Count });
+        DeliveryOrder order = new() { Items = signal.Items, QueuePosition = _queue.Count };
+        _queue.Enqueue(order);
         WriteQueue();
+        var now = Time.Elapsed;
+        if (!_deliveryStarted && _queue.Peek() == order)
+            StartTiming(order, now);
+        notices.ShowNotificate(OrderPlacedNotice, NoticeColour, DeliveryTimerWidget.Format(SecondsUntilArrival(order, now)));
+    }
+
+    private void StartTiming(DeliveryOrder head, float now)
+    {
+        _deliveryStarted = true;
+        _nextDeliveryTime = now + timeConfig.WaitOf(head);
+        SignalsHub.DispatchAsync(new DeliveryOrderAddedSignal(head, _nextDeliveryTime));
+        UpdateSkipEnergyButton(now);
+    }
+
+    /// <summary>The head's time left, then the whole wait of each order after it up to this one.</summary>
+    private float SecondsUntilArrival(DeliveryOrder order, float now)
+    {
+        var seconds = 0f;
+        var isHead = true;
+        foreach (var queued in _queue)
+        {
+            seconds += isHead && _deliveryStarted ? Math.Max(_nextDeliveryTime - now, 0f) : timeConfig.WaitOf(queued);
+            isHead = false;
+            if (queued == order)
+                break;
+        }
+
+        return seconds;
     }
 
     private void OnSkipWithEnergy(SkipCurrentDeliveryWithEnergySignal signal)

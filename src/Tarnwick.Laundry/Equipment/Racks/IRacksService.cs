@@ -12,6 +12,9 @@ public interface IRacksService
     /// <summary>An empty shelf that accepts the item takes its type at once.</summary>
     bool CanPlaceAtShelf(RackShelfView rackShelfView, IGridItem item);
 
+    /// <summary>Whether the shelf would take the item now, asked without claiming an empty shelf for it.</summary>
+    bool Accepts(RackShelfView rackShelfView, IGridItem item);
+
     void Remove(RackShelfView rackShelfView, int quantity);
 
     /// <summary>Among the shelves with a unit that is promised to nobody. Height does not count.</summary>

@@ -41,6 +41,9 @@ public sealed class RackShelfView : Component, IPlaceableArea
 
     public bool CanPlaceItem(IGridItem item) => _racksService.CanPlaceAtShelf(this, item);
 
+    /// <summary>Whether <see cref="CanPlaceItem"/> would say yes, without claiming an empty shelf for the item.</summary>
+    public bool WouldTake(IGridItem item) => _racksService.Accepts(this, item);
+
     public void PlaceItem(IGridItem item)
     {
         Grid.CalculateGrid(item);

@@ -20,15 +20,22 @@ public sealed class RacksService(IItemConfigWrapper configWrapper, ILaundrySessi
 
     public bool CanPlaceAtShelf(RackShelfView rackShelfView, IGridItem item)
     {
+        if (!Accepts(rackShelfView, item))
+            return false;
+
+        if (!sessionData.ShelfHasRegisteredType(rackShelfView))
+            sessionData.SetShelfType(rackShelfView, configWrapper.GetConfigBy(item.ItemId).Type);
+        return true;
+    }
+
+    public bool Accepts(RackShelfView rackShelfView, IGridItem item)
+    {
         if (!sessionData.ItemCompatibleWithSpecificItem(rackShelfView, item))
             return false;
 
-        var type = configWrapper.GetConfigBy(item.ItemId).Type;
-        if (sessionData.ShelfHasRegisteredType(rackShelfView))
-            return sessionData.GetShelfItemType(rackShelfView) == type && rackShelfView.CalculateAvailableItemsCount(item) > 0;
-
-        sessionData.SetShelfType(rackShelfView, type);
-        return true;
+        return !sessionData.ShelfHasRegisteredType(rackShelfView)
+            || (sessionData.GetShelfItemType(rackShelfView) == configWrapper.GetConfigBy(item.ItemId).Type
+                && rackShelfView.CalculateAvailableItemsCount(item) > 0);
     }
 
     public void Remove(RackShelfView rackShelfView, int quantity)

@@ -25,4 +25,7 @@ public sealed record ActionFaces
     public required ButtonFace Take { get; init; }
 
     public required ButtonFace Put { get; init; }
+
+    /// <summary>On the action button while a box in hand is aimed at a bin.</summary>
+    public required ButtonFace ThrowAway { get; init; }
 }

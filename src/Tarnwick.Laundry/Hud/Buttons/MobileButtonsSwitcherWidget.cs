@@ -25,6 +25,10 @@ public sealed class MobileButtonsSwitcherWidget : Component
     private bool _isCashCleanerUnlocked;
     private bool _offersCashCleaner;
 
+    // While a box is carried, the action button names what a press does on what is in view, and hides where it does nothing.
+    private IBoxCarrier? _carrier;
+    private BoxUse? _shownUse;
+
     public UiGroup CanvasGroup { get => field ??= UiGroup.Of(Owner); init; }
 
     public required ActionFaces Faces { get; init; }
@@ -93,11 +97,19 @@ public sealed class MobileButtonsSwitcherWidget : Component
 
     private void OnBoxPlaced(BoxPlacedSignal signal) => SetDefaultState();
 
+    protected override void OnUpdate()
+    {
+        if (_carrier is { } carrier)
+            ShowUse(carrier.UseInView);
+    }
+
     private void OnQuestCompleted(QuestCompletedSignal signal) => CheckCashCleanerUnlockCondition(_modes.CurrentGameMode);
 
     private void OnGameModeChanged(GameModeChangedSignal signal)
     {
         CheckCashCleanerUnlockCondition(signal.Mode);
+        if (signal.Mode is not (GameMode.None or GameMode.CashRegister))
+            _carrier = null;
         switch (signal.Mode)
         {
             case GameMode.Disabled or GameMode.Normal:
@@ -113,7 +125,10 @@ public sealed class MobileButtonsSwitcherWidget : Component
                 SetState(Faces.Repair, (Faces.BareHands, RequestNormal), (Faces.CashCleaner, RequestCashCleaner));
                 break;
             case GameMode.BoxCarrying:
-                SetBoxState((signal.Handler as IBoxCarrier)?.BoxType);
+                _carrier = signal.Handler as IBoxCarrier;
+                SetBoxState(_carrier?.BoxType);
+                if (_carrier is { } carrier)
+                    ShowUse(carrier.UseInView);
                 break;
         }
     }
@@ -129,8 +144,27 @@ public sealed class MobileButtonsSwitcherWidget : Component
 
     private void ShowCashCleanerLock() => SecondActionButton.ShowLock(_offersCashCleaner && !_isCashCleanerUnlocked);
 
+    private void ShowUse(BoxUse use)
+    {
+        if (use == _shownUse)
+            return;
+
+        _shownUse = use;
+        var face = use switch
+        {
+            BoxUse.StockShelf => Faces.Put,
+            BoxUse.ThrowAway => Faces.ThrowAway,
+            BoxUse.Unpack => Faces.Unpack,
+            _ => null,
+        };
+        InteractButton.Owner.SetActive(face is not null);
+        if (face is not null)
+            InteractButton.SetFace(face);
+    }
+
     private void SetDefaultState()
     {
+        _carrier = null;
         SetState(Faces.Interact, (Faces.Wrench, RequestRepair), (Faces.CashCleaner, RequestCashCleaner));
         SecondActionButton.SetInteractable(_isCashCleanerUnlocked);
     }
@@ -145,6 +179,7 @@ public sealed class MobileButtonsSwitcherWidget : Component
 
     private void SetState(ButtonFace? interact, (ButtonFace? Face, Action? Down) first, (ButtonFace? Face, Action? Down) second)
     {
+        _shownUse = null;
         SetUp(InteractButton, interact,
             down: Interacting(InteractionButtonType.Down),
             up: Interacting(InteractionButtonType.Up),

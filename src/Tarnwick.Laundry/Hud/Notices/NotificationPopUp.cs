@@ -23,6 +23,7 @@ public sealed class NotificationPopUp : Window, IPermanentWindow
         endDayPopUpHandler.NotificationPopUp = this;
         _miniNoticeWrapper = miniNoticeWrapper;
         miniNoticeWrapper.OnShowNotificate += ShowNotification;
+        miniNoticeWrapper.OnShowNotificateWithValue += ShowNotification;
     }
 
     public override void Init()
@@ -33,6 +34,12 @@ public sealed class NotificationPopUp : Window, IPermanentWindow
     }
 
     /// <summary>A line that is on screen is reworded, and leaves when it would have.</summary>
+    public void ShowNotification(string term, Color colour, string value)
+    {
+        Localize.SetVariable("0", value);
+        ShowNotification(term, colour);
+    }
+
     public void ShowNotification(string term, Color colour)
     {
         Localize.Phrase = new(Table, term);
@@ -52,5 +59,9 @@ public sealed class NotificationPopUp : Window, IPermanentWindow
 
     public void StopShowing() => Stop();
 
-    protected override void OnDestroyed() => _miniNoticeWrapper.OnShowNotificate -= ShowNotification;
+    protected override void OnDestroyed()
+    {
+        _miniNoticeWrapper.OnShowNotificate -= ShowNotification;
+        _miniNoticeWrapper.OnShowNotificateWithValue -= ShowNotification;
+    }
 }

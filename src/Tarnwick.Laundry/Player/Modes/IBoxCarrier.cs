@@ -6,4 +6,7 @@ namespace Tarnwick.Laundry.Player.Modes;
 public interface IBoxCarrier
 {
     BoxType BoxType { get; }
+
+    /// <summary>What a press of the action button would do now, on what is in view.</summary>
+    BoxUse UseInView { get; }
 }

@@ -22,6 +22,9 @@ public interface IPickable : ITransformable
     int ItemId { get; }
     bool CanBeTaked { get; }
     bool CanBePlaced { get; }
+
+    /// <summary>Why the spot last judged was refused, as a "Screens" phrase; null when it was not.</summary>
+    string? RefusalTerm { get; }
     bool IsPlaced { get; }
 
     /// <summary>Cancelled when the object is destroyed.</summary>

@@ -11,6 +11,9 @@ namespace Tarnwick.Laundry.Player.Placement;
 
 public abstract partial class TransportedObject
 {
+    public const string UnsupportedTerm = "loc_place_unsupported";
+    public const string BlockedTerm = "loc_place_blocked";
+
     /// <summary>The layers that can hold the object up, be in its way or be snapped to.</summary>
     public LayerMask CollisionMask { get; init; } = new(1023);
 
@@ -21,6 +24,9 @@ public abstract partial class TransportedObject
 
     /// <summary>What the preview last showed.</summary>
     public bool CanBePlaced { get; private set; }
+
+    /// <summary>Why the spot last judged was refused, as a "Screens" phrase; null when it was not.</summary>
+    public string? RefusalTerm { get; private set; }
 
     /// <summary>The axis of the surfaces that it can be put on.</summary>
     public abstract SurfaceAxis TargetAxis { get; }
@@ -44,6 +50,7 @@ public abstract partial class TransportedObject
         var isFloating = colliders.Items.Count == 0;
         var hasCollision = HasCollision(colliders.Items);
         CanBePlaced = !isFloating && !hasCollision;
+        RefusalTerm = isFloating ? UnsupportedTerm : hasCollision ? BlockedTerm : null;
 
         var materials = Parts.MaterialConfig;
         Parts.PainterMaterial.Paint(isFloating ? materials.Fly : hasCollision ? materials.Wrong : materials.Correct);

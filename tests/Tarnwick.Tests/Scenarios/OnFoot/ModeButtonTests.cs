@@ -313,6 +313,9 @@ public sealed class ModeButtonTests : IDisposable
     {
         public GameMode Mode => GameMode.BoxCarrying;
 
+        // As if it were aimed where a press acts, so that every button of the mode is offered.
+        public BoxUse UseInView => BoxType == BoxType.ConsumablesBox ? BoxUse.StockShelf : BoxUse.Unpack;
+
         public void Enable() => throw new NotSupportedException();
 
         public void Disable() => throw new NotSupportedException();

@@ -73,7 +73,7 @@ public sealed class FirstQuestSaveTests : IDisposable
         Assert.False(_player.See<IPauseHandler>().IsPaused);
         Assert.Equal(step, RunningStep);
         Assert.Contains(stepText, _player.TextsInSight);
-        Assert.Single(_player.See<IBoxesService>().GetViews(), box => box.ItemId == ConsumableItems.Conditioner.Id);
+        Assert.Single(_player.See<IBoxesService>().GetViews(), box => box.ItemId == ConsumableItems.Bleach.Id);
 
         _walk.ShelveTheCrate();
         _walk.BinTheBox();

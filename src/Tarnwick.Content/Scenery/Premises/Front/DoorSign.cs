@@ -8,13 +8,19 @@ using static Tarnwick.Content.Scenery.Premises.Front.Paintwork;
 
 namespace Tarnwick.Content.Scenery.Premises.Front;
 
-/// <summary>The open and closed sign. It hangs beside the doors, far enough from the glass to turn on its hook.</summary>
+/// <summary>
+/// The open and closed sign. It hangs to the right of the doors as the street sees them, facing the street with its middle a
+/// little below the eyes, far enough from the glass to turn on its hook.
+/// </summary>
 internal static class DoorSign
 {
     private const float Drop = 0.36f;
 
-    private static readonly Vector3 Hook = new(1.62f, 2.12f, -0.42f);
+    private static readonly Vector3 Hook = new(1.62f, 1.86f, -0.42f);
     private static readonly Vector2 Size = new(0.7f, 0.34f);
+
+    /// <summary>The middle of the board's top edge, in the sign's own space: where a marker stands on it.</summary>
+    public static Vector3 TopOfBoard { get; } = Vector3.Down * (Drop - Size.Y / 2f);
 
     private static readonly Mesh Bracket = new MeshBuilder()
         .Box(new(1.145f, Hook.Y, -0.01f), new(0.08f, 0.2f, 0.02f), Ironwork, bevel: 0f)

@@ -25,6 +25,7 @@ public static class ModeButtons
         Unpack = new(Icon.BoxOpen, "Controls/unpack"),
         Take = new(Icon.IntoTray, "Controls/take"),
         Put = new(Icon.OutOfTray, "Controls/put"),
+        ThrowAway = new(Icon.Trash, "Controls/throwAway"),
     };
 
     /// <summary>The action buttons at the bottom right, and the tablet's at the bottom left.</summary>
@@ -48,10 +49,14 @@ public static class ModeButtons
         });
     }
 
-    /// <summary>At the bottom centre; it starts hidden.</summary>
+    /// <summary>
+    /// At the bottom right, where the action buttons, hidden while something is placed, leave room: the object being placed
+    /// stands on the floor ahead, low in the middle of the view, and a row across the bottom centre would hide it. It starts
+    /// hidden.
+    /// </summary>
     public static BuildingModeInputWidget Building(SceneObject parent)
     {
-        var row = parent.Row(Spacing, Alignment.Bottom).Pinned(Alignment.Bottom, y: Margin);
+        var row = parent.Row(Spacing, Alignment.BottomRight).Pinned(Alignment.BottomRight, Margin, Margin);
         row.Name = "Building buttons";
         row.SetActive(false);
         return row.Add(new BuildingModeInputWidget

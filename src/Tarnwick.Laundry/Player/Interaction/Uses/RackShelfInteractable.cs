@@ -10,5 +10,7 @@ public sealed class RackShelfInteractable(RackShelfView shelfView) : Interactabl
 
     public IPlaceableArea PlaceableArea => shelfView;
 
+    public RackShelfView Shelf => shelfView;
+
     public ItemsGridView Grid => shelfView.Grid;
 }

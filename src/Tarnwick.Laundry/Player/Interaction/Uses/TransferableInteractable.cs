@@ -43,17 +43,24 @@ public sealed class TransferableInteractable(IPickable transportedObject) : Inte
     }
 
     /// <summary>On a blocked spot nothing happens, and the transfer goes on.</summary>
-    public void EndTransfer(Action? onSuccess)
+    /// <summary><paramref name="onRefused"/> hears why, as a "Screens" phrase, when the spot is refused.</summary>
+    public void EndTransfer(Action? onSuccess, Action<string>? onRefused = null)
     {
-        if (!transportedObject.CanBePlaced)
-            return;
+        var isPlaced = false;
 
         // Placing tests the spot once more and may yet refuse, after which a cancel still needs the stack.
-        transportedObject.Place(() =>
+        if (transportedObject.CanBePlaced)
         {
-            _startParent = null;
-            onSuccess?.Invoke();
-        });
+            transportedObject.Place(() =>
+            {
+                isPlaced = true;
+                _startParent = null;
+                onSuccess?.Invoke();
+            });
+        }
+
+        if (!isPlaced)
+            onRefused?.Invoke(transportedObject.RefusalTerm ?? Placement.TransportedObject.BlockedTerm);
     }
 
     public void SetLookAt(Vector3 point) => transportedObject.LookAt(point);

@@ -53,6 +53,17 @@ public sealed class BoxCarryingGameModeHandler
     /// <summary>The box in the player's arms, if any.</summary>
     public BoxView? Box => _boxInteractable?.Box;
 
+    // The same choices as a press makes, in Interact, asked without changing anything.
+    public BoxUse UseInView => _boxInteractable?.Box switch
+    {
+        ConsumablesBoxView box when _selectedRackShelf is { } shelf =>
+            box.Grid.TryPeekItem(out var item) && shelf.Shelf.WouldTake(item) ? BoxUse.StockShelf : BoxUse.None,
+        ConsumablesBoxView box when _selectedTrashCan is { Recyclable: var can } =>
+            can.CanRecycle(box) || can.RefusalOf(box) is not null ? BoxUse.ThrowAway : BoxUse.None,
+        FurnitureBoxView when _selectedTrashCan is null => BoxUse.Unpack,
+        _ => BoxUse.None,
+    };
+
     public void SetInteractableStorage(IInteractablesStorage? storage) => _interactablesStorage = storage;
 
     public void Enable()

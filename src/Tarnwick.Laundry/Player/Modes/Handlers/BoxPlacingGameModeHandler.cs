@@ -2,6 +2,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Equipment.Boxes.Carrying;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
@@ -15,7 +16,8 @@ namespace Tarnwick.Laundry.Player.Modes.Handlers;
 public sealed class BoxPlacingGameModeHandler(
     [Inject(RaycastProperty.ReplaceObject)] IRaycastProperty replaceObjectProp,
     IInputController inputController,
-    ICameraLayerHandler cameraLayerHandler)
+    ICameraLayerHandler cameraLayerHandler,
+    MiniNoticeWrapper notices)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
     private readonly BoxPlacementInputs _inputs = new(inputController);
@@ -79,7 +81,7 @@ public sealed class BoxPlacingGameModeHandler(
             SignalsHub.DispatchAsync(new ItemPlacedSignal(held.TransportedObject));
             (_currentInteractable, _storage) = (null, null);
             SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
-        });
+        }, notices.Answer);
     }
 
     private void Cancel()

@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
@@ -28,7 +29,8 @@ public sealed class BoxUnpackingGameModeHandler(
     ICameraLayerHandler cameraLayerHandler,
     BoxTransferHandler transferHandler,
     IToolService toolService,
-    Source<SoundEnum> soundSource)
+    Source<SoundEnum> soundSource,
+    MiniNoticeWrapper notices)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
     private readonly BoxPlacementInputs _inputs = new(inputController);
@@ -89,9 +91,6 @@ public sealed class BoxUnpackingGameModeHandler(
     {
         if (_transferableInteractable is not { } held || _item is not { } item || _boxInteractable is not { } box)
             return;
-        if (!held.TransportedObject.CanBePlaced)
-            return;
-
         // Placing tests the spot once more and may refuse; the box goes only once the item has its place.
         held.EndTransfer(() =>
         {
@@ -106,7 +105,7 @@ public sealed class BoxUnpackingGameModeHandler(
             (_boxInteractable, _transferableInteractable, _item, _storage) = (null, null, null, null);
             SignalsHub.DispatchAsync(new ItemPlacedSignal(held.TransportedObject));
             SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
-        });
+        }, notices.Answer);
     }
 
     private void Cancel()

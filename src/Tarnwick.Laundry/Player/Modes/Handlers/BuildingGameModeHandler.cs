@@ -3,6 +3,7 @@ using Tarnwick.Engine.Injection;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
+using Tarnwick.Laundry.Hud.Notices;
 using Tarnwick.Laundry.Player.Cameras;
 using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
@@ -17,7 +18,8 @@ public sealed class BuildingGameModeHandler(
     IInputController inputController,
     IPlayerInteractableProvider interactableProvider,
     ICameraLayerHandler cameraLayerHandler,
-    Source<SoundEnum> soundSource)
+    Source<SoundEnum> soundSource,
+    MiniNoticeWrapper notices)
     : IGameModeHandler, IGameModeInteractableStorageSetter, IContainerConstructable
 {
     private readonly List<int> _subscriptions = [];
@@ -112,7 +114,7 @@ public sealed class BuildingGameModeHandler(
             _sounds.Play(SoundEnum.DEVICE_PLACE);
             SignalsHub.DispatchAsync(new ItemPlacedSignal(held.TransportedObject));
             Release();
-        });
+        }, notices.Answer);
     }
 
     private void RotateLeft() => Rotate(new(0f, -1f));

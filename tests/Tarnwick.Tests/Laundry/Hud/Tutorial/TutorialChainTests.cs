@@ -90,6 +90,6 @@ public sealed class TutorialChainTests : IDisposable
     {
         var boxes = _player.See<IBoxesService>();
         return Assert.Single(boxes.GetViews().Select(saved => boxes.GetView(saved.Guid)).OfType<ConsumablesBoxView>(),
-            box => box.Grid.Items.Count > 0 && box.Grid.Items[0].ItemId == ConsumableItems.Conditioner.Id);
+            box => box.Grid.Items.Count > 0 && box.Grid.Items[0].ItemId == ConsumableItems.Bleach.Id);
     }
 }

@@ -244,6 +244,8 @@ public sealed class OlderCustomerNodeTests : TreeFixture
 
         public bool CanPlaceAtShelf(RackShelfView rackShelfView, IGridItem item) => throw new NotSupportedException();
 
+        public bool Accepts(RackShelfView rackShelfView, IGridItem item) => throw new NotSupportedException();
+
         public void Remove(RackShelfView rackShelfView, int quantity) => throw new NotSupportedException();
 
         public void ReserveItems(RackShelfView rackShelfView, int amount) => throw new NotSupportedException();
