@@ -77,7 +77,11 @@ public static class Fields
 
             var field = face.Owner.Add(new TextField
             {
-                Label = label, Caret = caret, Placeholder = hint, SelectionMark = selection, MaxLength = maxLength,
+                Label = label,
+                Caret = caret,
+                Placeholder = hint,
+                SelectionMark = selection,
+                MaxLength = maxLength,
             });
             face.Owner.Add(new FullFieldLook(field, face));
             return field.Dressed(face, Color.Lerp(face.Color, parent.Surface.Lit, 0.5f));
