@@ -77,7 +77,7 @@ public sealed class EndDayPopUp : Window, ISingleWindow
 
     private static string SingNumber(int amount) => amount > 0 ? $"+{amount}" : $"{amount}";
 
-    private static string Money(string amount) => $"<b>{amount}{MoneySimbolKey.GetID(TypeMoney)}</b>";
+    private static string Money(string amount) => $"<b>{Figures.Money(amount, TypeMoney)}</b>";
 
     // The words are looked up each time, since the language may have changed since the last evening.
     private void UpdateAllTexts()
