@@ -72,7 +72,7 @@ public static class TabletTour
         player.Click("Warehouse");
         player.Wait(0.6f);
         player.Photograph("tablet warehouse with powder");
-        player.Click("Sell", near: "4.50kg");
+        player.Click("Sell", near: player.World.Phrases.FixedNumber(4.5, 2) + "kg");
         player.Wait(0.6f);
         player.Click("Plus", near: "How many");
         player.Click("Plus", near: "How many");
