@@ -1,5 +1,5 @@
-using Tarnwick.Content.Phrases;
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Sessions.Records;
