@@ -8,16 +8,23 @@ public static class Languages
     public static readonly IReadOnlyList<Language> All =
     [
         FromFile("en", "English", "English"),
-        FromFile("ru", "Russian", "Русский"),
-        FromFile("it", "Italian", "Italiano"),
-        FromFile("es", "Spanish", "Español"),
-        FromFile("fr", "French", "Français"),
-        FromFile("de", "German", "Deutsch"),
-        FromFile("pt", "Portuguese", "Português"),
+        FromFile("ru", "Russian", "Русский", PluralRules.OneFewAndMany, ",", "{0} %"),
+        FromFile("it", "Italian", "Italiano", decimalMark: ","),
+        FromFile("es", "Spanish", "Español", decimalMark: ",", percent: "{0} %"),
+        FromFile("fr", "French", "Français", PluralRules.UpToOneAndOther, ",", "{0} %"),
+        FromFile("de", "German", "Deutsch", decimalMark: ",", percent: "{0} %"),
+        FromFile("pt", "Portuguese", "Português", decimalMark: ","),
     ];
 
-    private static Language FromFile(string code, string englishName, string nativeName) =>
-        new(code, englishName, nativeName) { Phrases = new(() => Read($"{englishName}.phrases")) };
+    private static Language FromFile(
+        string code, string englishName, string nativeName, PluralRule? plural = null, string decimalMark = ".",
+        string percent = "{0}%") => new(code, englishName, nativeName)
+        {
+            Phrases = new(() => Read($"{englishName}.phrases")),
+            Plural = plural ?? PluralRules.OneAndOther,
+            DecimalMark = decimalMark,
+            PercentPattern = percent,
+        };
 
     private static IReadOnlyDictionary<string, string> Read(string file)
     {

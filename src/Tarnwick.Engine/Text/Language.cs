@@ -6,5 +6,14 @@ public sealed record Language(string Code, string EnglishName, string NativeName
     /// <summary>The language's phrases by key, read when it is first used.</summary>
     public required Lazy<IReadOnlyDictionary<string, string>> Phrases { get; init; }
 
+    /// <summary>Which form of a counted word goes with a number.</summary>
+    public PluralRule Plural { get; init; } = PluralRules.OneAndOther;
+
+    /// <summary>The mark between a number's whole part and its fraction.</summary>
+    public string DecimalMark { get; init; } = ".";
+
+    /// <summary>How a percentage is written, with the number as {0}.</summary>
+    public string PercentPattern { get; init; } = "{0}%";
+
     public override string ToString() => $"{EnglishName} ({Code})";
 }

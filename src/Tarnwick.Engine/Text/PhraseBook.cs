@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnwick.Engine.Logging;
 
 namespace Tarnwick.Engine.Text;
@@ -49,6 +50,40 @@ public sealed class PhraseBook(string systemLanguage)
     /// </summary>
     public string? Find(Phrase phrase, IReadOnlyDictionary<string, string>? variables = null) =>
         phrase.Key is { } key && TextOf(key) is { } text ? Fill(Fill(text, variables), Variables) : null;
+
+    /// <summary>
+    /// A counted text with the forms of its counted word, held in brackets and parted by "|" ("[day|days]"), narrowed to
+    /// the one that goes with the number in the current language. A text with fewer forms than the language has takes its
+    /// last one; a text without brackets stays as it is.
+    /// </summary>
+    public string Counted(string? text, int count)
+    {
+        if (string.IsNullOrEmpty(text))
+            return "";
+
+        var (open, close) = (text.IndexOf('['), text.IndexOf(']'));
+        if (open < 0 || close < open)
+            return text;
+
+        var forms = text[(open + 1)..close].Split('|');
+        var form = forms[Math.Clamp((Current?.Plural ?? PluralRules.OneAndOther)(count), 0, forms.Length - 1)];
+        return string.Concat(text.AsSpan(0, open), form, Counted(text[(close + 1)..], count));
+    }
+
+    /// <summary>A number with up to as many decimals as given, none that are trailing zeros, in the current language.</summary>
+    public string Number(double value, int decimals = 0) =>
+        Math.Round(value, decimals, MidpointRounding.AwayFromZero)
+            .ToString("0." + new string('#', decimals), CultureInfo.InvariantCulture)
+            .Replace(".", Current?.DecimalMark ?? ".", StringComparison.Ordinal);
+
+    /// <summary>A number with exactly as many decimals as given, in the current language.</summary>
+    public string FixedNumber(double value, int decimals) =>
+        value.ToString("F" + decimals.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture)
+            .Replace(".", Current?.DecimalMark ?? ".", StringComparison.Ordinal);
+
+    /// <summary>A percentage, such as 12.5 for twelve and a half per cent, as the current language writes it.</summary>
+    public string Percent(double percent, int decimals = 3) =>
+        string.Format(CultureInfo.InvariantCulture, Current?.PercentPattern ?? "{0}%", Number(percent, decimals));
 
     private string? TextOf(string key)
     {

@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Equipment.Devices.Status;
 using Tarnwick.Laundry.Equipment.Shops;
 using Tarnwick.Laundry.Equipment.Trash;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Finances;
@@ -136,7 +137,7 @@ public sealed partial class InGameWindow : Window, IPermanentWindow
     private void ShowMoney(IReadOnlyDictionary<MoneyType, int> amounts)
     {
         if (amounts.TryGetValue(MoneyType.SOFT_MONEY_COIN, out var coins))
-            Money.Text = $"{coins}$";
+            Money.Text = Figures.Money(coins);
     }
 
     private void ShowClock(bool isPaused, bool isOver)

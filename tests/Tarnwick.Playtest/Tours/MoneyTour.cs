@@ -1,4 +1,5 @@
 using Tarnwick.Content.Balance;
+using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Game.Days.Clock;
 using Tarnwick.Laundry.Game.Sessions.Records;
@@ -15,8 +16,18 @@ namespace Tarnwick.Playtest.Tours;
 /// </summary>
 public static class MoneyTour
 {
-    public static void Play(Player player)
+    /// <param name="language">As the settings list it: "English", or a name such as "German (Deutsch)".</param>
+    public static void Play(Player player, string language = "English")
     {
+        if (language != "English")
+        {
+            player.Click("Settings/title");
+            player.Click("Language");
+            player.Click(language);
+            player.Click("Close");
+            player.Reads = Reading.In(Languages.All.Single(each => language.StartsWith(each.EnglishName, StringComparison.Ordinal)).Code);
+        }
+
         player.StartFrom(new()
         {
             Day = 6,

@@ -8,7 +8,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// The laundry's name typed on the window's own keyboard in quick bursts, each of which reaches the game in one frame, with
-/// Backspaces among the letters; then one letter too many, which the full field refuses with a shake.
+/// Backspaces among the letters; then one letter too many, which the full field refuses with a shake and a word; then the
+/// whole name selected with Ctrl+A and typed over, edited at the caret, and a character the sign has no letter for refused.
 /// </summary>
 public static class NamingByHandTour
 {
@@ -38,6 +39,24 @@ public static class NamingByHandTour
         Expect(field.Text == "Tarn Suds Wash" && look.IsShaking, "A full name field took a letter without a sign.");
         player.Photograph("full name refused");
         player.WaitUntil("the refusal has died away", () => !look.IsShaking, FullFieldLook.Seconds + 0.5f);
+        var note = player.See<PopUpLaundryName>().RefusalNote.Label;
+        Expect(note.Text is { Length: > 0 }, "A full name field took no letter, but said nothing.");
+
+        player.Devices.Set(Key.LeftCtrl, true);
+        player.Press(Key.A);
+        player.Devices.Set(Key.LeftCtrl, false);
+        Expect(field.Selection.GetOffsetAndLength(field.Text.Length).Length == field.Text.Length, "Ctrl+A selected not all.");
+        player.TypeAtOnce("Suds");
+        player.Press(Key.Home);
+        player.TypeAtOnce("Big");
+        player.Press(Key.RightArrow);
+        player.Press(Key.Delete);
+        player.Press(Key.End);
+        Expect(field.Text == "BigSds", $"Editing at the caret gave \"{field.Text}\".");
+        player.Type("&");
+        player.Wait(0.1f);
+        Expect(field.Text == "BigSds" && note.Text is { Length: > 0 }, "An \"&\" went in, or stayed out without a word.");
+        player.Photograph("a character refused by hand");
     }
 
     private static void Expect(bool condition, string otherwise)

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Balance;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Input.Devices;
@@ -12,6 +13,7 @@ using Tarnwick.Laundry.Game.Finances.Trade;
 using Tarnwick.Laundry.Game.Ranks;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Popups;
+using Tarnwick.Laundry.Npc.Employees;
 using Tarnwick.Laundry.Orders;
 using Tarnwick.Laundry.Orders.Washing;
 using Tarnwick.Laundry.Player.Home;
@@ -28,16 +30,19 @@ public sealed class PopupTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    // The fee of a hire is paid from the balance, but the summary's expenses are the bills, purchases and repairs alone.
     [Theory]
-    [InlineData(0, 0, 0, "Income: 0$", "Expenses: 0$", "Total profit 0$", "Balance 500$")]
-    [InlineData(90, 20, 30, "Income: +90$", "Expenses: -50$", "Total profit +40$", "Balance 540$")]
-    [InlineData(10, 0, 50, "Income: +10$", "Expenses: -50$", "Total profit -40$", "Balance 460$")]
-    public void TheSummaryAddsUpTheDayWithItsHiringFees(int earned, int repairs, int hiring, params string[] lines)
+    [InlineData(0, 0, false, "Income: 0$", "Expenses: 0$", "Total profit 0$", "Balance 500$")]
+    [InlineData(90, 20, false, "Income: +90$", "Expenses: -20$", "Total profit +70$", "Balance 570$")]
+    [InlineData(90, 20, true, "Income: +90$", "Expenses: -20$", "Total profit +70$", "Balance 350$")]
+    [InlineData(10, 50, true, "Income: +10$", "Expenses: -50$", "Total profit -40$", "Balance 240$")]
+    public void TheSummaryLeavesAHiringFeeOutOfTheExpenses(int earned, int repairs, bool hires, params string[] lines)
     {
         _player.StartFrom(new() { Day = 6, TimeOfDay = 1f, Money = 500 });
         _player.See<ILocalWalletHandler>().AddIncome(new(Transaction.Coins(earned), OperationType.INCOME));
         _player.See<IPurchaseService>().TryPurchase(new(Transaction.Coins(repairs), OperationType.REPAIR));
-        _player.See<IPurchaseService>().TryPurchase(new(Transaction.Coins(hiring), OperationType.UNREGISTERED));
+        if (hires)
+            Assert.True(_player.See<EmployeeRecruitProcessor>().TryHire(Hiring.Repairer, null));
 
         Sleep();
 

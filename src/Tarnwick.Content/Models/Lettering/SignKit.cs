@@ -25,7 +25,9 @@ public static class SignKit
     public const int NameLength = LaundryName.LongestName;
 
     private const float LogoHeight = 0.66f;
-    private const float SpaceWidth = 0.22f;
+    // The spacing stands on both sides of a space as well, so the space itself is a sliver: a word's break is then about
+    // twice the room between its letters, and never a hole in the name.
+    private const float SpaceWidth = 0.04f;
 
     // The backs sit a little into the point, so that the largest letters still touch the board and the smallest stand off it.
     private const float Standoff = 0.05f;

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Models.Lettering;
 using Tarnwick.Content.Scenery.Premises;
+using Tarnwick.Content.Scenery.Premises.Front;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Player.Naming;
@@ -27,6 +28,7 @@ internal static class NamingRules
             LogoConfig = SignKit.Logos,
             SignboardVMCamera = shot.Add(new VirtualCamera { FieldOfView = 50f, Priority = RestingPriority }),
             BuiltInName = building.Name,
+            SignRoom = Fascia.NameRoom,
         };
     }
 }

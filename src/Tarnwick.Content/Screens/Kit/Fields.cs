@@ -71,9 +71,18 @@ public static class Fields
             var hint = window.Body(placeholder).OnOneLine().Tinted(parent.Surface.FaintInk.WithAlpha(0.7f));
             var label = window.Body();
             (label.Wraps, label.IsRich) = (false, false);
+            var selection = label.Owner.Speck("Selection", new(0f, 22f)).Shape(parent.Surface.Highlight.WithAlpha(0.35f));
+            selection.Enabled = false;
             var caret = label.Owner.Speck("Caret", new(2f, 22f)).Shape(parent.Surface.Highlight);
 
-            var field = face.Owner.Add(new TextField { Label = label, Caret = caret, Placeholder = hint, MaxLength = maxLength });
+            var field = face.Owner.Add(new TextField
+            {
+                Label = label,
+                Caret = caret,
+                Placeholder = hint,
+                SelectionMark = selection,
+                MaxLength = maxLength,
+            });
             face.Owner.Add(new FullFieldLook(field, face));
             return field.Dressed(face, Color.Lerp(face.Color, parent.Surface.Lit, 0.5f));
         }

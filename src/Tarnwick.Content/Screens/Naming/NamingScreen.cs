@@ -43,6 +43,13 @@ public static class NamingScreen
         nameColumn.Caption("Naming/name").OnOneLine();
         var field = nameColumn.TextField("Naming/placeholder", SignKit.NameLength).Wide();
 
+        // Under the field: why a character was turned away, while it matters, and how many letters the sign still takes.
+        var note = nameColumn.Row(Gap.Medium, Alignment.Center);
+        var refusal = note.Caption().OnOneLine().Tinted(Palette.Coral.Lighter(0.35f)).Wide();
+        refusal.Owner.Name = "Refusal";
+        var count = note.Caption().OnOneLine();
+        count.Owner.Name = "Letter count";
+
         var sizeColumn = top.Column(Gap.Small).Sized(width: 200f);
         sizeColumn.Caption("Naming/size").OnOneLine();
         var size = sizeColumn.Slider().Wide();
@@ -75,6 +82,8 @@ public static class NamingScreen
         var window = root.Add(new PopUpLaundryName
         {
             NameInput = field,
+            RefusalNote = refusal.Localised,
+            LetterCount = count,
             SliderSize = size,
             SliderWidth = spacing,
             ColorPaletteConfig = SignKit.Colors,

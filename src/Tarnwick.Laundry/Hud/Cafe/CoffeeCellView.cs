@@ -3,6 +3,7 @@ using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Equipment.Cafe;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -38,7 +39,7 @@ public sealed class CoffeeCellView : Component
         SoundTrigger?.Init(soundNode);
         IconResult.Sprite = recipeCoffee.View.Icon;
         NameLabel.Phrase = recipeCoffee.View.ItemNameTerm;
-        Price.Text = recipeCoffee.Product.RevenueTransaction.ToString("VCH");
+        Price.Text = Figures.Money(recipeCoffee.Product.RevenueTransaction);
         UpdateCountResource(FirstIngredientInStock(recipeCoffee, foodHandler));
     }
 

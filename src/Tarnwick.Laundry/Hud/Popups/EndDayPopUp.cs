@@ -77,7 +77,7 @@ public sealed class EndDayPopUp : Window, ISingleWindow
 
     private static string SingNumber(int amount) => amount > 0 ? $"+{amount}" : $"{amount}";
 
-    private static string Money(string amount) => $"<b>{amount}{MoneySimbolKey.GetID(TypeMoney)}</b>";
+    private static string Money(string amount) => $"<b>{Figures.Money(amount, TypeMoney)}</b>";
 
     // The words are looked up each time, since the language may have changed since the last evening.
     private void UpdateAllTexts()
@@ -100,9 +100,8 @@ public sealed class EndDayPopUp : Window, ISingleWindow
 
     private int GetAllProfit() => Sum(OperationType.ITEM_SELL, OperationType.INCOME);
 
-    // Hiring fees are the unregistered operations.
-    private int GetAllSpends() =>
-        Sum(OperationType.BILL, OperationType.ITEM_BUY, OperationType.REPAIR, OperationType.UNREGISTERED);
+    // A hiring fee is an unregistered operation, and the summary leaves it out of the expenses.
+    private int GetAllSpends() => Sum(OperationType.BILL, OperationType.ITEM_BUY, OperationType.REPAIR);
 
     private int Sum(params OperationType[] types) => types.Sum(type => _transactionLogger.Sum(type, TypeMoney).GetCost());
 

@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Shops;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Game.Unlocks;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Raycasts;
@@ -57,7 +58,7 @@ public class ItemInstance : InteractableView, IInteractableOld, IRaycastEnterHan
         if (locking)
             PriceText.Text = ItemUnlockableContent is null ? OnWayText : $"{ItemUnlockableContent.RequiredLevel + 1}lvl";
         else if (_itemConfig is not null)
-            PriceText.Text = _itemConfig.PackPrice.ToString("VCH");
+            PriceText.Text = Figures.Money(_itemConfig.PackPrice);
 
         foreach (var collider in PointerColliders)
             collider.Enabled = !locking;

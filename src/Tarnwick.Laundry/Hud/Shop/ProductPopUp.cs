@@ -106,8 +106,8 @@ public sealed class ProductPopUp : Window, ISingleWindow
         DurationsWash.Text = $"{Token(TokenEnum.OPERATING_TIME)} {TextAttribute.GetBold($"{device.MaxDuration}{Token(TokenEnum.MIN)}")}";
         Durability.Text = $"{Token(TokenEnum.DURABILITY)} {TextAttribute.GetBold($"{device.MaxDurability}")}";
         PriceForClients.Text =
-            $"{Token(TokenEnum.PRICE_FOR_CLIENT)} {TextAttribute.GetBold(shopItem.Product.RevenueTransaction.ToString("VCH"))}";
-        Price.Text = shopItem.Product.Transaction.ToString("VCH");
+            $"{Token(TokenEnum.PRICE_FOR_CLIENT)} {TextAttribute.GetBold(Figures.Money(shopItem.Product.RevenueTransaction))}";
+        Price.Text = Figures.Money(shopItem.Product.Transaction);
 
         if (device is WashingMachineConfig washer)
         {

@@ -53,7 +53,7 @@ public sealed class DisplayProductStatus : StatusPane
     private void Refresh(ItemConfig product)
     {
         NameProduct.Text = BuildText(product);
-        PriceProduct.Text = (product.Product.Transaction * product.CountInPack).ToString("VCH");
+        PriceProduct.Text = Figures.Money(product.Product.Transaction * product.CountInPack);
         IconProduct.Sprite = product.ItemView.Icon;
     }
 

@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Devices.Status;
+using Tarnwick.Laundry.Framework.Localisation;
 
 namespace Tarnwick.Laundry.Hud.Status;
 
@@ -35,5 +36,5 @@ public sealed class DisplayTextLabel : StatusPane
 
     private void OnStopPreview(IMoneyCollectable? collectable) => Preview(null);
 
-    private void UpdateValue(IMoneyCollectable collectable) => RigthTxt.Text = collectable.Amount.ToString("VCH");
+    private void UpdateValue(IMoneyCollectable collectable) => RigthTxt.Text = Figures.Money(collectable.Amount);
 }

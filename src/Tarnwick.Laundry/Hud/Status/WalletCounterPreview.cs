@@ -1,4 +1,5 @@
 using Tarnwick.Laundry.Framework.Feedbacks;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
 
@@ -13,7 +14,7 @@ public sealed class WalletCounterPreview : CounterPreview<Operation>
 
     protected override ColorText Formalize(Operation item)
     {
-        var amount = item.AsTransaction().ToString("VCH");
+        var amount = Figures.Money(item.AsTransaction());
         return item.Type is OperationType.INCOME or OperationType.ITEM_SELL
             ? new($"+{amount}", IncomeTextConfig.ColorText)
             : new($"-{amount}", ExpensesTextConfig.ColorText);

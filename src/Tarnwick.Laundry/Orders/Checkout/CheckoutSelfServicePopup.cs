@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Equipment.Devices.Roles;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
@@ -28,7 +29,7 @@ namespace Tarnwick.Laundry.Orders.Checkout;
 /// </summary>
 public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
 {
-    public const string REVENUE_FORMAT = "VCH";
+    public const string REVENUE_FORMAT = Figures.MoneyFormat;
 
     private readonly SoundEnum _orderRefusalSound = SoundEnum.ORDERS_REFUSAL;
     private readonly SoundEnum _orderPlaceSound = SoundEnum.ORDER_PLACED_SUCCESFUL;

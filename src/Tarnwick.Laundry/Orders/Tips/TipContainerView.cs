@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Framework.Feedbacks;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
 using Tarnwick.Laundry.Hud.Status;
@@ -15,7 +16,7 @@ namespace Tarnwick.Laundry.Orders.Tips;
 /// </summary>
 public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operation>
 {
-    private const string MoneyFormat = "VCH";
+    private const string MoneyFormat = Figures.MoneyFormat;
 
     private TipsHandler? _handler;
     private IMoneyStorable? _storable;

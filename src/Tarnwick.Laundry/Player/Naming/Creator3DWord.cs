@@ -30,6 +30,7 @@ public sealed class Creator3DWord : IDisposable
     private SceneObject? _logo3DParent;
     private float _currentSpacing = 0.5f;
     private float _currentScale = 1f;
+    private float _sum;
     private LogoEnum _currentModelActivity = LogoEnum.NONE;
     private Color _lastColor = Color.White;
 
@@ -67,10 +68,27 @@ public sealed class Creator3DWord : IDisposable
     /// <summary>The logo on show.</summary>
     public LogoEnum ShownLogo => _currentModelActivity;
 
+    /// <summary>
+    /// How wide the word and its logo may stand, centred on the point. A word that would reach further at the chosen size is
+    /// drawn smaller, just as far as it fits.
+    /// </summary>
+    public float Room { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The size the word is drawn at: the chosen one, or less where the word would not fit its room.</summary>
+    public float ShownScale
+    {
+        get
+        {
+            var chosen = RealScale(_currentScale);
+            var reach = Reach();
+            return reach > 0f ? MathF.Min(chosen, Room / 2f / reach) : chosen;
+        }
+    }
+
     public void SetScale(float scale)
     {
-        _signBoardGO.LocalScale = Vector3.One * RealScale(scale);
         _currentScale = scale;
+        Fit();
     }
 
     /// <summary>Lays the letters out along the point's -X, each its own width apart plus the spacing, and centres them.</summary>
@@ -85,10 +103,8 @@ public sealed class Creator3DWord : IDisposable
             _3dNameDict[i].LocalPosition = new(-sum, 0f, 0f);
         }
 
-        _currentSpacing = spacing;
-        _name3D?.Position = _pointInstatiatedName.Position
-            + _pointInstatiatedName.Right * (RealScale(_currentScale) * sum / 2f);
-        AlignPositionLogo();
+        (_currentSpacing, _sum) = (spacing, sum);
+        Fit();
     }
 
     public void SetColor(Color color)
@@ -171,8 +187,8 @@ public sealed class Creator3DWord : IDisposable
         _currentModelActivity = value;
         instance.SetActive(true);
 
-        // A logo of another width would otherwise stand over the first letter, or away from it.
-        AlignPositionLogo();
+        // A logo of another width would otherwise stand over the first letter, or away from it, or leave the room.
+        Fit();
     }
 
     public void OnChangeModelLogo(LogoSet set) => SwitchModel(set.LogoEnum);
@@ -187,7 +203,7 @@ public sealed class Creator3DWord : IDisposable
         if (_3dNameDict.Count > 0)
             width += WidthOf(_3dNameDict[0]);
         _logo3DParent.Position = _name3D.Position
-            + _logo3DParent.Right * ((width + RealSpacing(_currentSpacing)) * RealScale(_currentScale) / 2f);
+            + _logo3DParent.Right * ((width + RealSpacing(_currentSpacing)) * ShownScale / 2f);
     }
 
     public void MoveCameraImmediate(bool active)
@@ -222,6 +238,30 @@ public sealed class Creator3DWord : IDisposable
     }
 
     private static float WidthOf(SceneObject model) => model.Get<BoxCollider>()?.Size.X ?? 0f;
+
+    /// <summary>Scales the sign to its shown size and centres the letters on the point, with the logo beside the first.</summary>
+    private void Fit()
+    {
+        var scale = ShownScale;
+        _signBoardGO.LocalScale = Vector3.One * scale;
+        _name3D?.Position = _pointInstatiatedName.Position + _pointInstatiatedName.Right * (scale * _sum / 2f);
+        AlignPositionLogo();
+    }
+
+    /// <summary>
+    /// How far the word reaches from its middle at size 1, on its wider side: the first letter's, where the logo stands half
+    /// the spacing beyond it, or the last letter's.
+    /// </summary>
+    private float Reach()
+    {
+        if (_3dNameDict.Count == 0)
+            return 0f;
+
+        var logo = _logoInstatiatedDict.TryGetValue(_currentModelActivity, out var shown) ? WidthOf(shown) : 0f;
+        var first = WidthOf(_3dNameDict[0]) / 2f + (logo > 0f ? RealSpacing(_currentSpacing) / 2f + logo : 0f);
+        var last = WidthOf(_3dNameDict[^1]) / 2f;
+        return _sum / 2f + MathF.Max(first, last);
+    }
 
     private float RealSpacing(float spacing) => float.Lerp(_spacingRange.Min, _spacingRange.Max, Scalar.Clamp01(spacing));
 

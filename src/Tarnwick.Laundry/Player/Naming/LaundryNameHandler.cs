@@ -46,11 +46,10 @@ public sealed class LaundryNameHandler
         SetSpacing(record.Spacing);
         SetScale(record.Scale);
 
-        // The arrows leaf on from the logo on show, or the first press would seem to do nothing.
+        // The arrows keep leafing from where they last stood, which after a launch is no logo, whatever the sign shows.
         if ((uint)record.LogoEnum < (uint)_logoEnumsValues.Length
             && _logoSetDict.TryGetValue(_logoEnumsValues[record.LogoEnum], out var set))
         {
-            _currentLogoEnum = set.LogoEnum;
             OnChangeLogo?.Invoke(set);
         }
     }
@@ -105,8 +104,9 @@ public sealed class LaundryNameHandler
 
     public void Close() => OnTogglePopup?.Invoke(false);
 
-    // A damaged save could hold a number that is not one; the middle of the range is the sign as it comes.
-    private static float Share(float value) => float.IsFinite(value) ? Scalar.Clamp01(value) : 0.5f;
+    // Any number is taken as the nearer end, infinities too. A damaged save could hold one that is no number at all; the
+    // middle of the range is the sign as it comes.
+    private static float Share(float value) => float.IsNaN(value) ? 0.5f : Scalar.Clamp01(value);
 
     private void ChangeLogo(ChangeDirection direction)
     {

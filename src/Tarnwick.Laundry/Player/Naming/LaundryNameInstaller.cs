@@ -23,12 +23,18 @@ public sealed class LaundryNameInstaller : Installer
     /// <summary>The name that the building comes with, which gives way to the player's own.</summary>
     public SceneObject? BuiltInName { get; init; }
 
+    /// <summary>How wide the board behind the name is, which the word and its logo are kept within.</summary>
+    public float SignRoom { get; init; } = float.PositiveInfinity;
+
     public override void InstallBindings()
     {
         LaundryNameHandler handler = new(LogoConfig);
         Creator3DWord word = new(
             Set3DLetters, upperChars: true, Container.Resolve<LaundrySetup>().PointLaundryName, handler, LogoConfig,
-            Container.Resolve<MainCamera>(), SignboardVMCamera);
+            Container.Resolve<MainCamera>(), SignboardVMCamera)
+        {
+            Room = SignRoom,
+        };
         BuiltInName?.DestroyNow();
         HidePlayerWhileOpen(handler, Container.Resolve<IPlayer>().Owner);
 

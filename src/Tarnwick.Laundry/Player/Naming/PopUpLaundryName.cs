@@ -1,6 +1,8 @@
+using System.Globalization;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Foundations.Pools;
@@ -32,6 +34,12 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
 
     public required TextField NameInput { get; init; }
 
+    /// <summary>Says why the last character typed did not go in, until the name changes again.</summary>
+    public required PhraseLabel RefusalNote { get; init; }
+
+    /// <summary>The letters the name has, of the most the sign takes: "12/14".</summary>
+    public required Label LetterCount { get; init; }
+
     /// <summary>Drives the size of the letters.</summary>
     public required Slider SliderSize { get; init; }
 
@@ -51,17 +59,18 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
     /// <summary>Leaves without keeping the edits.</summary>
     public required ButtonBehavior CloseButton { get; init; }
 
-    /// <summary>
-    /// Only letters and single spaces, and never a space first: the sign has models for nothing else, and gaps at the
-    /// start or side by side would only push the word off its middle.
-    /// </summary>
-    public static bool ValidateInput(string text, int index, char character)
-    {
-        if (character != ' ')
-            return char.IsAsciiLetter(character);
+    /// <summary>The word on the popup for a character that the sign has no letter for.</summary>
+    public const string NotALetterPhrase = "Naming/notALetter";
 
-        return index > 0 && text[index - 1] != ' ' && (index >= text.Length || text[index] != ' ');
-    }
+    /// <summary>The word on the popup for a character typed into a name that is already as long as the sign takes.</summary>
+    public const string TooLongPhrase = "Naming/tooLong";
+
+    /// <summary>The word on the popup for a space typed first, which the sign's word would start with.</summary>
+    public const string SpaceFirstPhrase = "Naming/spaceFirst";
+
+    /// <summary>Latin letters and white space, but never white space first, which would push the word off its middle.</summary>
+    public static bool ValidateInput(string text, int index, char character) =>
+        char.IsWhiteSpace(character) ? index > 0 : char.IsAsciiLetter(character);
 
     /// <summary>Whether a name can be confirmed: it has something in it, and does not start with a space.</summary>
     public static bool IsAvailable(string text) => text.Length > 0 && text[0] != ' ';
@@ -81,7 +90,11 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
     {
         FillControls();
         NameInput.Accepts = ValidateInput;
+        NameInput.MaxLength = LaundryName.LongestName;
+        NameInput.Refused += OnRefused;
+        NameInput.TypedWhenFull += OnTypedWhenFull;
         NameInput.TextChanged += CheckAvailable;
+        NameInput.TextChanged += ShowLength;
         NameInput.TextChanged += _laundryNamePopupHandler.UpdateNameText;
         ConfirmButton.Init(Confirm);
         CloseButton.Init(Hide);
@@ -122,6 +135,8 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
 
     protected override void OnDestroyed()
     {
+        NameInput.Refused -= OnRefused;
+        NameInput.TypedWhenFull -= OnTypedWhenFull;
         _laundryNamePopupHandler.OnTogglePopup -= OnTogglePopup;
         _laundryNamePopupHandler.OnChangeLogo -= ShowLogo;
     }
@@ -144,9 +159,25 @@ public sealed class PopUpLaundryName : Window, ISingleWindow
         SliderSize.SetSilently(_laundryNameData.Scale);
         SliderWidth.SetSilently(_laundryNameData.Spacing);
         CheckAvailable(NameInput.Text);
+        ShowLength(NameInput.Text);
     }
 
     private void CheckAvailable(string text) => ConfirmButton.SetInteractive(IsAvailable(text));
+
+    private void OnRefused(char character) =>
+        Refuse(char.IsWhiteSpace(character) ? SpaceFirstPhrase : NotALetterPhrase);
+
+    private void OnTypedWhenFull() => Refuse(TooLongPhrase);
+
+    private void Refuse(string phrase) => RefusalNote.Phrase = phrase;
+
+    // A change that went in is the player's answer to the last word, which then goes.
+    private void ShowLength(string text)
+    {
+        RefusalNote.Phrase = default;
+        RefusalNote.Label.Text = "";
+        LetterCount.Text = string.Create(CultureInfo.InvariantCulture, $"{text.Length}/{LaundryName.LongestName}");
+    }
 
     private void OnChooseColor(ColorCell cell)
     {

@@ -1,12 +1,12 @@
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
+using Tarnwick.Laundry.Framework.Localisation;
 
 namespace Tarnwick.Laundry.Player.Tools;
 
 /// <summary>The coin collector: a nozzle that the coins fly into, and a counter of what it has taken.</summary>
 public sealed class CoinReciverTool : ToolAnimator
 {
-    private const string Format = "{0}$";
 
     private int _currentValue;
     private int? _shownValue;
@@ -36,6 +36,6 @@ public sealed class CoinReciverTool : ToolAnimator
         if (_shownValue == _currentValue)
             return;
         _shownValue = _currentValue;
-        Display.Text = string.Format(Format, _currentValue);
+        Display.Text = Figures.Money(_currentValue);
     }
 }

@@ -105,7 +105,7 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.Single(_income);
         Assert.False(_player.CanClick("Take loan", near: "Starter loan"));
         Assert.True(_player.Sees("Pay off now"));
-        Assert.Equal(Bank.Starter.MaxAmount.ToString("CHV"), view.EarlyRepaymentAmountLabel.Text);
+        Assert.Equal($"{Bank.Starter.MaxAmount.GetCost()}$", view.EarlyRepaymentAmountLabel.Text);
     }
 
     /// <summary>At its shortest term the starter loan's share of the amount is not a whole number of coins a day.</summary>
@@ -121,7 +121,7 @@ public sealed class LoansAndBillsTests : IDisposable
 
         var loan = Assert.Single(_player.See<LoanManager>().GetLoans());
         Assert.Equal(Bank.Starter.MinTerm, loan.Term);
-        Assert.Equal((inAll, inAll), (view.RemainingPaymentLabel.Text, (loan.DailyPayAmount * loan.Term).ToString("CHV")));
+        Assert.Equal((inAll, inAll), (view.RemainingPaymentLabel.Text, $"{(loan.DailyPayAmount * loan.Term).GetCost()}$"));
         Assert.True(_player.Sees(inAll));
     }
 
@@ -151,11 +151,11 @@ public sealed class LoansAndBillsTests : IDisposable
 
         var views = _player.Find<InvoiceTabletWindow>().Views.Values.ToList();
         Assert.Equal([true, false], views.Select(view => view.IsWarning));
-        Assert.True(_player.Sees("Overdue by 2 day(s)"));
-        Assert.True(_player.Sees("2 day(s) left to pay"));
-        Assert.True(_player.Sees("Pay this bill within 2 day(s) or face eviction"));
+        Assert.True(_player.Sees("Overdue by 2 days"));
+        Assert.True(_player.Sees("2 days left to pay"));
+        Assert.True(_player.Sees("Pay this bill within 2 days or face eviction"));
         Assert.Equal([("2", "50$"), ("5", "24$")], views.Select(view => (view.NumDayIssueLabel.Text, view.ButtonPayTxt.Text)));
-        foreach (var (left, text, warns) in new[] { (2, "2 day(s) left to pay", false), (0, "Overdue by 1 day(s)", true), (-3, "Overdue by 4 day(s)", true) })
+        foreach (var (left, text, warns) in new[] { (2, "2 days left to pay", false), (1, "1 day left to pay", false), (0, "Overdue by 1 day", true), (-3, "Overdue by 4 days", true) })
         {
             views[1].UpdateTextOverdue(left);
             Assert.Equal((text, warns), (views[1].OverdueNotificationTxt.Text, views[1].IsWarning));

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Models.Lettering;
+using Tarnwick.Content.Scenery.Premises.Front;
 using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Style;
 using Tarnwick.Engine.Graphics;
@@ -7,6 +8,8 @@ using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Game.Premises;
 using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Cameras;
@@ -44,9 +47,11 @@ public sealed class NamingTests : IDisposable
         Assert.NotSame(camera.VirtualCamera, camera.Camera.Director.Live);
         Assert.Empty(PlayersOwnMeshes());
 
-        // What the sign has no letters for, a space first and a second space never get in.
-        NamingTour.Rename(_player, "9 Spin  & City!");
-        Assert.Equal("Spin City", Popup.NameInput.Text);
+        // What the sign has no letters for and a space first never get in.
+        NamingTour.Rename(_player, "9 Spin & City!");
+        Assert.Equal("Spin  City", Popup.NameInput.Text);
+        NamingTour.Rename(_player, "Spin City");
+        _player.Click("ChevronRight");
         _player.Click("ChevronRight");
         _player.Click("#FF7A66");
         Assert.Equal("SPIN CITY", SpeltOnTheFront());
@@ -64,6 +69,80 @@ public sealed class NamingTests : IDisposable
         _player.ContinueGame();
         AssertSign("SPIN CITY", Coral, LogoEnum.BOTTLE);
         Assert.True(_player.Sees("Spin City"));
+
+        // The arrows leaf on from no logo after a Continue, whatever logo the sign was saved with.
+        Open();
+        _player.Click("ChevronRight");
+        Assert.Equal(LogoEnum.POWDER, _player.See<Creator3DWord>().ShownLogo);
+    }
+
+    private const string NotALetter = "Only the letters A to Z and spaces";
+    private const string Full = "The sign is full";
+
+    /// <summary>
+    /// Each name typed over the old one after Ctrl+A, with the word on the popup for every character that stayed out; what
+    /// went in is then put up at the largest size and spacing.
+    /// </summary>
+    public static TheoryData<string, string, string[]> Names => new()
+    {
+        {
+            "Bubbles & Co Wäscherei", "Bubbles  Co Ws",
+            [$"&: {NotALetter}", $"ä: {NotALetter}", .. "cherei".Select(letter => $"{letter}: {Full}")]
+        },
+        { "Two  spaces", "Two  spaces", [] },
+        { " Suds 4 U", "Suds  U", [" : A name cannot start with a space", $"4: {NotALetter}"] },
+        { "WWWWWWWWWWWWWW", "WWWWWWWWWWWWWW", [] },
+        { "MW MW MW MW MWQ", "MW MW MW MW MW", [$"Q: {Full}"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ANameGoesInWholeOrIsRefusedWithAWordAndWhatGoesInFitsTheBoardAtTheLargestSize(
+        string typed, string taken, string[] refused)
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        Open();
+        _player.Click("Text field");
+        _player.Devices.Set(Key.LeftCtrl, true);
+        _player.Press(Key.A);
+        _player.Devices.Set(Key.LeftCtrl, false);
+
+        List<string> words = [];
+        foreach (var character in typed)
+        {
+            var before = Popup.NameInput.Text;
+            _player.Type(character.ToString());
+            var note = Popup.RefusalNote.Label.Text ?? "";
+            if (Popup.NameInput.Text != before)
+            {
+                Assert.Equal("", note);
+                continue;
+            }
+
+            words.Add($"{character}: {note}");
+            Assert.True(_player.Sees(note), $"\"{note}\" is not in sight.");
+        }
+
+        Assert.Equal(refused, words);
+        Assert.Equal(taken, Popup.NameInput.Text);
+        Assert.True(_player.Sees($"{taken.Length}/{SignKit.NameLength}"));
+
+        _player.Press(Key.Enter);
+        foreach (var slider in (Slider[])[Popup.SliderSize, Popup.SliderWidth])
+            _player.Drag(slider.Rect.ScreenRect.Center, slider.Rect.ScreenRect.Center + new Vector2(400f, 0f));
+        Assert.Equal((1f, 1f), (Popup.SliderSize.Value, Popup.SliderWidth.Value));
+        _player.Click("Naming/confirm");
+        _player.WaitUntil("the popup has closed", () => !Popup.IsShowed);
+
+        Assert.Equal(taken.ToUpperInvariant(), SpeltOnTheFront());
+        var middle = _player.See<LaundrySetup>().PointLaundryName.Position;
+        Bounds board = new(
+            middle - new Vector3(Fascia.BoardWidth / 2f - PostHalfWidth, (Fascia.Top - Fascia.Bottom) / 2f, 1f),
+            middle + new Vector3(Fascia.BoardWidth / 2f - PostHalfWidth, (Fascia.Top - Fascia.Bottom) / 2f, 1f));
+        var painted = Word().GetAllInChildren<MeshView>().Select(view => view.Bounds).ToList();
+        Assert.NotEmpty(painted);
+        Assert.All(painted, bounds => Assert.True(
+            board.Contains(bounds.Min) && board.Contains(bounds.Max), $"{bounds} stands beyond the board {board}."));
     }
 
     [Fact]
@@ -143,6 +222,9 @@ public sealed class NamingTests : IDisposable
         _player.Type("Q");
         Assert.Equal(("WWWWWWWWWWWWWQ", false), (field.Text, look.IsShaking));
     }
+
+    // The stone posts at the board's ends, which the name must not cover either.
+    private const float PostHalfWidth = 0.04f;
 
     private static float FromCoral(Color color) => Vector4.Distance(color.ToVector4(), Palette.Coral.ToVector4());
 

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Foundations.Extensions;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Saves;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
@@ -52,6 +53,6 @@ public sealed class SaveSlot : Component
         DayText.Owner.Require<PhraseLabel>().SetIntValue("day", records.GetData<DayModel>().CurrentDay + 1);
         LevelText.Owner.Require<PhraseLabel>().SetIntValue("level", records.GetData<RankModel>().CurrentRank + 1);
         if (records.GetData<FinanceCollection>().TryGet(MoneyType.SOFT_MONEY_COIN, out var balance))
-            MoneyText.Text = new Transaction(balance.MoneyType, balance.Amount).ToString("VCH");
+            MoneyText.Text = Figures.Money(new Transaction(balance.MoneyType, balance.Amount));
     }
 }

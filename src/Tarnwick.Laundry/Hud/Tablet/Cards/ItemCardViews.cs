@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Game.Sessions.Storage;
 using Tarnwick.Laundry.Hud.Tablet.Cart;
 using Tarnwick.Laundry.Orders.Checkout;
@@ -16,7 +17,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Cards;
 /// <summary>The item's name, picture and unit price. It shows and hides its object with the card's visibility.</summary>
 public sealed class ItemCardBaseInfoWidget : Component, IItemCardWidgetExtension, IPoolableResource
 {
-    public const string PriceFormat = "CHV";
+    public const string PriceFormat = Figures.MoneyFormat;
 
     private ItemCardData? _model;
 

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Hud.Tablet.Cards;
 
 namespace Tarnwick.Laundry.Hud.Tablet.Cart;
@@ -15,7 +16,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Cart;
 public sealed class ItemCardCounterWidget : Component, IItemCardWidgetExtension, IPoolableResource
 {
     public const int MaxCount = 99;
-    public const string PriceFormat = "CHV";
+    public const string PriceFormat = Figures.MoneyFormat;
 
     private ItemCardData? _model;
 

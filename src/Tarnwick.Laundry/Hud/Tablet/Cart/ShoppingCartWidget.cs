@@ -5,6 +5,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Deliveries;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
@@ -19,7 +20,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Cart;
 /// </summary>
 public sealed class ShoppingCartWidget : Component
 {
-    public const string PriceFormat = "CHV";
+    public const string PriceFormat = Figures.MoneyFormat;
 
     /// <summary>The seconds between two units leaving the cart in <see cref="AnimateShipping"/>.</summary>
     public const float ShippingInterval = 0.1f;

@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Naming;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Npc.Employees;
 
@@ -15,7 +16,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Employees;
 public sealed class EmployeeRecruitmentCellView : Component
 {
     /// <summary>How fees and wages are written: the amount, then the currency's symbol.</summary>
-    public const string MoneyFormat = "VCH";
+    public const string MoneyFormat = Figures.MoneyFormat;
 
     private EmployeeRecruitmentConfig? _recruitmentConfig;
     private EmployeeRecruitProcessor? _recruitProcessor;

@@ -98,7 +98,7 @@ public sealed class InvoiceTabletWindow : TabletContent
             return;
         NotificationOverdueTxt.Text = string.Format(
             CultureInfo.InvariantCulture, "{0} {1} {2}", LocalizationAPI.GetTranslation(TokenEnum.PAY_BILL_OR_EVICTING_1), days,
-            LocalizationAPI.GetTranslation(TokenEnum.PAY_BILL_OR_EVICTING_2));
+            Figures.Counted(LocalizationAPI.GetTranslation(TokenEnum.PAY_BILL_OR_EVICTING_2), days));
     }
 
     protected override void OnDestroyed()

@@ -28,7 +28,6 @@ public sealed class InvoiceView : Component
     private Invoice? _invoice;
     private ILocalizationAPI? _localizationAPI;
     private MoneyType _typeMoney = MoneyType.SOFT_MONEY_COIN;
-    private string _charMoney = "$";
     private string _typeInvoiceString = "";
     private string _overdueString = "";
     private string _daysForPaymentString = "";
@@ -60,7 +59,7 @@ public sealed class InvoiceView : Component
     {
         (_invoice, _localizationAPI) = (invoice, localizationAPI);
         OnPay = pay;
-        (_typeMoney, _charMoney) = (MoneyType.SOFT_MONEY_COIN, "$");
+        _typeMoney = MoneyType.SOFT_MONEY_COIN;
         LoadLocalization();
         UpdateTexts();
         invoice.OnCheckOverdue += UpdateTextOverdue;
@@ -89,8 +88,7 @@ public sealed class InvoiceView : Component
         // Days are counted from 0 inside the game, and every screen shows the player the count from 1.
         NumDayIssueLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", _invoice.IssueDay + 1);
 
-        // The amount, then the symbol, as the HUD writes money.
-        ButtonPayTxt.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", _invoice.Amount, _charMoney);
+        ButtonPayTxt.Text = Figures.Money(_invoice.Amount, _typeMoney);
     }
 
     /// <param name="day">The days left to pay; 0 is the last day, below it the bill is overdue.</param>
@@ -98,12 +96,13 @@ public sealed class InvoiceView : Component
     {
         if (day <= 0)
         {
-            OverdueNotificationTxt.Text = string.Format(CultureInfo.InvariantCulture, _overdueString, 1 - day);
+            OverdueNotificationTxt.Text = string.Format(CultureInfo.InvariantCulture, Figures.Counted(_overdueString, 1 - day), 1 - day);
             SetWarningColor();
         }
         else
         {
-            OverdueNotificationTxt.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", day, _daysForPaymentString);
+            OverdueNotificationTxt.Text = string.Format(
+                CultureInfo.InvariantCulture, "{0} {1}", day, Figures.Counted(_daysForPaymentString, day));
             SetNormalColor();
         }
     }

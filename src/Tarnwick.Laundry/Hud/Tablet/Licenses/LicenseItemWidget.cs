@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Game.Finances;
@@ -72,7 +73,7 @@ public sealed class LicenseItemWidget : Component
             return;
 
         TitleLocalize.SetIntValue("0", license.Level);
-        PriceText.Text = $"${license.Price}";
+        PriceText.Text = Figures.Money(license.Price);
         UpdateIcon();
 
         var bought = _licensesService.IsLicenseBought(license.Level);

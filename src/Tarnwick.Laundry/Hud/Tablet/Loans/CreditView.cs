@@ -85,8 +85,8 @@ public sealed class CreditView : Component
 
         IconImage.Sprite = loanOffer.Icon;
         NameCraditOffer.Phrase = loanOffer.Name;
-        MaxAmountCostLabel.Text = loanOffer.MaxAmount.ToString("CHV");
-        InterestRateLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", loanOffer.InterestRate);
+        MaxAmountCostLabel.Text = Figures.Money(loanOffer.MaxAmount);
+        InterestRateLabel.Text = Figures.Percent(loanOffer.InterestRate);
 
         DaysSlider.WholeNumbers = true;
         (DaysSlider.MinValue, DaysSlider.MaxValue) = (_rangeDays.Min, _rangeDays.Max);
@@ -123,8 +123,8 @@ public sealed class CreditView : Component
             var remaining = loan.GetCountRemainingDay(today);
             var open = bills.GetSummInvoiceLoan(loan);
             RemainingTermLabel.Text = DaysText(remaining);
-            EarlyRepaymentAmountLabel.Text = (loan.GetEarlyRepaymentWithoutBills(today) + open).ToString("CHV");
-            RemainingPaymentLabel.Text = ((loan.DailyPayAmount * remaining) + open).ToString("CHV");
+            EarlyRepaymentAmountLabel.Text = Figures.Money(loan.GetEarlyRepaymentWithoutBills(today) + open);
+            RemainingPaymentLabel.Text = Figures.Money((loan.DailyPayAmount * remaining) + open);
         }
 
         SelectedDaysLabel.Text = LoanTermLabel.Text = DaysText(SelectedDays);
@@ -133,7 +133,7 @@ public sealed class CreditView : Component
     public void UpdateTextPayoutAmount(int days)
     {
         if (_loanOffer is { } offer)
-            PayoutAmountLabel.Text = offer.GetPayoutAmount(days).ToString("CHV");
+            PayoutAmountLabel.Text = Figures.Money(offer.GetPayoutAmount(days));
     }
 
     public void SetActivityButtonsSlider()
@@ -225,11 +225,11 @@ public sealed class CreditView : Component
     {
         SelectedDaysLabel.Text = LoanTermLabel.Text = DaysText(days);
         if (_loanOffer is { } offer)
-            DailyPaymentLabel.Text = offer.GetDailyPayment(days).ToString("CHV");
+            DailyPaymentLabel.Text = Figures.Money(offer.GetDailyPayment(days));
         UpdateTextPayoutAmount(days);
     }
 
     private void RefreshDaysWord() => _days = _localization?.GetTranslation(DaysPhrase) ?? "";
 
-    private string DaysText(int days) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", days, _days);
+    private string DaysText(int days) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", days, Figures.Counted(_days, days));
 }

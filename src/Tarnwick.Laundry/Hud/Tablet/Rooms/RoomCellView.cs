@@ -2,6 +2,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Events;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -141,5 +142,5 @@ public sealed class RoomCellView : Component, IHoverTarget
 /// <summary>A room's price as the plan writes it: the amount, then the currency sign.</summary>
 public static class RoomPrice
 {
-    public static string Format(Transaction price) => $"{price.GetCost()}$";
+    public static string Format(Transaction price) => Figures.Money(price.GetCost());
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
@@ -6,6 +5,7 @@ using Tarnwick.Laundry.Equipment.Furnishings;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Registry;
 using Tarnwick.Laundry.Foundations.Signals;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -21,7 +21,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Shop;
 /// </summary>
 public sealed class ProductInternetUI : Component
 {
-    public const string PriceFormat = "CHV";
+    public const string PriceFormat = Figures.MoneyFormat;
 
     private Transaction _transaction = Transaction.Coins(0);
     private Equipment.Storage.Warehouse? _warehouse;
@@ -67,9 +67,8 @@ public sealed class ProductInternetUI : Component
         }
     }
 
-    /// <summary>"+15%" for 0.15: the bonus as a percentage, without trailing zeros.</summary>
-    public static string TipBonusText(float tipBonus) =>
-        "+" + Math.Round((decimal)tipBonus * 100m, 3).ToString("0.###", CultureInfo.InvariantCulture) + "%";
+    /// <summary>"+15%" for 0.15: the bonus as a percentage, without trailing zeros, as the player's language writes it.</summary>
+    public static string TipBonusText(float tipBonus) => "+" + Figures.Percent((double)((decimal)tipBonus * 100m));
 
     public void OnClickPay()
     {

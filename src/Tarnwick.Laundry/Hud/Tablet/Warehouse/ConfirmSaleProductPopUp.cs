@@ -8,6 +8,7 @@ using Tarnwick.Laundry.Equipment.Cafe;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Naming;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -23,7 +24,7 @@ namespace Tarnwick.Laundry.Hud.Tablet.Warehouse;
 public sealed class ConfirmSaleProductPopUp : Window
 {
     public const int PowderPack = 20;
-    public const string PriceFormat = "VCH";
+    public const string PriceFormat = Figures.MoneyFormat;
 
     private ISellService? _sellService;
     private ISoundNode? _soundNode;

@@ -7,6 +7,7 @@ using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Equipment.Naming;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -119,7 +120,7 @@ public sealed class ProductInWarehouse : Window
 
     /// <summary>Powder is kept in units of 50 g and shown in kilograms; other aids by the piece.</summary>
     public static string CastAmountService(ServiceAmountProperty item) => item.ServiceEnum == ServiceEnum.POWDER
-        ? (item.Amount * 0.05f).ToString("F2", CultureInfo.InvariantCulture) + "kg"
+        ? Figures.FixedNumber(item.Amount * 0.05, 2) + "kg"
         : item.Amount.ToString(CultureInfo.InvariantCulture);
 
     public void AddCount(ItemModel model)

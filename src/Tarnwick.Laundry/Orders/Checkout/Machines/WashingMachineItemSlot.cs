@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 
 namespace Tarnwick.Laundry.Orders.Checkout.Machines;
@@ -34,7 +35,7 @@ public class WashingMachineItemSlot : SelfServiceItemSlot<IMachineViewDTO>
     {
         Icon.Sprite = ViewDTO.Config.ItemView.Icon;
         CharacteristicsGroup.Init(ViewDTO.MachineTypes, ViewDTO.TypeContent);
-        Price.Text = ViewDTO.HasPrice ? ViewDTO.Config.Product.RevenueTransaction.ToString("VCH") : "";
+        Price.Text = ViewDTO.HasPrice ? Figures.Money(ViewDTO.Config.Product.RevenueTransaction) : "";
     }
 
     public override void UpdateState()

@@ -2,6 +2,7 @@ using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Equipment.Items;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 
 namespace Tarnwick.Laundry.Orders.Checkout.Services;
@@ -31,7 +32,7 @@ public sealed class ServiceItemSlot : SelfServiceItemSlot<ServiceViewDTO>
         Icon.Sprite = ViewDTO.Config.ItemView.Icon;
         Localize.Phrase = ViewDTO.Config.ItemView.ItemNameTerm;
         Amount.Text = $"{ViewDTO.AmountProperty.Amount}";
-        Price.Text = ViewDTO.Config.Product.RevenueTransaction.ToString("VCH");
+        Price.Text = Figures.Money(ViewDTO.Config.Product.RevenueTransaction);
     }
 
     /// <summary>A service with nothing at hand cannot stay picked: used up where its devices are busy, unavailable otherwise.</summary>

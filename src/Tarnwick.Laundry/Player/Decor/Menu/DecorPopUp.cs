@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Laundry.Foundations.Pools;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
@@ -115,7 +116,7 @@ public sealed class DecorPopUp : Window, ISingleWindow
     public void ChooseMaterial(SurfaceMaterialConfig config)
     {
         SelectedConfig = config;
-        PriceText.Text = config.Price.ToString("VCH");
+        PriceText.Text = Figures.Money(config.Price);
     }
 
     public void Confirm()

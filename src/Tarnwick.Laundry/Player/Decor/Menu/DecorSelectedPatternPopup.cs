@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Naming;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Player.Input.Contexts;
 using Tarnwick.Laundry.Player.Input.Hub;
@@ -55,7 +56,7 @@ public sealed class DecorSelectedPatternPopup : Window
             return;
 
         Sprite.Sprite = config.PreviewImage;
-        PriceText.Text = config.Price.ToString("VCH");
+        PriceText.Text = Figures.Money(config.Price);
     }
 
     /// <summary>Shows the key that opens the menu on the device in use.</summary>

@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound.Cues;
 
 namespace Tarnwick.Laundry.Player.Decor.Menu;
@@ -35,7 +36,7 @@ public sealed class PatternDecorItemSlotView : Component
         (Pattern, _onSelect) = (pattern, onSelect);
         Owner.Name = pattern.Name;
         Icon.Sprite = pattern.PreviewImage;
-        PriceText.Text = pattern.SurfaceMaterialConfigs is [var first, ..] ? first.Price.ToString("VCH") : "";
+        PriceText.Text = pattern.SurfaceMaterialConfigs is [var first, ..] ? Figures.Money(first.Price) : "";
         NameText?.Phrase = pattern.Name;
         Toggle.Mark ??= UiGroup.Of(SelectionOutline);
         Toggle.ValueChanged += isOn =>

@@ -1,10 +1,10 @@
-using System.Globalization;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Consumables;
+using Tarnwick.Laundry.Framework.Localisation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Orders.Services;
@@ -81,7 +81,7 @@ public sealed class ToolsSelectorUI : Window, ISingleWindow
     public static string PowderText(IEnumerable<ServiceAmountProperty> stock)
     {
         var amount = stock.LastOrDefault(static each => each.ServiceEnum == ServiceEnum.POWDER).Amount;
-        return amount == 0 ? "0kg" : string.Format(CultureInfo.InvariantCulture, "{0:F2}kg", amount / PowderPerKilogram);
+        return amount == 0 ? "0kg" : Figures.FixedNumber(amount / PowderPerKilogram, 2) + "kg";
     }
 
     public override void Init()

@@ -124,6 +124,40 @@ public sealed class ControlTests : IDisposable
         Assert.Empty(_heard);
     }
 
+    // The caret is "|"; a selection stands in brackets. The field takes 8 characters and no "&".
+    public static TheoryData<string, string[], string, string[]> Edits => new()
+    {
+        { "Laundry", ["ctrl+A"], "[Laundry]", [] },
+        { "Laundry", ["ctrl+A", "Suds"], "Suds|", [] },
+        { "Sds", ["Left", "Left", "u"], "Su|ds", [] },
+        { "Suds", ["Home", "x", "End", "Backspace"], "xSud|", [] },
+        { "Suds", ["Home", "Delete"], "|uds", [] },
+        { "Suds", ["shift+Left", "shift+Left", "Backspace"], "Su|", [] },
+        { "Suds", ["Home", "shift+End"], "[Suds]", [] },
+        { "Suds", ["ctrl+A", "Left"], "|Suds", [] },
+        { "Suds", ["ctrl+A", "Right"], "Suds|", [] },
+        { "Suds", ["ctrl+A", "Delete"], "|", [] },
+        { "abcdefgh", ["ctrl+A", "xy"], "xy|", [] },
+        { "abcdefgh", ["Home", "x"], "|abcdefgh", ["full"] },
+        { "ab", ["&c&"], "abc|", ["refused &", "refused &"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void TheKeysEditTheTextAsInAnyTextBox(string start, string[] steps, string expected, string[] heard)
+    {
+        var field = _player.Find<TextField>();
+        field.Accepts = (_, _, character) => character != '&';
+        field.Refused += character => _heard.Add($"refused {character}");
+        field.TypedWhenFull += () => _heard.Add("full");
+        field.Text = start;
+        _player.Choose("Text field");
+        foreach (var step in steps)
+            Act(step);
+
+        Assert.Equal((expected, string.Join(", ", heard)), (Shown(field), string.Join(", ", _heard)));
+    }
+
     /// <summary>A slow frame holds many presses: all of them apply, in the order they came.</summary>
     [Fact]
     public void AFramesKeysAndCharactersApplyInTheOrderTheyCameHoweverMany()
@@ -161,5 +195,35 @@ public sealed class ControlTests : IDisposable
         field.Owner.SetActive(false);
         _player.Press(Key.Escape);
         Assert.Equal(["back"], _heard);
+    }
+
+    private static string Shown(TextField field)
+    {
+        var (start, length) = field.Selection.GetOffsetAndLength(field.Text.Length);
+        return length == 0
+            ? field.Text.Insert(field.CaretIndex, "|")
+            : field.Text.Insert(start + length, "]").Insert(start, "[");
+    }
+
+    private void Act(string step)
+    {
+        var (modifier, key) = step.Split('+') switch
+        {
+            ["ctrl", var name] => (Key.LeftCtrl, name),
+            ["shift", var name] => (Key.LeftShift, name),
+            _ => ((Key?)null, step),
+        };
+        if (modifier is null && !Enum.TryParse<Key>(key + (key is "Left" or "Right" ? "Arrow" : ""), out _))
+        {
+            _player.Type(key);
+            return;
+        }
+
+        if (modifier is { } held)
+            _player.Devices.Set(held, true);
+        _player.Press(Enum.Parse<Key>(key + (key is "Left" or "Right" ? "Arrow" : "")));
+        if (modifier is { } lifted)
+            _player.Devices.Set(lifted, false);
+        _player.WaitFrames();
     }
 }

@@ -1,5 +1,7 @@
+using Tarnwick.Content.Phrases;
 using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Hud.Tablet.Shop;
+using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Laundry.Hud.Tablet;
 
@@ -20,10 +22,20 @@ public sealed class ShopFilterTests
         Assert.Equal(listed, ShopTabletWindow.IsConsumable(type));
 
     [Theory]
-    [InlineData(0.2f, "+20%")]
-    [InlineData(0.075f, "+7.5%")]
-    [InlineData(0.125f, "+12.5%")]
-    [InlineData(0.15f, "+15%")]
-    public void TheTipBonusIsAPercentageWithoutTrailingZeros(float bonus, string text) =>
+    [InlineData(0.2f, "en", "+20%")]
+    [InlineData(0.075f, "en", "+7.5%")]
+    [InlineData(0.125f, "en", "+12.5%")]
+    [InlineData(0.15f, "en", "+15%")]
+    [InlineData(0.075f, "de", "+7,5 %")]
+    [InlineData(0.125f, "ru", "+12,5 %")]
+    [InlineData(0.15f, "it", "+15%")]
+    public void TheTipBonusIsAPercentageWithoutTrailingZerosInThePlayersLanguage(float bonus, string language, string text)
+    {
+        using Stage stage = new();
+        foreach (var each in Languages.All)
+            stage.World.Phrases.Add(each);
+        stage.World.Phrases.Select(stage.World.Phrases.Named(language)!);
+
         Assert.Equal(text, ProductInternetUI.TipBonusText(bonus));
+    }
 }

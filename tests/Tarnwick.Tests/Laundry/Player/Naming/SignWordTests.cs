@@ -81,9 +81,10 @@ public sealed class SignWordTests : IDisposable
     }
 
     [Fact]
-    public void TheLogoArrowsLeafOnFromTheLogoOnShowAndTheLogoStandsBesideTheFirstLetter()
+    public void AfterALoadTheLogoArrowsLeafOnFromNoLogoAndTheLogoStandsBesideTheFirstLetter()
     {
-        _handler.LoadNameData(new LaundryName { Name = "Mi" });
+        _handler.LoadNameData(new LaundryName { Name = "Mi", LogoEnum = (int)LogoEnum.BOWLING });
+        Assert.Equal(LogoEnum.BOWLING, _creator.ShownLogo);
         List<LogoEnum> shown = [];
         foreach (var _ in Enumerable.Range(0, 5))
         {
@@ -92,11 +93,65 @@ public sealed class SignWordTests : IDisposable
             AssertLogoBesideFirstLetter();
         }
 
-        Assert.Equal([LogoEnum.BOTTLE, LogoEnum.BOWLING, LogoEnum.NONE, LogoEnum.POWDER, LogoEnum.BOTTLE], shown);
-        _handler.OnChoosePreviousLogo();
+        Assert.Equal([LogoEnum.POWDER, LogoEnum.BOTTLE, LogoEnum.BOWLING, LogoEnum.NONE, LogoEnum.POWDER], shown);
         _handler.OnChoosePreviousLogo();
         Assert.Equal(LogoEnum.NONE, _creator.ShownLogo);
         Assert.Single(LogoSet.Children, logo => logo.IsActiveSelf && logo.Name == "NONE");
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, 1f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(7f, 1f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(float.NaN, 0.5f)]
+    public void ASpacingOrSizeIsTakenAsTheNearerEndAndSavedSo(float given, float taken)
+    {
+        LaundryName record = new();
+        _handler.LoadNameData(record);
+        List<float> announced = [];
+        _handler.OnChangeSpacing += announced.Add;
+        _handler.OnChangeScale += announced.Add;
+
+        _handler.SetSpacing(given);
+        _handler.SetScale(given);
+        _handler.ApplyChanges();
+
+        Assert.Equal([taken, taken], announced);
+        Assert.Equal((taken, taken), (record.Spacing, record.Scale));
+        Assert.Equal([0.05f + taken * 0.45f, 0.5f + taken], [_creator.GetRealSpacing(), _creator.GetRealScale()], Tolerance);
+    }
+
+    // Room 12 around the point: "MMMM" at the widest spacing reaches 4.8 from the point at size 1, on the side of the powder
+    // logo, so at the largest size, 1.5, it would stand 7.2 out and is drawn at 1.25, which brings the logo's edge to 6. At
+    // the smallest size, and a short name at any, the word keeps the size chosen.
+    [Theory]
+    [InlineData("MMMM", 1f, 1.25f)]
+    [InlineData("MMMM", 0f, 0.5f)]
+    [InlineData("I", 1f, 1.5f)]
+    public void AWordThatWouldLeaveItsRoomIsDrawnSmallerJustAsFarAsItFits(string word, float scale, float shown)
+    {
+        LaundryNameHandler handler = new(new([.. Enum.GetValues<LogoEnum>().Select(Logo)]));
+        Creator3DWord creator = new(
+            Kit(), true, _point, handler, new([.. Enum.GetValues<LogoEnum>().Select(Logo)]), _camera, new VirtualCamera())
+        {
+            Room = 12f,
+        };
+        handler.LoadNameData(new LaundryName { Name = word, Scale = scale, Spacing = 1f, LogoEnum = (int)LogoEnum.POWDER });
+
+        Assert.Equal(shown, creator.ShownScale, 1e-4f);
+        var word3D = creator.Word!;
+        var letters = word3D.Children.Where(child => child.Name != "LogoSet").ToList();
+        var last = letters[^1].Require<BoxCollider>();
+        var logo = word3D.Find("LogoSet")!.Children.Single(child => child.IsActiveSelf).Require<BoxCollider>();
+        var reach = new[]
+        {
+            Vector3.Dot(logo.Owner.Position - _point.Position, _point.Right) + logo.Size.X * shown / 2f,
+            -Vector3.Dot(last.Owner.Position - _point.Position, _point.Right) + last.Size.X * shown / 2f,
+        };
+        Assert.True(reach.Max() <= 6f + 1e-4f, $"The word reaches {reach.Max()} from the point.");
+        creator.Dispose();
     }
 
     [Fact]

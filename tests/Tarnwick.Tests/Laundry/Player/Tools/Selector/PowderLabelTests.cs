@@ -1,5 +1,6 @@
 using Tarnwick.Laundry.Equipment.Consumables;
 using Tarnwick.Laundry.Player.Tools.Selector;
+using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests.Laundry.Player.Tools.Selector;
 
@@ -17,6 +18,9 @@ public sealed class PowderLabelTests
 
     [Theory]
     [MemberData(nameof(Stocks))]
-    public void TheLastPowderEntryShowsInKilograms(ServiceAmountProperty[] stock, string expected) =>
+    public void TheLastPowderEntryShowsInKilograms(ServiceAmountProperty[] stock, string expected)
+    {
+        using Stage stage = new();
         Assert.Equal(expected, ToolsSelectorUI.PowderText(stock));
+    }
 }
