@@ -97,7 +97,7 @@ public sealed class PathFollower : Component
         GroundPosition = Owner.Position.XZ;
     }
 
-    internal void Walk(CellMap map, List<PathFollower> crowd, float delta)
+    internal void Walk(CellMap map, List<PathFollower> crowd, List<PathBlocker> blockers, float delta)
     {
         if (_pathGoal is null || !TryFindNextCorner(map, out var corner))
         {
@@ -107,7 +107,7 @@ public sealed class PathFollower : Component
 
         var remaining = RemainingDistance;
         var forward = (corner - GroundPosition).Normalized;
-        var avoidance = Avoidance.For(this, forward, crowd);
+        var avoidance = Avoidance.For(this, forward, crowd, blockers);
         var stoppingSpeed = MathF.Sqrt(Acceleration * remaining);
         _speed = Scalar.MoveTowards(_speed, MathF.Min(MaxSpeed * avoidance.Pace, stoppingSpeed), Acceleration * delta);
 
@@ -117,6 +117,24 @@ public sealed class PathFollower : Component
         Owner.Position = new(GroundPosition.X, Owner.Position.Y, GroundPosition.Y);
         if (Turns && remaining > Tolerance && step != Vector2.Zero)
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Quaternion.Facing(Velocity), Scalar.Clamp01(TurnRate * delta));
+    }
+
+    /// <summary>Moves the body aside by a push from someone it stands too close to, where the ground allows.</summary>
+    internal void Shove(PathGrid grid, Vector2 push)
+    {
+        if (push == Vector2.Zero)
+            return;
+
+        // Along a wall the push slides, keeping what of it the ground allows.
+        foreach (var step in (ReadOnlySpan<Vector2>)[push, push with { Y = 0f }, push with { X = 0f }])
+        {
+            if (step != Vector2.Zero && grid.CanShove(GroundPosition, GroundPosition + step))
+            {
+                GroundPosition += step;
+                Owner.Position = new(GroundPosition.X, Owner.Position.Y, GroundPosition.Y);
+                return;
+            }
+        }
     }
 
     protected override void OnEnabled()
