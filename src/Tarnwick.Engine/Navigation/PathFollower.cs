@@ -132,6 +132,10 @@ public sealed class PathFollower : Component
             {
                 GroundPosition += step;
                 Owner.Position = new(GroundPosition.X, Owner.Position.Y, GroundPosition.Y);
+
+                // Someone pushed off the end of their path walks back to where they were going.
+                if (_corner >= _corners.Count)
+                    _pathGoal = null;
                 return;
             }
         }

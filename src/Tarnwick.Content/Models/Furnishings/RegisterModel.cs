@@ -13,7 +13,8 @@ public static class RegisterModel
     public static Vector3 Size { get; } = new(1.4f, 1.4f, 0.62f);
 
     /// <summary>Where the customer at the head of the queue stands, and where the cashier stands behind.</summary>
-    public static Vector3 CustomerSpot { get; } = new(0f, 0f, -0.75f);
+    /// <remarks>Far enough out that a customer's hand, held out with a tip, stays in front of the counter.</remarks>
+    public static Vector3 CustomerSpot { get; } = new(0f, 0f, -0.9f);
 
     public static Vector3 CashierSpot { get; } = new(0.1f, 0f, 0.75f);
 
