@@ -26,6 +26,7 @@ public sealed class BodiesApartTests : IDisposable
 
     private readonly Player _player = new();
     private readonly List<string> _faults = [];
+    private readonly Dictionary<string, int> _faultsOfKind = [];
     private readonly Dictionary<SceneObject, float> _inTheDoorway = [];
 
     public BodiesApartTests() => _player.Machine.Log.IsExpected = message => message == "REJECTED!!!11";
@@ -78,14 +79,13 @@ public sealed class BodiesApartTests : IDisposable
         Assert.Empty(_faults);
     }
 
-    /// <summary>Plays on, noting the first few faults seen in any frame.</summary>
+    /// <summary>Plays on, noting the first few faults of each kind seen in any frame.</summary>
     private void Watch(float seconds)
     {
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             _player.WaitFrames();
-            if (_faults.Count < 8)
-                Look();
+            Look();
         }
     }
 
@@ -104,19 +104,25 @@ public sealed class BodiesApartTests : IDisposable
             for (var j = i + 1; j < people.Count; j++)
             {
                 if (FirstMeeting(parts[i], parts[j]) is { } meeting)
-                    _faults.Add($"{people[i].Name}'s {meeting.Mine} in {people[j].Name}'s {meeting.Theirs} {at}");
+                    Fault("apart", $"{people[i].Name}'s {meeting.Mine} in {people[j].Name}'s {meeting.Theirs} {at}");
             }
 
             foreach (var (part, shape) in parts[i])
             {
                 if (shape.Overlaps(eye))
-                    _faults.Add($"{people[i].Name}'s {part} in the player's eye {at}");
+                    Fault("eye", $"{people[i].Name}'s {part} in the player's eye {at}");
                 if (CounterOrMachineIn(shape) is { } thing)
-                    _faults.Add($"{people[i].Name}'s {part} in the {thing} {at}");
+                    Fault("things", $"{people[i].Name}'s {part} in the {thing} {at}");
             }
 
             NoteTheDoorway(people[i].Name, people[i].Body);
         }
+    }
+
+    private void Fault(string kind, string fault)
+    {
+        if ((_faultsOfKind[kind] = _faultsOfKind.GetValueOrDefault(kind) + 1) <= 2)
+            _faults.Add(fault);
     }
 
     private static (string Mine, string Theirs)? FirstMeeting(List<(string, Volume)> mine, List<(string, Volume)> theirs)
@@ -154,7 +160,7 @@ public sealed class BodiesApartTests : IDisposable
         var since = _inTheDoorway.TryAdd(body, (float)_player.World.Frames.Elapsed) ? (float)_player.World.Frames.Elapsed : _inTheDoorway[body];
         if ((float)_player.World.Frames.Elapsed - since > LongestInTheDoorway)
         {
-            _faults.Add($"{name} has stood in the doorway since {since:F1} s");
+            Fault("doorway", $"{name} has stood in the doorway since {since:F1} s");
             _inTheDoorway[body] = float.PositiveInfinity;
         }
     }
