@@ -50,6 +50,7 @@ public static class Itinerary
         ["first-day"] = FirstDayTour.Play,
         ["money"] = MoneyTour.Play,
         ["staff"] = StaffTour.Play,
+        ["crowd"] = CrowdTour.Play,
         ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
         ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
         ["hiring-russian"] = player => HiringTour.Play(player, "Russian (Русский)", "Персонал"),
