@@ -45,9 +45,6 @@ internal static class PremisesRules
                     new(-StreetPlan.CrossStreetInnerKerb, SitePlan.NearKerb),
                     new(StreetPlan.CrossStreetInnerKerb, SitePlan.Laundry.Max.Y)),
                 Obstacles = LayerMask.Of(Layers.Walls, Layers.Items, Layers.Interactables),
-
-                // A walker's arms swing out to about this, so that nobody's hand brushes through a counter or a machine.
-                Clearance = 0.3f,
             }),
         };
     }
