@@ -3,7 +3,8 @@ namespace Tarnwick.Engine.Navigation;
 /// <summary>
 /// Keeps bodies apart after everyone has stepped: two walkers that have come within each other's radius are pushed apart along
 /// the line between them, the one that stands and has the right of way giving least, and a walker is pushed wholly out of a
-/// <see cref="PathBlocker"/>. A push never carries anyone onto ground that paths keep clear of.
+/// <see cref="PathBlocker"/>. A push never carries anyone onto ground that paths keep clear of. Only someone held back for
+/// long, as in a crowded doorway, squeezes past the others for a moment.
 /// </summary>
 internal static class Separation
 {
@@ -21,7 +22,7 @@ internal static class Separation
                 for (var j = i + 1; j < followers.Count; j++)
                 {
                     var other = followers[j];
-                    if (Push(walker.GroundPosition, other.GroundPosition, walker.Radius + other.Radius, i, out var push))
+                    if (!walker.IsSqueezing && !other.IsSqueezing && Push(walker.GroundPosition, other.GroundPosition, walker.Radius + other.Radius, i, out var push))
                     {
                         var share = ShareOf(walker, other);
                         walker.Shove(grid, -push * share);
