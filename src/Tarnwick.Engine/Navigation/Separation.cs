@@ -4,7 +4,7 @@ namespace Tarnwick.Engine.Navigation;
 /// Keeps bodies apart after everyone has stepped: two walkers that have come within each other's radius are pushed apart along
 /// the line between them, the one that stands and has the right of way giving least, and a walker is pushed wholly out of a
 /// <see cref="PathBlocker"/>. A push never carries anyone onto ground that paths keep clear of. Only someone held back for
-/// long, as in a crowded doorway, squeezes past the others for a moment.
+/// long, as in a crowded doorway or by a player who stands in the one way through, squeezes past for a moment.
 /// </summary>
 internal static class Separation
 {
@@ -33,7 +33,7 @@ internal static class Separation
 
                 foreach (var blocker in blockers)
                 {
-                    if (Push(blocker.GroundPosition, walker.GroundPosition, walker.Radius + blocker.Radius, i, out var push))
+                    if (!walker.IsSqueezing && Push(blocker.GroundPosition, walker.GroundPosition, walker.Radius + blocker.Radius, i, out var push))
                     {
                         walker.Shove(grid, push);
                         isSettled = false;
