@@ -1,5 +1,6 @@
 using Tarnwick.Content.Scenery;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics.Bodies;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Tweens;
@@ -42,6 +43,8 @@ public static class PlayerBody
             // Under a mouse, any smoothing feels like lag.
             CameraDamping = 0f,
         });
+        // Customers and staff keep out of the player's way, so that the view never goes inside one of them.
+        root.Add(new PathBlocker { Radius = 0.32f });
         root.Add(new PlayerRaycastInteractionHandler
         {
             RaycastRoot = eyes,

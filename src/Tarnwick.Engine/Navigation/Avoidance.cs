@@ -3,8 +3,8 @@ using Tarnwick.Engine.Maths;
 namespace Tarnwick.Engine.Navigation;
 
 /// <summary>
-/// How a walker makes way for others: it veers and slows, but never stops and never turns back. Where there is no room two
-/// people brush past each other, so a doorway cannot jam.
+/// How a walker makes way for others: it veers and slows, but never stops and never turns back, so that a doorway cannot
+/// jam. Where there is no room, <see cref="Separation"/> has two people slide round each other rather than through.
 /// </summary>
 /// <param name="Veer">How far to steer to the right for each metre forward; negative for left.</param>
 /// <param name="Pace">The share of its speed to keep.</param>
@@ -16,7 +16,7 @@ internal readonly record struct Avoidance(float Veer, float Pace)
 
     public static Vector2 RightOf(Vector2 forward) => new(forward.Y, -forward.X);
 
-    public static Avoidance For(PathFollower walker, Vector2 forward, List<PathFollower> crowd)
+    public static Avoidance For(PathFollower walker, Vector2 forward, List<PathFollower> crowd, List<PathBlocker> blockers)
     {
         var (veer, pace) = (0f, 1f);
         var horizon = MathF.Min(LookAhead, walker.RemainingDistance);
@@ -38,6 +38,19 @@ internal readonly record struct Avoidance(float Veer, float Pace)
             var isFollowing = Vector2.Dot(other.Velocity.XZ, forward) > 0f && ahead > room / 2f;
             if (!other.IsLocked && (givesWay || isFollowing) && ahead > 0f)
                 pace = MathF.Min(pace, Scalar.Lerp(SlowestPace, 1f, offset.Length() / room - 1f));
+        }
+
+        // Someone who is not a walker, as the player, holds its ground like one who stands.
+        foreach (var blocker in blockers)
+        {
+            var offset = blocker.GroundPosition - walker.GroundPosition;
+            var room = (walker.Radius + blocker.Radius) * 1.15f;
+            float ahead = Vector2.Dot(offset, forward), aside = Vector2.Dot(offset, RightOf(forward));
+            if (ahead < -room / 2f || ahead > horizon || MathF.Abs(aside) >= room)
+                continue;
+
+            var urgency = 1f - Scalar.Clamp01((ahead - room) / LookAhead);
+            veer += (aside > 0.05f ? -1f : 1f) * urgency * MathF.Sqrt(1f - MathF.Abs(aside) / room) * 1.2f;
         }
 
         return new(Math.Clamp(veer, -SharpestVeer, SharpestVeer), pace);

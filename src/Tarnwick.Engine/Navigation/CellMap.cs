@@ -33,6 +33,12 @@ internal sealed class CellMap
 
     public bool IsOpen(int column, int row) => (uint)column < Columns && (uint)row < Rows && _isOpen[row * Columns + column];
 
+    public bool IsOpenAt(Vector2 point)
+    {
+        var (column, row) = Locate(point);
+        return _isOpen[row * Columns + column];
+    }
+
     public void SetOpen(int cell, bool isOpen)
     {
         // The rim stays blocked, so that every open cell has eight neighbours and searches need no range checks.

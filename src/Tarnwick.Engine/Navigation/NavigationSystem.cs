@@ -15,6 +15,7 @@ internal sealed class NavigationSystem
     public PathGrid? Grid { get; set; }
     public List<PathFollower> Followers { get; } = [];
     public List<PathPatch> Patches { get; } = [];
+    public List<PathBlocker> Blockers { get; } = [];
 
     private void Step(float delta)
     {
@@ -31,6 +32,7 @@ internal sealed class NavigationSystem
         foreach (var follower in Followers)
             follower.NotePosition();
         foreach (var follower in Followers)
-            follower.Walk(Grid.Map, Followers, delta);
+            follower.Walk(Grid.Map, Followers, Blockers, delta);
+        Separation.Apply(Grid, Followers, Blockers);
     }
 }

@@ -11,12 +11,19 @@ public sealed class PathFollower : Component
     private const float CornerReach = 0.7f;
     private const float Tolerance = 0.05f;
 
+    // Held back by others for this long, a walker squeezes past them for a moment, so that a crowd in a doorway cannot jam.
+    private const float MostHeldBack = 1.5f;
+    private const float Squeeze = 1f;
+
     private readonly List<Vector2> _corners = [];
     private Vector2? _pathGoal;
     private Vector2 _heading;
     private int _gridVersion;
     private int _corner;
     private float _speed;
+    private float _heldBack;
+    private float _squeezing;
+    private bool _wasPushedBack;
 
     /// <summary>What to walk to, wherever it moves. With none the follower stands still.</summary>
     public SceneObject? Target
@@ -70,6 +77,9 @@ public sealed class PathFollower : Component
 
     internal Vector2 GroundPosition { get; private set; }
 
+    /// <summary>Whether the walker is squeezing past others, who then do not push it, nor it them.</summary>
+    internal bool IsSqueezing => _squeezing > 0f;
+
     internal bool SearchIfNeeded(PathGrid grid)
     {
         if (Target is null || IsPathCurrent(grid, Target.Position.XZ))
@@ -97,8 +107,15 @@ public sealed class PathFollower : Component
         GroundPosition = Owner.Position.XZ;
     }
 
-    internal void Walk(CellMap map, List<PathFollower> crowd, float delta)
+    internal void Walk(CellMap map, List<PathFollower> crowd, List<PathBlocker> blockers, float delta)
     {
+        _heldBack = _wasPushedBack ? _heldBack + delta : MathF.Max(0f, _heldBack - delta);
+        _wasPushedBack = false;
+        if (_squeezing > 0f)
+            _squeezing -= delta;
+        else if (_heldBack > MostHeldBack)
+            (_squeezing, _heldBack) = (Squeeze, 0f);
+
         if (_pathGoal is null || !TryFindNextCorner(map, out var corner))
         {
             (Velocity, _speed, _heading) = (Vector3.Zero, Scalar.MoveTowards(_speed, 0f, Acceleration * delta), Vector2.Zero);
@@ -107,7 +124,7 @@ public sealed class PathFollower : Component
 
         var remaining = RemainingDistance;
         var forward = (corner - GroundPosition).Normalized;
-        var avoidance = Avoidance.For(this, forward, crowd);
+        var avoidance = Avoidance.For(this, forward, crowd, blockers);
         var stoppingSpeed = MathF.Sqrt(Acceleration * remaining);
         _speed = Scalar.MoveTowards(_speed, MathF.Min(MaxSpeed * avoidance.Pace, stoppingSpeed), Acceleration * delta);
 
@@ -117,6 +134,33 @@ public sealed class PathFollower : Component
         Owner.Position = new(GroundPosition.X, Owner.Position.Y, GroundPosition.Y);
         if (Turns && remaining > Tolerance && step != Vector2.Zero)
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Quaternion.Facing(Velocity), Scalar.Clamp01(TurnRate * delta));
+    }
+
+    /// <summary>Moves the body aside by a push from someone it stands too close to, where the ground allows.</summary>
+    internal void Shove(PathGrid grid, Vector2 push)
+    {
+        if (push == Vector2.Zero)
+            return;
+
+        _wasPushedBack |= Vector2.Dot(push, _heading) < 0f;
+
+        // Along a wall the push slides, keeping what of it the ground allows.
+        foreach (var step in (ReadOnlySpan<Vector2>)[push, push with { Y = 0f }, push with { X = 0f }])
+        {
+            // Nor may it take the walker out of sight of the next corner of its path, which it would then walk to through a wall.
+            var to = GroundPosition + step;
+            if (step != Vector2.Zero && grid.CanShove(GroundPosition, to)
+                && (_corner >= _corners.Count || grid.Map.IsClear(to, _corners[_corner])))
+            {
+                GroundPosition += step;
+                Owner.Position = new(GroundPosition.X, Owner.Position.Y, GroundPosition.Y);
+
+                // Someone pushed off the end of their path walks back to where they were going.
+                if (_corner >= _corners.Count)
+                    _pathGoal = null;
+                return;
+            }
+        }
     }
 
     protected override void OnEnabled()

@@ -128,6 +128,22 @@ public sealed class PathGrid : Component
         }
     }
 
+    /// <summary>
+    /// Whether a body may be pushed from one point to another: only onto open ground, over open ground, or, for one who
+    /// stands on close ground, as at a machine's front, where no collider is in the way.
+    /// </summary>
+    internal bool CanShove(Vector2 from, Vector2 to)
+    {
+        if (!Map.IsOpenAt(to))
+            return false;
+        if (Map.IsOpenAt(from))
+            return Map.IsClear(from, to);
+
+        var step = to - from;
+        Ray ray = new(new(from.X, Knee, from.Y), new(step.X, 0f, step.Y));
+        return !World.Current.Physics.Raycast(ray, out _, step.Length() + Clearance, Obstacles, Triggers.Ignore);
+    }
+
     // People stand closer to a machine than paths may pass it, so the last step asks the colliders rather than the cells.
     private bool CanStepUpTo(Vector2 from, Vector2 goal)
     {

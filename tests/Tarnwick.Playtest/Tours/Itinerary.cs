@@ -68,6 +68,7 @@ public static class Itinerary
         ["money-german"] = player => MoneyTour.Play(player, "German (Deutsch)"),
         ["money-russian"] = player => MoneyTour.Play(player, "Russian (Русский)"),
         ["staff"] = StaffTour.Play,
+        ["crowd"] = CrowdTour.Play,
         ["hiring"] = player => HiringTour.Play(player, "English", "Staff"),
         ["hiring-german"] = player => HiringTour.Play(player, "German (Deutsch)", "Personal"),
         ["hiring-russian"] = player => HiringTour.Play(player, "Russian (Русский)", "Персонал"),

@@ -60,7 +60,7 @@ public static class Employee
     public static Template<NPC> Template { get; } = new("Employee", root =>
     {
         var character = PersonModel.AddTo(root);
-        var follower = root.Add(new PathFollower { MaxSpeed = 1.4f, Radius = 0.28f, EndReachedDistance = 0.25f });
+        var follower = root.Add(new PathFollower { MaxSpeed = 1.4f, Radius = 0.3f, EndReachedDistance = 0.25f });
         var movement = root.Add(new NPCMovementHandler { PathFollower = follower });
         var animator = root.Add(new Animator(StaffMotions.Controller) { Limbs = CarriedThings.Arms });
         var npcAnimator = root.Add(new NPCAnimator(animator));

@@ -1,3 +1,4 @@
+using Tarnwick.Laundry.Npc.Employees.Idle;
 using Tarnwick.Laundry.Npc.Employees.Work;
 using Tarnwick.Laundry.Npc.Quenbar;
 using Tarnwick.Laundry.Npc.Quenbar.Composites;
@@ -103,13 +104,26 @@ public static class StaffTrees
                 GoTo("Laundry", WalkIn),
                 WhileOnShift(new Selector(
                     shift,
-                    new Sequence(new PredicateNode { PredicateId = "CanWaitingAction" }, new SelectEquipmentNode { ItemId = Hands }, new DelayNode { Delay = 2f }),
-                    new DelayNode { Delay = 1f }))),
+                    new Sequence(new PredicateNode { PredicateId = "CanWaitingAction" }, new SelectEquipmentNode { ItemId = Hands }, StandAside(2f)),
+                    StandAside(1f)))),
         },
         new SelectEquipmentNode { ItemId = Hands },
         new ReleaseEmployeePoint(),
+        new ReleaseIdleSpotNode(),
         GoTo("ExitPoint", WalkHome),
         new ActionNode { ActionName = "ReturnToPool" });
+
+    /// <summary>
+    /// Waits a moment at a spot of the employee's own, out of everyone's way, rather than where the last walk ended, which may
+    /// be the doorway. Without a spot the employee waits where it stands.
+    /// </summary>
+    private static Selector StandAside(float seconds) => new(
+        new Sequence(
+            new TakeIdleSpotNode { SpotName = "IdleSpot", LookAtName = "IdleLookAt" },
+            GoTo("IdleSpot", WalkToWork),
+            Face("IdleLookAt"),
+            new DelayNode { Delay = seconds }),
+        new DelayNode { Delay = seconds });
 
     /// <summary>Hired, and customers still come; for someone hired, being no longer free to leave means the day is over.</summary>
     private static Sequence IsOnDuty() => new(new PredicateNode { PredicateId = "IsHired" }, new PredicateNode { PredicateId = "CanLeaveAction" });

@@ -12,10 +12,13 @@ public static class RegisterModel
 
     public static Vector3 Size { get; } = new(1.4f, 1.4f, 0.62f);
 
-    /// <summary>Where the customer at the head of the queue stands, and where the cashier stands behind.</summary>
-    public static Vector3 CustomerSpot { get; } = new(0f, 0f, -0.75f);
+    /// <summary>
+    /// Where the customer at the head of the queue stands, and where the cashier stands behind: both far enough out that a
+    /// hand held out, with a tip or to serve, stays clear of the counter.
+    /// </summary>
+    public static Vector3 CustomerSpot { get; } = new(0f, 0f, -0.9f);
 
-    public static Vector3 CashierSpot { get; } = new(0.1f, 0f, 0.75f);
+    public static Vector3 CashierSpot { get; } = new(0.1f, 0f, 0.9f);
 
     /// <summary>How many customers can queue at one register, a little under a metre apart.</summary>
     public const int QueueLength = 5;

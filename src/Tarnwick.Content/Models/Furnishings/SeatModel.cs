@@ -12,7 +12,7 @@ public sealed record SeatModel(string Name, Vector3 Size, Mesh Mesh, Vector3[] S
 
     public static SeatModel Bench { get; } = new(
         "Bench", new(1.64f, 0.86f, 0.66f), new MeshBuilder().Add(Furniture.WaitingBench).Build(),
-        [new(-0.5f, 0.46f, -0.05f), new(0f, 0.46f, -0.05f), new(0.5f, 0.46f, -0.05f)]);
+        [new(-0.6f, 0.46f, -0.05f), new(0f, 0.46f, -0.05f), new(0.6f, 0.46f, -0.05f)]);
 
     public static SeatModel Sofa { get; } = new("Sofa", new(1.5f, 0.86f, 0.8f), SofaMesh(Teal), [new(-0.34f, 0.48f, -0.08f), new(0.34f, 0.48f, -0.08f)]);
 

@@ -24,7 +24,7 @@ public static class CarriedThings
     private static readonly Color[] ClothColours = [Butter, Coral, Cream, Color.FromRgb(0x4F6D9A), Leaf, Mint];
 
     private static readonly Mesh BagMesh = new MeshBuilder().ShadeTowardFloor(0.3f, 0.15f)
-        .Ellipsoid(new(0f, -0.22f, 0f), new(0.15f, 0.17f, 0.12f), Color.White, 14)
+        .Ellipsoid(new(0f, -0.22f, 0f), new(0.09f, 0.17f, 0.15f), Color.White, 14)
         .Cylinder(new(0f, -0.09f, 0f), new(0f, -0.05f, 0f), 0.06f, Color.White.Darker(0.15f))
         .Torus(new(0f, -0.02f, 0f), Vector3.Right, 0.035f, 0.008f, Color.White.Darker(0.2f))
         .Build();

@@ -47,7 +47,7 @@ public static class People
     public static void Build(SceneObject root)
     {
         var character = PersonModel.AddTo(root);
-        var follower = root.Add(new PathFollower { MaxSpeed = 1.3f, Radius = 0.28f, EndReachedDistance = 0.25f });
+        var follower = root.Add(new PathFollower { MaxSpeed = 1.3f, Radius = 0.32f, EndReachedDistance = 0.25f });
         var movement = root.Add(new NPCMovementHandler { PathFollower = follower });
         root.Add(new RandomizeAvoidancePriority { Controller = follower });
         var clips = root.Add(new ClipPlayer([PersonClips.Idle, PersonClips.Walk, .. PersonClips.Actions]) { Limbs = CarriedThings.Arms });

@@ -45,8 +45,8 @@ public static class PersonClips
         .Turn("Head", (0f, 0f, 0f, 0f), (0.3f, -12f, 0f, 0f), (0.8f, -12f, 0f, 0f), (1f, 0f, 0f, 0f));
 
     public static readonly Clip GiveTip = Clip.Once("GiveTipAnimation", 1.3f)
-        .Turn("Arm.R", (0f, 0f, 0f, 0f), (0.35f, -70f, 0f, 5f), (0.65f, -70f, 0f, 5f), (1f, 0f, 0f, 0f))
-        .Turn("Forearm.R", (0f, 0f, 0f, 0f), (0.35f, -25f, 0f, 0f), (0.65f, -25f, 0f, 0f), (1f, 0f, 0f, 0f))
+        .Turn("Arm.R", (0f, 0f, 0f, 0f), (0.35f, -60f, 0f, 5f), (0.65f, -60f, 0f, 5f), (1f, 0f, 0f, 0f))
+        .Turn("Forearm.R", (0f, 0f, 0f, 0f), (0.35f, -15f, 0f, 0f), (0.65f, -15f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Turn("Head", (0f, 0f, 0f, 0f), (0.4f, 10f, 0f, 0f), (0.7f, 10f, 0f, 0f), (1f, 0f, 0f, 0f));
 
     public static readonly Clip GrabTop = Reach("GrabTopAnimation", -165f, 0f, -18f, 0f);

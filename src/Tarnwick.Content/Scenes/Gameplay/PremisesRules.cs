@@ -8,6 +8,7 @@ using Tarnwick.Engine.Navigation;
 using Tarnwick.Engine.Physics.Colliders;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Laundry.Game.Premises;
+using Tarnwick.Laundry.Npc.Employees.Idle;
 
 namespace Tarnwick.Content.Scenes.Gameplay;
 
@@ -30,7 +31,7 @@ internal static class PremisesRules
             {
                 PlayerSpawnPoint = street.Home.Start,
                 PointLaundryName = building.NamePoint,
-                PointLaundryEntrance = places.AddChild("Entrance", SitePlan.Entrance with { Z = 1.4f }),
+                PointLaundryEntrance = Entrance(places),
                 BuildingSettings = RoomRules.Attach(building),
                 OpenedSign = sign,
                 PreLoadedItems = FirstRoom.Place(places),
@@ -46,6 +47,30 @@ internal static class PremisesRules
                 Obstacles = LayerMask.Of(Layers.Walls, Layers.Items, Layers.Interactables),
             }),
         };
+    }
+
+    // Staff who have nothing to do stand along the first room's side and back walls, away from the doors, the register's
+    // queue and the machines' fronts, a spot each, so that the way in stays clear.
+    private static SceneObject Entrance(SceneObject places)
+    {
+        var entrance = places.AddChild("Entrance", SitePlan.Entrance with { Z = 1.4f });
+        var room = SitePlan.StartingRoom;
+        Vector3[] spots =
+        [
+            new(room.Max.X - 0.5f, 0f, room.Max.Y - 0.55f),
+            new(room.Min.X + 0.5f, 0f, room.Max.Y - 1.7f),
+            new(room.Max.X - 0.5f, 0f, room.Max.Y - 3.6f),
+            new(room.Min.X + 3.5f, 0f, room.Max.Y - 0.55f),
+            new(room.Min.X + 1.4f, 0f, room.Min.Y + 0.55f),
+            new(room.Max.X - 2.2f, 0f, room.Max.Y - 0.55f),
+        ];
+        entrance.Add(new StaffIdleSpots
+        {
+            Spots = [.. spots.Select((spot, i) => places.AddChild($"Staff spot {i + 1}", spot))],
+            LookAt = places.AddChild("Staff look", new(room.Center.X, 1.5f, room.Center.Y)),
+            Obstacles = LayerMask.Of(Layers.Walls, Layers.Items, Layers.Interactables),
+        });
+        return entrance;
     }
 
     // The pavements and the road must stay open for everyone else, so nothing there can look like a dead end.
