@@ -6,9 +6,9 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
-using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Status;
+using Tarnwick.Laundry.Hud.Waypoints;
 
 namespace Tarnwick.Content.Screens.Hud;
 

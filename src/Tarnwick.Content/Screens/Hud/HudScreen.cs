@@ -7,8 +7,8 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Widgets;
-using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Hud;
+using Tarnwick.Laundry.Hud.Waypoints;
 
 namespace Tarnwick.Content.Screens.Hud;
 
