@@ -25,12 +25,14 @@ public static class DeliveryPlate
     /// How far down the screen the column reaches with the litter warning up and a delivery counting down, so that toasts stay
     /// clear of it.
     /// </summary>
-    public const float Bottom = Top + EnergyHeight + Gap.Medium + LitterPlate.Height + Gap.Medium + HudScreen.BarHeight;
+    public const float Bottom = Top + EnergyHeight + Spacing + LitterPlate.Height + Spacing + HudScreen.BarHeight;
+
+    // Wide enough apart for the key cap that stands over the skip button.
+    private const float Spacing = KeyCaps.Overhang + Gap.Hair;
 
     public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy, SceneObject Litter) Build(SceneObject screen)
     {
-        // Wide enough apart for the key cap that stands over the skip button.
-        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Medium, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
+        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Spacing, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
             .Pinned(Alignment.TopRight, HudScreen.Margin, Top);
         var energy = Energy(column);
         var litter = LitterPlate.Build(column);
