@@ -251,7 +251,7 @@ public static class MachineTemplates
             Stack = transported as IPlaceableOnTop,
             Billboard = timer.Owner.Require<BillboardText>(),
             Above = LabelAbove(size),
-            OnFront = new(0f, size.Y - 0.1f, -(size.Z / 2f + 0.02f)),
+            OnFront = new(0f, size.Y - 0.15f, -(size.Z / 2f + 0.03f)),
         });
 
     private static CoinReceiverDevice AddCoinSlot(SceneObject root, Vector3 spot)
