@@ -1,8 +1,10 @@
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Content.Screens.Waypoints;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Laundry.Equipment.Furnishings;
+using Tarnwick.Laundry.Game.Sessions.Records;
 using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Laundry.Player.Input.Desktop;
 using Tarnwick.Playtest.Playing;
@@ -11,8 +13,8 @@ using Tarnwick.Playtest.Samples;
 namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
-/// What the display shows in the busy laundry, in any language: the HUD in play with an edge arrow beside the quests, the
-/// label of the washer under the dryer, a washer being placed, the register from behind its counter, the tablet's pages and
+/// What the display shows, in any language: the HUD in play with every panel up and an edge arrow beside the quests; then in
+/// the busy laundry the label of the washer under the dryer, a washer being placed, the register from behind its counter, the tablet's pages and
 /// its reopening on the page shown last, and the pause menu come back from the settings by the keys.
 /// </summary>
 public static class DisplayTour
@@ -32,9 +34,18 @@ public static class DisplayTour
             player.Reads = Reading.In(Languages.All.Single(each => language.StartsWith(each.EnglishName, StringComparison.Ordinal)).Code);
         }
 
+        // Everything at once: a quest of the tutorial with its "?", litter on the floor and goods on their way.
+        player.StartFrom(new()
+        {
+            StartsTutorial = true,
+            Deliveries = [[ConsumableItems.Bleach]],
+            Edit = records => records.GetData<TrashData>().Positions = [.. Enumerable.Range(0, 5).Select(piece => new Vector3(-1f + (0.4f * piece), 0f, 3f))],
+        });
+        player.ReadTheFirstPage();
+        ShowEdgeArrow(player);
+
         BusyLaundryFolder.ContinueIn(player);
         StandAt(player, new(-0.4f, 0f, 3.6f), 0f);
-        ShowEdgeArrow(player);
         ShowStackedLabel(player);
         ShowPlacing(player);
         ShowRegister(player);
@@ -106,6 +117,11 @@ public static class DisplayTour
             player.Wait(0.6f);
             player.Photograph($"display tablet {page.ToLowerInvariant()}");
         }
+
+        player.Click("Coral room");
+        player.Click("Open this room");
+        player.Wait(0.6f);
+        player.Photograph("display tablet rooms, one bought");
 
         player.Click("Warehouse");
         player.Press(Key.Escape);
