@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Settings;
 using Tarnwick.Playtest.Machine;
 using Tarnwick.Playtest.Playing;
 
@@ -14,13 +15,17 @@ public static class BusyLaundryFolder
     /// <summary>From the main menu into that laundry, which replaces any saved game.</summary>
     public static void ContinueIn(Player player)
     {
+        player.Close();
         CopyInto(player.Machine.Files);
         player.Relaunch();
         player.ContinueGame();
     }
 
+    /// <summary>In place of every file of the folder but the settings, so that no later moment of another game is taken.</summary>
     public static void CopyInto(MemoryFiles files)
     {
+        foreach (var name in files.List().Where(name => name != SettingsStore.FileName).ToList())
+            files.Delete(name);
         foreach (var file in Directory.GetFiles(Folder, "*.json"))
             files[Path.GetFileName(file)] = File.ReadAllText(file);
     }

@@ -95,7 +95,8 @@ public sealed class HudTests : IDisposable
 
             var isAtTheRegister = (mode, state) == (GameMode.CashRegister, GameModeUIState.Show);
             Assert.Equal(state == GameModeUIState.Show, _player.CanClick(button));
-            Assert.Equal((!isAtTheRegister, !isAtTheRegister), (_player.CanClick("Interact"), _player.Sees("Laundry")));
+            // The laundry's plate with its level stays at the register too; only the action buttons make way.
+            Assert.Equal((!isAtTheRegister, true), (_player.CanClick("Interact"), _player.Sees("Laundry")));
         }
     }
 
