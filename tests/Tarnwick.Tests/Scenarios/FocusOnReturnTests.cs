@@ -1,8 +1,8 @@
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
-using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Laundry.Framework.Screens.Options;
+using Tarnwick.Laundry.Framework.Screens.Pause;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Tests.Scenarios;
