@@ -99,7 +99,8 @@ public sealed class HudTests : IDisposable
             var isAtTheRegister = isShown && mode == GameMode.CashRegister;
             var isPlacing = isShown && mode != GameMode.CashRegister;
             Assert.Equal(isShown, _player.CanClick(button));
-            Assert.Equal((!isAtTheRegister && !isPlacing, !isAtTheRegister), (_player.CanClick("Interact"), _player.Sees("Laundry")));
+            // The laundry's plate with its level stays at the register too; only the action buttons make way.
+            Assert.Equal((!isAtTheRegister && !isPlacing, true), (_player.CanClick("Interact"), _player.Sees("Laundry")));
         }
     }
 

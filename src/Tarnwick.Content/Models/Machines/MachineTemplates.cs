@@ -11,6 +11,7 @@ using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Equipment.Devices;
 using Tarnwick.Laundry.Equipment.Devices.Animation;
 using Tarnwick.Laundry.Equipment.Devices.Views;
+using Tarnwick.Laundry.Equipment.Items;
 using Tarnwick.Laundry.Foundations.Components;
 using Tarnwick.Laundry.Framework.Feedbacks;
 using Tarnwick.Laundry.Game.Premises.Surfaces;
@@ -123,6 +124,7 @@ public static class MachineTemplates
                 ReceiverDevice = AddCoinSlot(root, model.CoinSpot),
                 ThingContainer = parts.Drum.Add(new ThingContainer { Variants = [parts.Load] }),
             });
+            PlaceLabel(view, view.Timer, transported, model.Size);
             AddLamp(cabinet, model.StatusLamp, () => view.Device);
             root.Add(new WashingMachineSoundHandler(view) { IsLocalSpace = true });
             MakeUsable(root, transported, takesCoins: true);
@@ -159,6 +161,7 @@ public static class MachineTemplates
                 Pose = seconds => (Vector3.Zero, new(0f, 0f, -200f * seconds)),
             });
             cabinet.Add(new LoadWhileRunning { Device = () => view.Device, Load = parts.Load });
+            PlaceLabel(view, view.Timer, transported, model.Size);
             AddLamp(cabinet, model.StatusLamp, () => view.Device);
             root.Add(new DryerSoundHandler(view) { IsLocalSpace = true });
             MakeUsable(root, transported, takesCoins: false);
@@ -229,7 +232,7 @@ public static class MachineTemplates
 
     private static DeviceTimer AddLabel(SceneObject root, Vector3 size)
     {
-        var label = root.AddChild("Timer", new(0f, size.Y + 0.17f, 0f));
+        var label = root.AddChild("Timer", LabelAbove(size));
         label.LocalScale = new(LabelMetresPerPixel);
         label.Add(new UiRect { Size = new(150f, 44f) });
         label.Add(new Canvas { Space = CanvasSpace.World });
@@ -237,6 +240,19 @@ public static class MachineTemplates
         label.Add(new BillboardText());
         return label.Add(new DeviceTimer());
     }
+
+    private static Vector3 LabelAbove(Vector3 size) => new(0f, size.Y + 0.17f, 0f);
+
+    // Under another machine the label lies on the front's top strip, a little out from it, where the upper one leaves it in view.
+    private static void PlaceLabel(Item item, DeviceTimer timer, IPickable transported, Vector3 size) =>
+        timer.Owner.Add(new DeviceLabelPlace
+        {
+            Item = item,
+            Stack = transported as IPlaceableOnTop,
+            Billboard = timer.Owner.Require<BillboardText>(),
+            Above = LabelAbove(size),
+            OnFront = new(0f, size.Y - 0.15f, -(size.Z / 2f + 0.03f)),
+        });
 
     private static CoinReceiverDevice AddCoinSlot(SceneObject root, Vector3 spot)
     {

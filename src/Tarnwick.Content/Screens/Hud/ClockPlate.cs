@@ -8,6 +8,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Hud;
 using Tarnwick.Laundry.Hud.Status;
+using Tarnwick.Laundry.Hud.Waypoints;
 
 namespace Tarnwick.Content.Screens.Hud;
 
@@ -39,6 +40,7 @@ public static class ClockPlate
     {
         var plate = screen.Box("Clock").AsPlate(Image.Round).AsRow(12f).Padded(new(Gap.Small, 0f, Gap.Medium, 0f));
         plate.Sized(height: HudScreen.BarHeight).Pinned(Alignment.Top, y: HudScreen.TopMargin);
+        plate.Add(new MarkerKeepOut());
 
         var sign = plate.Box("Sign").Sized(32f, 32f);
         sign.Token(Icon.Clock, 32f, Palette.Mint).Name = Dial;

@@ -6,33 +6,44 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Windows.Transitions;
 using Tarnwick.Laundry.Hud.Deliveries;
+using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Content.Screens.Hud;
 
-/// <summary>Under the money: the energy, and while goods are on their way, their countdown with the two ways to skip it.</summary>
+/// <summary>
+/// Under the money: the energy, the litter warning while the floor is dirty, and while goods are on their way, their countdown
+/// with the two ways to skip it.
+/// </summary>
 public static class DeliveryPlate
 {
     private const float ButtonSize = 40f;
     private const float EnergyHeight = 36f;
     private const float Top = HudScreen.TopMargin + HudScreen.BarHeight + Gap.Small;
 
-    /// <summary>How far down the screen the column reaches while a delivery counts down, so that toasts stay clear of it.</summary>
-    public const float Bottom = Top + EnergyHeight + Gap.Medium + HudScreen.BarHeight;
+    /// <summary>
+    /// How far down the screen the column reaches with the litter warning up and a delivery counting down, so that toasts stay
+    /// clear of it.
+    /// </summary>
+    public const float Bottom = Top + EnergyHeight + Spacing + LitterPlate.Height + Spacing + HudScreen.BarHeight;
 
-    public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy) Build(SceneObject screen)
+    // Wide enough apart for the key cap that stands over the skip button.
+    private const float Spacing = KeyCaps.Overhang + Gap.Hair;
+
+    public static (DeliveryTimerWidget Timer, EnergyCounterWidget Energy, SceneObject Litter) Build(SceneObject screen)
     {
-        // Wide enough apart for the key cap that stands over the skip button.
-        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Gap.Medium, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
+        var column = screen.Box("Deliveries").Add(new ColumnLayout { Spacing = Spacing, StretchesChildren = false, Alignment = Alignment.TopRight }).Owner
             .Pinned(Alignment.TopRight, HudScreen.Margin, Top);
         var energy = Energy(column);
-        return (Timer(column), energy);
+        var litter = LitterPlate.Build(column);
+        return (Timer(column), energy, litter);
     }
 
     private static EnergyCounterWidget Energy(SceneObject column)
     {
         var plate = column.Box("Energy").AsPlate(Image.Round).AsRow(Gap.Small).Padded(new(Gap.Small, 0f, Gap.Medium, 0f));
         plate.Sized(height: EnergyHeight).Token(Icon.Bolt, 24f, Palette.Butter);
+        plate.Add(new MarkerKeepOut());
         var value = plate.Body().Bold().Tinted(Palette.Butter).OnOneLine();
         value.Owner.Item.MinWidth = 24f;
         return plate.Add(new EnergyCounterWidget { EnergyValueText = value });
@@ -42,6 +53,7 @@ public static class DeliveryPlate
     {
         var plate = column.Box("Delivery").AsPlate(Image.Round).AsRow(Gap.Small).Padded(new(Gap.Small, 0f, Gap.Small, 0f));
         plate.Sized(height: HudScreen.BarHeight).Token(Icon.Truck, 32f, Palette.Mint);
+        plate.Add(new MarkerKeepOut());
         plate.Caption("Hud/deliveryDue").Tinted(Palette.Mint).OnOneLine();
         var countdown = plate.Heading().Tinted(Palette.Cream).Centred().OnOneLine().Sized(width: 80f);
 

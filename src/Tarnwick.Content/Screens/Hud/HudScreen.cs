@@ -8,6 +8,7 @@ using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Hud;
+using Tarnwick.Laundry.Hud.Waypoints;
 
 namespace Tarnwick.Content.Screens.Hud;
 
@@ -23,9 +24,10 @@ public static class HudScreen
         var laundry = LaundryPlate.Build(root.FullScreen());
         var (clock, clockAnimator) = ClockPlate.Build(root);
         var corner = root.Row(Gap.Small).Pinned(Alignment.TopRight, Margin, TopMargin);
+        corner.Add(new MarkerKeepOut());
         var (money, moneyChanges) = MoneyPlate.Build(corner);
         var panes = StatusPanes.Stack(root);
-        var (deliveries, energy) = DeliveryPlate.Build(root);
+        var (deliveries, energy, litter) = DeliveryPlate.Build(root);
         QuestList.Build(root);
 
         return root.Add(new InGameWindow
@@ -35,7 +37,7 @@ public static class HudScreen
             ExpText = laundry.Experience,
             ExpSlider = laundry.Bar,
             MaxLocalize = laundry.Max.Localised,
-            IconDirtyStatus = DirtyWarning(root),
+            IconDirtyStatus = litter,
             DigitalTimeDisplay = clock,
             TimeAnimator = clockAnimator,
             Money = money,
@@ -48,22 +50,12 @@ public static class HudScreen
             ButtonsSwitcherWidget = ModeButtons.Actions(root),
             BuildingModeInputWidget = ModeButtons.Building(root),
             LeaveCashRegisterButton = ModeButtons.LeaveRegister(root),
-            CashRegisterDisableGroups = [UiGroup.Of(laundry.Plate), UiGroup.Of(panes)],
+            // Only what is about the thing under the crosshair makes way; the laundry's plate stays, as everywhere in play.
+            CashRegisterDisableGroups = [UiGroup.Of(panes)],
             DeliveryTimer = deliveries,
             EnergyCounter = energy,
         });
     });
-
-    /// <summary>A broom beside the laundry's plate while litter covers half of what the floor can hold.</summary>
-    private static SceneObject DirtyWarning(SceneObject screen)
-    {
-        var plate = screen.Box("Litter warning").AsPlate(Image.Round).AsRow(0f, Alignment.Center);
-        plate.Sized(HudScreen.BarHeight, HudScreen.BarHeight)
-            .Pinned(Alignment.TopLeft, Margin + LaundryPlate.Width + Gap.Small, TopMargin)
-            .Token(Icon.Broom, 26f, Palette.Coral);
-        plate.SetActive(false);
-        return plate;
-    }
 
     private static ButtonBehavior SettingsButton(SceneObject corner)
     {

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Hud.Waypoints;
 
 namespace Tarnwick.Content.Screens.Hud;
 
@@ -16,6 +17,7 @@ public sealed record LaundryPlate(SceneObject Plate, Label Name, Label Level, Sl
     {
         var plate = screen.Box("Laundry").AsPlate(Image.Round).AsColumn(0f).Padded(new(62f, 3f, 20f, 0f));
         plate.Sized(Width, HudScreen.BarHeight).Pinned(Alignment.TopLeft, HudScreen.Margin, HudScreen.TopMargin);
+        plate.Add(new MarkerKeepOut());
 
         // The player wrote the name, so it holds no tags.
         var name = plate.Body().Bold().OnOneLine().Sized(height: 24f);

@@ -7,6 +7,7 @@ using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Game.Bills;
 using Tarnwick.Laundry.Hud.Notices.Toasts;
+using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Orders;
 
 namespace Tarnwick.Content.Screens.Hud;
@@ -29,6 +30,7 @@ public static class ToastScreen
         var card = root.Sized(Width, 72f).Box(Card).AsRow(12f).Padded(new(12f, 0f));
         card.Shape(Palette.Cream, Theme.PanelRadius).Shadow = Theme.Floating with { Offset = new(0f, -3f), Blur = 8f };
         card.Token(Icon.Bell, 40f, Theme.Accent, ink: Palette.Cream);
+        card.Add(new MarkerKeepOut());
 
         var texts = card.Column(0f).Wide();
         root.Add(new Animator(Slides) { UsesRealTime = true });

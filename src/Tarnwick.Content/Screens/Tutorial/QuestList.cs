@@ -6,6 +6,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Hud.Tutorial.Hud;
+using Tarnwick.Laundry.Hud.Waypoints;
 
 namespace Tarnwick.Content.Screens.Tutorial;
 
@@ -33,6 +34,7 @@ public static class QuestList
     {
         root.AsPlate(Theme.ControlRadius).AsColumn(Gap.Hair).Padded(new(12f, 10f, Gap.Medium, 12f)).Sized(width: Width);
         UiRect.Of(root).Pivot = new(0f, 0.5f);
+        root.Add(new MarkerKeepOut());
         var heading = root.Row(Gap.Small);
         heading.Icon(Icon.Flag, 16f, Palette.Butter);
         var title = heading.Body().Bold().Tinted(Palette.Butter).Wide();

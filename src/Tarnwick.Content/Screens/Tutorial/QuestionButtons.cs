@@ -5,6 +5,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Controls;
 using Tarnwick.Engine.Ui.Layout;
+using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Content.Screens.Tutorial;
@@ -26,6 +27,7 @@ public static class QuestionButtons
         var face = node.Require<Image>();
         face.CatchesPointer = true;
         node.Icon(Icon.Question, 26f, Palette.Butter);
+        node.Add(new MarkerKeepOut());
         var button = node.Add(new Button { Reach = Reach.PointerOnly }).Dressed(face, Surface.Dark.Lit, swell: 4f).OnKey(Shortcut.Help);
         node.SetActive(false);
         return button;

@@ -37,6 +37,7 @@ public static class CompassStrip
         var plate = screen.AddChild("Compass").Add(UiRect.Pinned(new(0.5f, 1f), new(Width, Height), new(0f, -Top))).Owner;
         var face = plate.Add(new Image { Color = Palette.Navy.WithAlpha(0.78f), Radius = Image.Round, CatchesPointer = false });
         (face.BorderWidth, face.BorderColor, face.Shadow) = (1.5f, Palette.Cream.WithAlpha(0.16f), MarkerParts.Rim);
+        plate.Add(new MarkerKeepOut());
 
         var window = plate.Spot("Window", new(Width - Height, Height));
         window.Add(new UiClip());

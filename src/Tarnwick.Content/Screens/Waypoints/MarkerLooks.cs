@@ -34,6 +34,9 @@ public static class MarkerLooks
             OffScreenParent = offScreen.Owner,
             TitleText = root.Caption("Title", new(240f, 26f), 18f),
             DistanceText = root.Caption("Distance", new(96f, 22f), 15f),
+
+            // The badge with its turning tip stands above the centre, its distance below.
+            Footprint = new(new(-BadgeSize, -26f), new(BadgeSize, 18f + BadgeSize / 2f + 19f)),
         });
     });
 

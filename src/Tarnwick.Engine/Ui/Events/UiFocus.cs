@@ -43,6 +43,9 @@ public sealed class UiFocus
     public bool IsShown { get; internal set; } = true;
 
     internal Selectable? Hovered { get; private set; }
+
+    /// <summary>Lights the selection, as a key does: for a screen that a key has just opened or brought back.</summary>
+    public void Light() => IsShown = true;
     internal IEngagedControl? Engaged { get; private set; }
 
     private SceneObject? Area => Engaged?.Area ?? Scope;

@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Input;
 using Tarnwick.Engine.Input.Actions;
 using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Ui.Controls;
@@ -7,13 +8,17 @@ using Tarnwick.Laundry.Framework.Windows;
 
 namespace Tarnwick.Laundry.Framework.Navigation;
 
-/// <summary>The one way from a key to the interface. It keeps the focus on a usable control of the window on top.</summary>
+/// <summary>
+/// The one way from a key to the interface. It keeps the focus on a usable control of the window on top, and lights it when
+/// a window opens or comes back while the player works the keys, so that the highlight stands on what is shown.
+/// </summary>
 public sealed class UINavInputHandler : ITickable, IDisposable
 {
     private const float ScrollSpeed = 0.1f;
 
     private readonly IViewportHandler _viewportHandler;
     private readonly UiFocus _focus;
+    private readonly UserInput _input;
     private readonly UINavigation _actions = new();
     private readonly Dictionary<Window, Selectable> _lastSelectables = [];
 
@@ -21,9 +26,12 @@ public sealed class UINavInputHandler : ITickable, IDisposable
     private readonly List<Window> _windows = [];
     private Vector2 _heldDirection;
 
-    public UINavInputHandler(IViewportHandler viewportHandler, UiFocus focus)
+    // Whether a key or a button was used since the mouse or a finger last was.
+    private bool _isLedByKeys = true;
+
+    public UINavInputHandler(IViewportHandler viewportHandler, UiFocus focus, UserInput input)
     {
-        (_viewportHandler, _focus) = (viewportHandler, focus);
+        (_viewportHandler, _focus, _input) = (viewportHandler, focus, input);
         _actions.Viewport.Navigate.Performed += OnNavigate;
         _actions.Viewport.Navigate.Canceled += _ => _heldDirection = Vector2.Zero;
         _actions.Viewport.Submit.Performed += _ => focus.Submit();
@@ -48,6 +56,7 @@ public sealed class UINavInputHandler : ITickable, IDisposable
 
     public void Tick()
     {
+        NoteDevices();
         var window = _windows.FindLast(static each => each is not IPermanentWindow || each.IsShowed);
         _focus.Scope = window?.Owner;
         if (window is null)
@@ -76,18 +85,38 @@ public sealed class UINavInputHandler : ITickable, IDisposable
         _lastSelectables.Remove(window);
         if (!_windows.Contains(window))
             _windows.Add(window);
+        LightForKeys();
     }
 
     private void ReleaseWindow(IWindow closed)
     {
-        if (closed is Window window and not IPermanentWindow)
-            _windows.Remove(window);
+        if (closed is Window window and not IPermanentWindow && _windows.Remove(window))
+            LightForKeys();
+    }
+
+    private void LightForKeys()
+    {
+        NoteDevices();
+        if (_isLedByKeys)
+            _focus.Light();
+    }
+
+    private void NoteDevices()
+    {
+        var mouse = _input.Mouse;
+        if (_input.Keyboard.WasAnyPressed || _input.Gamepad.WasAnyPressed)
+            _isLedByKeys = true;
+        else if (mouse.WasAnyPressed || mouse.Delta != Vector2.Zero || mouse.Wheel != 0f || _input.Touchscreen.Fingers.Count > 0)
+            _isLedByKeys = false;
     }
 
     private Selectable? BestControlOf(Window window)
     {
         if (_lastSelectables.TryGetValue(window, out var last))
             return _focus.CanSelect(last) ? last : _focus.NearestTo(last.Rect.ScreenRect.Center);
+
+        if (window is IOpeningFocus { OpeningFocus: { } opening } && _focus.CanSelect(opening))
+            return opening;
 
         var first = window.Owner.Get<Navigatable>()?.First;
         return _focus.CanSelect(first) ? first : _focus.First();

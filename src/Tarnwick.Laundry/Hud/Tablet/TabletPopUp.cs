@@ -1,5 +1,7 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui.Controls;
+using Tarnwick.Laundry.Framework.Navigation;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Framework.Widgets;
 using Tarnwick.Laundry.Framework.Windows;
@@ -13,9 +15,9 @@ namespace Tarnwick.Laundry.Hud.Tablet;
 
 /// <summary>
 /// The laundry's management tablet: a column of tabs and one page at a time. The Tablet interaction opens it; its back button
-/// closes it. The page shown last is shown again at the next opening.
+/// closes it. The page shown last is shown again at the next opening, and the keys start on its tab.
 /// </summary>
-public sealed class TabletPopUp : Popup, ISingleWindow
+public sealed class TabletPopUp : Popup, ISingleWindow, IOpeningFocus
 {
     private readonly SoundEnum _openCloseSound = SoundEnum.TABLET_OPENING_CLOSING;
     private readonly SoundEnum _buttonPressedSound = SoundEnum.TABLET_BUTTON_PRESS;
@@ -51,6 +53,9 @@ public sealed class TabletPopUp : Popup, ISingleWindow
     public IReadOnlyList<TabletContent> Pages => _pages;
 
     public TabletContent? CurrentTabletContent { get; private set; }
+
+    /// <summary>The tab of the page that shows, which the first opening makes the first page.</summary>
+    public Selectable? OpeningFocus => (CurrentTabletContent ?? _firstOpeningTabletContent)?.ButtonTab?.Button.Button;
 
     [Inject]
     public void Construct(

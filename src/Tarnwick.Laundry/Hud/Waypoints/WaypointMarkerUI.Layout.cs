@@ -15,8 +15,8 @@ public sealed partial class WaypointMarkerUI
         Vector2 projected, float dotProduct, Vector2 screen, Vector2 size, Vector4 margins)
     {
         var (width, height) = (screen.X, screen.Y);
-        var (minX, maxX) = (margins.X + size.X / 2f, width - (margins.Y + size.X / 2f));
-        var (minY, maxY) = (margins.W + size.Y / 2f, height - (margins.Z + size.Y / 2f));
+        var bounds = Bounds(screen, size, margins);
+        var (minX, minY, maxX, maxY) = (bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
 
         var (x, y) = (projected.X, projected.Y);
         if (dotProduct < 0f)
@@ -29,6 +29,67 @@ public sealed partial class WaypointMarkerUI
         var outOfScreen = x < 0f || x > width - margins.X || y < 0f || y > height - margins.Y || dotProduct < 0f;
         return (new(HoldIn(x, minX, maxX), HoldIn(y, minY, maxY)), outOfScreen);
     }
+
+    /// <summary>Where the centre of a marker of this size may stand inside the margins.</summary>
+    public static Rect Bounds(Vector2 screen, Vector2 size, Vector4 margins) => new(
+        new(margins.X + size.X / 2f, margins.W + size.Y / 2f),
+        new(screen.X - (margins.Y + size.X / 2f), screen.Y - (margins.Z + size.Y / 2f)));
+
+    /// <summary>
+    /// Moves an edge arrow whose drawing, <paramref name="footprint"/> around its centre, would cover one of the panels, the
+    /// least way that clears them all and stays inside <paramref name="bounds"/>. An arrow pinned to a side slides along it;
+    /// one in a corner may go either way. Where no way clears them, it stays.
+    /// </summary>
+    public static Vector2 KeepClear(Vector2 position, Rect bounds, Rect footprint, IReadOnlyList<Rect> panels)
+    {
+        var onSide = position.X <= bounds.Min.X || position.X >= bounds.Max.X;
+        var onTopOrBottom = position.Y <= bounds.Min.Y || position.Y >= bounds.Max.Y;
+        var (slidesX, slidesY) = onSide == onTopOrBottom ? (true, true) : (onTopOrBottom, onSide);
+        for (var pass = 0; pass < panels.Count && Covered(position, footprint, panels) is { } panel; pass++)
+        {
+            var best = position;
+            var shortest = float.MaxValue;
+            if (slidesY)
+            {
+                Try(new(position.X, panel.Min.Y - footprint.Max.Y));
+                Try(new(position.X, panel.Max.Y - footprint.Min.Y));
+            }
+
+            if (slidesX)
+            {
+                Try(new(panel.Min.X - footprint.Max.X, position.Y));
+                Try(new(panel.Max.X - footprint.Min.X, position.Y));
+            }
+
+            if (best == position)
+                return position;
+            position = best;
+
+            void Try(Vector2 candidate)
+            {
+                var distance = Vector2.Distance(candidate, position);
+                if (distance < shortest && IsInside(candidate, bounds) && Covered(candidate, footprint, panels) is null)
+                    (best, shortest) = (candidate, distance);
+            }
+        }
+
+        return position;
+    }
+
+    private static Rect? Covered(Vector2 position, Rect footprint, IReadOnlyList<Rect> panels)
+    {
+        var drawn = new Rect(position + footprint.Min, position + footprint.Max);
+        for (var i = 0; i < panels.Count; i++)
+        {
+            if (!drawn.Intersection(panels[i]).IsEmpty)
+                return panels[i];
+        }
+
+        return null;
+    }
+
+    private static bool IsInside(Vector2 point, Rect bounds) =>
+        point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Y >= bounds.Min.Y && point.Y <= bounds.Max.Y;
 
     /// <summary>
     /// The edge arrow's turn about the screen's normal: its up side faces from where it stands to the target's projected point,
@@ -68,11 +129,30 @@ public sealed partial class WaypointMarkerUI
         var (position, outOfScreen) = Place(
             projected.XY, DotProduct, area.LocalRect.Size, RectT.LocalRect.Size, properties.UIOffsetLeftRightTopBottom);
         OutOfScreen = outOfScreen;
+        if (outOfScreen)
+        {
+            var margins = properties.UIOffsetLeftRightTopBottom;
+            position = KeepClear(position, Bounds(area.LocalRect.Size, RectT.LocalRect.Size, margins), DrawnFootprint, PanelsOn(area));
+        }
 
         ShowGraphics(properties);
         TurnEdgeArrow(properties, area, projected);
         MarkerScreen.PlaceAt(area, Owner, position);
         WriteTexts(properties);
+    }
+
+    // The shown panels of the HUD in the area's units, in a list kept for the purpose, so that no frame allocates.
+    private List<Rect> PanelsOn(Engine.Ui.UiRect area)
+    {
+        _panels.Clear();
+        var all = MarkerKeepOut.All;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].ShownArea is { } shown)
+                _panels.Add(new(area.ScreenToLocal(shown.Min) - area.LocalRect.Min, area.ScreenToLocal(shown.Max) - area.LocalRect.Min));
+        }
+
+        return _panels;
     }
 
     private void ShowGraphics(WaypointMarkerProperties properties)

@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Frames;
 using Tarnwick.Engine.Graphics.Cameras;
 using Tarnwick.Engine.Injection;
+using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Foundations.Pools;
@@ -14,6 +15,7 @@ namespace Tarnwick.Laundry.Hud.Waypoints;
 public sealed partial class WaypointMarkerUI : Component
 {
     private readonly List<WaypointPrefabRotation> _offScreenRotationPrefabs = [];
+    private readonly List<Rect> _panels = [];
     private SceneObject? _onScreenGraphic;
     private SceneObject? _offScreenGraphic;
     private Routine? _farCheck;
@@ -28,6 +30,12 @@ public sealed partial class WaypointMarkerUI : Component
     public required SceneObject OffScreenParent { get; init; }
     public required Label TitleText { get; init; }
     public required Label DistanceText { get; init; }
+
+    /// <summary>
+    /// What the edge arrow draws, with its distance, around the marker's centre, in the overlay's units; by default the
+    /// marker's own rectangle. The arrow keeps it clear of the HUD's panels.
+    /// </summary>
+    public Rect? Footprint { get; init; }
 
     public WaypointWorldMarker? WorldMarker { get; private set; }
     public UiRect RectT => field ??= UiRect.Of(Owner);
@@ -44,6 +52,8 @@ public sealed partial class WaypointMarkerUI : Component
 
     private WaypointMarkerProperties Properties => WorldMarker!.WaypointProperties;
     private UiRect Area => RectT.Parent ?? RectT;
+
+    private Rect DrawnFootprint => Footprint ?? new(-RectT.LocalRect.Size / 2f, RectT.LocalRect.Size / 2f);
 
     public void SetMarker(WaypointWorldMarker marker)
     {

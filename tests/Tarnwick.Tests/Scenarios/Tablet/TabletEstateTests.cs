@@ -4,6 +4,7 @@ using Tarnwick.Content.Scenery;
 using Tarnwick.Content.Scenery.Street;
 using Tarnwick.Content.Screens.Tablet.Licenses;
 using Tarnwick.Engine.Scenes;
+using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Equipment.Devices.Configs;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Game.Finances;
@@ -112,6 +113,8 @@ public sealed class TabletEstateTests : IDisposable
         _player.StartFrom(new() { Level = coral.RequiredLevel + 1, Money = coral.BuyProduct.GetCost() });
         _player.OpenTablet("Rooms");
         Assert.True(_player.Sees(RoomPrice.Format(coral.BuyProduct)));
+        var plan = (ExpansionTabView)_player.Tablet.CurrentTabletContent!;
+        Assert.Equal((true, false), (IsMarkedOwned(Cell(plan, "start")), IsMarkedOwned(Cell(plan, "left"))));
         var before = Sounds;
 
         _player.Choose("Coral room");
@@ -127,6 +130,7 @@ public sealed class TabletEstateTests : IDisposable
         Assert.False(page.PriceLabel.Owner.IsActiveSelf);
         Assert.Equal(StateRoomCellView.PAYED, Cell(page, "left").StateRoom);
         Assert.Equal(StateRoomCellView.LOCKED_LEVEL, Cell(page, "back_left").StateRoom);
+        Assert.Equal((true, false), (IsMarkedOwned(Cell(page, "left")), IsMarkedOwned(Cell(page, "back_left"))));
 
         _player.Click("Tablet/back");
         _player.Wait(0.6f);
@@ -139,6 +143,7 @@ public sealed class TabletEstateTests : IDisposable
         _player.OpenTablet("Rooms");
         Assert.False(_player.CanClick("Open this room"));
         Assert.Equal(StateRoomCellView.PAYED, Cell((ExpansionTabView)_player.Tablet.CurrentTabletContent!, "left").StateRoom);
+        Assert.True(IsMarkedOwned(Cell((ExpansionTabView)_player.Tablet.CurrentTabletContent!, "left")));
     }
 
     [Theory]
@@ -231,4 +236,8 @@ public sealed class TabletEstateTests : IDisposable
         _player.See<RoomHandler>().GetByID(room)!.GetAnyModificators<NavRoomModificator>().Single().Obstacles.Single().Owner;
 
     private static RoomCellView Cell(ExpansionTabView page, string room) => page.Plan!.Cells.Single(cell => cell.IdRoom == room);
+
+    // The tile wears its mark, with its word, where the player sees it.
+    private static bool IsMarkedOwned(RoomCellView cell) =>
+        cell.GroupPayed is { IsActive: true } mark && UiGroup.AlphaOf(mark) > 0f && mark.GetAllInChildren<Label>().Any(label => label.Text == "Yours");
 }

@@ -4,6 +4,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Framework.Widgets;
+using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Player.Input.Commands;
 using Tarnwick.Laundry.Player.Input.Prompts;
 
@@ -32,6 +33,7 @@ public static class KeyPrompts
         var root = parent.Overlay("Key prompts");
         var centre = root.Column().Aligned(Alignment.Center).Pinned(Alignment.Center, y: -80f);
         var corner = root.Column().Pinned(Alignment.BottomLeft, Gap.Large, 136f);
+        corner.Add(new MarkerKeepOut());
         return root.Add(new InputActionView
         {
             ContainerInstances = [Serving(centre, TipPlacement.CENTER), Serving(corner, TipPlacement.LEFT_BOTTOM)],

@@ -3,6 +3,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Engine.Ui.Layout;
 using Tarnwick.Laundry.Hud.Buttons;
+using Tarnwick.Laundry.Hud.Waypoints;
 using Tarnwick.Laundry.Player.Input.Desktop;
 
 namespace Tarnwick.Content.Screens.Hud.Controls;
@@ -33,6 +34,7 @@ public static class ModeButtons
     {
         var root = parent.Overlay("Action buttons");
         var row = root.Row(Spacing, Alignment.BottomRight).Pinned(Alignment.BottomRight, Margin, Margin);
+        row.Add(new MarkerKeepOut());
         var first = row.Tile("First action", Faces.Wrench, Shortcut.FirstAction);
         var second = row.Tile("Second action", Faces.CashCleaner, Shortcut.SecondAction);
         var interact = row.Tile("Interact", Faces.Interact, Shortcut.Interact, ButtonStyle.Main).Silent();
@@ -44,8 +46,8 @@ public static class ModeButtons
             FirstActionButton = first,
             SecondActionButton = second,
             SelectedState = interact.Halo(),
-            TabletButton = root.Tile("Tablet", new(Icon.Tablet, "Screens/loc_cmd_tablet"), Shortcut.Tablet)
-                .Pinned(Alignment.BottomLeft, Margin, Margin),
+            TabletButton = KeepsMarkersOut(root.Tile("Tablet", new(Icon.Tablet, "Screens/loc_cmd_tablet"), Shortcut.Tablet)
+                .Pinned(Alignment.BottomLeft, Margin, Margin)),
         });
     }
 
@@ -58,6 +60,7 @@ public static class ModeButtons
     {
         var row = parent.Row(Spacing, Alignment.BottomRight).Pinned(Alignment.BottomRight, Margin, Margin);
         row.Name = "Building buttons";
+        row.Add(new MarkerKeepOut());
         row.SetActive(false);
         return row.Add(new BuildingModeInputWidget
         {
@@ -74,6 +77,12 @@ public static class ModeButtons
     {
         var button = parent.Tile("Leave register", new(Icon.Exit, "Controls/leave"), Shortcut.Cancel, ButtonStyle.Danger);
         button.Owner.SetActive(false);
-        return button.Pinned(Alignment.BottomRight, Margin, Margin);
+        return KeepsMarkersOut(button.Pinned(Alignment.BottomRight, Margin, Margin));
+    }
+
+    private static MobileButtonWidget KeepsMarkersOut(MobileButtonWidget button)
+    {
+        button.Owner.Add(new MarkerKeepOut());
+        return button;
     }
 }

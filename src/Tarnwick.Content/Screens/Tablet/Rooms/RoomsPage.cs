@@ -94,6 +94,14 @@ public static class RoomsPage
         var priceLabel = priceTag.Caption().Bold().Tinted(Palette.Navy).OnOneLine();
         var lockImage = forSale.Icon(Icon.Lock, 22f, Palette.Navy).Pinned(Alignment.TopRight);
 
+        // An open room wears a tick where a room for sale wears its price.
+        var owned = button.Owner.Overlay("Owned", Gap.Small);
+        var ownedTag = owned.Row(Gap.Hair, Alignment.Center).Pinned(Alignment.TopRight);
+        ownedTag.Shape(Palette.Teal, Image.Round);
+        ownedTag.Padded(new(Gap.Small, 2f));
+        ownedTag.Icon(Icon.Check, TextSize.Caption, Palette.Cream);
+        ownedTag.Caption("Tablet/roomOwned").Bold().Tinted(Palette.Cream).OnOneLine();
+
         var selected = button.Owner.Overlay("Selected");
         var frame = selected.Shape(Palette.Teal.WithAlpha(0f), Theme.ControlRadius);
         (frame.BorderWidth, frame.BorderColor) = (4f, Palette.Teal);
@@ -109,6 +117,7 @@ public static class RoomsPage
             GroupLocked = locked,
             GroupNoPayed = forSale,
             GroupSelected = selected,
+            GroupPayed = owned,
             PointerSelectGroup = UiGroup.Of(selected),
             SoundTrigger = button.Owner.Get<Laundry.Framework.Sound.Cues.PointEnterSoundTrigger>(),
         });

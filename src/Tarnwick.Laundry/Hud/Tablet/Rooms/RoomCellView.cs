@@ -43,6 +43,9 @@ public sealed class RoomCellView : Component, IHoverTarget
     public required SceneObject GroupLocked { get; init; }
     public required SceneObject GroupNoPayed { get; init; }
     public required SceneObject GroupSelected { get; init; }
+
+    /// <summary>The mark of a room that the laundry owns, shown exactly while it is open.</summary>
+    public SceneObject? GroupPayed { get; init; }
     public required UiGroup PointerSelectGroup { get; init; }
     public PointEnterSoundTrigger? SoundTrigger { get; init; }
 
@@ -92,6 +95,7 @@ public sealed class RoomCellView : Component, IHoverTarget
         GroupNoPayed.SetActive(state is StateRoomCellView.CAN_PAY or StateRoomCellView.LOCKED_ROOM);
         PriceLabel.Owner.SetActive(state == StateRoomCellView.CAN_PAY);
         LockImage.Owner.SetActive(state == StateRoomCellView.LOCKED_ROOM);
+        GroupPayed?.SetActive(state == StateRoomCellView.PAYED);
 
         // Open and locked rooms can be chosen too, to read about them.
         ButtonSelect.SetInteractive(true);
