@@ -8,7 +8,7 @@ public sealed partial class DataFolder
     /// <summary>Hands the latest moment to the disk, if the disk is free and anything in it changed. False if it failed.</summary>
     private bool Submit()
     {
-        if (!_isRecovered || _book.InFlight is not null)
+        if (_life != Life.Ready || _book.InFlight is not null)
             return true;
 
         // A moment that is on the disk but not lasting is made so by writing it again, once no change has come for a while to
@@ -45,7 +45,7 @@ public sealed partial class DataFolder
                     failed = store.Moment.Ticket;
                     break;
                 case RecoverJob recovery:
-                    _isRecovering = false;
+                    _recovering = null;
                     if (recovery.Failure is { } failure)
                         _log.Error($"{LoadFailure}{Quoted.Message(failure.Message)}");
                     Recovered(recovery.Found);

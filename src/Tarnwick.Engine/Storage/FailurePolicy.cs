@@ -1,20 +1,19 @@
+using Tarnwick.Engine.Frames;
+
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
 /// What the folder does while the disk fails: why the latest moment is not on it, which files could not be read and so may
 /// not be written, the texts that stand in for a moment that went with such a file, and when a failing disk is tried again.
 /// </summary>
-internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
+internal sealed class FailurePolicy(FailureReports reports, FolderLog log, IClock? clock, TimeSpan retryEvery)
 {
-    // Frames between two tries of a disk that failed: often enough to notice soon that it works again.
-    private const int FramesBetweenTries = 60;
-
     private readonly HashSet<string> _outOfReach = [];
 
     // Texts of a moment that could not be made, because it went with a file that the game has not seen: reads answer them, but
     // they are never written without the rest of their moment.
     private readonly Dictionary<string, string?> _standIns = [];
-    private int _framesToNextTry;
+    private double _nextTryAt;
 
     /// <summary>Why the latest moment is not on the disk, while it cannot be written; null once it is.</summary>
     public SaveTrouble? Trouble { get; private set; }
@@ -67,7 +66,7 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
     {
         var trouble = FileFailure.TroubleOf(failure);
         Trouble = trouble;
-        _framesToNextTry = FramesBetweenTries;
+        SpaceNextTry();
         reports.Report(at, trouble.ToString(), $"{DataFolder.SaveFailure}{DataFolder.Describe(trouble)}: {Logging.Quoted.Message(failure.Message)}");
     }
 
@@ -80,12 +79,15 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
         log.Info("The game's files are written again.");
     }
 
-    /// <summary>Once a frame while the disk fails: true on the frames when it is tried again.</summary>
+    /// <summary>Once a frame while the disk fails: true when it is tried again, once the time between tries has passed.</summary>
     public bool IsTryDue()
     {
-        if (--_framesToNextTry > 0)
+        if (clock is not null && clock.Seconds < _nextTryAt)
             return false;
-        _framesToNextTry = FramesBetweenTries;
+        SpaceNextTry();
         return true;
     }
+
+    /// <summary>The next try comes once the time between tries has passed from now.</summary>
+    public void SpaceNextTry() => _nextTryAt = (clock?.Seconds ?? 0) + retryEvery.TotalSeconds;
 }

@@ -159,7 +159,7 @@ public sealed class FaultyDiskTests : IDisposable
         {
             _disk.FailWhen = OnOperation;
             SlowDisk slow = new(_clock, _disk, Slowness, next: this);
-            using (DataFolder folder = new(_disk, writesAside: true, witness: slow, clock: _clock, lastingEvery: LastingEvery))
+            using (DataFolder folder = new(_disk, writesAside: true, witness: slow, clock: _clock, times: new() { LastingEvery = LastingEvery }))
             {
                 while (CopiesTaken < operations)
                 {

@@ -53,7 +53,7 @@ public sealed class ForeignEntryTests : IDisposable
         var movedAside = $"{Name}.damaged-1";
         var kept = Path.Combine(_folder, movedAside);
         Assert.Equal(stranger != "pipe", Path.Exists(kept) || new FileInfo(kept).LinkTarget is not null);
-        Assert.Equal(stranger == "pipe" ? 0 : 1, _stage.Log.Warnings.Count(line => line.Contains($"It is kept as {movedAside}", StringComparison.Ordinal)));
+        Assert.Equal(stranger == "pipe" ? 0 : 1, _stage.Log.Warnings.Count(line => line.Contains($"is kept as {movedAside}).", StringComparison.Ordinal)));
 
         Assert.True(folder.Write(Name, "{}"));
         Assert.Equal("{}", File.ReadAllText(path));
@@ -77,7 +77,7 @@ public sealed class ForeignEntryTests : IDisposable
 
         Assert.Equal("2", new DataFolder(disk).Read(Name));
         Assert.Equal(
-            [$"{DataFolder.LoadFailure}{DataFolder.LatestCopyName} is a folder. It is kept as {DataFolder.LatestCopyName}.damaged-1."],
+            [$"{DataFolder.LoadFailure}{DataFolder.LatestCopyName} is a folder ({DataFolder.LatestCopyName} is kept as {DataFolder.LatestCopyName}.damaged-1)."],
             _stage.Log.Warnings.Where(line => line.Contains(DataFolder.LatestCopyName, StringComparison.Ordinal)));
         Assert.True(Directory.Exists($"{copy}.damaged-1"));
     }

@@ -93,7 +93,7 @@ public sealed class SaveTroubleTests : IDisposable
     public void AMomentThatCannotLandBeforeTheFolderClosesIsSaid()
     {
         MemoryFiles disk = new();
-        DataFolder folder = new(disk, writesAside: true, patienceAtClose: TimeSpan.FromMilliseconds(300));
+        DataFolder folder = new(disk, writesAside: true, times: new() { PatienceAtClose = TimeSpan.FromMilliseconds(300) });
         Save(folder, 0);
         Assert.True(SpinWait.SpinUntil(() => disk.Names.Contains(DataFolder.LatestCopyName), TimeSpan.FromSeconds(120)));
         disk.FailWhen = (operation, _) => operation == FileOperation.Flush;
