@@ -105,8 +105,14 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>True when a text waits for the next batch.</summary>
     public bool HasPending => _book.HasHeld;
 
-    /// <summary>Why the latest moment is not on the disk, while it cannot be written; null once it is.</summary>
-    public SaveTrouble? Trouble => _policy.Trouble;
+    /// <summary>
+    /// Why the latest moment is not on the disk, while it cannot be written; while the folder cannot be read, that a saved file
+    /// cannot be, so that nothing is written over it. Null once all is written.
+    /// </summary>
+    public SaveTrouble? Trouble => _policy.Trouble ?? (_life == Life.Reading ? SaveTrouble.CannotRead : null);
+
+    /// <summary>True once the folder has been read, and the moment to go on from is known.</summary>
+    public bool IsRead => _life == Life.Ready;
 
     /// <summary>True when the latest save was found damaged at the start, and the game went on from the one before it.</summary>
     public bool TookPreviousMoment { get; private set; }
@@ -153,6 +159,14 @@ public sealed partial class DataFolder : IDisposable
             return null;
         }
 
+        // A file that was asked for before the folder could be read is known since: its caller was told that it could not be
+        // read, and its answer now takes the place of whatever the game gave it without seeing it.
+        if (_policy.IsOutOfReach(name) && !_book.TryCarried(name, out _) && _book.TryKnown(name, out _))
+        {
+            _policy.Seen(name);
+            _book.Unhold(name);
+        }
+
         // A file out of reach is asked again at each read; until it answers, what the game gave it stands in.
         var isOutOfReach = _policy.IsOutOfReach(name);
         if (!isOutOfReach && (_book.TryHeld(name, out var known) || _policy.TryStandIn(name, out known) || _book.TryKnown(name, out known)))
@@ -196,10 +210,15 @@ public sealed partial class DataFolder : IDisposable
         return text;
     }
 
-    /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
+    /// <summary>
+    /// True when the last read failed, or came before the folder could be read. The file may be sound, so it cannot be changed
+    /// until a read succeeds. Only the first question of all asks the disk, which reads the folder; the answer stands until a
+    /// read of the file is made.
+    /// </summary>
     public bool IsOutOfReach(string name)
     {
-        Recover();
+        if (_life == Life.NotRead)
+            Recover();
         return _life != Life.Ready || _policy.IsOutOfReach(name);
     }
 
@@ -210,10 +229,21 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public void Hold(string name, string text)
     {
+        Recover();
         if (!IsOutOfReach(name))
+        {
             _book.Hold(name, text);
+        }
         else if (_batch.Depth > 0)
+        {
             _batch.Unseen ??= name;
+        }
+        else
+        {
+            // Told, and said on screen, rather than dropped: the file that the game could not read is not written over.
+            _policy.Unseen(name, new() { [name] = text });
+            _log.PassOn();
+        }
     }
 
     /// <summary>

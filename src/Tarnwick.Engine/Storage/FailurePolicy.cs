@@ -24,13 +24,11 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log, ICloc
 
     public void Unread(string name) => _outOfReach.Add(name);
 
-    /// <summary>The launch found the moment to go on from: what was out of reach before it is no more, but for what it could not read.</summary>
-    public void Recovered(IReadOnlyList<string> unread)
-    {
-        foreach (var name in _outOfReach.Where(name => !unread.Contains(name)).ToList())
-            Seen(name);
-        _outOfReach.UnionWith(unread);
-    }
+    /// <summary>
+    /// The launch found the moment to go on from: what it could not read is out of reach too. A file asked for before stays so
+    /// until it is read again, since its caller was told that it could not be read.
+    /// </summary>
+    public void Recovered(IReadOnlyList<string> unread) => _outOfReach.UnionWith(unread);
 
     /// <summary>A file out of reach was read: what the game gave it without seeing it gives way to what it holds.</summary>
     public void Seen(string name)

@@ -34,7 +34,10 @@ public sealed partial class FailingReadTests : IDisposable
     [Theory]
     [InlineData(0.0, 11)]
     [InlineData(0.15, 12)]
+    [InlineData(0.40, 3)]
     [InlineData(0.40, 13)]
+    [InlineData(0.40, 23)]
+    [InlineData(0.40, 33)]
     public void NoCommittedTextIsDroppedNoMomentSplitAndClosingTellsTheTruth(double failures, int seed)
     {
         Run run = new(failures, seed);
