@@ -82,6 +82,24 @@ public sealed class DiskFiles(string folder) : IFileSystem
         }
     }
 
+    public void MoveNew(string from, string to)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // One step, for an entry of any kind, a link as the link itself.
+            if (RenameNew(AtWorkingFolder, PathOf(from), AtWorkingFolder, PathOf(to), NoReplace) != 0)
+                throw new IOException($"{from} could not be renamed to {to} ({Marshal.GetLastPInvokeError()}).");
+        }
+        else if (Directory.Exists(PathOf(from)) && !IsLink(from))
+        {
+            Directory.Move(PathOf(from), PathOf(to));
+        }
+        else
+        {
+            File.Move(PathOf(from), PathOf(to), overwrite: false);
+        }
+    }
+
     public void Delete(string name)
     {
         if (Directory.Exists(folder))
@@ -116,6 +134,17 @@ public sealed class DiskFiles(string folder) : IFileSystem
 
     [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
     private static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+
+    private const int AtWorkingFolder = -100;
+    private const uint NoReplace = 1;
+
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameNew(
+        int fromFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Sync(int handle);

@@ -39,16 +39,23 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
 
     private sealed class NotNow : Exception;
 
+    // The game's files, whose drafts are cleared away: those that the folder holds, and those that the moments read so far
+    // name, since each file is written after a moment that names it.
+    private readonly HashSet<string> _named = [];
+
     /// <summary>The moment to go on from, or null when the disk failed to answer, so that it is tried again.</summary>
     public Found? TryRecover()
     {
         try
         {
             var names = reader.Try(DataFolder.LoadFailure, "the folder", files.List) ?? throw new NotNow();
-            foreach (var draft in names.Where(JournaledDisk.IsDraft))
+            _named.Clear();
+            _named.UnionWith(names.Where(MomentText.IsGameFile));
+            var found = Choose(names) with { Listed = names };
+            foreach (var draft in names.Where(name => JournaledDisk.IsDraft(name, _named)))
                 ClearAway(draft);
 
-            return Choose(names) with { Listed = names };
+            return found;
         }
         catch (NotNow)
         {
@@ -95,7 +102,10 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         if (found.Finding == FileFinding.MovedAside)
             return null;
         if (content is not null && MomentText.Read(content) is { } moment)
+        {
+            _named.UnionWith(moment.Keys);
             return moment;
+        }
 
         // Each copy is made lasting before anything relies on it: one that makes no sense was cut short while it was written.
         Drop(name, content, "makes no sense");
