@@ -20,7 +20,8 @@ public sealed partial class DataFolder
         // After a power cut, recovery takes the files that the latest copy names: a file new since then would stay beside them.
         if (_book.NamesNewFile(changed))
             _lasting.Ask();
-        var moment = _book.Hand(changed ?? [], IsNextLasting());
+        var forgets = _lasting.IsForgetting;
+        var moment = _book.Hand(changed ?? [], IsNextLasting(), forgets);
         _witness?.Handing(moment.Ticket, moment.Texts);
         _writer.Submit(new StoreJob(moment, _disk, _custody, _files, _reports, _witness));
         return TakeOutcomes() != moment.Ticket;
@@ -70,7 +71,7 @@ public sealed partial class DataFolder
         if (store.Failure is { } failure)
         {
             _book.Failed(moment);
-            _lasting.Failed(moment.IsLasting);
+            _lasting.Failed(moment);
             var at = failure is FileFailure { Name: var failing } ? failing : (moment.Changed is [var first, ..] ? first : JournalName);
             _policy.Failed(at, failure);
             return false;

@@ -272,6 +272,17 @@ public sealed partial class DataFolder : IDisposable
             Submit();
     }
 
+    /// <summary>
+    /// Makes the next moment lasting, as <see cref="MakeLasting"/> does, and the only one of which the disk keeps a copy: the
+    /// copies of the earlier saves go as it lands, so that what they held, such as a game that the player deleted, is gone.
+    /// </summary>
+    public void ForgetEarlierSaves()
+    {
+        _lasting.AskToForget();
+        if (_batch.Depth == 0)
+            Submit();
+    }
+
     /// <summary>Makes a moment of whatever is held, and tries again to write whatever could not be written.</summary>
     public void CatchUp()
     {

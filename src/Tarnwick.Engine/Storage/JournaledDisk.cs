@@ -79,8 +79,16 @@ internal sealed class JournaledDisk(IFileSystem files)
 
         // The latest copy becomes the previous one before the journal holds this moment: a kill in between leaves the files as
         // they were, with the previous copy, or with the journal of a moment since that was not lasting.
-        if (moment.IsLasting)
+        if (moment.ForgetsEarlier)
+        {
+            // A kill before the journal lands leaves the files as they were, which the launch then goes on from.
+            Attempt(PreviousName, () => files.Delete(PreviousName));
+            Attempt(LatestName, () => files.Delete(LatestName));
+        }
+        else if (moment.IsLasting)
+        {
             Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
+        }
         Replace(JournalName, MomentText.Write(moment.Texts), moment.IsLasting);
         if (moment.IsLasting)
             Attempt(JournalName, files.SyncFolder);
