@@ -17,9 +17,6 @@ internal static class Program
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TarnwickLaundry");
 
-    /// <summary>How long quitting waits for a failing disk to take the last moments of play.</summary>
-    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(3);
-
     private static int Main()
     {
         // From the first moment: a logout during start-up must not take the game down halfway.
@@ -117,7 +114,7 @@ internal static class Program
         Display = display,
         Files = new DiskFiles(DataPath),
         SavesAside = true,
-        SavePatience = SavePatience,
+        SaveTimes = SaveTimes.OnDesktop,
         SaveWitness = saveStates,
         Log = log,
         Seed = Random.Shared.Next(),

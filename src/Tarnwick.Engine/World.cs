@@ -50,7 +50,7 @@ public sealed class World : IDisposable
         Input = Offer(new UserInput(Frames, platform.Devices, Lifetime));
         Focus = Offer(new UiFocus(Frames, Ui, Input));
         Phrases = Offer(new PhraseBook(platform.SystemLanguage));
-        Files = Offer(new DataFolder(platform.Files, platform.SavesAside, platform.SaveWitness, platform.SavePatience, platform.Clock, platform.LastingSavesEvery));
+        Files = Offer(new DataFolder(platform.Files, platform.SavesAside, platform.SaveWitness, platform.Clock, platform.SaveTimes));
 
         Frames.Add(FramePhase.Destruction, Files.Pump);
         Offer(Scenes);

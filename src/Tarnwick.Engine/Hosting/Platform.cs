@@ -23,17 +23,8 @@ public sealed record Platform
     /// <summary>Writes the files on a thread of their own, for a disk that may keep a frame waiting.</summary>
     public bool SavesAside { get; init; }
 
-    /// <summary>
-    /// How long closing waits at most for a disk that fails, or does not answer, to take the last moments of play; without it,
-    /// closing waits for a moment that is being written, and tries a failing disk no more.
-    /// </summary>
-    public TimeSpan? SavePatience { get; init; }
-
-    /// <summary>
-    /// The least time between two saves made to survive a power cut, unless the game asks for one: each costs the disk two
-    /// syncs. The saves between survive a kill of the game.
-    /// </summary>
-    public TimeSpan LastingSavesEvery { get; init; } = TimeSpan.FromSeconds(10);
+    /// <summary>The save layer's settings in time: the lasting saves' interval, the patience at quit and the retries.</summary>
+    public SaveTimes SaveTimes { get; init; } = new();
 
     /// <summary>Told of each moment of the files as it goes to the disk, for checking saves against kills.</summary>
     public IMomentWitness? SaveWitness { get; init; }

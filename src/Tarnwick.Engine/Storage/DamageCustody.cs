@@ -14,7 +14,7 @@ internal sealed class DamageCustody(FolderReader reader, FolderLog log)
     {
         _awaitingCopy.Add(name);
         var copy = TryCopy(name, out _);
-        log.Error($"{problem} ({(copy is null ? name : $"{name} is kept as {copy}")})");
+        log.Error(copy is null ? $"{problem} ({name})" : FolderLog.Kept(problem, name, copy));
     }
 
     /// <summary>Makes every copy still owed of the files that a moment is about to replace.</summary>

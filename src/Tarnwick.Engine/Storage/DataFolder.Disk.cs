@@ -8,7 +8,7 @@ public sealed partial class DataFolder
     /// <summary>Hands the latest moment to the disk, if the disk is free and anything in it changed. False if it failed.</summary>
     private bool Submit()
     {
-        if (!_isRecovered || _book.InFlight is not null)
+        if (_life != Life.Ready || _book.InFlight is not null)
             return true;
 
         // A moment that is on the disk but not lasting is made so by writing it again, once no change has come for a while to
@@ -20,7 +20,8 @@ public sealed partial class DataFolder
         // After a power cut, recovery takes the files that the latest copy names: a file new since then would stay beside them.
         if (_book.NamesNewFile(changed))
             _lasting.Ask();
-        var moment = _book.Hand(changed ?? [], IsNextLasting());
+        var forgets = _lasting.IsForgetting;
+        var moment = _book.Hand(changed ?? [], IsNextLasting(), forgets);
         _witness?.Handing(moment.Ticket, moment.Texts);
         _writer.Submit(new StoreJob(moment, _disk, _custody, _files, _reports, _witness));
         return TakeOutcomes() != moment.Ticket;
@@ -45,7 +46,7 @@ public sealed partial class DataFolder
                     failed = store.Moment.Ticket;
                     break;
                 case RecoverJob recovery:
-                    _isRecovering = false;
+                    _recovering = null;
                     if (recovery.Failure is { } failure)
                         _log.Error($"{LoadFailure}{Quoted.Message(failure.Message)}");
                     Recovered(recovery.Found);
@@ -70,7 +71,7 @@ public sealed partial class DataFolder
         if (store.Failure is { } failure)
         {
             _book.Failed(moment);
-            _lasting.Failed(moment.IsLasting);
+            _lasting.Failed(moment);
             var at = failure is FileFailure { Name: var failing } ? failing : (moment.Changed is [var first, ..] ? first : JournalName);
             _policy.Failed(at, failure);
             return false;

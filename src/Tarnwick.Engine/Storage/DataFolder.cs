@@ -51,51 +51,68 @@ public sealed partial class DataFolder : IDisposable
     private readonly LastingSchedule _lasting;
     private readonly TimeSpan? _patienceAtClose;
     private readonly List<string> _keptAside = [];
-    private int _openBatches;
-    private bool _isAbandoned;
-    private bool _isRecovered;
-    private bool _isRecovering;
-    private bool _hasTriedRecovery;
-    private bool _isClosed;
+    private Life _life;
 
-    // A file out of reach that the open batch gave a text: nothing of the batch is written without it.
-    private string? _unseenInBatch;
+    // The batch open now: how many batches deep, whether one of them was abandoned, and a file out of reach that it gave a
+    // text, without which nothing of it is written.
+    private (int Depth, bool IsAbandoned, string? Unseen) _batch;
+
+    /// <summary>The folder's life: each of its operations asks only this.</summary>
+    private enum Life
+    {
+        /// <summary>Nothing has been read yet: the first read or change reads the folder, to find the moment to go on from.</summary>
+        NotRead,
+
+        /// <summary>The disk failed to tell what the folder holds: it is asked again, and nothing is written until it tells.</summary>
+        Reading,
+
+        /// <summary>The moment to go on from is known: reads are answered, and moments go to the disk.</summary>
+        Ready,
+
+        /// <summary>Closed: the disk is asked nothing more, and reads answer what the folder knew.</summary>
+        Closed,
+    }
 
     /// <param name="files">The folder.</param>
     /// <param name="writesAside">Does the disk's work on a thread of its own, so that no frame of play waits for it.</param>
     /// <param name="witness">Told of each moment as it goes to the disk, and as it lands.</param>
-    /// <param name="patienceAtClose">
-    /// How long closing waits at most, for a disk that fails or does not answer; without it, closing waits for a moment that is
-    /// being written, however long it takes, and tries a failing disk no more.
+    /// <param name="clock">
+    /// Tells when a moment is next made lasting, and when a failing disk is tried again; without one, every moment is lasting,
+    /// and a failing disk is tried again at every frame.
     /// </param>
-    /// <param name="clock">Tells when a moment is next made lasting; without one, every moment is.</param>
-    /// <param name="lastingEvery">The least time between two lasting moments that nobody asked for.</param>
+    /// <param name="times">The settings in time; without them, those of <see cref="SaveTimes"/> as it is made.</param>
     public DataFolder(
         IFileSystem files,
         bool writesAside = false,
         IMomentWitness? witness = null,
-        TimeSpan? patienceAtClose = null,
         IClock? clock = null,
-        TimeSpan lastingEvery = default)
+        SaveTimes? times = null)
     {
+        times ??= new();
         _files = files;
         _disk = new(files);
         _reports = new(_log);
-        _reader = new(files, _disk, _reports, _log);
+        _reader = new(files, _disk, _reports, _log, times.TriesAtOnce);
         _recovery = new(files, _reader, _log, (name, text) => FindDamage?.Invoke(name, text));
         _custody = new(_reader, _log);
         _writer = new(writesAside);
         _witness = witness;
-        _policy = new(_reports, _log);
-        _lasting = new(clock, lastingEvery);
-        _patienceAtClose = patienceAtClose;
+        _policy = new(_reports, _log, clock, times.RetryEvery);
+        _lasting = new(clock, times.LastingEvery);
+        _patienceAtClose = times.PatienceAtClose;
     }
 
     /// <summary>True when a text waits for the next batch.</summary>
     public bool HasPending => _book.HasHeld;
 
-    /// <summary>Why the latest moment is not on the disk, while it cannot be written; null once it is.</summary>
-    public SaveTrouble? Trouble => _policy.Trouble;
+    /// <summary>
+    /// Why the latest moment is not on the disk, while it cannot be written; while the folder cannot be read, that a saved file
+    /// cannot be, so that nothing is written over it. Null once all is written.
+    /// </summary>
+    public SaveTrouble? Trouble => _policy.Trouble ?? (_life == Life.Reading ? SaveTrouble.CannotRead : null);
+
+    /// <summary>True once the folder has been read, and the moment to go on from is known.</summary>
+    public bool IsRead => _life == Life.Ready;
 
     /// <summary>True when the latest save was found damaged at the start, and the game went on from the one before it.</summary>
     public bool TookPreviousMoment { get; private set; }
@@ -114,7 +131,7 @@ public sealed partial class DataFolder : IDisposable
     public Func<string, string, string?>? FindDamage
     {
         get;
-        set => field = _hasTriedRecovery ? throw new InvalidOperationException("The folder has already been read.") : value;
+        set => field = _life != Life.NotRead ? throw new InvalidOperationException("The folder has already been read.") : value;
     }
 
     /// <summary>
@@ -134,10 +151,20 @@ public sealed partial class DataFolder : IDisposable
     {
         Recover();
         TakeOutcomes();
-        if (!_isRecovered)
+        if (_life == Life.Closed)
+            return _book.TryHeld(name, out var last) || _policy.TryStandIn(name, out last) || _book.TryKnown(name, out last) ? last : null;
+        if (_life != Life.Ready)
         {
             _policy.Unread(name);
             return null;
+        }
+
+        // A file that was asked for before the folder could be read is known since: its caller was told that it could not be
+        // read, and its answer now takes the place of whatever the game gave it without seeing it.
+        if (_policy.IsOutOfReach(name) && !_book.TryCarried(name, out _) && _book.TryKnown(name, out _))
+        {
+            _policy.Seen(name);
+            _book.Unhold(name);
         }
 
         // A file out of reach is asked again at each read; until it answers, what the game gave it stands in.
@@ -183,11 +210,16 @@ public sealed partial class DataFolder : IDisposable
         return text;
     }
 
-    /// <summary>True when the last read failed. The file may be sound, so it cannot be changed until a read succeeds.</summary>
+    /// <summary>
+    /// True when the last read failed, or came before the folder could be read. The file may be sound, so it cannot be changed
+    /// until a read succeeds. Only the first question of all asks the disk, which reads the folder; the answer stands until a
+    /// read of the file is made.
+    /// </summary>
     public bool IsOutOfReach(string name)
     {
-        Recover();
-        return !_isRecovered || _policy.IsOutOfReach(name);
+        if (_life == Life.NotRead)
+            Recover();
+        return _life != Life.Ready || _policy.IsOutOfReach(name);
     }
 
     /// <summary>
@@ -197,10 +229,21 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public void Hold(string name, string text)
     {
+        Recover();
         if (!IsOutOfReach(name))
+        {
             _book.Hold(name, text);
-        else if (_openBatches > 0)
-            _unseenInBatch ??= name;
+        }
+        else if (_batch.Depth > 0)
+        {
+            _batch.Unseen ??= name;
+        }
+        else
+        {
+            // Told, and said on screen, rather than dropped: the file that the game could not read is not written over.
+            _policy.Unseen(name, new() { [name] = text });
+            _log.PassOn();
+        }
     }
 
     /// <summary>
@@ -209,7 +252,7 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public FolderBatch BeginBatch()
     {
-        _openBatches++;
+        _batch.Depth++;
         return new(this);
     }
 
@@ -225,14 +268,25 @@ public sealed partial class DataFolder : IDisposable
     public void MakeLasting()
     {
         _lasting.Ask();
-        if (_openBatches == 0)
+        if (_batch.Depth == 0)
+            Submit();
+    }
+
+    /// <summary>
+    /// Makes the next moment lasting, as <see cref="MakeLasting"/> does, and the only one of which the disk keeps a copy: the
+    /// copies of the earlier saves go as it lands, so that what they held, such as a game that the player deleted, is gone.
+    /// </summary>
+    public void ForgetEarlierSaves()
+    {
+        _lasting.AskToForget();
+        if (_batch.Depth == 0)
             Submit();
     }
 
     /// <summary>Makes a moment of whatever is held, and tries again to write whatever could not be written.</summary>
     public void CatchUp()
     {
-        if (_openBatches == 0)
+        if (_batch.Depth == 0)
             Commit(_book.TakeHeld());
     }
 
@@ -242,13 +296,13 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public void Pump()
     {
-        if (_openBatches > 0)
+        if (_batch.Depth > 0 || _life == Life.Closed)
             return;
 
         TakeOutcomes();
-        if (!_isRecovered)
+        if (_life != Life.Ready)
         {
-            if (_hasTriedRecovery && !_isRecovering && _policy.IsTryDue())
+            if (_life == Life.Reading && _recovering is null && _policy.IsTryDue())
                 RecoverAside();
             return;
         }
@@ -264,6 +318,8 @@ public sealed partial class DataFolder : IDisposable
     public void KeepAside(string name, string problem)
     {
         Recover();
+        if (_life == Life.Closed)
+            return;
         _writer.Submit(new KeepJob(_custody, name, problem));
         TakeOutcomes();
     }
@@ -274,10 +330,9 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public void Dispose()
     {
-        if (_isClosed)
+        if (_life == Life.Closed)
             return;
 
-        _isClosed = true;
         CatchUp();
         _lasting.Ask();
         var now = Environment.TickCount64;
@@ -301,6 +356,7 @@ public sealed partial class DataFolder : IDisposable
         }
 
         _writer.Dispose(deadline);
+        _life = Life.Closed;
     }
 
     /// <summary>Says in a few words why nothing can be written.</summary>
@@ -314,18 +370,18 @@ public sealed partial class DataFolder : IDisposable
 
     internal void EndBatch(bool isAbandoned)
     {
-        _isAbandoned |= isAbandoned;
-        if (--_openBatches > 0)
+        _batch.IsAbandoned |= isAbandoned;
+        if (--_batch.Depth > 0)
             return;
 
-        if (!_isAbandoned)
+        if (!_batch.IsAbandoned)
             Commit(_book.TakeHeld());
-        (_isAbandoned, _unseenInBatch) = (false, null);
+        _batch = default;
     }
 
     private bool Change(string name, string? text)
     {
-        if (_openBatches > 0)
+        if (_batch.Depth > 0)
         {
             _book.Hold(name, text);
             return true;
@@ -339,11 +395,13 @@ public sealed partial class DataFolder : IDisposable
     {
         Recover();
         TakeOutcomes();
+        if (_life == Life.Closed)
+            return false;
         if (changes.Count == 0 && !_book.HasUnwritten)
             return true;
 
-        var unseenInBatch = _unseenInBatch;
-        _unseenInBatch = null;
+        var unseenInBatch = _batch.Unseen;
+        _batch.Unseen = null;
         if ((unseenInBatch ?? changes.Keys.FirstOrDefault(IsOutOfReach)) is { } unseen)
         {
             _policy.Unseen(unseen, changes);

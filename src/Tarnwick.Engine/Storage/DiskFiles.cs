@@ -22,9 +22,10 @@ public sealed class DiskFiles(string folder) : IFileSystem
         if (entry.Length > MostBytes)
             throw new NotAFileException($"{name} is too large to be the game's.", isTooLarge: true);
 
-        // A pipe or a device says it is empty, and opening one may wait for ever: what says it is empty is not opened.
+        // A pipe or a device says it is empty, and opening one may wait for ever: what says it is empty is not opened, and is
+        // no file unless the system says it is a plain one.
         if (entry.Length == 0)
-            return [];
+            return IsPlain(entry.FullName) ? [] : throw new NotAFileException($"{name} is a pipe or a device, not a file.");
 
         try
         {
@@ -47,6 +48,18 @@ public sealed class DiskFiles(string folder) : IFileSystem
         {
             return null;
         }
+    }
+
+    // On Linux the system is asked what kind of entry it is; elsewhere an empty entry that is no folder is taken for a file.
+    private static bool IsPlain(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+
+        var status = new byte[StatusSize];
+        if (Status(AtWorkingFolder, path, 0, StatusOfType, status) != 0)
+            return !File.Exists(path) || Marshal.GetLastPInvokeError() == NoSuchCall;
+        return (BitConverter.ToUInt16(status, ModeAt) & KindMask) == PlainKind;
     }
 
     public void Create(string name, byte[] content)
@@ -79,6 +92,24 @@ public sealed class DiskFiles(string folder) : IFileSystem
         else
         {
             File.Move(PathOf(from), PathOf(to), overwrite: true);
+        }
+    }
+
+    public void MoveNew(string from, string to)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // One step, for an entry of any kind, a link as the link itself.
+            if (RenameNew(AtWorkingFolder, PathOf(from), AtWorkingFolder, PathOf(to), NoReplace) != 0)
+                throw new IOException($"{from} could not be renamed to {to} ({Marshal.GetLastPInvokeError()}).");
+        }
+        else if (Directory.Exists(PathOf(from)) && !IsLink(from))
+        {
+            Directory.Move(PathOf(from), PathOf(to));
+        }
+        else
+        {
+            File.Move(PathOf(from), PathOf(to), overwrite: false);
         }
     }
 
@@ -116,6 +147,28 @@ public sealed class DiskFiles(string folder) : IFileSystem
 
     [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
     private static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+
+    private const int AtWorkingFolder = -100;
+
+    // What statx tells of an entry: its kind is in the top bits of the mode, 28 bytes in.
+    private const int StatusSize = 256;
+    private const uint StatusOfType = 1;
+    private const int ModeAt = 28;
+    private const int KindMask = 0xF000;
+    private const int PlainKind = 0x8000;
+    private const int NoSuchCall = 38;
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Status(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+    private const uint NoReplace = 1;
+
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameNew(
+        int fromFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Sync(int handle);

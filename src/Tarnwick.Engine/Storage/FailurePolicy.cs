@@ -1,20 +1,19 @@
+using Tarnwick.Engine.Frames;
+
 namespace Tarnwick.Engine.Storage;
 
 /// <summary>
 /// What the folder does while the disk fails: why the latest moment is not on it, which files could not be read and so may
 /// not be written, the texts that stand in for a moment that went with such a file, and when a failing disk is tried again.
 /// </summary>
-internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
+internal sealed class FailurePolicy(FailureReports reports, FolderLog log, IClock? clock, TimeSpan retryEvery)
 {
-    // Frames between two tries of a disk that failed: often enough to notice soon that it works again.
-    private const int FramesBetweenTries = 60;
-
     private readonly HashSet<string> _outOfReach = [];
 
     // Texts of a moment that could not be made, because it went with a file that the game has not seen: reads answer them, but
     // they are never written without the rest of their moment.
     private readonly Dictionary<string, string?> _standIns = [];
-    private int _framesToNextTry;
+    private double _nextTryAt;
 
     /// <summary>Why the latest moment is not on the disk, while it cannot be written; null once it is.</summary>
     public SaveTrouble? Trouble { get; private set; }
@@ -25,13 +24,11 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
 
     public void Unread(string name) => _outOfReach.Add(name);
 
-    /// <summary>The launch found the moment to go on from: what was out of reach before it is no more, but for what it could not read.</summary>
-    public void Recovered(IReadOnlyList<string> unread)
-    {
-        foreach (var name in _outOfReach.Where(name => !unread.Contains(name)).ToList())
-            Seen(name);
-        _outOfReach.UnionWith(unread);
-    }
+    /// <summary>
+    /// The launch found the moment to go on from: what it could not read is out of reach too. A file asked for before stays so
+    /// until it is read again, since its caller was told that it could not be read.
+    /// </summary>
+    public void Recovered(IReadOnlyList<string> unread) => _outOfReach.UnionWith(unread);
 
     /// <summary>A file out of reach was read: what the game gave it without seeing it gives way to what it holds.</summary>
     public void Seen(string name)
@@ -67,7 +64,7 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
     {
         var trouble = FileFailure.TroubleOf(failure);
         Trouble = trouble;
-        _framesToNextTry = FramesBetweenTries;
+        SpaceNextTry();
         reports.Report(at, trouble.ToString(), $"{DataFolder.SaveFailure}{DataFolder.Describe(trouble)}: {Logging.Quoted.Message(failure.Message)}");
     }
 
@@ -80,12 +77,15 @@ internal sealed class FailurePolicy(FailureReports reports, FolderLog log)
         log.Info("The game's files are written again.");
     }
 
-    /// <summary>Once a frame while the disk fails: true on the frames when it is tried again.</summary>
+    /// <summary>Once a frame while the disk fails: true when it is tried again, once the time between tries has passed.</summary>
     public bool IsTryDue()
     {
-        if (--_framesToNextTry > 0)
+        if (clock is not null && clock.Seconds < _nextTryAt)
             return false;
-        _framesToNextTry = FramesBetweenTries;
+        SpaceNextTry();
         return true;
     }
+
+    /// <summary>The next try comes once the time between tries has passed from now.</summary>
+    public void SpaceNextTry() => _nextTryAt = (clock?.Seconds ?? 0) + retryEvery.TotalSeconds;
 }

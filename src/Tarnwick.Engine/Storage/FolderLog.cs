@@ -17,6 +17,16 @@ internal sealed class FolderLog
 
     public void Error(string line) => _lines.Enqueue((LogLevel.Error, line));
 
+    /// <summary>
+    /// The one wording of a line that tells of a file kept aside: what is wrong, then "(NAME is kept as COPY)." Without a copy,
+    /// the line alone.
+    /// </summary>
+    public static string Kept(string line, string name, string? copy)
+    {
+        var said = line.TrimEnd().TrimEnd('.');
+        return copy is null ? $"{said}." : $"{said} ({name} is kept as {copy}).";
+    }
+
     /// <summary>On the frame: logs every line kept so far, in the order they came.</summary>
     public void PassOn()
     {

@@ -7,14 +7,11 @@ namespace Tarnwick.Engine.Storage;
 /// read, a file far too large to be the game's is moved aside whole, text that is not UTF-8 is told apart, and a disk that
 /// fails now and then is asked again at once, a few times, before the failure is logged, once for each file and kind.
 /// </summary>
-internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, FailureReports reports, FolderLog log)
+/// <param name="triesAtOnce">How often a failing operation is asked at once; one that fails for good is tried again at the next operation.</param>
+internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, FailureReports reports, FolderLog log, int triesAtOnce)
 {
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> _kept = new();
     private readonly HashSet<string> _linksTold = [];
-
-    // Enough that a disk failing one operation in three is almost never given up on; one that fails for good is tried again
-    // at the next operation.
-    private const int TriesAtOnce = 10;
 
     /// <summary>The file as the disk holds it now. Never throws.</summary>
     public FileRead Read(string name)
@@ -59,7 +56,7 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
         if (Try(DataFolder.SaveFailure, name, () => disk.MoveAside(name)) is not { } moved)
             return new(FileFinding.Failed);
         _kept.Enqueue(moved);
-        log.Error($"{DataFolder.LoadFailure}{why} It is kept as {moved}.");
+        log.Error(FolderLog.Kept(DataFolder.LoadFailure + why, name, moved));
         return new(FileFinding.MovedAside);
     }
 
@@ -97,7 +94,7 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
     }
 
     /// <summary>The operation's result, asked again at once while the disk fails; the last failure is thrown.</summary>
-    public static T Retried<T>(Func<T> operation)
+    public T Retried<T>(Func<T> operation)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -105,7 +102,7 @@ internal sealed class FolderReader(IFileSystem files, JournaledDisk disk, Failur
             {
                 return operation();
             }
-            catch (Exception exception) when (IsDiskFailure(exception) && attempt < TriesAtOnce)
+            catch (Exception exception) when (IsDiskFailure(exception) && attempt < triesAtOnce)
             {
                 // Asked again at once.
             }

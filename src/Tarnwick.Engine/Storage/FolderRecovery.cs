@@ -2,12 +2,17 @@ namespace Tarnwick.Engine.Storage;
 
 /// <summary>
 /// Finds, before anything is read, the newest moment of the game's files that the disk holds whole: the journal of a save cut
-/// short, else the copy of the latest save, else the files themselves, else the copy of the save before. Whatever differs
-/// from the moment taken is kept aside before it is replaced. What cannot be read now is tried again later, never dropped.
+/// short; else the files themselves, each measured against the copy of the latest save, which stands in for a file that does
+/// not read whole; else, where that copy cannot, the copy of the save before, taken whole if a file does not read whole; else
+/// the files as they are. Whatever differs from the moment taken is kept aside before it is replaced. What cannot be read now
+/// is tried again later, never dropped.
 /// </summary>
 /// <param name="damageOf">What keeps a file's text from being read whole beyond its JSON (the game's own check); null for nothing.</param>
 internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, FolderLog log, Func<string, string, string?> damageOf)
 {
+    private const string LatestSave = "the latest save";
+    private const string SaveBefore = "the save before";
+
     /// <param name="Moment">The game's files as the moment taken has them.</param>
     /// <param name="OnDisk">The files that already hold the moment's text; the others are to be written.</param>
     /// <param name="TookPrevious">The latest save could not be read whole, and the one before it was taken.</param>
@@ -34,16 +39,23 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
 
     private sealed class NotNow : Exception;
 
+    // The game's files, whose drafts are cleared away: those that the folder holds, and those that the moments read so far
+    // name, since each file is written after a moment that names it.
+    private readonly HashSet<string> _named = [];
+
     /// <summary>The moment to go on from, or null when the disk failed to answer, so that it is tried again.</summary>
     public Found? TryRecover()
     {
         try
         {
             var names = reader.Try(DataFolder.LoadFailure, "the folder", files.List) ?? throw new NotNow();
-            foreach (var draft in names.Where(JournaledDisk.IsDraft))
+            _named.Clear();
+            _named.UnionWith(names.Where(MomentText.IsGameFile));
+            var found = Choose(names) with { Listed = names };
+            foreach (var draft in names.Where(name => JournaledDisk.IsDraft(name, _named)))
                 ClearAway(draft);
 
-            return Choose(names) with { Listed = names };
+            return found;
         }
         catch (NotNow)
         {
@@ -90,7 +102,10 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         if (found.Finding == FileFinding.MovedAside)
             return null;
         if (content is not null && MomentText.Read(content) is { } moment)
+        {
+            _named.UnionWith(moment.Keys);
             return moment;
+        }
 
         // Each copy is made lasting before anything relies on it: one that makes no sense was cut short while it was written.
         Drop(name, content, "makes no sense");
@@ -102,18 +117,16 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         var copy = content is null ? null : Kept(name, content);
         if (!reader.Try(DataFolder.SaveFailure, name, () => files.Delete(name)))
             throw new NotNow();
-        log.Error($"{DataFolder.LoadFailure}{name} {why}, and is dropped.{(copy is null ? "" : $" It is kept as {copy}.")}");
+        log.Error(FolderLog.Kept($"{DataFolder.LoadFailure}{name} {why}, and is dropped", name, copy));
     }
 
-    // A file that reads whole is taken as it is, though it differs from the copy: it may have been changed on purpose, and what
-    // in it makes no sense is found by whoever reads it; that it differs from the latest save is told, and it is kept aside. A
-    // file that does not read whole is replaced: by its text in the copy of the latest save, which is the same moment; or, when
-    // that does not read whole either, or only the save before has a copy, by the whole of that moment. After a lost journal,
-    // the copy's moment is taken whole. Null when the copy cannot stand in for what does not read.
+    // The files are taken by the one rule of taking a file (Take). After a lost journal, or from the save before where a file
+    // does not read whole, the copy's moment is taken whole. Null when the copy cannot stand in for what does not read.
     private Found? Settle(string copyName, OrderedDictionary<string, string?> copy, bool isJournalLost)
     {
         var isPrevious = copyName == JournaledDisk.PreviousName;
-        Dictionary<string, (FileRead Read, string? Damage)> found = [];
+        var save = isPrevious ? SaveBefore : LatestSave;
+        Dictionary<string, FileRead> found = [];
         List<string> unread = [];
         foreach (var name in copy.Keys)
         {
@@ -125,7 +138,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
             if (live.HasFailed)
                 unread.Add(name);
             else
-                found[name] = (live, live.Content is { } content ? DamageOf(name, content) : null);
+                found[name] = live;
         }
 
         Dictionary<string, string?> carried = [];
@@ -135,21 +148,16 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
             copy.Remove(name);
         }
 
-        bool IsSame(string name) => found[name].Read.Text == copy[name] && (found[name].Read.Content is null) == (copy[name] is null);
-        // A file that is missing was deleted, and stays so; one moved aside for its size was not.
-        bool IsWhole(string name) => found[name].Read.Content is not null ? found[name].Damage is null : found[name].Read.Finding != FileFinding.MovedAside;
-        bool IsWholeInCopy(string name) => copy[name] is not { } text || DamageOf(name, MomentText.Encode(text)) is null;
-        var broken = copy.Keys.Where(name => !IsWhole(name) && (!IsSame(name) || found[name].Read.Content is not null)).ToList();
-        if (broken.FirstOrDefault(name => !IsWholeInCopy(name)) is { } lost)
+        var taken = copy.ToDictionary(each => each.Key, each => Take(each.Key, found[each.Key], each.Value, save, isWholeMoment: isJournalLost));
+        if (taken.FirstOrDefault(each => each.Value is null).Key is { } lost)
         {
             // A copy that cannot stand in for a damaged file cannot be gone on from.
             Drop(copyName, Read(copyName).Content, $"cannot stand in for {lost}, whose text in it does not read whole either");
             return null;
         }
 
-        var isPreviousTaken = isJournalLost || isPrevious && broken.Count > 0;
-
         // The save before is taken whole or not at all: a file that could not be read might be left newer than the others.
+        var isPreviousTaken = isJournalLost || isPrevious && taken.Values.Any(each => each!.Value.IsDamaged);
         if (isPreviousTaken && unread.Count > 0)
             throw new NotNow();
         if (isPreviousTaken)
@@ -157,60 +165,70 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
             log.Error(DataFolder.LoadFailure + (isPrevious
                 ? "The latest save cannot be read whole, so the game goes on from the save before it."
                 : "The last save was cut short, so the game goes on from the latest one made to last."));
+            if (!isJournalLost)
+                taken = copy.ToDictionary(each => each.Key, each => Take(each.Key, found[each.Key], each.Value, save, isWholeMoment: true));
         }
 
         OrderedDictionary<string, string?> moment = [];
         Dictionary<string, string?> onDisk = [];
-        foreach (var (name, text) in copy)
+        foreach (var name in copy.Keys)
         {
-            var ((_, content, liveText), damage) = found[name];
-            if (!broken.Contains(name) && (IsSame(name) || !isPreviousTaken))
-            {
-                moment[name] = onDisk[name] = liveText;
-
-                // Written again as it is, so that the copy of the latest save holds what the game goes on from.
-                if (!IsSame(name) && onDisk.Remove(name))
-                    TellChanged(name, content, isPrevious);
-                continue;
-            }
-
+            var ((_, content, _), (text, isLive, line, _)) = (found[name], taken[name]!.Value);
             moment[name] = text;
-            var kept = content is null ? null : Kept(name, content);
-            var why = content is null ? "is no file that can be read" : damage ?? "differs from it";
-            var line = $"{name} {why}; its text in the copy of the {(isPreviousTaken ? "save before" : "latest save")} takes its place{(kept is null ? "" : $" ({name} is kept as {kept})")}.";
+            if (isLive && line is null)
+                onDisk[name] = text;
+            if (line is null)
+                continue;
+
+            // A file taken as it is is written again as it is, so that the copy of the latest save holds what the game goes on from.
+            var told = FolderLog.Kept(line, name, content is null ? null : Kept(name, content));
             if (isPreviousTaken)
-                log.Error(DataFolder.LoadFailure + line);
+                log.Error(DataFolder.LoadFailure + told);
             else
-                log.Warning(line);
+                log.Warning(told);
         }
 
         return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
     }
 
     /// <summary>
-    /// What a file that the launch could not read is taken for once it reads, as the launch would have taken it: as it is, where
-    /// it reads whole; else by its text in the copy of the latest save, where that reads whole. With what to tell, and keep the
-    /// file aside for, where it is not as that save left it; and whether the disk holds the text taken.
+    /// What a file that the launch could not read is taken for once it reads, by the rule that the launch takes a file by, and
+    /// as it is where its text in the copy cannot stand in either. With what to tell, and keep the file aside for, where it is
+    /// not as that save left it; and whether the disk holds the text taken.
     /// </summary>
     public (string? Text, string? Problem, bool IsOnDisk) SettleLate(string name, FileRead live, string? copied)
     {
-        var damage = live.Content is { } content ? DamageOf(name, content) : null;
-        var isSame = live.Text == copied && (live.Content is null) == (copied is null);
-        if (damage is null || copied is { } text && DamageOf(name, MomentText.Encode(text)) is not null)
-        {
-            var problem = isSame ? null : $"{DataFolder.LoadFailure}{name} {(live.Content is null ? "has gone" : "is not")} as the latest save left it, and is taken as it is";
-            return (live.PatchedText, problem, true);
-        }
-
-        return (copied, $"{DataFolder.LoadFailure}{name} {damage}; its text in the copy of the latest save takes its place", false);
+        var (text, isLive, line, _) = Take(name, live, copied, LatestSave, isWholeMoment: false)
+            ?? new(live.PatchedText, true, live.Text == copied ? null : $"{name} is not as {LatestSave} left it, and is taken as it is", true);
+        return (text, line is null ? null : DataFolder.LoadFailure + line, isLive);
     }
 
-    // Changed since the latest save, by hand or by damage that leaves it readable: whoever reads it finds what makes no sense.
-    private void TellChanged(string name, byte[]? content, bool isPrevious)
+    /// <summary>What one file is taken for, against its text in the copy gone on from.</summary>
+    /// <param name="Text">The text taken.</param>
+    /// <param name="IsLive">The file's own text is taken; else the copy's, which is to be written.</param>
+    /// <param name="Line">What to tell, where the file is not as the copy has it; null where it is.</param>
+    /// <param name="IsDamaged">The file does not read whole.</param>
+    private readonly record struct Taken(string? Text, bool IsLive, string? Line, bool IsDamaged);
+
+    // The one rule of taking a file. A file that reads whole is taken as it is, though it differs from the copy: it may have
+    // been changed on purpose, and what in it makes no sense is found by whoever reads it; that it differs is told, and it is
+    // kept aside. A file that does not read whole is replaced by its text in the copy, where that reads whole; a file that is
+    // missing was deleted, and stays so, but one moved aside for what it was is not whole. Where a whole moment is taken, the
+    // copy's text replaces every file that differs from it. Null when the file does not read whole, nor does its text in the
+    // copy, so that the copy cannot stand in for it.
+    private Taken? Take(string name, FileRead live, string? copied, string save, bool isWholeMoment)
     {
-        var kept = content is null ? null : Kept(name, content);
-        var save = isPrevious ? "the save before" : "the latest save";
-        log.Warning($"{name} {(content is null ? "has gone" : "is not")} as {save} left it, and is taken as it is{(kept is null ? "" : $" ({name} is kept as {kept})")}.");
+        var damage = live.Content is { } content ? DamageOf(name, content) : null;
+        var isWhole = live.Content is not null ? damage is null : live.Finding != FileFinding.MovedAside;
+        var isSame = live.Text == copied && (live.Content is null) == (copied is null);
+        var isBroken = !isWhole && (!isSame || live.Content is not null);
+        if (!isBroken && (isSame || !isWholeMoment))
+            return new(live.PatchedText, true, isSame ? null : $"{name} {(live.Content is null ? "has gone" : "is not")} as {save} left it, and is taken as it is", false);
+        if (isBroken && copied is { } text && DamageOf(name, MomentText.Encode(text)) is not null)
+            return null;
+
+        var why = live.Content is null ? "is no file that can be read" : damage ?? "differs from it";
+        return new(copied, false, $"{name} {why}; its text in the copy of {save} takes its place", isBroken);
     }
 
     // Nothing is replaced before its copy is made: until it can be, the launch is tried again.

@@ -30,6 +30,18 @@ public interface IFileSystem
     /// </summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// Renames an entry of any kind, only if nothing has the new name: what has it is never replaced, and an
+    /// <see cref="IOException"/> says so. A folder that two threads use at once does it in one step, so that of two renames
+    /// onto one name one is refused; this one looks first, for a folder that only one thread uses.
+    /// </summary>
+    void MoveNew(string from, string to)
+    {
+        if (Exists(to))
+            throw new IOException($"{to} exists already.");
+        Move(from, to);
+    }
+
     /// <summary>Removes an entry, if there is one. A link goes, not what it points to.</summary>
     void Delete(string name);
 

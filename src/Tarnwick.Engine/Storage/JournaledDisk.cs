@@ -40,22 +40,26 @@ internal sealed class JournaledDisk(IFileSystem files)
     private static readonly SearchValues<char> StampDigits = SearchValues.Create("0123456789abcdef");
 
     /// <summary>
-    /// True for a draft of this game's: NAME.<i>stamp</i>.tmp, for a NAME that it writes (one of its files, the journal, a
-    /// copy of a moment, or a NAME.damaged-N copy of any of those). Anything else is someone else's, however it ends.
+    /// True for a draft of this game's: NAME.<i>stamp</i>.tmp, for a NAME that it writes (one of the <paramref name="files"/>,
+    /// the journal, a copy of a moment, or a NAME.damaged-N copy of any of those). Anything else is someone else's, however it
+    /// ends, though its name be that of a JSON file.
     /// </summary>
-    public static bool IsDraft(string name)
+    /// <param name="files">The game's files: those in the folder, and those that a moment on the disk names.</param>
+    public static bool IsDraft(string name, IReadOnlySet<string> files)
     {
         var stampAt = name.Length - DraftEnding.Length - StampLength;
         if (stampAt <= 0 || !name.EndsWith(DraftEnding, StringComparison.Ordinal))
             return false;
 
         var stamp = name.AsSpan(stampAt, StampLength);
-        return stamp[0] == '.' && !stamp[1..].ContainsAnyExcept(StampDigits) && IsWritten(name[..stampAt]);
+        return stamp[0] == '.' && !stamp[1..].ContainsAnyExcept(StampDigits) && IsWritten(name[..stampAt], files);
     }
 
-    private static bool IsWritten(string name) => IsOwn(name) || (CopiedFrom(name) is { } original && IsOwn(original));
+    private static bool IsWritten(string name, IReadOnlySet<string> files) =>
+        IsOwn(name, files) || (CopiedFrom(name) is { } original && IsOwn(original, files));
 
-    private static bool IsOwn(string name) => MomentText.IsGameFile(name) || name is JournalName or LatestName or PreviousName;
+    private static bool IsOwn(string name, IReadOnlySet<string> files) =>
+        files.Contains(name) || name is JournalName or LatestName or PreviousName;
 
     // The name that NAME.damaged-N is a copy of, for a number as CopyName writes it.
     private static string? CopiedFrom(string name)
@@ -75,8 +79,16 @@ internal sealed class JournaledDisk(IFileSystem files)
 
         // The latest copy becomes the previous one before the journal holds this moment: a kill in between leaves the files as
         // they were, with the previous copy, or with the journal of a moment since that was not lasting.
-        if (moment.IsLasting)
+        if (moment.ForgetsEarlier)
+        {
+            // A kill before the journal lands leaves the files as they were, which the launch then goes on from.
+            Attempt(PreviousName, () => files.Delete(PreviousName));
+            Attempt(LatestName, () => files.Delete(LatestName));
+        }
+        else if (moment.IsLasting)
+        {
             Attempt(LatestName, () => MoveIfThere(LatestName, PreviousName));
+        }
         Replace(JournalName, MomentText.Write(moment.Texts), moment.IsLasting);
         if (moment.IsLasting)
             Attempt(JournalName, files.SyncFolder);
@@ -93,25 +105,43 @@ internal sealed class JournaledDisk(IFileSystem files)
     }
 
     /// <summary>
-    /// Copies a file's content to the first of NAME.damaged-1, -2 and so on that is free or already holds it, and names it.
+    /// Copies a file's content to the first of NAME.damaged-1, -2 and so on that is free or already holds it, and names it. The
+    /// copy is renamed into a name that nothing has, so that a copy kept at the same time on another thread is never replaced.
     /// </summary>
     public string StoreCopy(string name, byte[] content, Func<string, byte[]?> read)
     {
-        for (var number = 1; ; number++)
+        string? draft = null;
+        try
         {
-            var copy = CopyName(name, number);
-            if (!files.Exists(copy))
+            for (var number = 1; ; number++)
             {
-                Replace(copy, content, isLasting: true);
-                return copy;
-            }
+                var copy = CopyName(name, number);
+                if (files.Exists(copy))
+                {
+                    if (read(copy) is { } earlier && earlier.AsSpan().SequenceEqual(content))
+                        return copy;
+                    continue;
+                }
 
-            if (read(copy) is { } earlier && earlier.AsSpan().SequenceEqual(content))
-                return copy;
+                if (draft is null)
+                {
+                    draft = DraftOf(copy);
+                    files.Create(draft, content);
+                    files.Flush(draft);
+                }
+
+                if (TryMoveNew(draft, copy))
+                    return copy;
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && failure is not FileFailure)
+        {
+            ClearAway(draft);
+            throw new FileFailure(name, failure);
         }
     }
 
-    /// <summary>Renames a file that is too large to be copied to the first free NAME.damaged-N, and names it.</summary>
+    /// <summary>Renames what is in a file's place, whole, to the first free NAME.damaged-N, and names it.</summary>
     public string MoveAside(string name)
     {
         for (var number = 1; ; number++)
@@ -119,9 +149,27 @@ internal sealed class JournaledDisk(IFileSystem files)
             var copy = CopyName(name, number);
             if (files.Exists(copy))
                 continue;
-            Attempt(name, () => files.Move(name, copy));
+
+            var isMoved = false;
+            Attempt(name, () => isMoved = TryMoveNew(name, copy));
+            if (!isMoved)
+                continue;
             Attempt(name, files.SyncFolder);
             return copy;
+        }
+    }
+
+    // False when something took the name first, such as a copy kept on another thread.
+    private bool TryMoveNew(string from, string to)
+    {
+        try
+        {
+            files.MoveNew(from, to);
+            return true;
+        }
+        catch (IOException) when (files.Exists(from) && files.Exists(to))
+        {
+            return false;
         }
     }
 
@@ -140,9 +188,11 @@ internal sealed class JournaledDisk(IFileSystem files)
     }
 
     // A draft has a name of its own that nobody could have foreseen, and is made only if no entry has it.
+    private static string DraftOf(string name) => $"{name}.{Guid.NewGuid():N}{DraftEnding}";
+
     private void Replace(string name, byte[] content, bool isLasting)
     {
-        var draft = $"{name}.{Guid.NewGuid():N}{DraftEnding}";
+        var draft = DraftOf(name);
         try
         {
             files.Create(draft, content);
@@ -152,18 +202,24 @@ internal sealed class JournaledDisk(IFileSystem files)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            try
-            {
-                files.Delete(draft);
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
-            {
-                // Tried again before the next moment is written, and at the next start.
-                lock (_litter)
-                    _litter.Add(draft);
-            }
-
+            ClearAway(draft);
             throw new FileFailure(name, failure);
+        }
+    }
+
+    private void ClearAway(string? draft)
+    {
+        if (draft is null)
+            return;
+        try
+        {
+            files.Delete(draft);
+        }
+        catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+        {
+            // Tried again before the next moment is written, and at the next start.
+            lock (_litter)
+                _litter.Add(draft);
         }
     }
 

@@ -11,6 +11,7 @@ internal sealed class LastingSchedule(IClock? clock, TimeSpan every)
     private readonly double _every = every.TotalSeconds;
     private double _dueAt;
     private bool _isAsked;
+    private bool _isForgetAsked;
 
     /// <summary>True while the latest moment given to the disk is lasting, as far as is known.</summary>
     public bool IsLatestLasting { get; private set; } = true;
@@ -24,21 +25,31 @@ internal sealed class LastingSchedule(IClock? clock, TimeSpan every)
     /// </summary>
     public bool IsRewriteDue => !IsLatestLasting && IsDueBy(_every / 2);
 
+    /// <summary>True when the next lasting moment is to leave no copy of the earlier ones.</summary>
+    public bool IsForgetting => _isForgetAsked;
+
     /// <summary>Makes the next moment lasting.</summary>
     public void Ask() => _isAsked = true;
+
+    /// <summary>Makes the next moment lasting, and the only one of which the disk keeps a copy.</summary>
+    public void AskToForget() => (_isAsked, _isForgetAsked) = (true, true);
 
     public void Handed(bool isLasting)
     {
         if (isLasting)
-            (_isAsked, _dueAt) = (false, (clock?.Seconds ?? 0) + _every);
+            (_isAsked, _isForgetAsked, _dueAt) = (false, false, (clock?.Seconds ?? 0) + _every);
         IsLatestLasting = isLasting;
     }
 
-    /// <summary>The disk may hold anything of a moment that failed; one that was to be lasting is asked for again.</summary>
-    public void Failed(bool wasLasting)
+    /// <summary>
+    /// The disk may hold anything of a moment that failed; one that was to be lasting is asked for again, and so is one that was
+    /// to leave no copy of the earlier ones.
+    /// </summary>
+    public void Failed(Moment moment)
     {
         IsLatestLasting = false;
-        _isAsked |= wasLasting;
+        _isAsked |= moment.IsLasting;
+        _isForgetAsked |= moment.ForgetsEarlier;
     }
 
     /// <summary>A launch found the moment to go on from, lasting or not; one that is not is made so at once.</summary>

@@ -7,4 +7,7 @@ namespace Tarnwick.Engine.Storage;
 /// Made to survive a power cut before it is relied on. Any other moment survives a kill of the game, but the power may take it,
 /// and then the last lasting moment is gone on from.
 /// </param>
-internal sealed record Moment(long Ticket, IReadOnlyDictionary<string, string?> Texts, IReadOnlyList<string> Changed, bool IsLasting = true);
+/// <param name="ForgetsEarlier">
+/// The copies of earlier moments go as it is written, so that what they held, such as a deleted game, is nowhere on the disk.
+/// </param>
+internal sealed record Moment(long Ticket, IReadOnlyDictionary<string, string?> Texts, IReadOnlyList<string> Changed, bool IsLasting = true, bool ForgetsEarlier = false);

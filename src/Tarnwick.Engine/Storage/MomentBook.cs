@@ -149,7 +149,7 @@ internal sealed class MomentBook
     }
 
     /// <summary>The latest moment, handed to the disk, which changes the files given.</summary>
-    public Moment Hand(IReadOnlyList<string> changed, bool isLasting)
+    public Moment Hand(IReadOnlyList<string> changed, bool isLasting, bool forgetsEarlier)
     {
         OrderedDictionary<string, string?> texts = new(_latest);
         foreach (var (name, text) in _carried)
@@ -164,7 +164,7 @@ internal sealed class MomentBook
             }
         }
 
-        return InFlight = new(++_lastTicket, texts, changed, isLasting);
+        return InFlight = new(++_lastTicket, texts, changed, isLasting, isLasting && forgetsEarlier);
     }
 
     public void Landed(Moment moment)

@@ -189,6 +189,20 @@ public sealed class MemoryFiles : IFileSystem
         }
     }
 
+    public void MoveNew(string from, string to)
+    {
+        BeforeEach?.Invoke(FileOperation.Move, to);
+        lock (_gate)
+        {
+            Begin(FileOperation.Move, to);
+            if (_files.ContainsKey(to))
+                throw new IOException($"{to} exists already.");
+            var content = _files.Remove(from, out var moved) ? moved : throw new FileNotFoundException(null, from);
+            _entriesSinceSync.Add([(to, null), (from, content)]);
+            _files[to] = content;
+        }
+    }
+
     public void Delete(string name)
     {
         BeforeEach?.Invoke(FileOperation.Delete, name);

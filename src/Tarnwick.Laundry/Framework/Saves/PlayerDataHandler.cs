@@ -97,9 +97,10 @@ public sealed class PlayerDataHandler(
         if (GetBy(sessionId) is null)
             return;
 
-        // One moment: a kill on the way leaves the game with its files, or neither.
+        // One moment: a kill on the way leaves the game with its files, or neither. The copies of the saves go with it, since
+        // the player was told that it is gone for good.
         using var batch = folder.BeginBatch();
-        folder.MakeLasting();
+        folder.ForgetEarlierSaves();
         (_session, _isStored) = (null, false);
         snapshotHandler.DeleteAllSnapshots(sessionId);
 

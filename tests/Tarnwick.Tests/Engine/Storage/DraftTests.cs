@@ -26,6 +26,7 @@ public sealed class DraftTests : IDisposable
         $"{DataFolder.LatestCopyName}.{Stamp}.tmp",
         $"{DataFolder.PreviousCopyName}.{Stamp}.tmp",
         $"SaveData.json.damaged-12.{Stamp}.tmp",
+        $"PlayerData.json.{Stamp}.tmp",
         $"{DataFolder.LatestCopyName}.damaged-1.{Stamp}.tmp",
     ];
 
@@ -45,6 +46,8 @@ public sealed class DraftTests : IDisposable
         $"SaveData.json.damaged-.{Stamp}.tmp",
         $"SaveData.json.damaged-1x.{Stamp}.tmp",
         $"game.lock.{Stamp}.tmp",
+        $"notgame.json.{Stamp}.tmp",
+        $"notgame.json.damaged-1.{Stamp}.tmp",
     ];
 
     [Theory]
@@ -57,9 +60,14 @@ public sealed class DraftTests : IDisposable
         foreach (var name in Drafts.Concat(Strangers).Concat(notes).Append("SaveData.json"))
             disk.Create(name, "{}"u8.ToArray());
 
+        // The game's files are those that the folder holds and those that its saves name; the draft of any other JSON file,
+        // such as notgame.json, is someone else's.
+        disk.Create(DataFolder.LatestCopyName, """{"SaveData.json":"{}","PlayerData.json":null}"""u8.ToArray());
+
         Assert.Equal("{}", new DataFolder(disk).Read("SaveData.json"));
 
-        Assert.Equal([.. Strangers.Concat(notes).Append("SaveData.json").Order(StringComparer.Ordinal)], disk.List().Order(StringComparer.Ordinal));
+        string[] left = [.. Strangers.Concat(notes).Append("SaveData.json").Append(DataFolder.LatestCopyName)];
+        Assert.Equal([.. left.Order(StringComparer.Ordinal)], disk.List().Order(StringComparer.Ordinal));
         Assert.All(Strangers.Concat(notes), name => Assert.Equal("{}"u8.ToArray(), disk.Read(name)));
     }
 }

@@ -34,7 +34,10 @@ public sealed partial class FailingReadTests : IDisposable
     [Theory]
     [InlineData(0.0, 11)]
     [InlineData(0.15, 12)]
+    [InlineData(0.40, 3)]
     [InlineData(0.40, 13)]
+    [InlineData(0.40, 23)]
+    [InlineData(0.40, 33)]
     public void NoCommittedTextIsDroppedNoMomentSplitAndClosingTellsTheTruth(double failures, int seed)
     {
         Run run = new(failures, seed);
@@ -126,7 +129,7 @@ public sealed partial class FailingReadTests : IDisposable
         private const double Frame = 1.0 / 60;
 
         // How often a read that fails is asked again at once before the file is taken to be out of reach.
-        private const int TriesAtOnce = 10;
+        private static readonly int TriesAtOnce = new SaveTimes().TriesAtOnce;
         private static readonly TimeSpan LastingEvery = TimeSpan.FromSeconds(0.25);
 
         private readonly Lock _gate = new();
@@ -219,7 +222,7 @@ public sealed partial class FailingReadTests : IDisposable
 
             Dictionary<string, int> stretches = new(_failingReads);
 
-            DataFolder folder = new(_disk, writesAside: true, witness: this, clock: _clock, lastingEvery: LastingEvery);
+            DataFolder folder = new(_disk, writesAside: true, witness: this, clock: _clock, times: new() { LastingEvery = LastingEvery });
 
             // What the game knows of each file: what it read, or the latest text that it gave it. A file that it could not read
             // yet is asked again each frame, until it answers or the game gives it a text without knowing what it held.

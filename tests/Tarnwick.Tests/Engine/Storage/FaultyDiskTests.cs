@@ -35,6 +35,9 @@ public sealed class FaultyDiskTests : IDisposable
     [InlineData(0.0, 1)]
     [InlineData(0.15, 2)]
     [InlineData(0.40, 3)]
+    [InlineData(0.40, 13)]
+    [InlineData(0.40, 23)]
+    [InlineData(0.40, 33)]
     public void EveryOperationLeavesOneMomentNoOlderThanTheLastThatLanded(double failures, int seed)
     {
         Run run = new(failures, seed);
@@ -159,7 +162,7 @@ public sealed class FaultyDiskTests : IDisposable
         {
             _disk.FailWhen = OnOperation;
             SlowDisk slow = new(_clock, _disk, Slowness, next: this);
-            using (DataFolder folder = new(_disk, writesAside: true, witness: slow, clock: _clock, lastingEvery: LastingEvery))
+            using (DataFolder folder = new(_disk, writesAside: true, witness: slow, clock: _clock, times: new() { LastingEvery = LastingEvery }))
             {
                 while (CopiesTaken < operations)
                 {

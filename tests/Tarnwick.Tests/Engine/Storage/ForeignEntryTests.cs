@@ -41,24 +41,36 @@ public sealed class ForeignEntryTests : IDisposable
         DiskFiles disk = new(_folder);
         DataFolder folder = new(disk);
 
-        // A pipe says it is empty, and reads so without being opened; the others are not read at all.
+        // None is read, a pipe not even opened, since that may wait for ever.
         string? seen = null;
         Thread reading = new(() => seen = Classify(disk)) { IsBackground = true };
         reading.Start();
         Assert.True(reading.Join(TimeSpan.FromSeconds(120)), "the read waits");
-        Assert.Equal(stranger == "pipe" ? "empty" : "refused", seen);
-        Assert.Equal(stranger == "pipe" ? ("", "") : (null, null), (folder.Read(Name), folder.Read(Name)));
+        Assert.Equal("refused", seen);
+        Assert.Equal((null, null), (folder.Read(Name), folder.Read(Name)));
 
         // What is not a file is damage in the game file's place: it is moved aside whole, once, and named.
         var movedAside = $"{Name}.damaged-1";
         var kept = Path.Combine(_folder, movedAside);
-        Assert.Equal(stranger != "pipe", Path.Exists(kept) || new FileInfo(kept).LinkTarget is not null);
-        Assert.Equal(stranger == "pipe" ? 0 : 1, _stage.Log.Warnings.Count(line => line.Contains($"It is kept as {movedAside}", StringComparison.Ordinal)));
+        Assert.True(Path.Exists(kept) || new FileInfo(kept).LinkTarget is not null);
+        Assert.Equal(1, _stage.Log.Warnings.Count(line => line.Contains($"is kept as {movedAside}).", StringComparison.Ordinal)));
 
         Assert.True(folder.Write(Name, "{}"));
         Assert.Equal("{}", File.ReadAllText(path));
         Assert.Null(new FileInfo(path).LinkTarget);
         Assert.Equal("not the game's", File.ReadAllText(_outside));
+    }
+
+    /// <summary>An empty file is read as empty, not taken for a pipe, also through a link.</summary>
+    [Fact]
+    public void AnEmptyFileIsAFile()
+    {
+        File.WriteAllText(Path.Combine(_folder, Name), "");
+        File.WriteAllText(_outside, "");
+        File.CreateSymbolicLink(Path.Combine(_folder, "linked.json"), _outside);
+        DiskFiles disk = new(_folder);
+
+        Assert.Equal((0, 0), (disk.Read(Name)?.Length, disk.Read("linked.json")?.Length));
     }
 
     [Fact]
@@ -77,7 +89,7 @@ public sealed class ForeignEntryTests : IDisposable
 
         Assert.Equal("2", new DataFolder(disk).Read(Name));
         Assert.Equal(
-            [$"{DataFolder.LoadFailure}{DataFolder.LatestCopyName} is a folder. It is kept as {DataFolder.LatestCopyName}.damaged-1."],
+            [$"{DataFolder.LoadFailure}{DataFolder.LatestCopyName} is a folder ({DataFolder.LatestCopyName} is kept as {DataFolder.LatestCopyName}.damaged-1)."],
             _stage.Log.Warnings.Where(line => line.Contains(DataFolder.LatestCopyName, StringComparison.Ordinal)));
         Assert.True(Directory.Exists($"{copy}.damaged-1"));
     }

@@ -40,7 +40,7 @@ public sealed class HungDiskTests : IDisposable
     [InlineData("the close makes the last save itself")]
     public void ClosingReturnsWithinItsPatienceAndSaysWhatWasNotSaved(string when)
     {
-        DataFolder folder = new(_disk, writesAside: true, patienceAtClose: Patience);
+        DataFolder folder = new(_disk, writesAside: true, times: new() { PatienceAtClose = Patience });
         folder.Write("a.json", "1");
         Assert.True(SpinWait.SpinUntil(() => _disk.Names.Contains("a.json"), TimeSpan.FromSeconds(30)), "the first save lands");
         folder.Pump();

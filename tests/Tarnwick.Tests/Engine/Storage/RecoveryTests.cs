@@ -82,7 +82,7 @@ public sealed class RecoveryTests : IDisposable
     public void ASaveBetweenLastingOnesOutlivesAKillAndAPowerCutGoesBackToTheLastLastingOne(string end, string found)
     {
         SteppedClock clock = new();
-        DataFolder folder = new(_disk, clock: clock, lastingEvery: TimeSpan.FromSeconds(10));
+        DataFolder folder = new(_disk, clock: clock, times: new() { LastingEvery = TimeSpan.FromSeconds(10) });
         Save(folder, "3");
         clock.Advance(1);
         Save(folder, "4");
@@ -139,7 +139,7 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal("2", relaunched.Read("a.json"));
         Assert.False(relaunched.IsOutOfReach("a.json") || relaunched.TookPreviousMoment);
         Assert.Same(unreadable, _disk.Bytes("a.json.damaged-1"));
-        Assert.Contains($"{DataFolder.LoadFailure}a.json cannot be read. It is kept as a.json.damaged-1.", _stage.Log.Warnings);
+        Assert.Contains($"{DataFolder.LoadFailure}a.json cannot be read (a.json is kept as a.json.damaged-1).", _stage.Log.Warnings);
         Assert.Equal(["a.json.damaged-1"], relaunched.KeptAside);
 
         relaunched.Dispose();
@@ -154,7 +154,7 @@ public sealed class RecoveryTests : IDisposable
         _stage.Log.IsExpected = _ => true;
 
         Assert.Equal("2", new DataFolder(_disk).Read("a.json"));
-        Assert.Contains($"{DataFolder.LoadFailure}{DataFolder.PreviousCopyName} makes no sense, and is dropped. It is kept as {DataFolder.PreviousCopyName}.damaged-1.", _stage.Log.Warnings);
+        Assert.Contains($"{DataFolder.LoadFailure}{DataFolder.PreviousCopyName} makes no sense, and is dropped ({DataFolder.PreviousCopyName} is kept as {DataFolder.PreviousCopyName}.damaged-1).", _stage.Log.Warnings);
         Assert.Equal("{", _disk[$"{DataFolder.PreviousCopyName}.damaged-1"]);
     }
 
@@ -162,7 +162,7 @@ public sealed class RecoveryTests : IDisposable
     public void ASaveThatAddsAFileIsMadeToLastSoThatAPowerCutNeverMixesTwoSaves()
     {
         SteppedClock clock = new();
-        DataFolder folder = new(_disk, clock: clock, lastingEvery: TimeSpan.FromSeconds(10));
+        DataFolder folder = new(_disk, clock: clock, times: new() { LastingEvery = TimeSpan.FromSeconds(10) });
         Save(folder, "3");
         clock.Advance(1);
         Save(folder, "4");
@@ -242,7 +242,7 @@ public sealed class RecoveryTests : IDisposable
         using (DataFolder again = new(_disk))
             Assert.Equal("\"\uFFFD\"", again.Read("c.json"));
 
-        Assert.Equal($"{DataFolder.LoadFailure}c.json is not UTF-8 text, and is read as far as it makes sense. (c.json is kept as c.json.damaged-1)", Assert.Single(_stage.Log.TakeErrors()));
+        Assert.Equal($"{DataFolder.LoadFailure}c.json is not UTF-8 text, and is read as far as it makes sense (c.json is kept as c.json.damaged-1).", Assert.Single(_stage.Log.TakeErrors()));
         Assert.Equal(damaged, _disk.Bytes("c.json.damaged-1"));
         Assert.Equal("\"\uFFFD\""u8.ToArray(), _disk.Bytes("c.json"));
     }

@@ -93,7 +93,7 @@ public sealed class SaveTroubleTests : IDisposable
     public void AMomentThatCannotLandBeforeTheFolderClosesIsSaid()
     {
         MemoryFiles disk = new();
-        DataFolder folder = new(disk, writesAside: true, patienceAtClose: TimeSpan.FromMilliseconds(300));
+        DataFolder folder = new(disk, writesAside: true, times: new() { PatienceAtClose = TimeSpan.FromMilliseconds(300) });
         Save(folder, 0);
         Assert.True(SpinWait.SpinUntil(() => disk.Names.Contains(DataFolder.LatestCopyName), TimeSpan.FromSeconds(120)));
         disk.FailWhen = (operation, _) => operation == FileOperation.Flush;
@@ -123,6 +123,29 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.DoesNotContain(disk.Names, name => name.EndsWith(".tmp", StringComparison.Ordinal));
         Assert.Equal(["6", "6"], Names.Select(name => disk[name]));
         _stage.Log.TakeErrors();
+    }
+
+    /// <summary>
+    /// A record file that the player may not read, which no copy of a save names, is given a fresh record by the game: it is
+    /// not written over, and the player is told, as of any file that cannot be read, rather than the record dropped in silence.
+    /// </summary>
+    [Fact]
+    public void AFileThatNoCopyNamesAndThatCannotBeReadIsToldWhenTheGameGivesItAText()
+    {
+        MemoryFiles disk = new() { ["PlayerData.json"] = "{\"held\":1}" };
+        disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "PlayerData.json";
+        disk.Failure = (_, _) => new UnauthorizedAccessException("Access to the path is denied.");
+        DataFolder folder = new(disk);
+
+        Assert.Null(folder.Read("PlayerData.json"));
+        Assert.Null(folder.Trouble);
+        folder.Hold("PlayerData.json", "{\"fresh\":1}");
+        Save(folder, 0);
+
+        Assert.Equal(SaveTrouble.CannotRead, folder.Trouble);
+        disk.FailWhen = null;
+        Assert.Equal("{\"held\":1}", disk["PlayerData.json"]);
+        Assert.Contains(_stage.Log.TakeErrors(), line => line == $"{DataFolder.SaveFailure}PlayerData.json could not be read, so nothing is written with it. (PlayerData.json)");
     }
 
     private static void Save(DataFolder folder, int save)

@@ -57,7 +57,7 @@ public sealed class SlowDiskTests : IDisposable
                 Thread.Sleep(savingHeldUp);
         };
 
-        using (DataFolder folder = new(disk, writesAside: true, witness: slow, clock: clock, lastingEvery: TimeSpan.FromSeconds(0.25)))
+        using (DataFolder folder = new(disk, writesAside: true, witness: slow, clock: clock, times: new() { LastingEvery = TimeSpan.FromSeconds(0.25) }))
         {
             for (var frame = 0; frame < 90; frame++)
             {

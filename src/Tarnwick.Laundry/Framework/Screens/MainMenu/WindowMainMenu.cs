@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Hosting;
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Logging;
+using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Foundations.Extensions;
@@ -21,8 +22,13 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
     [Inject] private readonly IPlayerDataHandler _dataHandler;
     [Inject] private readonly URLStorage _urls;
     [Inject] private readonly Lifetime _lifetime;
+    [Inject] private readonly DataFolder _folder;
 
     private Guid? _lastSession;
+
+    // No saved game was found as the menu opened, perhaps because the folder could not be read then: it is looked for again
+    // once it has been, in case the folder holds one that the look could not see.
+    private bool _isWaitingForTheFolder;
 
     public required ButtonBehavior NewGameButton { get; init; }
     public required ButtonBehavior ContinueButton { get; init; }
@@ -47,8 +53,21 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
 
         _viewportHandler.GetWindow<SavePopup>()?.OnSessionDelete += UpdateContent;
         UpdateContent();
+        _isWaitingForTheFolder = _lastSession is null;
 
         // Told as the menu opens only: a game that the player deletes here was read, and is theirs to lose.
+        UnreadSave.Open(_lastSession is not null);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!_isWaitingForTheFolder || !_folder.IsRead)
+            return;
+
+        _isWaitingForTheFolder = false;
+        _dataHandler.Load();
+        UpdateContent();
         UnreadSave.Open(_lastSession is not null);
     }
 

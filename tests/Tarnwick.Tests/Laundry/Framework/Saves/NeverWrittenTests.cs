@@ -47,7 +47,7 @@ public sealed class NeverWrittenTests
     {
         Disk[Energy] = text;
 
-        Assert.Equal($"{DataFolder.LoadFailure}{told} ({Energy} is kept as {Energy}.damaged-1)", Assert.Single(PlayAndQuit(out _)));
+        Assert.Equal($"{DataFolder.LoadFailure}{told.TrimEnd('.')} ({Energy} is kept as {Energy}.damaged-1).", Assert.Single(PlayAndQuit(out _)));
     }
 
     [Theory]

@@ -1,0 +1,32 @@
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>The save layer's settings in time: how often, how soon again, and how long at most.</summary>
+public sealed record SaveTimes
+{
+    /// <summary>What the program gives a real disk: a failing disk at quit is waited for no longer than 3 s.</summary>
+    public static readonly SaveTimes OnDesktop = new() { PatienceAtClose = TimeSpan.FromSeconds(3) };
+
+    /// <summary>
+    /// The least time between two saves made to survive a power cut, unless the game asks for one: each costs the disk two
+    /// syncs. The saves between survive a kill of the game. It is counted on the platform's clock.
+    /// </summary>
+    public TimeSpan LastingEvery { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long closing waits at most for a disk that fails, or does not answer, to take the last moments of play; without it,
+    /// closing waits for a moment that is being written, however long it takes, and tries a failing disk no more.
+    /// </summary>
+    public TimeSpan? PatienceAtClose { get; init; }
+
+    /// <summary>
+    /// The time between two tries of a disk that failed, or of a folder that could not be read, on the platform's clock:
+    /// often enough to notice soon that it works again. Without a clock, it is tried again at every frame.
+    /// </summary>
+    public TimeSpan RetryEvery { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How often an operation that fails is asked again at once before the failure is logged and the file or folder is
+    /// taken to be out of reach: enough that a disk failing one operation in three is almost never given up on.
+    /// </summary>
+    public int TriesAtOnce { get; init; } = 10;
+}
