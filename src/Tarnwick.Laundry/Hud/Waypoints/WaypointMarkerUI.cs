@@ -15,7 +15,8 @@ namespace Tarnwick.Laundry.Hud.Waypoints;
 public sealed partial class WaypointMarkerUI : Component
 {
     private readonly List<WaypointPrefabRotation> _offScreenRotationPrefabs = [];
-    private readonly List<Rect> _panels = [];
+    // Room for every panel of the HUD from the start, so that the first arrow to leave the screen allocates nothing either.
+    private readonly List<Rect> _panels = new(capacity: 32);
     private SceneObject? _onScreenGraphic;
     private SceneObject? _offScreenGraphic;
     private Routine? _farCheck;
