@@ -50,7 +50,7 @@ public sealed class JambTests : IDisposable
     [InlineData("along the shopfront outside, brushing both flower troughs", 0f, -0.78f, 90f)]
     [InlineData("along the shopfront outside the other way", 0f, -0.78f, -90f)]
     [InlineData("along the shopfront inside, past both jambs", -0.1f, 0.44f, 90f)]
-    [InlineData("along the shopfront inside the other way", 0.1f, 0.44f, -90f)]
+    [InlineData("along the shopfront inside the other way", -0.1f, 0.44f, -90f)]
     [InlineData("in and aslant along the shopfront inside, past the left jamb", -1.3f, 0.5f, -75f)]
     [InlineData("out and aslant past the left jamb and the flower trough", -1.2f, -0.5f, -135f)]
     [InlineData("out and aslant past the right jamb and the flower trough", 1.2f, -0.5f, 135f)]
