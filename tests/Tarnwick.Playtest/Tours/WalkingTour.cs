@@ -1,10 +1,12 @@
 using Tarnwick.Content.Scenery;
+using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Maths;
+using Tarnwick.Laundry.Player.Body;
 using Tarnwick.Playtest.Playing;
 
 namespace Tarnwick.Playtest.Tours;
 
-/// <summary>The way to work: from the house, along the pavement and in through the laundry's doors.</summary>
+/// <summary>The way to work: from the house, along the pavement and in through the laundry's doors, and out again aslant by a jamb.</summary>
 public static class WalkingTour
 {
     private const float EyeLevel = 1.6f;
@@ -30,6 +32,16 @@ public static class WalkingTour
 
         player.WalkTo(MiddleOfTheRoom + Vector3.Forward);
         Admire(player, "looking out", SitePlan.Entrance + Vector3.Up * EyeLevel);
+
+        // Out again aslant, close by the right jamb: the body brushes it and goes on at a walk.
+        player.See<TeleportHandler>().TeleportImmediate(new(0.38f, SitePlan.Ground, 2f), Quaternion.FromEuler(0f, 165f, 0f), player.See<IPlayer>());
+        player.Wait(0.2f);
+        player.Devices.Set(Key.W, true);
+        player.WaitUntil("the body is at the jamb", () => player.Position.Z < 0.2f, withinSeconds: 3f);
+        player.Photograph("brushing the jamb on the way out");
+        player.WaitUntil("the body is on the pavement", () => player.Position.Z < -1.2f, withinSeconds: 3f);
+        player.Devices.Set(Key.W, false);
+        player.Photograph("on the pavement past the jamb");
     }
 
     private static void Admire(Player player, string sight, Vector3 point)

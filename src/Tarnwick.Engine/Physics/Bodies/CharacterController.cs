@@ -12,6 +12,10 @@ public sealed class CharacterController : CapsuleCollider
 {
     private const int MostCorrections = 4;
 
+    // Brushed at less than this to the way it was going, it slides on at the speed it was asked for; met more squarely, it
+    // keeps only what the obstacle leaves of its way, and stops against a wall met head on.
+    private static readonly float Glancing = MathF.Cos(70f * Scalar.DegreesToRadians);
+
     private readonly List<Collider> _obstacles = [];
 
     /// <summary>The highest edge that it walks up. Keep it below the radius.</summary>
@@ -43,14 +47,35 @@ public sealed class CharacterController : CapsuleCollider
         var steps = 1 + (int)(motion.Length() / (start.Radius / 2f));
         for (var step = 0; step < steps; step++)
         {
-            capsule = capsule with { Center = capsule.Center + motion / steps };
-            for (var round = 0; round < MostCorrections && PushOut(capsule) is { } correction; round++)
-                capsule = capsule with { Center = capsule.Center + correction };
+            var from = capsule.Center;
+            capsule = Settled(capsule with { Center = from + motion / steps });
+            if (Slid(capsule.Center - from, motion / steps) is { } onward)
+                capsule = Settled(capsule with { Center = capsule.Center + onward });
         }
 
         _obstacles.Clear();
         Owner.Position += capsule.Center - start.Center;
         Velocity = Time.Delta > 0f ? (capsule.Center - start.Center) / Time.Delta : Vector3.Zero;
+    }
+
+    private Volume Settled(Volume capsule)
+    {
+        for (var round = 0; round < MostCorrections && PushOut(capsule) is { } correction; round++)
+            capsule = capsule with { Center = capsule.Center + correction };
+        return capsule;
+    }
+
+    /// <summary>
+    /// What a step turned aside by an obstacle it brushed still owes of its length, along the way it was turned; none when it
+    /// went as asked or met the obstacle too squarely. A jamb or the corner of a frame, brushed, does not slow the walk down.
+    /// </summary>
+    private static Vector3? Slid(Vector3 went, Vector3 asked)
+    {
+        float length = went.Flat.Length(), wanted = asked.Flat.Length();
+        if (wanted - length < 1e-5f || length < 1e-5f)
+            return null;
+        var way = went.Flat / length;
+        return Vector3.Dot(way, asked.Flat / wanted) >= Glancing ? way * (wanted - length) : null;
     }
 
     /// <summary>One pass over the obstacles: how far they push the capsule, or none when it is clear of them all.</summary>
