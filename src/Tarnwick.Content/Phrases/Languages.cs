@@ -8,22 +8,21 @@ public static class Languages
     public static readonly IReadOnlyList<Language> All =
     [
         FromFile("en", "English", "English"),
-        FromFile("ru", "Russian", "Русский", PluralRules.OneFewAndMany, ",", "{0} %"),
+        FromFile("ru", "Russian", "Русский", PluralRules.OneFewAndMany, ","),
         FromFile("it", "Italian", "Italiano", decimalMark: ","),
-        FromFile("es", "Spanish", "Español", decimalMark: ",", percent: "{0} %"),
-        FromFile("fr", "French", "Français", PluralRules.UpToOneAndOther, ",", "{0} %"),
-        FromFile("de", "German", "Deutsch", decimalMark: ",", percent: "{0} %"),
+        FromFile("es", "Spanish", "Español", decimalMark: ","),
+        FromFile("fr", "French", "Français", PluralRules.UpToOneAndOther, ","),
+        FromFile("de", "German", "Deutsch", decimalMark: ","),
         FromFile("pt", "Portuguese", "Português", decimalMark: ","),
     ];
 
     private static Language FromFile(
-        string code, string englishName, string nativeName, PluralRule? plural = null, string decimalMark = ".",
-        string percent = "{0}%") => new(code, englishName, nativeName)
+        string code, string englishName, string nativeName, PluralRule? plural = null, string decimalMark = ".") =>
+        new(code, englishName, nativeName)
         {
             Phrases = new(() => Read($"{englishName}.phrases")),
             Plural = plural ?? PluralRules.OneAndOther,
             DecimalMark = decimalMark,
-            PercentPattern = percent,
         };
 
     private static IReadOnlyDictionary<string, string> Read(string file)

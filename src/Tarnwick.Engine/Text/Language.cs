@@ -12,8 +12,5 @@ public sealed record Language(string Code, string EnglishName, string NativeName
     /// <summary>The mark between a number's whole part and its fraction.</summary>
     public string DecimalMark { get; init; } = ".";
 
-    /// <summary>How a percentage is written, with the number as {0}.</summary>
-    public string PercentPattern { get; init; } = "{0}%";
-
     public override string ToString() => $"{EnglishName} ({Code})";
 }

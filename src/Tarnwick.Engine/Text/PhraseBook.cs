@@ -81,9 +81,11 @@ public sealed class PhraseBook(string systemLanguage)
         value.ToString("F" + decimals.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture)
             .Replace(".", Current?.DecimalMark ?? ".", StringComparison.Ordinal);
 
-    /// <summary>A percentage, such as 12.5 for twelve and a half per cent, as the current language writes it.</summary>
-    public string Percent(double percent, int decimals = 3) =>
-        string.Format(CultureInfo.InvariantCulture, Current?.PercentPattern ?? "{0}%", Number(percent, decimals));
+    /// <summary>
+    /// A percentage, such as 12.5 for twelve and a half per cent: the number in the current language, the sign straight
+    /// after it ("12,5%"), the same in every language so that it reads alike beside the game's other figures.
+    /// </summary>
+    public string Percent(double percent, int decimals = 3) => Number(percent, decimals) + "%";
 
     private string? TextOf(string key)
     {

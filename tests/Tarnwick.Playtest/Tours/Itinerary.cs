@@ -57,6 +57,7 @@ public static class Itinerary
         ["name-at-the-limit-german"] = player => NameAtTheLimitTour.Play(player, "German (Deutsch)"),
         ["name-at-the-limit-russian"] = player => NameAtTheLimitTour.Play(player, "Russian (Русский)"),
         ["tablet"] = player => TabletTour.Play(player),
+        ["tablet-german"] = player => TabletTour.Play(player, "German (Deutsch)"),
         ["tablet-portuguese"] = player => TabletTour.Play(player, "Portuguese (Português)"),
         ["tablet-french"] = player => TabletTour.Play(player, "French (Français)"),
         ["tutorial"] = player => TutorialTour.Play(player, "English", 0, 1, 3, 4, 5, 6),

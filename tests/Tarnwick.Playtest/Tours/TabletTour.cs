@@ -38,24 +38,24 @@ public static class TabletTour
         player.Scroll(-2f);
         player.Wait(0.5f);
         player.Photograph("tablet machines further down");
-        player.Click("Add", near: "180$");
-        player.Click("Plus", near: "180$");
+        player.Click("Add", near: "$180");
+        player.Click("Plus", near: "$180");
         player.Wait(0.8f);
         player.Photograph("tablet machines in the cart");
 
         player.Click("Shelving");
         player.Wait(0.6f);
-        player.Click("Add", near: "120$");
+        player.Click("Add", near: "$120");
         player.Wait(0.8f);
         player.Photograph("tablet shelving");
 
         player.Click("Furnishings");
         player.Wait(0.6f);
-        player.Click("Buy", near: "40$");
+        player.Click("Buy", near: "$40");
         player.Wait(0.35f);
         player.Photograph("tablet furnishings bought");
 
-        player.Click("Buy", near: "40$");
+        player.Click("Buy", near: "$40");
         player.Wait(0.35f);
         player.Click("Warehouse");
         player.Wait(0.6f);

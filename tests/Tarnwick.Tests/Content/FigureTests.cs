@@ -8,13 +8,13 @@ public sealed class FigureTests
 {
     [Theory]
     [InlineData("en", 1.5, 7.5, 0.05, "1.5%", "+7.5%", "0.05")]
-    [InlineData("de", 1.5, 7.5, 0.05, "1,5 %", "+7,5 %", "0,05")]
-    [InlineData("ru", 1.5, 7.5, 0.05, "1,5 %", "+7,5 %", "0,05")]
-    [InlineData("fr", 2, 12.5, 1.2, "2 %", "+12,5 %", "1,20")]
-    [InlineData("es", 0.25, 15, 0, "0,25 %", "+15 %", "0,00")]
+    [InlineData("de", 1.5, 7.5, 0.05, "1,5%", "+7,5%", "0,05")]
+    [InlineData("ru", 1.5, 7.5, 0.05, "1,5%", "+7,5%", "0,05")]
+    [InlineData("fr", 2, 12.5, 1.2, "2%", "+12,5%", "1,20")]
+    [InlineData("es", 0.25, 15, 0, "0,25%", "+15%", "0,00")]
     [InlineData("it", 1.5, 20, 3, "1,5%", "+20%", "3,00")]
     [InlineData("pt", 1.5, 20, 3, "1,5%", "+20%", "3,00")]
-    public void PercentagesAndDecimalsAreWrittenAsTheLanguageWritesThem(
+    public void PercentagesAndDecimalsTakeTheLanguagesDecimalMarkAndASignStraightAfter(
         string code, double rate, double bonus, double kilograms, string rateText, string bonusText, string kilogramText)
     {
         var book = BookIn(code);

@@ -48,7 +48,7 @@ public sealed class RunningTheShopTests : IDisposable
 
         // A washer in the cart, ordered, fetched from the bay with the delivery sped up, and unpacked against the back wall.
         _player.OpenTablet("Machines");
-        _player.Click("Add", near: $"{Price(washer)}$");
+        _player.Click("Add", near: $"${Price(washer)}");
         _player.Click("Order");
         _player.Click("Close");
         _player.Wait(0.6f);
@@ -67,8 +67,8 @@ public sealed class RunningTheShopTests : IDisposable
 
         // Two chairs into the warehouse: one carried out to its place, the other sold back at half its price.
         _player.OpenTablet("Furnishings");
-        _player.Click("Buy", near: "40$");
-        _player.Click("Buy", near: "40$");
+        _player.Click("Buy", near: "$40");
+        _player.Click("Buy", near: "$40");
         _player.Click("Warehouse");
         _player.Click("Place", near: "Plastic chair");
         _player.Wait(0.6f);
@@ -84,7 +84,7 @@ public sealed class RunningTheShopTests : IDisposable
 
         // The cheapest licence that the level allows, and the room to the left.
         _player.Click("Licences");
-        _player.Click("Buy", near: $"{licence.Price}$");
+        _player.Click("Buy", near: $"${licence.Price}");
         _player.Click("Rooms");
         _player.Choose("Coral room");
         _player.Choose("Open this room");

@@ -16,8 +16,6 @@ namespace Tarnwick.Laundry.Orders.Tips;
 /// </summary>
 public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operation>
 {
-    private const string MoneyFormat = Figures.MoneyFormat;
-
     private TipsHandler? _handler;
     private IMoneyStorable? _storable;
 
@@ -107,5 +105,5 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
 
     private TipsHandler Handler => _handler ?? throw new InvalidOperationException("The tip jar has not been injected.");
 
-    private void Refresh() => ValueAmountLabel?.Text = _storable?.Get().ToString(MoneyFormat) ?? string.Empty;
+    private void Refresh() => ValueAmountLabel?.Text = _storable?.Get() is { } tips ? Figures.Money(tips) : string.Empty;
 }

@@ -105,7 +105,7 @@ public sealed class LoansAndBillsTests : IDisposable
         Assert.Single(_income);
         Assert.False(_player.CanClick("Take loan", near: "Starter loan"));
         Assert.True(_player.Sees("Pay off now"));
-        Assert.Equal($"{Bank.Starter.MaxAmount.GetCost()}$", view.EarlyRepaymentAmountLabel.Text);
+        Assert.Equal($"${Bank.Starter.MaxAmount.GetCost()}", view.EarlyRepaymentAmountLabel.Text);
     }
 
     /// <summary>At its shortest term the starter loan's share of the amount is not a whole number of coins a day.</summary>
@@ -121,7 +121,7 @@ public sealed class LoansAndBillsTests : IDisposable
 
         var loan = Assert.Single(_player.See<LoanManager>().GetLoans());
         Assert.Equal(Bank.Starter.MinTerm, loan.Term);
-        Assert.Equal((inAll, inAll), (view.RemainingPaymentLabel.Text, $"{(loan.DailyPayAmount * loan.Term).GetCost()}$"));
+        Assert.Equal((inAll, inAll), (view.RemainingPaymentLabel.Text, $"${(loan.DailyPayAmount * loan.Term).GetCost()}"));
         Assert.True(_player.Sees(inAll));
     }
 

@@ -52,7 +52,7 @@ public sealed class TabletEstateTests : IDisposable
             Assert.Single(row.IconWaypoint.Children);
         });
         // The licence that every laundry owns keeps its title, though its price is gone.
-        Assert.True(_player.Sees("Owned") && _player.Sees("Licence 1") && !_player.TextsInSight.Contains("0$"));
+        Assert.True(_player.Sees("Owned") && _player.Sees("Licence 1") && !_player.TextsInSight.Contains("$0"));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class TabletEstateTests : IDisposable
         _player.Wait(0.2f);
         Assert.Equal((false, true), (row.BuyButton.IsActive, row.BoughtStateButton.IsActiveSelf));
         Assert.False(row.PriceText.Owner.IsActiveSelf);
-        Assert.False(_player.CanClick("Buy", near: $"{LicencePrice}$"));
+        Assert.False(_player.CanClick("Buy", near: $"${LicencePrice}"));
 
         _player.Relaunch();
         _player.ContinueGame();
@@ -84,7 +84,7 @@ public sealed class TabletEstateTests : IDisposable
         var row = OpenLicencesWithOneForSale(money: 1000);
         var washer = (DeviceConfiguration)MachineItems.Washers[^1].DataConfig!;
 
-        _player.Choose("Buy", near: $"{LicencePrice}$", byGamepad: true);
+        _player.Choose("Buy", near: $"${LicencePrice}", byGamepad: true);
 
         Assert.Equal(1000 - LicencePrice, Money);
         Assert.True(_player.See<ILicensesService>().IsDeviceUnlocked(washer));
@@ -97,7 +97,7 @@ public sealed class TabletEstateTests : IDisposable
         var row = OpenLicencesWithOneForSale(money: LicencePrice - 1);
         var before = Sounds;
 
-        _player.Click("Buy", near: $"{LicencePrice}$");
+        _player.Click("Buy", near: $"${LicencePrice}");
         _player.Wait(0.2f);
 
         Assert.Equal((before.Success, before.Failure + 1), Sounds);

@@ -59,7 +59,7 @@ public sealed class TabletPagesTests : IDisposable
             counter.IncreaseCount();
 
         Assert.Equal(99, Card(washer).AddedCount.Value);
-        Assert.Equal($"{99 * washer.Product.Transaction.GetCost()}$", counter.AddedPriceView.Text);
+        Assert.Equal($"${99 * washer.Product.Transaction.GetCost()}", counter.AddedPriceView.Text);
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class TabletPagesTests : IDisposable
         _player.Press(GamepadButton.LeftShoulder);
         _player.Wait(0.6f);
         _player.Choose("Furnishings", byGamepad: true);
-        _player.Choose("Buy", near: "40$", byGamepad: true);
+        _player.Choose("Buy", near: "$40", byGamepad: true);
 
         Assert.Equal(stored + 1, _player.See<Warehouse>().GetAll().Count);
     }

@@ -36,8 +36,8 @@ public sealed class TabletTests : IDisposable
         _player.StartFrom(new() { Money = 1000 });
 
         _player.OpenTablet("Machines");
-        _player.Click("Add", near: "180$");
-        _player.Click("Plus", near: "180$");
+        _player.Click("Add", near: "$180");
+        _player.Click("Plus", near: "$180");
         _player.Wait(0.4f);
         _player.Click("Order");
         _player.Wait(0.2f);
@@ -56,7 +56,7 @@ public sealed class TabletTests : IDisposable
         var stored = _player.See<Warehouse>().GetAll().Count;
 
         _player.OpenTablet("Furnishings");
-        _player.Click("Buy", near: "40$");
+        _player.Click("Buy", near: "$40");
         _player.Wait(0.2f);
 
         Assert.Equal(stored + 1, _player.See<Warehouse>().GetAll().Count);
@@ -86,7 +86,7 @@ public sealed class TabletTests : IDisposable
     {
         _player.StartFrom(new() { Money = 100 });
         _player.OpenTablet("Machines");
-        _player.Click("Add", near: "180$");
+        _player.Click("Add", near: "$180");
         _player.Wait(0.4f);
         var before = (_player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_FAILED), _player.Heard(SoundEnum.INTERNET_SHOP_PURCHASE_SUCCESFUL));
 
@@ -109,7 +109,7 @@ public sealed class TabletTests : IDisposable
         var washer = MachineItems.Washers[0];
         _player.StartFrom(new() { Money = 1000 });
         _player.OpenTablet("Machines");
-        _player.Click("Add", near: "180$");
+        _player.Click("Add", near: "$180");
         _player.Wait(0.4f);
         var cart = Tablet.CurrentTabletContent!.Owner.GetInChildren<ShoppingCartWidget>()!;
         cart.GetAllAddedItems().Single().AddedCount.Value = Units;

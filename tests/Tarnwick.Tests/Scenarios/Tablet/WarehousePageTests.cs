@@ -52,8 +52,8 @@ public sealed class WarehousePageTests : IDisposable
         _player.WalkTo(new(Spot.X, 0f, 4f));
 
         _player.OpenTablet("Furnishings");
-        _player.Click("Buy", near: "40$");
-        _player.Click("Buy", near: "40$");
+        _player.Click("Buy", near: "$40");
+        _player.Click("Buy", near: "$40");
         _player.Wait(0.4f);
         Assert.Equal((2, 500 - 80), (Stored, Money));
         Assert.Same(Page.ButtonTab, _player.Tablet.Pages.OfType<ShopTabletWindow>().Single().ButtonWarehouse);
@@ -107,7 +107,7 @@ public sealed class WarehousePageTests : IDisposable
         _player.StartFrom(new() { Money = 30 });
 
         _player.OpenTablet("Furnishings");
-        _player.Click("Buy", near: "40$");
+        _player.Click("Buy", near: "$40");
         _player.Wait(0.4f);
         _player.Click("Warehouse");
         _player.Wait(0.4f);

@@ -17,8 +17,6 @@ namespace Tarnwick.Laundry.Hud.Tablet.Cards;
 /// <summary>The item's name, picture and unit price. It shows and hides its object with the card's visibility.</summary>
 public sealed class ItemCardBaseInfoWidget : Component, IItemCardWidgetExtension, IPoolableResource
 {
-    public const string PriceFormat = Figures.MoneyFormat;
-
     private ItemCardData? _model;
 
     public required PhraseLabel NameLocalize { get; init; }
@@ -32,7 +30,7 @@ public sealed class ItemCardBaseInfoWidget : Component, IItemCardWidgetExtension
         var config = model.Config;
         NameLocalize.Phrase = config.ItemView.ItemNameTerm;
         IconView.Sprite = config.ItemView.Icon;
-        PriceView.Text = config.PackPrice.ToString(PriceFormat);
+        PriceView.Text = Figures.Price(config.PackPrice);
         model.IsVisible.ValueChanged += OnVisibilityChanged;
     }
 

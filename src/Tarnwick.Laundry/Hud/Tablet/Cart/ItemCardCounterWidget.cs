@@ -16,7 +16,6 @@ namespace Tarnwick.Laundry.Hud.Tablet.Cart;
 public sealed class ItemCardCounterWidget : Component, IItemCardWidgetExtension, IPoolableResource
 {
     public const int MaxCount = 99;
-    public const string PriceFormat = Figures.MoneyFormat;
 
     private ItemCardData? _model;
 
@@ -60,7 +59,7 @@ public sealed class ItemCardCounterWidget : Component, IItemCardWidgetExtension,
         if (_model is not { } model)
             return;
 
-        AddedPriceView.Text = (model.Config.PackPrice * value).ToString(PriceFormat);
+        AddedPriceView.Text = Figures.Price(model.Config.PackPrice * value);
         CountLocalize.SetIntValue("0", value);
         UpdateButtonView(value);
     }

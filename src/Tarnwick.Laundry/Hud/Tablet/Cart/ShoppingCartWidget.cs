@@ -20,8 +20,6 @@ namespace Tarnwick.Laundry.Hud.Tablet.Cart;
 /// </summary>
 public sealed class ShoppingCartWidget : Component
 {
-    public const string PriceFormat = Figures.MoneyFormat;
-
     /// <summary>The seconds between two units leaving the cart in <see cref="AnimateShipping"/>.</summary>
     public const float ShippingInterval = 0.1f;
 
@@ -152,7 +150,7 @@ public sealed class ShoppingCartWidget : Component
         _itemWidgets.Add(data, line);
     }
 
-    private void UpdatePrice() => TotalPrice.Text = GetAddedItemsTransaction().ToString(PriceFormat);
+    private void UpdatePrice() => TotalPrice.Text = Figures.Price(GetAddedItemsTransaction());
 
     private void UpdateBuyButton()
     {

@@ -16,7 +16,6 @@ namespace Tarnwick.Laundry.Hud.Tablet.Employees;
 public sealed class EmployeeRecruitmentCellView : Component
 {
     /// <summary>How fees and wages are written: the amount, then the currency's symbol.</summary>
-    public const string MoneyFormat = Figures.MoneyFormat;
 
     private EmployeeRecruitmentConfig? _recruitmentConfig;
     private EmployeeRecruitProcessor? _recruitProcessor;
@@ -68,8 +67,8 @@ public sealed class EmployeeRecruitmentCellView : Component
         NameTypeEmployeeLocalize.Phrase = EnumToString.CastTranslate(config.EmployeeType);
         DescriptionJobLoclize.Phrase = config.JobDescription;
         ValueLevelLabel.Text = $"{_hiredEmployee.RequiredLevel}";
-        ValueCostRecruiterLabel.Text = config.CostHiring.ToString(MoneyFormat);
-        ValueDailySalaryLabel.Text = config.Salary.ToString(MoneyFormat);
+        ValueCostRecruiterLabel.Text = Figures.Money(config.CostHiring);
+        ValueDailySalaryLabel.Text = Figures.Money(config.Salary);
         IconEmployee.Sprite = config.Icon;
     }
 

@@ -73,7 +73,7 @@ public sealed class LicenseItemWidget : Component
             return;
 
         TitleLocalize.SetIntValue("0", license.Level);
-        PriceText.Text = Figures.Money(license.Price);
+        PriceText.Text = Figures.Price(license.Price);
         UpdateIcon();
 
         var bought = _licensesService.IsLicenseBought(license.Level);

@@ -123,8 +123,8 @@ public sealed class CreditView : Component
             var remaining = loan.GetCountRemainingDay(today);
             var open = bills.GetSummInvoiceLoan(loan);
             RemainingTermLabel.Text = DaysText(remaining);
-            EarlyRepaymentAmountLabel.Text = Figures.Money(loan.GetEarlyRepaymentWithoutBills(today) + open);
-            RemainingPaymentLabel.Text = Figures.Money((loan.DailyPayAmount * remaining) + open);
+            EarlyRepaymentAmountLabel.Text = Figures.Price(loan.GetEarlyRepaymentWithoutBills(today) + open);
+            RemainingPaymentLabel.Text = Figures.Price((loan.DailyPayAmount * remaining) + open);
         }
 
         SelectedDaysLabel.Text = LoanTermLabel.Text = DaysText(SelectedDays);
@@ -133,7 +133,7 @@ public sealed class CreditView : Component
     public void UpdateTextPayoutAmount(int days)
     {
         if (_loanOffer is { } offer)
-            PayoutAmountLabel.Text = Figures.Money(offer.GetPayoutAmount(days));
+            PayoutAmountLabel.Text = Figures.Price(offer.GetPayoutAmount(days));
     }
 
     public void SetActivityButtonsSlider()
@@ -225,7 +225,7 @@ public sealed class CreditView : Component
     {
         SelectedDaysLabel.Text = LoanTermLabel.Text = DaysText(days);
         if (_loanOffer is { } offer)
-            DailyPaymentLabel.Text = Figures.Money(offer.GetDailyPayment(days));
+            DailyPaymentLabel.Text = Figures.Price(offer.GetDailyPayment(days));
         UpdateTextPayoutAmount(days);
     }
 

@@ -21,8 +21,6 @@ namespace Tarnwick.Laundry.Hud.Tablet.Shop;
 /// </summary>
 public sealed class ProductInternetUI : Component
 {
-    public const string PriceFormat = Figures.MoneyFormat;
-
     private Transaction _transaction = Transaction.Coins(0);
     private Equipment.Storage.Warehouse? _warehouse;
     private IPurchaseService? _purchaseService;
@@ -57,7 +55,7 @@ public sealed class ProductInternetUI : Component
         ItemType = config.Type;
         LocalizationText.Phrase = config.ItemView.ItemNameTerm;
         ImageProduct.Sprite = config.ItemView.Icon;
-        PriceProduct.Text = _transaction.ToString(PriceFormat);
+        PriceProduct.Text = Figures.Price(_transaction);
         SoundTrigger?.SoundNode = sourceNode;
         PayButton.Init(OnClickPay);
         if (config.DataConfig is FurnitureConfig furniture)

@@ -26,8 +26,8 @@ public sealed class ShopFilterTests
     [InlineData(0.075f, "en", "+7.5%")]
     [InlineData(0.125f, "en", "+12.5%")]
     [InlineData(0.15f, "en", "+15%")]
-    [InlineData(0.075f, "de", "+7,5 %")]
-    [InlineData(0.125f, "ru", "+12,5 %")]
+    [InlineData(0.075f, "de", "+7,5%")]
+    [InlineData(0.125f, "ru", "+12,5%")]
     [InlineData(0.15f, "it", "+15%")]
     public void TheTipBonusIsAPercentageWithoutTrailingZerosInThePlayersLanguage(float bonus, string language, string text)
     {
