@@ -304,8 +304,8 @@ public sealed partial class DataFolder : IDisposable
             return;
 
         TakeOutcomes();
-        _silence.Look(_writer.IsBusy, _writer.Answered);
-        _log.PassOn();
+        if (_silence.Look(_writer.IsBusy, _writer.Answered))
+            _log.PassOn();
         if (_life != Life.Ready)
         {
             if (_life == Life.Reading && _recovering is null && _policy.IsTryDue())
