@@ -76,6 +76,7 @@ public static class TarnwickGame
         SaveTrouble.DiskFull => "Saving/closedDiskFull",
         SaveTrouble.CannotWrite => "Saving/closedCannotWrite",
         SaveTrouble.CannotRead => "Saving/closedCannotRead",
+        SaveTrouble.NotAnswering => "Saving/closedNotAnswering",
         _ => "Saving/closedFailing",
     }];
 

@@ -49,6 +49,7 @@ public sealed partial class DataFolder : IDisposable
     private readonly MomentBook _book = new();
     private readonly FailurePolicy _policy;
     private readonly LastingSchedule _lasting;
+    private readonly SilenceWatch _silence;
     private readonly TimeSpan? _patienceAtClose;
     private readonly List<string> _keptAside = [];
     private Life _life;
@@ -99,6 +100,7 @@ public sealed partial class DataFolder : IDisposable
         _witness = witness;
         _policy = new(_reports, _log, clock, times.RetryEvery);
         _lasting = new(clock, times.LastingEvery);
+        _silence = new(_log, clock, times.NoAnswerAfter);
         _patienceAtClose = times.PatienceAtClose;
     }
 
@@ -107,9 +109,11 @@ public sealed partial class DataFolder : IDisposable
 
     /// <summary>
     /// Why the latest moment is not on the disk, while it cannot be written; while the folder cannot be read, that a saved file
-    /// cannot be, so that nothing is written over it. Null once all is written.
+    /// cannot be, so that nothing is written over it; while the disk keeps a job without answering, that it does not answer.
+    /// Null once all is written.
     /// </summary>
-    public SaveTrouble? Trouble => _policy.Trouble ?? (_life == Life.Reading ? SaveTrouble.CannotRead : null);
+    public SaveTrouble? Trouble => _silence.IsSilent ? SaveTrouble.NotAnswering
+        : _policy.Trouble ?? (_life == Life.Reading ? SaveTrouble.CannotRead : null);
 
     /// <summary>True once the folder has been read, and the moment to go on from is known.</summary>
     public bool IsRead => _life == Life.Ready;
@@ -300,6 +304,8 @@ public sealed partial class DataFolder : IDisposable
             return;
 
         TakeOutcomes();
+        if (_silence.Look(_writer.IsBusy, _writer.Answered))
+            _log.PassOn();
         if (_life != Life.Ready)
         {
             if (_life == Life.Reading && _recovering is null && _policy.IsTryDue())
@@ -365,6 +371,7 @@ public sealed partial class DataFolder : IDisposable
         SaveTrouble.DiskFull => "the disk is full",
         SaveTrouble.CannotWrite => "the folder cannot be written",
         SaveTrouble.CannotRead => "a saved file cannot be read",
+        SaveTrouble.NotAnswering => "the disk does not answer",
         _ => "the disk fails",
     };
 

@@ -14,6 +14,7 @@ internal sealed class FolderWriter : IDisposable
     private readonly Thread? _thread;
     private readonly object _gate = new();
     private int _unfinished;
+    private long _answered;
 
     public FolderWriter(bool isAside)
     {
@@ -27,6 +28,9 @@ internal sealed class FolderWriter : IDisposable
 
     /// <summary>True while a job handed over has not finished.</summary>
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
+
+    /// <summary>How many jobs have come back from the disk so far: while it stays the same, the disk has not answered.</summary>
+    public long Answered => Interlocked.Read(ref _answered);
 
     public void Submit(FolderJob job)
     {
@@ -77,6 +81,7 @@ internal sealed class FolderWriter : IDisposable
     private void Work(FolderJob job)
     {
         job.Run();
+        Interlocked.Increment(ref _answered);
         _finished.Enqueue(job);
         lock (_gate)
         {

@@ -29,4 +29,11 @@ public sealed record SaveTimes
     /// taken to be out of reach: enough that a disk failing one operation in three is almost never given up on.
     /// </summary>
     public int TriesAtOnce { get; init; } = 10;
+
+    /// <summary>
+    /// How long the disk may keep a job without answering before the player is told that it does not answer, on the platform's
+    /// clock: long past what a slow disk takes for a save, soon enough that a frozen one does not go unseen. Without a clock, a
+    /// disk that does not answer is not told.
+    /// </summary>
+    public TimeSpan NoAnswerAfter { get; init; } = TimeSpan.FromSeconds(5);
 }

@@ -14,4 +14,7 @@ public enum SaveTrouble
 
     /// <summary>The disk fails for another reason.</summary>
     Failing,
+
+    /// <summary>The disk has been given work and has not answered for a while: it may be frozen, or a network disk may hang.</summary>
+    NotAnswering,
 }

@@ -25,6 +25,7 @@ public static class SavingNoticeScreen
         [SaveTrouble.CannotWrite] = "Saving/cannotWrite",
         [SaveTrouble.CannotRead] = "Saving/cannotRead",
         [SaveTrouble.Failing] = "Saving/failing",
+        [SaveTrouble.NotAnswering] = "Saving/notAnswering",
     };
 
     public static Template<SavingNotice> Template { get; } = new("Saving notice", root =>

@@ -59,4 +59,38 @@ public sealed class HungDiskTests : IDisposable
         Assert.Equal(SaveTrouble.Failing, folder.UnsavedAtClose);
         Assert.Contains("before its last moments could be saved", Assert.Single(_stage.Log.TakeErrors()), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void TroubleSaysTheDiskDoesNotAnswerOnceAJobHasWaitedItsTimeAndNoLongerThanTheDiskKeepsIt()
+    {
+        SteppedClock clock = new();
+        var after = TimeSpan.FromSeconds(5);
+        DataFolder folder = new(_disk, writesAside: true, clock: clock, times: new() { NoAnswerAfter = after });
+        folder.Write("a.json", "1");
+        Assert.True(SpinWait.SpinUntil(() => _disk.Names.Contains("a.json"), TimeSpan.FromSeconds(30)), "the first save lands");
+        folder.Pump();
+
+        // A quarter of a second a frame, which the clock counts exactly: the trouble comes at the time, and not a frame sooner.
+        Volatile.Write(ref _isHung, 1);
+        folder.Write("a.json", "2");
+        var seen = new List<(double At, SaveTrouble? Trouble)>();
+        while (clock.Seconds < 8)
+        {
+            clock.Advance(0.25);
+            folder.Pump();
+            seen.Add((clock.Seconds, folder.Trouble));
+        }
+
+        Assert.All(seen, frame => Assert.Equal(frame.At >= after.TotalSeconds ? SaveTrouble.NotAnswering : null, frame.Trouble));
+        Assert.Single(_stage.Log.Warnings, line => line.Contains(DataFolder.Describe(SaveTrouble.NotAnswering), StringComparison.Ordinal));
+
+        // Let go, the write lands: the trouble is over, and the text it carried is on the disk.
+        _letGo.Set();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            folder.Pump();
+            return folder.Trouble is null && _disk.Names.Contains("a.json") && _disk["a.json"] == "2";
+        }, TimeSpan.FromSeconds(30)), "the disk answers, and the latest text lands");
+        Assert.Contains("The disk answers again.", _stage.Log.Infos);
+    }
 }
