@@ -8,6 +8,7 @@ using Tarnwick.Engine;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
+using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Content;
@@ -44,6 +45,7 @@ public static class TarnwickGame
     public static void Launch(World world)
     {
         world.Files.FindDamage = NestedTexts.DamageOf;
+        world.Files.FindLosses = SessionLosses.LossOf;
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);
