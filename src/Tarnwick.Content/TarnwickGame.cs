@@ -8,8 +8,8 @@ using Tarnwick.Engine;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
-using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Game.Sessions;
 
 namespace Tarnwick.Content;
 
