@@ -31,13 +31,21 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
         var said = Relaunch.On(laundry.Disk).Said;
         Assert.True(said.Count == 0, string.Join("\n", said));
 
+        Run(expected, Mutation.Make);
+    }
+
+    [Fact]
+    public void AWholeCopyWinsOverOneThatReadsButIsDamaged() => Run(Verdict.Expectation.Of(laundry), Mutation.MakeOneCopy);
+
+    private void Run(Verdict.Expectation expected, Func<IReadOnlyDictionary<string, byte[]>, int, int, Mutation> make)
+    {
         int[] numbers = Environment.GetEnvironmentVariable("TARNWICK_FUZZ_ONLY") is { Length: > 0 } only
             ? [.. only.Split(',').Select(int.Parse)]
             : [.. Enumerable.Range(0, Count)];
         var verdicts = new Verdict[numbers.Length];
         Parallel.For(0, numbers.Length, new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, at =>
         {
-            var mutation = Mutation.Make(laundry.Disk, Seed, numbers[at]);
+            var mutation = make(laundry.Disk, Seed, numbers[at]);
             var found = Relaunch.On(mutation.Disk, mutation.Planted);
             var again = Relaunch.On(found.After, mutation.Planted);
             verdicts[at] = Verdict.Of(mutation, found, again, expected);
@@ -48,7 +56,7 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
         var faults = verdicts.Where(verdict => verdict.Faults.Count > 0).ToList();
         TestContext.Current.TestOutputHelper?.WriteLine(Table(verdicts));
         if (Environment.GetEnvironmentVariable("TARNWICK_FUZZ_REPORT") is { Length: > 0 } report)
-            File.WriteAllText(report, Table(verdicts) + string.Join("\n", verdicts.Select(Describe)));
+            File.AppendAllText(report, Table(verdicts) + string.Join("\n", verdicts.Select(Describe)));
         Assert.True(faults.Count == 0, $"{faults.Count} of {numbers.Length} mutations went wrong:\n" + string.Join("\n", faults.Take(25).Select(Describe)));
     }
 
