@@ -22,6 +22,10 @@ public static class SessionLosses
         if (TypedJsonSerializer.ParseValue(text) is not JObject { } values || values["session"] is not JValue { Value: string session })
             return null;
 
+        // The reader keeps one of two members of one name, so the other is lost without a word: in the session or in any text it holds.
+        if (GivenTwice(text, 0) is { } twice)
+            return twice;
+
         Losses losses = new();
         try
         {
@@ -33,6 +37,33 @@ public static class SessionLosses
         }
 
         return losses.First;
+    }
+
+    private const int Deepest = 8;
+
+    private static readonly JsonLoadSettings Once = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+
+    private static string? GivenTwice(string text, int depth)
+    {
+        JToken opened;
+        try
+        {
+            opened = JToken.Parse(text, Once);
+        }
+        catch (JsonReaderException failure)
+        {
+            return failure.Message.Contains("already exists", StringComparison.Ordinal) ? $"a member is given twice ({failure.Path})" : null;
+        }
+
+        if (depth == Deepest)
+            return null;
+        foreach (var value in (opened as JContainer)?.Descendants().OfType<JValue>() ?? [])
+        {
+            if (value.Value is string { Length: > 1 } nested && nested[0] is '{' or '[' && GivenTwice(nested, depth + 1) is { } twice)
+                return twice;
+        }
+
+        return null;
     }
 
     // Takes note of the first loss alone; the session's reader asks nothing else of it.

@@ -82,8 +82,9 @@ internal sealed record Verdict(Mutation Mutation, string Seen, IReadOnlyList<(st
             }
         }
 
-        // Of two copies, one that reads but would lose entries and one that is whole, the whole one wins.
-        if (mutation.DamagedCopy is { } spoilt && seen != (spoilt == DataFolder.LatestCopyName ? TheSaveBefore : AsSaved))
+        // Of two copies, one that reads but would lose entries and one that is whole, the whole one wins; a change to the latest
+        // that the reader passes over costs nothing of the laundry, which then comes back as saved.
+        if (mutation.DamagedCopy is { } spoilt && seen != AsSaved && (seen != TheSaveBefore || spoilt != DataFolder.LatestCopyName))
             faults.Add((Beyond, $"{spoilt} was damaged and the other copy whole, yet the game found {seen}."));
 
         if (Foreign(mutation, found) is { } foreign)
