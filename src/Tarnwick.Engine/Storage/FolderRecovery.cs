@@ -200,16 +200,16 @@ internal sealed class FolderRecovery(
                 log.Warning(told);
         }
 
-        // A copy whose text of a file taken as it is would not read whole cannot stand in for that file after a power cut: it is
-        // kept aside and told once, and the moment is written again as a lasting one at once, which puts a whole copy in its place.
-        var spoilt = isJournalLost ? null : copy.Keys.FirstOrDefault(name => taken[name]!.Value.IsLive && copy[name] is { } text && LossOf(name, text) is not null);
+        // A copy whose own text of a file taken as it is would not read whole cannot stand in for that file after a power cut: it
+        // is kept aside and told before the next lasting save, which taking the file as it is brings at once, replaces it.
+        var spoilt = isJournalLost ? null : copy.Keys.FirstOrDefault(name => taken[name]!.Value is { IsLive: true, Line: not null } && copy[name] is { } text && LossOf(name, text) is not null);
         if (spoilt is { } damaged)
         {
             var kept = Kept(copyName, Read(copyName).Content ?? []);
             log.Error(FolderLog.Kept($"{DataFolder.LoadFailure}{copyName} holds a text of {damaged} that does not read whole ({LossOf(damaged, copy[damaged]!)}), and is replaced by the files as they are", copyName, kept));
         }
 
-        return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried, IsLasting = spoilt is null };
+        return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
     }
 
     /// <summary>

@@ -29,12 +29,13 @@ public sealed class DamagedCopyTests : IDisposable
     public static TheoryData<string, string?, string, string, bool> Cases => new()
     {
         // The file's text, the save before's text of it (null: no save before), what the game reads, of which save, and whether
-        // the latest copy was kept aside.
+        // the latest copy was kept aside (not where the file holds the same text, which its own reader tells).
         { "[2]", "1", "1 1", "before", true },
         { "[2]", "1" + Lossy, "2.5 2", "latest", false },
         { "[2]", null, "2.5 2", "latest", false },
         { "2", "1", "2 2", "latest", true },
         { "2", null, "2 2", "latest", true },
+        { "2" + Lossy, "1", "2.5 2", "latest", false },
     };
 
     [Theory]
