@@ -9,6 +9,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
 using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Game.Sessions;
 
 namespace Tarnwick.Content;
 
@@ -44,6 +45,7 @@ public static class TarnwickGame
     public static void Launch(World world)
     {
         world.Files.FindDamage = NestedTexts.DamageOf;
+        world.Files.FindLosses = SessionLosses.LossOf;
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);

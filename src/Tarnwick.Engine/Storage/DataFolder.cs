@@ -94,7 +94,7 @@ public sealed partial class DataFolder : IDisposable
         _disk = new(files);
         _reports = new(_log);
         _reader = new(files, _disk, _reports, _log, times.TriesAtOnce);
-        _recovery = new(files, _reader, _log, (name, text) => FindDamage?.Invoke(name, text));
+        _recovery = new(files, _reader, _log, (name, text) => FindDamage?.Invoke(name, text), (name, text) => FindLosses?.Invoke(name, text));
         _custody = new(_reader, _log);
         _writer = new(writesAside);
         _witness = witness;
@@ -133,6 +133,17 @@ public sealed partial class DataFolder : IDisposable
     /// not JSON. Set before the first read, which is when the folder finds the moment to go on from.
     /// </summary>
     public Func<string, string, string?>? FindDamage
+    {
+        get;
+        set => field = _life != Life.NotRead ? throw new InvalidOperationException("The folder has already been read.") : value;
+    }
+
+    /// <summary>
+    /// What the game's readers would leave out of or put right in a file's text (given by its name) that reads whole otherwise;
+    /// null when nothing. A copy's text with such a loss gives way to a whole text in an older copy, and a copy that holds one is
+    /// kept aside and replaced. Set before the first read.
+    /// </summary>
+    public Func<string, string, string?>? FindLosses
     {
         get;
         set => field = _life != Life.NotRead ? throw new InvalidOperationException("The folder has already been read.") : value;

@@ -8,7 +8,16 @@ namespace Tarnwick.Engine.Storage;
 /// is tried again later, never dropped.
 /// </summary>
 /// <param name="damageOf">What keeps a file's text from being read whole beyond its JSON (the game's own check); null for nothing.</param>
-internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, FolderLog log, Func<string, string, string?> damageOf)
+/// <param name="lossOf">
+/// What the game's readers of a file would leave out or put right in a text that reads whole otherwise; null for nothing. A copy's
+/// text with such a loss stands in for a file only where no older copy holds a whole text of it.
+/// </param>
+internal sealed class FolderRecovery(
+    IFileSystem files,
+    FolderReader reader,
+    FolderLog log,
+    Func<string, string, string?> damageOf,
+    Func<string, string, string?> lossOf)
 {
     private const string LatestSave = "the latest save";
     private const string SaveBefore = "the save before";
@@ -71,14 +80,14 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         // A journal that makes no sense was cut short by a power cut, or damaged: what it held is lost, and the files it changed
         // may hold some of it. The moment before is then taken whole, so that the files are of one moment.
         var isJournalLost = names.Contains(DataFolder.JournalName);
-        if (Copy(names, JournaledDisk.LatestName) is { } latest && Settle(JournaledDisk.LatestName, latest, isJournalLost) is { } fromLatest)
-        {
-            // The save before is written over by the next lasting save: one that makes no sense is kept, and told, first.
-            Copy(names, JournaledDisk.PreviousName);
-            return fromLatest;
-        }
+        var latest = Copy(names, JournaledDisk.LatestName);
 
-        return Copy(names, JournaledDisk.PreviousName) is { } previous && Settle(JournaledDisk.PreviousName, previous, isJournalLost) is { } fromPrevious
+        // The save before is written over by the next lasting save: one that makes no sense is kept, and told, first.
+        var previous = Copy(names, JournaledDisk.PreviousName);
+        if (latest is not null && Settle(JournaledDisk.LatestName, latest, isJournalLost, previous) is { } fromLatest)
+            return fromLatest;
+
+        return previous is not null && Settle(JournaledDisk.PreviousName, previous, isJournalLost, null) is { } fromPrevious
             ? fromPrevious
             : new([], [], false, [], WasOneMoment: false);
     }
@@ -122,9 +131,12 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
 
     // The files are taken by the one rule of taking a file (Take). After a lost journal, or from the save before where a file
     // does not read whole, the copy's moment is taken whole. Null when the copy cannot stand in for what does not read.
-    private Found? Settle(string copyName, OrderedDictionary<string, string?> copy, bool isJournalLost)
+    // A text of the latest copy that the game's readers would leave something out of loses to a whole text in the save before.
+    private Found? Settle(string copyName, OrderedDictionary<string, string?> copy, bool isJournalLost, OrderedDictionary<string, string?>? older)
     {
         var isPrevious = copyName == JournaledDisk.PreviousName;
+        bool IsWholeInOlder(string name) =>
+            older is not null && older.TryGetValue(name, out var text) && text is not null && LossOf(name, text) is null;
         var save = isPrevious ? SaveBefore : LatestSave;
         Dictionary<string, FileRead> found = [];
         List<string> unread = [];
@@ -148,7 +160,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
             copy.Remove(name);
         }
 
-        var taken = copy.ToDictionary(each => each.Key, each => Take(each.Key, found[each.Key], each.Value, save, isWholeMoment: isJournalLost));
+        var taken = copy.ToDictionary(each => each.Key, each => Take(each.Key, found[each.Key], each.Value, save, isWholeMoment: isJournalLost, IsWholeInOlder(each.Key)));
         if (taken.FirstOrDefault(each => each.Value is null).Key is { } lost)
         {
             // A copy that cannot stand in for a damaged file cannot be gone on from.
@@ -166,7 +178,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 ? "The latest save cannot be read whole, so the game goes on from the save before it."
                 : "The last save was cut short, so the game goes on from the latest one made to last."));
             if (!isJournalLost)
-                taken = copy.ToDictionary(each => each.Key, each => Take(each.Key, found[each.Key], each.Value, save, isWholeMoment: true));
+                taken = copy.ToDictionary(each => each.Key, each => Take(each.Key, found[each.Key], each.Value, save, isWholeMoment: true, isLossFatal: false));
         }
 
         OrderedDictionary<string, string?> moment = [];
@@ -188,6 +200,15 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
                 log.Warning(told);
         }
 
+        // A copy whose own text of a file taken as it is would not read whole cannot stand in for that file after a power cut: it
+        // is kept aside and told before the next lasting save, which taking the file as it is brings at once, replaces it.
+        var spoilt = isJournalLost ? null : copy.Keys.FirstOrDefault(name => taken[name]!.Value is { IsLive: true, Line: not null } && copy[name] is { } text && LossOf(name, text) is not null);
+        if (spoilt is { } damaged)
+        {
+            var kept = Kept(copyName, Read(copyName).Content ?? []);
+            log.Error(FolderLog.Kept($"{DataFolder.LoadFailure}{copyName} holds a text of {damaged} that does not read whole ({LossOf(damaged, copy[damaged]!)}), and is replaced by the files as they are", copyName, kept));
+        }
+
         return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
     }
 
@@ -198,7 +219,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
     /// </summary>
     public (string? Text, string? Problem, bool IsOnDisk) SettleLate(string name, FileRead live, string? copied)
     {
-        var (text, isLive, line, _) = Take(name, live, copied, LatestSave, isWholeMoment: false)
+        var (text, isLive, line, _) = Take(name, live, copied, LatestSave, isWholeMoment: false, isLossFatal: false)
             ?? new(live.PatchedText, true, live.Text == copied ? null : $"{name} is not as {LatestSave} left it, and is taken as it is", true);
         return (text, line is null ? null : DataFolder.LoadFailure + line, isLive);
     }
@@ -215,8 +236,9 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
     // kept aside. A file that does not read whole is replaced by its text in the copy, where that reads whole; a file that is
     // missing was deleted, and stays so, but one moved aside for what it was is not whole. Where a whole moment is taken, the
     // copy's text replaces every file that differs from it. Null when the file does not read whole, nor does its text in the
-    // copy, so that the copy cannot stand in for it.
-    private Taken? Take(string name, FileRead live, string? copied, string save, bool isWholeMoment)
+    // copy, so that the copy cannot stand in for it; so too where the copy's text would lose entries to the game's readers and an
+    // older copy holds it whole (isLossFatal).
+    private Taken? Take(string name, FileRead live, string? copied, string save, bool isWholeMoment, bool isLossFatal)
     {
         var damage = live.Content is { } content ? DamageOf(name, content) : null;
         var isWhole = live.Content is not null ? damage is null : live.Finding != FileFinding.MovedAside;
@@ -224,7 +246,7 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
         var isBroken = !isWhole && (!isSame || live.Content is not null);
         if (!isBroken && (isSame || !isWholeMoment))
             return new(live.PatchedText, true, isSame ? null : $"{name} {(live.Content is null ? "has gone" : "is not")} as {save} left it, and is taken as it is", false);
-        if (isBroken && copied is { } text && DamageOf(name, MomentText.Encode(text)) is not null)
+        if (isBroken && copied is { } text && (isLossFatal ? LossOf(name, text) : DamageOf(name, MomentText.Encode(text))) is not null)
             return null;
 
         var why = live.Content is null ? "is no file that can be read" : damage ?? "differs from it";
@@ -242,6 +264,9 @@ internal sealed class FolderRecovery(IFileSystem files, FolderReader reader, Fol
 
     private string? DamageOf(string name, byte[] content) =>
         MomentText.DamageOf(content) ?? damageOf(name, MomentText.TextOf(MomentText.Strict, content));
+
+    // Damage, or what the game's readers would leave out of a text that reads whole otherwise.
+    private string? LossOf(string name, string text) => DamageOf(name, MomentText.Encode(text)) ?? lossOf(name, text);
 
     // A draft that a kill left is never read; one that cannot be deleted now is tried again at the next start.
     private void ClearAway(string draft) => reader.Try(DataFolder.SaveFailure, draft, () => files.Delete(draft));

@@ -47,6 +47,7 @@ internal sealed class SavingGame : IDisposable
     {
         Stage = new(machine);
         Stage.World.Files.FindDamage = NestedTexts.DamageOf;
+        Stage.World.Files.FindLosses = SessionLosses.LossOf;
         var scenes = Stage.World.Scenes;
         scenes.Persistent.Container.Bind<ILoadingHandler, LoadingHandler>();
         scenes.Persistent.Container.Bind<IApplicationQuitHandler>(new ApplicationHandler());

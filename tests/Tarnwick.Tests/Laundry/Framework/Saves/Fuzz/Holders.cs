@@ -27,7 +27,8 @@ internal sealed record Holders(IReadOnlyList<string> Broken, bool LatestStandsIn
 
         bool StandsIn(string copy)
         {
-            if (mutation.Planted.ContainsKey(copy) || !mutation.Disk.TryGetValue(copy, out var content) || FilesOf(content) is not { } files)
+            // A copy whose text would lose entries to the session's reader holds nothing whole of it.
+            if (mutation.Planted.ContainsKey(copy) || mutation.DamagedCopy == copy || !mutation.Disk.TryGetValue(copy, out var content) || FilesOf(content) is not { } files)
                 return false;
             var opened = OpenedDisk.Of(files, nested);
             return broken.All(file => files.ContainsKey(file) && !IsIn(opened, file));

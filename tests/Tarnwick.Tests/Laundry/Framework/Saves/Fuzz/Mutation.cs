@@ -27,7 +27,33 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
     /// <summary>The names where something other than a plain file of the game's stands, with its kind.</summary>
     public IReadOnlyDictionary<string, Strangers.Entry> Planted { get; init; } = new Dictionary<string, Strangers.Entry>();
 
+    /// <summary>The kind of <see cref="MakeOneCopy"/>.</summary>
+    public const string OneCopy = "one copy too";
+
+    /// <summary>The copy of a save whose text of the file reads but would lose entries, while the other copy holds it whole.</summary>
+    public string? DamagedCopy { get; init; }
+
     public override string ToString() => $"#{Number} {File} {Kind}: {Detail}";
+
+    /// <summary>
+    /// The session's file cut, and its text in one copy of the saves, the latest or the one before, changed in a way that still
+    /// reads but that the session's reader must leave out or put right; the other copy holds it whole.
+    /// </summary>
+    public static Mutation MakeOneCopy(IReadOnlyDictionary<string, byte[]> disk, int seed, int number)
+    {
+        Random dice = new(unchecked((seed * 7919) + number));
+        var file = SavingGame.StoreFile;
+        var damaged = disk.ToDictionary(entry => entry.Key, entry => entry.Value);
+        var (content, detail) = Cut(disk[file], dice);
+        damaged[file] = content;
+        var copyName = dice.Next(2) == 0 ? DataFolder.LatestCopyName : DataFolder.PreviousCopyName;
+        var moment = JObject.Parse(Encoding.UTF8.GetString(damaged[copyName]));
+        Func<LayeredText, Random, string>[] changes = [ChangeType, ChangeName, ChangeTag];
+        var (text, change) = Structural((string)moment[file]!, dice, changes[dice.Next(changes.Length)]);
+        moment[file] = Encoding.UTF8.GetString(text);
+        damaged[copyName] = Encoding.UTF8.GetBytes(moment.ToString(Formatting.None));
+        return new(number, file, OneCopy, $"{detail}; its text in {copyName}: {change}", damaged) { DamagedCopy = copyName };
+    }
 
     /// <summary>The mutation of that number: the same seed and number always give the same one.</summary>
     public static Mutation Make(IReadOnlyDictionary<string, byte[]> disk, int seed, int number)

@@ -11,11 +11,13 @@ namespace Tarnwick.Tests.Laundry.Framework.Saves.Fuzz;
 /// the laundry comes back less at most the entries that the damage touched, or whole from the save before, or, where nothing
 /// on the disk holds a file whole, less that file; whatever it lost is told by the file and its copy kept aside; nothing
 /// crashes or hangs, no new game begins over a session that a file or a copy holds, nothing is made or lost that is not the
-/// game's own, closing leaves nothing unsaved, and damage taken in is not found again.
+/// game's own, closing leaves nothing unsaved, and damage taken in is not found again. A second run cuts the session and
+/// changes its text in one copy so that it still reads but would lose entries, the other copy whole: the whole one wins.
 /// </summary>
 /// <remarks>
 /// TARNWICK_FUZZ_MUTATIONS sets how many (1,000 by default), TARNWICK_FUZZ_SEED the seed; a failure names the numbers that
-/// replay it, given to TARNWICK_FUZZ_ONLY (as 12,40). TARNWICK_FUZZ_REPORT names a file for the counts and for what became of each mutation.
+/// replay it, given to TARNWICK_FUZZ_ONLY (as 12,40). TARNWICK_FUZZ_REPORT names a file to which each run adds the counts and what
+/// became of each mutation.
 /// </remarks>
 public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaundry>
 {
@@ -31,13 +33,21 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
         var said = Relaunch.On(laundry.Disk).Said;
         Assert.True(said.Count == 0, string.Join("\n", said));
 
+        Run(expected, Mutation.Make);
+    }
+
+    [Fact]
+    public void AWholeCopyWinsOverOneThatReadsButIsDamaged() => Run(Verdict.Expectation.Of(laundry), Mutation.MakeOneCopy);
+
+    private void Run(Verdict.Expectation expected, Func<IReadOnlyDictionary<string, byte[]>, int, int, Mutation> make)
+    {
         int[] numbers = Environment.GetEnvironmentVariable("TARNWICK_FUZZ_ONLY") is { Length: > 0 } only
             ? [.. only.Split(',').Select(int.Parse)]
             : [.. Enumerable.Range(0, Count)];
         var verdicts = new Verdict[numbers.Length];
         Parallel.For(0, numbers.Length, new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, at =>
         {
-            var mutation = Mutation.Make(laundry.Disk, Seed, numbers[at]);
+            var mutation = make(laundry.Disk, Seed, numbers[at]);
             var found = Relaunch.On(mutation.Disk, mutation.Planted);
             var again = Relaunch.On(found.After, mutation.Planted);
             verdicts[at] = Verdict.Of(mutation, found, again, expected);
@@ -48,7 +58,7 @@ public sealed class SaveFuzzTests(BusyLaundry laundry) : IClassFixture<BusyLaund
         var faults = verdicts.Where(verdict => verdict.Faults.Count > 0).ToList();
         TestContext.Current.TestOutputHelper?.WriteLine(Table(verdicts));
         if (Environment.GetEnvironmentVariable("TARNWICK_FUZZ_REPORT") is { Length: > 0 } report)
-            File.WriteAllText(report, Table(verdicts) + string.Join("\n", verdicts.Select(Describe)));
+            File.AppendAllText(report, Table(verdicts) + string.Join("\n", verdicts.Select(Describe)));
         Assert.True(faults.Count == 0, $"{faults.Count} of {numbers.Length} mutations went wrong:\n" + string.Join("\n", faults.Take(25).Select(Describe)));
     }
 

@@ -82,6 +82,11 @@ internal sealed record Verdict(Mutation Mutation, string Seen, IReadOnlyList<(st
             }
         }
 
+        // Of two copies, one that reads but would lose entries and one that is whole, the whole one wins; a change to the latest
+        // that the reader passes over costs nothing of the laundry, which then comes back as saved.
+        if (mutation.DamagedCopy is { } spoilt && seen != AsSaved && (seen != TheSaveBefore || spoilt != DataFolder.LatestCopyName))
+            faults.Add((Beyond, $"{spoilt} was damaged and the other copy whole, yet the game found {seen}."));
+
         if (Foreign(mutation, found) is { } foreign)
             faults.Add((NotOwn, foreign));
 
@@ -102,7 +107,9 @@ internal sealed record Verdict(Mutation Mutation, string Seen, IReadOnlyList<(st
     {
         if (expected.Disk.TryGetValue(name, out var was) && was.AsSpan().SequenceEqual(content))
             return false;
-        return BusyLaundry.GameFiles.Contains(name) || mutation.Planted.ContainsKey(name) || !IsMoment(content);
+        // The latest copy that would lose entries is replaced, by the save before or by a whole copy of the files taken.
+        return BusyLaundry.GameFiles.Contains(name) || mutation.Planted.ContainsKey(name) || !IsMoment(content)
+            || (name == mutation.DamagedCopy && name == DataFolder.LatestCopyName);
     }
 
     private static bool IsMoment(byte[] content)
