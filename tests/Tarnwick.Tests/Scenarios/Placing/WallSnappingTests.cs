@@ -86,7 +86,7 @@ public sealed class WallSnappingTests : IDisposable
         owner.CollectInChildren(_drawn);
         foreach (var view in _drawn)
         {
-            if (!view.IsActiveAndEnabled || view.Owner.Name == "Place area")
+            if (!view.IsActiveAndEnabled)
                 continue;
             var at = view.Owner;
             var box = view.Mesh.Bounds;
