@@ -7,6 +7,16 @@ namespace Tarnwick.Content.Models;
 /// <summary>Shapes that many models share. Like the models, they face toward -Z.</summary>
 public static class Modelling
 {
+    /// <summary>
+    /// How far the floor shadow of something moved up to walls may spread past its sides. Snapping leaves 0.05 to the wall's
+    /// face, and the skirting takes 0.025 of it, so a wider patch would be drawn under the skirting and into the wall.
+    /// </summary>
+    public const float ShadowSpread = 0.02f;
+
+    /// <summary>The floor shadow of something moved up to walls, fading across its edge so that it stays by its sides.</summary>
+    public static MeshBuilder SnugShadow(this MeshBuilder model, Vector2 footprint, float strength = 0.35f, Vector3 center = default) =>
+        model.GroundShadow(footprint - new Vector2(2f * ShadowSpread), 2f * ShadowSpread, strength, center);
+
     /// <summary>The corners of a rounded rectangle about the origin.</summary>
     public static Vector2[] RoundedRect(Vector2 size, float radius, int steps = 3) =>
     [

@@ -38,7 +38,7 @@ public sealed record ShelvingModel(string Name, Vector3 Size, float[] Levels, Co
         // A painted back keeps the bottles from looking as if they float against the wall.
         shelves.Box(new(0f, Size.Y / 2f, depth + Post / 2f - 0.006f), new(Size.X - 2f * Post, Size.Y - 0.08f, 0.012f), Boards.Darker(0.12f), bevel: 0f)
             .Box(new(0f, Size.Y - 0.03f, 0f), new(Size.X, 0.05f, Size.Z), Frame, bevel: 0.01f);
-        return shelves.GroundShadow(new(Size.X, Size.Z), strength: 0.25f).Build();
+        return shelves.SnugShadow(Size.XZ, strength: 0.25f).Build();
     }
 
     /// <summary>The small plate on a shelf's lip that says the shelf keeps to one kind.</summary>

@@ -104,7 +104,7 @@ public sealed class FrontLoaderModel : IMachineModel
                 bevel: 0.018f, holes: [Modelling.Circle(Radius, 20, (Hub - middle).XY)])
             .Use(Material.Matte)
             .Box(Hub with { Z = Back - 0.03f }, new(2.2f * Radius, 2.2f * Radius, 0.03f), Steel, bevel: 0f)
-            .GroundShadow(body.XZ, center: middle with { Y = 0f });
+            .SnugShadow(body.XZ, center: middle with { Y = 0f });
         Stand(cabinet, body);
         Face(cabinet, body);
         if (_design.HasConsole)
