@@ -1,4 +1,6 @@
+using System.Collections.Frozen;
 using Tarnwick.Content.Application;
+using Tarnwick.Content.Items;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Content.Scenery.Premises;
 using Tarnwick.Content.Scenery.Street;
@@ -9,6 +11,7 @@ using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Engine.Text;
 using Tarnwick.Laundry.Framework.Saves.Json;
+using Tarnwick.Laundry.Framework.Saves.Storages;
 using Tarnwick.Laundry.Game.Sessions;
 
 namespace Tarnwick.Content;
@@ -42,10 +45,19 @@ public static class TarnwickGame
         world => Open(world, root => LaundryBuilding.Build(root)),
     ];
 
+    /// <summary>
+    /// What the game's readers would leave out of, or put right in, a text of one of its files: the session's, or a record
+    /// file's, whose deliveries keep only the kinds of items that the catalogue has. Null when the text reads as it was written.
+    /// </summary>
+    public static string? LossOf(string file, string text) =>
+        SessionLosses.LossOf(file, text) ?? RecordFiles.LossOf(file, text, KnownKinds.Value.Contains);
+
+    private static readonly Lazy<FrozenSet<int>> KnownKinds = new(() => Catalogue.Database.ItemConfigs.Select(config => config.Id).ToFrozenSet());
+
     public static void Launch(World world)
     {
         world.Files.FindDamage = NestedTexts.DamageOf;
-        world.Files.FindLosses = SessionLosses.LossOf;
+        world.Files.FindLosses = LossOf;
         world.Scenes.Register(MainMenuScene.Definition);
         world.Scenes.Register(GameplayScene.Definition);
         world.Scenes.OpenApplication(ApplicationSetup.Build);

@@ -40,6 +40,7 @@ public sealed partial class DataFolder
         _life = Life.Ready;
         _book.Found(found);
         TookPreviousMoment = found.TookPrevious;
+        KeptDamagedCopy = found.KeptDamagedCopy;
         FoundOneMoment = found.WasOneMoment;
         _lasting.Found(found.IsLasting);
         _policy.Recovered(found.Unread);

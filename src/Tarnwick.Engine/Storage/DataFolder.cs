@@ -122,6 +122,12 @@ public sealed partial class DataFolder : IDisposable
     public bool TookPreviousMoment { get; private set; }
 
     /// <summary>
+    /// True when a copy of a save was found at the start holding a damaged text of a file that reads whole: the copy was kept
+    /// aside and replaced by the files as they are, and nothing of the game was lost.
+    /// </summary>
+    public bool KeptDamagedCopy { get; private set; }
+
+    /// <summary>
     /// True when the folder was found holding a whole moment of the game's files (the journal or a copy of a save), so that the
     /// files it goes on from were written together. Known once the folder has been read.
     /// </summary>

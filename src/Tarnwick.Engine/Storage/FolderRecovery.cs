@@ -36,6 +36,12 @@ internal sealed class FolderRecovery(
         bool WasOneMoment = true,
         bool IsLasting = true)
     {
+        /// <summary>
+        /// A copy of a save held a text that does not read whole of a file that does: the copy was kept aside and is replaced
+        /// by the files as they are, so nothing of the game is lost.
+        /// </summary>
+        public bool KeptDamagedCopy { get; init; }
+
         /// <summary>The names that the folder held: any other file is known not to be there.</summary>
         public IReadOnlyList<string> Listed { get; init; } = [];
 
@@ -209,7 +215,7 @@ internal sealed class FolderRecovery(
             log.Error(FolderLog.Kept($"{DataFolder.LoadFailure}{copyName} holds a text of {damaged} that does not read whole ({LossOf(damaged, copy[damaged]!)}), and is replaced by the files as they are", copyName, kept));
         }
 
-        return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried };
+        return new(moment, onDisk, isPreviousTaken, unread) { Carried = carried, KeptDamagedCopy = spoilt is not null };
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tarnwick.Content.Phrases;
 using Tarnwick.Engine.Input.Devices;
 using Tarnwick.Engine.Storage;
@@ -9,8 +11,8 @@ namespace Tarnwick.Playtest.Tours;
 
 /// <summary>
 /// What the player is told of saving, in any language: in the menu while the folder cannot be written, in play, paused and
-/// over the loading screen while the disk is full, when saving works again, and at the start after the latest save was found
-/// damaged.
+/// over the loading screen while the disk is full, when saving works again, at the start after the latest save was found
+/// damaged, and at the start after a damaged copy of the save was kept aside.
 /// </summary>
 public static class SavingTour
 {
@@ -73,7 +75,28 @@ public static class SavingTour
         disk[KeyValueStore.DefaultFileName] = "{";
         player.Relaunch();
         Stop(player, "the start, after the latest save was damaged", "Saving/restoredEarlier");
+
+        // The copy of the latest save holds a damaged text of a file that reads whole: it is kept aside and replaced.
+        player.Close();
+        SpoilTheLatestCopy(disk);
+        player.Relaunch();
+        Stop(player, "the start, after a damaged copy of the save was kept", "Saving/keptCopy");
     }
+
+    /// <summary>
+    /// Gives the copy of the latest save a text of the player's record with a member that the record has no place for, while
+    /// the file itself stays whole. The copy as it is then, and the record's text before.
+    /// </summary>
+    public static (string Copy, string Record) SpoilTheLatestCopy(MemoryFiles disk)
+    {
+        var copy = JObject.Parse(disk[DataFolder.LatestCopyName]);
+        var record = (string)copy[PlayerRecord]!;
+        copy[PlayerRecord] = record[..^1] + ",\"Stray\":1}";
+        disk[DataFolder.LatestCopyName] = copy.ToString(Formatting.None);
+        return (disk[DataFolder.LatestCopyName], record);
+    }
+
+    private const string PlayerRecord = "PlayerData.json";
 
     public static bool IsWriting(FileOperation operation) =>
         operation is FileOperation.Write or FileOperation.Flush or FileOperation.Move or FileOperation.Delete or FileOperation.SyncFolder;

@@ -42,6 +42,7 @@ public static class SavingNoticeScreen
             WorksAgain = Banner(root, "Works again", Icon.Check, Palette.Mint, "Saving/worksAgain", "Saving/worksAgainAbout").Banner,
             RestoredEarlier = Banner(root, "Restored earlier", Icon.Undo, Palette.Butter, "Saving/restoredEarlier",
                 "Saving/restoredEarlierAbout").Banner,
+            KeptCopy = Banner(root, "Kept copy", Icon.IntoTray, Palette.Mint, "Saving/keptCopy", "Saving/keptCopyAbout").Banner,
             InPlay = 144f,
             OverWindows = Gap.Hair,
         });

@@ -18,6 +18,7 @@ public sealed class SavingNoticeTests : IDisposable
     private const string CannotSave = "Saving/cannotSave";
     private const string WorksAgain = "Saving/worksAgain";
     private const string RestoredEarlier = "Saving/restoredEarlier";
+    private const string KeptCopy = "Saving/keptCopy";
 
     private static readonly string[] Reasons = ["Saving/diskFull", "Saving/cannotWrite", "Saving/cannotRead", "Saving/failing"];
 
@@ -159,6 +160,33 @@ public sealed class SavingNoticeTests : IDisposable
         _player.LeaveToMenu();
         _player.Wait(1f);
         Assert.False(Shown(RestoredEarlier));
+    }
+
+    [Fact]
+    public void ADamagedCopyOfTheSaveReplacedWhileTheFilesAreWholeIsToldOnceAtTheStart()
+    {
+        _player.StartNewGameAndReadTheFirstPage();
+        _player.Relaunch();
+        _player.Wait(1f);
+        Assert.False(Shown(KeptCopy));
+
+        // The latest copy's text of the player's record holds a member that the record has no place for; the file is whole.
+        _player.Close();
+        var (damaged, record) = SavingTour.SpoilTheLatestCopy(Disk);
+        _player.Relaunch();
+        _player.WaitToSee(English(KeptCopy), withinSeconds: 1f);
+        Assert.True(Shown("Saving/keptCopyAbout"));
+        Assert.False(Shown(RestoredEarlier));
+        Assert.Equal(damaged, Disk[DataFolder.LatestCopyName + ".damaged-1"]);
+        Assert.Equal(record, Disk["PlayerData.json"]);
+
+        _player.Wait(SavingNotice.KeptCopySeconds + 1f);
+        Assert.False(Shown(KeptCopy));
+        _player.Close();
+        _player.Relaunch();
+        _player.Wait(1f);
+        Assert.False(Shown(KeptCopy));
+        Assert.False(Disk.Exists(DataFolder.LatestCopyName + ".damaged-2"));
     }
 
     [Theory]

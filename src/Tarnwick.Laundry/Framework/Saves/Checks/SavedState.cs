@@ -18,10 +18,8 @@ namespace Tarnwick.Laundry.Framework.Saves.Checks;
 /// </summary>
 public static class SavedState
 {
-    private static readonly string[] RecordFiles = ["PlayerData", "LaundryData", "EnergyData", "QueueData"];
-
     /// <summary>The files that a saved game is read from.</summary>
-    public static IReadOnlyList<string> Files { get; } = [KeyValueStore.DefaultFileName, .. RecordFiles.Select(name => name + ".json")];
+    public static IReadOnlyList<string> Files { get; } = [KeyValueStore.DefaultFileName, .. RecordFiles.Keys.Select(name => name + JsonSaveLoadService.FileFormat)];
 
     /// <summary>What the folder holds, as a game started on it would read it; null when it holds no game.</summary>
     public static string? Read(DataFolder folder)
@@ -39,10 +37,10 @@ public static class SavedState
         var codec = scene.Resolve<IJsonSerializer>();
         Dictionary<string, string> records = new()
         {
-            ["PlayerData"] = codec.Serialize(scene.Resolve<IDataStorage<PlayerData>>().Data),
-            ["LaundryData"] = codec.Serialize(scene.Resolve<IDataStorage<LaundryData>>().Data),
-            ["EnergyData"] = codec.Serialize(scene.Resolve<IDataStorage<EnergyData>>().Data),
-            ["QueueData"] = codec.Serialize(scene.Resolve<IDataStorage<QueueData>>().Data),
+            [RecordFiles.Player] = codec.Serialize(scene.Resolve<IDataStorage<PlayerData>>().Data),
+            [RecordFiles.Laundry] = codec.Serialize(scene.Resolve<IDataStorage<LaundryData>>().Data),
+            [RecordFiles.Energy] = codec.Serialize(scene.Resolve<IDataStorage<EnergyData>>().Data),
+            [RecordFiles.Queue] = codec.Serialize(scene.Resolve<IDataStorage<QueueData>>().Data),
         };
         return Of(session, records.GetValueOrDefault);
     }
@@ -52,7 +50,7 @@ public static class SavedState
         var game = (JObject)Opened(JToken.Parse(session));
         game.Remove(Session.LoadedAtKey);
         JObject state = new() { ["session"] = game };
-        foreach (var name in RecordFiles)
+        foreach (var name in RecordFiles.Keys)
             state[name] = record(name) is { } text ? Opened(JToken.Parse(text)) : JValue.CreateNull();
         return state.ToString(Formatting.None);
     }

@@ -7,9 +7,9 @@ namespace Tarnwick.Laundry.Framework.Saves.Json;
 
 /// <summary>
 /// How a saved text differs from what the game writes back of what it read there: a member that it has no place for, a
-/// member given twice, a value that it holds otherwise than it was written. What the text lacks is not told, since a new
-/// record's value takes its place as the file format has it; nor is a list that reads shorter, which its read has told.
-/// Texts of JSON inside strings are opened and compared in turn.
+/// member given twice, a value that it holds otherwise than it was written, though not the same number written in another
+/// form. What the text lacks is not told, since a new record's value takes its place as the file format has it; nor is a list
+/// that reads shorter, which its read has told. Texts of JSON inside strings are opened and compared in turn.
 /// </summary>
 public static class WrittenBack
 {
@@ -68,6 +68,10 @@ public static class WrittenBack
                     break;
                 for (var i = 0; i < elements.Count; i++)
                     Compare(elements[i], writtenElements[i], string.Create(CultureInfo.InvariantCulture, $"{path}[{i}]"), found);
+                break;
+            case (JValue { Type: JTokenType.Integer or JTokenType.Float } number, JValue { Type: JTokenType.Integer or JTokenType.Float } writtenNumber)
+                when (double)number == (double)writtenNumber:
+                // The same number, written otherwise: 600 for a float is written back as 600.0, 5.0 for a whole number as 5.
                 break;
             case (JValue { Value: string text }, JValue { Value: string writtenText }) when IsText(text) && IsText(writtenText):
                 Compare(Load(text, path, found), Load(writtenText, path, null), path, found);

@@ -11,7 +11,8 @@ namespace Tarnwick.Laundry.Framework.Saves.Notices;
 
 /// <summary>
 /// Tells the player, wherever they are, that the laundry cannot be saved and why, for as long as that lasts, and then that
-/// saving works again; and once, at the start, that the latest save was damaged and the game went on from the one before.
+/// saving works again; and once, at the start, that the latest save was damaged and the game went on from the one before, or
+/// that a damaged copy of the save was kept aside while the files were whole.
 /// It lives as long as the game, over every screen: in play with no window open it stands below the HUD's top row, leaving
 /// the clock and the buttons free, and over a menu, a window or the loading screen at the very top edge, above their panels.
 /// </summary>
@@ -22,6 +23,9 @@ public sealed class SavingNotice : Component
 
     /// <summary>How long the word of an earlier save stays, in seconds of real time.</summary>
     public const float RestoredEarlierSeconds = 12f;
+
+    /// <summary>How long the word of a damaged copy kept aside stays, in seconds of real time.</summary>
+    public const float KeptCopySeconds = 12f;
 
     [Inject] private readonly DataFolder _folder;
     [Inject] private readonly SceneDirector _scenes;
@@ -34,6 +38,8 @@ public sealed class SavingNotice : Component
     private float _worksAgainUntil;
     private float _restoredEarlierUntil;
     private bool _isRestoredEarlierTold;
+    private float _keptCopyUntil;
+    private bool _isKeptCopyTold;
 
     /// <summary>Shown while saves fail.</summary>
     public required NoticeBanner Trouble { get; init; }
@@ -46,6 +52,9 @@ public sealed class SavingNotice : Component
     public required NoticeBanner WorksAgain { get; init; }
 
     public required NoticeBanner RestoredEarlier { get; init; }
+
+    /// <summary>A damaged copy of the save was kept aside and replaced, and nothing was lost.</summary>
+    public required NoticeBanner KeptCopy { get; init; }
 
     /// <summary>How far below the top edge a banner stands in play.</summary>
     public required float InPlay { get; init; }
@@ -62,19 +71,23 @@ public sealed class SavingNotice : Component
         Follow(_folder.Trouble, now);
         if (!_isRestoredEarlierTold && _folder.TookPreviousMoment)
             (_isRestoredEarlierTold, _restoredEarlierUntil) = (true, now + RestoredEarlierSeconds);
+        if (!_isKeptCopyTold && _folder.KeptDamagedCopy)
+            (_isKeptCopyTold, _keptCopyUntil) = (true, now + KeptCopySeconds);
 
         Shown = _trouble is not null ? Trouble
             : now < _worksAgainUntil ? WorksAgain
             : now < _restoredEarlierUntil ? RestoredEarlier
+            : now < _keptCopyUntil ? KeptCopy
             : null;
 
         // One banner at a time: the next comes in once the last has gone.
         var (step, place) = (Time.UnscaledDelta, IsInPlay() ? InPlay : OverWindows);
         var isClear = (Shown == Trouble || Trouble.Presence == 0f) && (Shown == WorksAgain || WorksAgain.Presence == 0f)
-            && (Shown == RestoredEarlier || RestoredEarlier.Presence == 0f);
+            && (Shown == RestoredEarlier || RestoredEarlier.Presence == 0f) && (Shown == KeptCopy || KeptCopy.Presence == 0f);
         Trouble.Approach(isClear && Shown == Trouble, place, step);
         WorksAgain.Approach(isClear && Shown == WorksAgain, place, step);
         RestoredEarlier.Approach(isClear && Shown == RestoredEarlier, place, step);
+        KeptCopy.Approach(isClear && Shown == KeptCopy, place, step);
     }
 
     // The HUD is on screen and no window is open over it, nor a cover such as the loading screen, whose logo would be under

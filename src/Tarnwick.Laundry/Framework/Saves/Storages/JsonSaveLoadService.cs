@@ -4,7 +4,6 @@ using Tarnwick.Engine.Logging;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Foundations.Binding;
 using Tarnwick.Laundry.Foundations.Signals;
-using Tarnwick.Laundry.Framework.Saves.Json;
 
 namespace Tarnwick.Laundry.Framework.Saves.Storages;
 
@@ -16,7 +15,7 @@ namespace Tarnwick.Laundry.Framework.Saves.Storages;
 public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder folder)
     : IJsonSaveLoadService, IEarlyContainerConstructable
 {
-    private const string FileFormat = ".json";
+    public const string FileFormat = ".json";
 
     public void Save<T>(T? data, string fileName)
         where T : class
@@ -50,22 +49,14 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
         if (folder.Read(file) is not { } text)
             return false;
 
-        // What can be read is read again forgivingly, over a new record; the file is kept as it was, whatever is lost.
-        Salvage salvage = new(typeof(T));
-        if (!TryParse(text, out data, out var damage)
-            && !TryParse(() => TypedJsonSerializer.Deserialize(text, salvage, blank()), out data, out var whole))
-        {
-            folder.KeepAside(file, DataFolder.LoadFailure + whole);
-            return false;
-        }
-
-        // Whatever would not be written back as it was read is told, as what the forgiving read left out, or else where the
-        // text differs, such as a member that the record has no place for. The strict read's complaint is told when nothing
-        // else is, since a forgiving read may pass over what it stopped at, such as a foreign "$type".
-        var written = serializer.Serialize(data);
-        var told = salvage.Told(text, written).DefaultIfEmpty(damage);
-        foreach (var loss in told.OfType<string>())
+        // The file is kept as it was, whatever is lost; one that reads as no record is replaced by a new one.
+        var found = RecordReading.Of(serializer, text, blank);
+        foreach (var loss in found.Losses)
             folder.KeepAside(file, DataFolder.LoadFailure + loss);
+        if (found is not { Data: { } read, Written: { } written })
+            return false;
+
+        data = read;
         if (written != text)
             Write<T>(file, written);
         return true;
@@ -79,24 +70,6 @@ public sealed class JsonSaveLoadService(IJsonSerializer serializer, DataFolder f
     }
 
     private static string GetFilePath(string fileName) => fileName + FileFormat;
-
-    private bool TryParse<T>(string text, [NotNullWhen(true)] out T? data, out string? damage)
-        where T : class => TryParse(() => serializer.Deserialize<T>(text), out data, out damage);
-
-    private static bool TryParse<T>(Func<T> read, [NotNullWhen(true)] out T? data, out string? damage)
-        where T : class
-    {
-        try
-        {
-            (data, damage) = (read(), null);
-            return true;
-        }
-        catch (Exception failure)
-        {
-            (data, damage) = (null, Quoted.Message(failure.Message));
-            return false;
-        }
-    }
 
     private void Write<T>(string file, string text)
         where T : class

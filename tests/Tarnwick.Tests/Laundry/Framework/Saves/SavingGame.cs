@@ -1,3 +1,4 @@
+using Tarnwick.Content;
 using Tarnwick.Content.Scenes.Gameplay;
 using Tarnwick.Engine.Scenes;
 using Tarnwick.Engine.Storage;
@@ -47,7 +48,7 @@ internal sealed class SavingGame : IDisposable
     {
         Stage = new(machine);
         Stage.World.Files.FindDamage = NestedTexts.DamageOf;
-        Stage.World.Files.FindLosses = SessionLosses.LossOf;
+        Stage.World.Files.FindLosses = TarnwickGame.LossOf;
         var scenes = Stage.World.Scenes;
         scenes.Persistent.Container.Bind<ILoadingHandler, LoadingHandler>();
         scenes.Persistent.Container.Bind<IApplicationQuitHandler>(new ApplicationHandler());

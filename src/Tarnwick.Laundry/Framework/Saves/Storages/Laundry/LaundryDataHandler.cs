@@ -16,14 +16,21 @@ public sealed class LaundryDataHandler(IDataStorage<LaundryData> storage) : ILau
 
     public void LeaveOutUnknownKinds(Predicate<int> isKnown)
     {
-        var unknown = storage.Data.DeliveryQueue.SelectMany(order => order.Items).Where(id => !isKnown(id)).ToList();
-        if (unknown.Count == 0)
-            return;
+        if (LeaveOutUnknownKinds(storage.Data, isKnown, storage.KeepAside))
+            storage.Save();
+    }
 
-        storage.KeepAside($"{DataFolder.LoadFailure}Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
-        foreach (var order in storage.Data.DeliveryQueue)
+    /// <summary>Leaves the units of unknown kinds out of the deliveries of a record, told first; true when there were any.</summary>
+    public static bool LeaveOutUnknownKinds(LaundryData data, Predicate<int> isKnown, Action<string> tell)
+    {
+        var unknown = data.DeliveryQueue.SelectMany(order => order.Items).Where(id => !isKnown(id)).ToList();
+        if (unknown.Count == 0)
+            return false;
+
+        tell($"{DataFolder.LoadFailure}Delivered units of unknown kinds {string.Join(", ", unknown)} are left out of LaundryData.json.");
+        foreach (var order in data.DeliveryQueue)
             order.Items = [.. order.Items.Where(id => isKnown(id))];
-        storage.Save();
+        return true;
     }
 
     public void SetTime(float seconds)

@@ -1,7 +1,7 @@
 namespace Tarnwick.Laundry.Framework.Saves.Storages.Laundry;
 
 public sealed class LaundryDataStorage(IJsonSaveLoadService files)
-    : DataStorageBase<LaundryData>(files, "LaundryData"), ISessionBound
+    : DataStorageBase<LaundryData>(files, RecordFiles.Laundry), ISessionBound
 {
     public void ResetForNewSession() => ClearAllData();
 }

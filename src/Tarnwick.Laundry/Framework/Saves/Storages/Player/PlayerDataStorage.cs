@@ -1,7 +1,7 @@
 namespace Tarnwick.Laundry.Framework.Saves.Storages.Player;
 
 public sealed class PlayerDataStorage(IJsonSaveLoadService files)
-    : DataStorageBase<PlayerData>(files, "PlayerData"), ISessionBound
+    : DataStorageBase<PlayerData>(files, RecordFiles.Player), ISessionBound
 {
     public void ResetForNewSession()
     {

@@ -36,13 +36,14 @@ internal sealed record Mutation(int Number, string File, string Kind, string Det
     public override string ToString() => $"#{Number} {File} {Kind}: {Detail}";
 
     /// <summary>
-    /// The session's file cut, and its text in one copy of the saves, the latest or the one before, changed in a way that still
-    /// reads but that the session's reader must leave out or put right; the other copy holds it whole.
+    /// A game file cut, the session's in every other case and a record file's in the others, and its text in one copy of the
+    /// saves, the latest or the one before, changed in a way that still reads but that the file's reader must leave out or put
+    /// right; the other copy holds it whole.
     /// </summary>
     public static Mutation MakeOneCopy(IReadOnlyDictionary<string, byte[]> disk, int seed, int number)
     {
         Random dice = new(unchecked((seed * 7919) + number));
-        var file = SavingGame.StoreFile;
+        var file = number % 2 == 0 ? SavingGame.StoreFile : BusyLaundry.GameFiles[1 + (number / 2 % (BusyLaundry.GameFiles.Length - 1))];
         var damaged = disk.ToDictionary(entry => entry.Key, entry => entry.Value);
         var (content, detail) = Cut(disk[file], dice);
         damaged[file] = content;

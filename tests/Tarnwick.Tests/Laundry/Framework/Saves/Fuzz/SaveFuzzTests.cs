@@ -11,8 +11,9 @@ namespace Tarnwick.Tests.Laundry.Framework.Saves.Fuzz;
 /// the laundry comes back less at most the entries that the damage touched, or whole from the save before, or, where nothing
 /// on the disk holds a file whole, less that file; whatever it lost is told by the file and its copy kept aside; nothing
 /// crashes or hangs, no new game begins over a session that a file or a copy holds, nothing is made or lost that is not the
-/// game's own, closing leaves nothing unsaved, and damage taken in is not found again. A second run cuts the session and
-/// changes its text in one copy so that it still reads but would lose entries, the other copy whole: the whole one wins.
+/// game's own, closing leaves nothing unsaved, and damage taken in is not found again. A second run cuts the session or a
+/// record file and changes its text in one copy so that it still reads but would lose entries, the other copy whole: the
+/// whole one wins.
 /// </summary>
 /// <remarks>
 /// TARNWICK_FUZZ_MUTATIONS sets how many (1,000 by default), TARNWICK_FUZZ_SEED the seed; a failure names the numbers that

@@ -1,7 +1,7 @@
 using System.Runtime.Versioning;
+using Tarnwick.Content;
 using Tarnwick.Engine.Storage;
 using Tarnwick.Laundry.Framework.Saves.Json;
-using Tarnwick.Laundry.Game.Sessions;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Machine;
 
@@ -80,7 +80,7 @@ public sealed class StrangersOnTheDiskTests(BusyLaundry laundry) : IClassFixture
     private (string Read, List<string> Said) Launch(IFileSystem files)
     {
         var said = _stage.Log.Warnings.Count;
-        using DataFolder folder = new(files) { FindDamage = NestedTexts.DamageOf, FindLosses = SessionLosses.LossOf };
+        using DataFolder folder = new(files) { FindDamage = NestedTexts.DamageOf, FindLosses = TarnwickGame.LossOf };
         var texts = BusyLaundry.GameFiles.Select(name => (Name: name, Text: folder.Read(name))).ToList();
         using (folder.BeginBatch())
         {
