@@ -231,6 +231,35 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
     }
 
+    /// <summary>
+    /// The text that a batch gave a file out of reach stands in for it, and is unsaved at the close, though the rest of the
+    /// batch lands later in a batch of its own: the close never says that all was saved while a text the game gave is nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFileOutOfReachGivenATextInABatchIsUnsavedAtTheCloseThoughTheRestOfItLandsLater(bool isHeld)
+    {
+        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "b.json";
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+        using (relaunched.BeginBatch())
+        {
+            relaunched.Write("a.json", "3");
+            if (isHeld)
+                relaunched.Hold("b.json", "3");
+            else
+                relaunched.Write("b.json", "3");
+        }
+
+        relaunched.Write("a.json", "4");
+        Assert.Equal("3", relaunched.Read("b.json"));
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.Trouble);
+        relaunched.Dispose();
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
+        Assert.Equal(("4", "2"), (_disk["a.json"], _disk["b.json"]));
+    }
+
     [Fact]
     public void AFileThatIsNotUtf8IsToldOnceAndWrittenBackAsItWasRead()
     {
