@@ -260,6 +260,33 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(("4", "2"), (_disk["a.json"], _disk["b.json"]));
     }
 
+    /// <summary>
+    /// An abandoned batch that gave a file out of reach a text waits for the next one as it was: though the file reads in
+    /// between, that text, given without seeing it, is never written over it.
+    /// </summary>
+    [Fact]
+    public void AnAbandonedBatchThatGaveAFileOutOfReachATextNeverWritesItOverTheFile()
+    {
+        var isFailing = true;
+        _disk.FailWhen = (operation, name) => isFailing && operation == FileOperation.Read && name == "b.json";
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+        using (var batch = relaunched.BeginBatch())
+        {
+            relaunched.Hold("b.json", "3");
+            batch.Abandon();
+        }
+
+        isFailing = false;
+        Assert.Equal("2", relaunched.Read("b.json"));
+        using (relaunched.BeginBatch())
+            relaunched.Write("a.json", "3");
+        relaunched.Dispose();
+
+        Assert.Equal(("2", "2"), (_disk["a.json"], _disk["b.json"]));
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
+    }
+
     [Fact]
     public void AFileThatIsNotUtf8IsToldOnceAndWrittenBackAsItWasRead()
     {
