@@ -90,12 +90,16 @@ internal sealed class FolderRecovery(
                 ? fromPrevious
                 : new([], [], false, [], WasOneMoment: false);
 
-        // Dropped only once the moment is taken: a launch that must try again, or a game killed meanwhile, still finds it,
-        // and takes the save before whole again, rather than the files as they are, with some of what it held.
+        // Dropped only once the moment is taken, and left in place while that moment is still to be written, which replaces it
+        // in one step: until then a launch that must try again, or one after a kill, still finds it, and takes the save before
+        // whole again, rather than the files as they are, with some of what it held.
         if (lostJournal.IsNonsense)
-            Drop(DataFolder.JournalName, lostJournal.Content, "makes no sense");
+            Drop(DataFolder.JournalName, lostJournal.Content, "makes no sense", isDeleted: !IsToBeWritten(found));
         return found;
     }
+
+    private static bool IsToBeWritten(Found found) =>
+        found.Moment.Any(each => !found.OnDisk.TryGetValue(each.Key, out var text) || text != each.Value);
 
     /// <summary>A copy that reads as a moment; one that does not is kept aside and dropped, since it was never finished.</summary>
     private OrderedDictionary<string, string?>? Copy(IReadOnlyList<string> names, string name)
@@ -136,10 +140,10 @@ internal sealed class FolderRecovery(
         return null;
     }
 
-    private void Drop(string name, byte[]? content, string why)
+    private void Drop(string name, byte[]? content, string why, bool isDeleted = true)
     {
         var copy = content is null ? null : Kept(name, content);
-        if (!reader.Try(DataFolder.SaveFailure, name, () => files.Delete(name)))
+        if (isDeleted && !reader.Try(DataFolder.SaveFailure, name, () => files.Delete(name)))
             throw new NotNow();
         log.Error(FolderLog.Kept($"{DataFolder.LoadFailure}{name} {why}, and is dropped", name, copy));
     }

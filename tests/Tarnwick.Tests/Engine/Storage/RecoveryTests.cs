@@ -102,27 +102,41 @@ public sealed class RecoveryTests : IDisposable
 
     /// <summary>
     /// A journal cut short by a power cut, after it had replaced one file of its moment and before the other: a launch that
-    /// cannot read that other file yet tries again, and then, or after the game was closed meanwhile, still takes the latest
-    /// save whole, never the file that the lost journal replaced beside one it did not.
+    /// cannot read that other file yet tries again, and then, or after the game was closed meanwhile, or after a close whose
+    /// first save failed, still takes the latest save whole, never the file that the lost journal replaced beside one it did not.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALaunchTriedAgainAfterAJournalCutShortStillTakesTheLatestSaveWhole(bool isClosedMeanwhile)
+    [InlineData("tried again")]
+    [InlineData("closed meanwhile")]
+    [InlineData("closed after a failed save")]
+    public void ALaunchTriedAgainAfterAJournalCutShortStillTakesTheLatestSaveWhole(string how)
     {
         _disk[DataFolder.JournalName] = "{\"a.json\":\"3\",\"b.js";
         _disk["a.json"] = "3";
         var failures = new SaveTimes().TriesAtOnce;
-        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "b.json" && failures-- > 0;
+        _disk.FailWhen = how == "closed after a failed save"
+            ? (operation, name) => (operation, name) is (FileOperation.Move, DataFolder.JournalName)
+            : (operation, name) => operation == FileOperation.Read && name == "b.json" && failures-- > 0;
         _stage.Log.IsExpected = _ => true;
         DataFolder first = new(_disk);
-        Assert.Null(first.Read("a.json"));
-        Assert.True(first.IsOutOfReach("a.json"));
+        if (how == "closed after a failed save")
+        {
+            Assert.Equal("2", first.Read("a.json"));
+            first.Dispose();
+            Assert.NotNull(first.UnsavedAtClose);
+            _disk.FailWhen = null;
+        }
+        else
+        {
+            Assert.Null(first.Read("a.json"));
+            Assert.True(first.IsOutOfReach("a.json"));
+        }
 
-        var relaunched = isClosedMeanwhile ? new DataFolder(_disk) : first;
+        var relaunched = how == "tried again" ? first : new DataFolder(_disk);
         Assert.Equal(("2", "2"), (relaunched.Read("a.json"), relaunched.Read("b.json")));
         Assert.True(relaunched.TookPreviousMoment);
         Assert.Equal(("2", "2"), (_disk["a.json"], _disk["b.json"]));
+        Assert.DoesNotContain(DataFolder.JournalName, _disk.Names);
         Assert.Equal([$"{DataFolder.JournalName}.damaged-1", "a.json.damaged-1"], _disk.Names.Where(name => name.Contains(".damaged-", StringComparison.Ordinal)));
     }
 
