@@ -5,8 +5,8 @@ public sealed partial class DataFolder
 {
     /// <summary>
     /// Gives a file a text that goes to the disk with the next batch, and that reads stand in for until then. A file that is
-    /// out of reach keeps what it holds, which the next read tries again: its text is not taken, and nothing of the batch
-    /// open now is written without it.
+    /// out of reach keeps what it holds, which the next read tries again: its text is never written over it, nor anything of
+    /// the batch open now without it, and it stands in, unsaved at the close, until the file reads.
     /// </summary>
     public void Hold(string name, string text)
     {
@@ -17,7 +17,10 @@ public sealed partial class DataFolder
         }
         else if (_batch.Depth > 0)
         {
+            // Held with the rest of the batch, which then stands in as a whole: a text dropped here would leave the close
+            // saying that all was saved once the batch's other files were written.
             _batch.Unseen ??= name;
+            _book.Hold(name, text);
         }
         else
         {
@@ -70,9 +73,11 @@ public sealed partial class DataFolder
         if (--_batch.Depth > 0)
             return;
 
+        // What an abandoned batch gathered waits for the next one, with the file out of reach that it gave a text.
+        var unseen = _batch.IsAbandoned ? _batch.Unseen : null;
         if (!_batch.IsAbandoned)
             Commit(_book.TakeHeld());
-        _batch = default;
+        _batch = (0, false, unseen);
     }
 
     private bool Change(string name, string? text)

@@ -80,7 +80,7 @@ internal sealed class FolderRecovery(
 
     private Found Choose(IReadOnlyList<string> names)
     {
-        if (Copy(names, DataFolder.JournalName) is { } journal)
+        if (Copy(names, DataFolder.JournalName, out var lostJournal) is { } journal)
             return new(journal, [], false, [], IsLasting: false);
 
         // A journal that makes no sense was cut short by a power cut, or damaged: what it held is lost, and the files it changed
@@ -90,17 +90,36 @@ internal sealed class FolderRecovery(
 
         // The save before is written over by the next lasting save: one that makes no sense is kept, and told, first.
         var previous = Copy(names, JournaledDisk.PreviousName);
-        if (latest is not null && Settle(JournaledDisk.LatestName, latest, isJournalLost, previous) is { } fromLatest)
-            return fromLatest;
+        var found = latest is not null && Settle(JournaledDisk.LatestName, latest, isJournalLost, previous) is { } fromLatest
+            ? fromLatest
+            : previous is not null && Settle(JournaledDisk.PreviousName, previous, isJournalLost, null) is { } fromPrevious
+                ? fromPrevious
+                : new([], [], false, [], WasOneMoment: false);
 
-        return previous is not null && Settle(JournaledDisk.PreviousName, previous, isJournalLost, null) is { } fromPrevious
-            ? fromPrevious
-            : new([], [], false, [], WasOneMoment: false);
+        // Dropped only once the moment is taken, and left in place while that moment is still to be written, which replaces it
+        // in one step: until then a launch that must try again, or one after a kill, still finds it, and takes the save before
+        // whole again, rather than the files as they are, with some of what it held.
+        if (lostJournal.IsNonsense)
+            Drop(DataFolder.JournalName, lostJournal.Content, "makes no sense", isDeleted: !IsToBeWritten(found));
+        return found;
     }
+
+    private static bool IsToBeWritten(Found found) =>
+        found.Moment.Any(each => !found.OnDisk.TryGetValue(each.Key, out var text) || text != each.Value);
 
     /// <summary>A copy that reads as a moment; one that does not is kept aside and dropped, since it was never finished.</summary>
     private OrderedDictionary<string, string?>? Copy(IReadOnlyList<string> names, string name)
     {
+        var moment = Copy(names, name, out var nonsense);
+        if (nonsense.IsNonsense)
+            Drop(name, nonsense.Content, "makes no sense");
+        return moment;
+    }
+
+    /// <summary>A copy that reads as a moment; for one that does not, its content, to be kept aside and dropped.</summary>
+    private OrderedDictionary<string, string?>? Copy(IReadOnlyList<string> names, string name, out (bool IsNonsense, byte[]? Content) nonsense)
+    {
+        nonsense = default;
         if (!names.Contains(name))
             return null;
 
@@ -123,14 +142,14 @@ internal sealed class FolderRecovery(
         }
 
         // Each copy is made lasting before anything relies on it: one that makes no sense was cut short while it was written.
-        Drop(name, content, "makes no sense");
+        nonsense = (true, content);
         return null;
     }
 
-    private void Drop(string name, byte[]? content, string why)
+    private void Drop(string name, byte[]? content, string why, bool isDeleted = true)
     {
         var copy = content is null ? null : Kept(name, content);
-        if (!reader.Try(DataFolder.SaveFailure, name, () => files.Delete(name)))
+        if (isDeleted && !reader.Try(DataFolder.SaveFailure, name, () => files.Delete(name)))
             throw new NotNow();
         log.Error(FolderLog.Kept($"{DataFolder.LoadFailure}{name} {why}, and is dropped", name, copy));
     }

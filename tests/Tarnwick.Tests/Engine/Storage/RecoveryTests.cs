@@ -100,6 +100,46 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(found == "3", relaunched.TookPreviousMoment);
     }
 
+    /// <summary>
+    /// A journal cut short by a power cut, after it had replaced one file of its moment and before the other: a launch that
+    /// cannot read that other file yet tries again, and then, or after the game was closed meanwhile, or after a close whose
+    /// first save failed, still takes the latest save whole, never the file that the lost journal replaced beside one it did not.
+    /// </summary>
+    [Theory]
+    [InlineData("tried again")]
+    [InlineData("closed meanwhile")]
+    [InlineData("closed after a failed save")]
+    public void ALaunchTriedAgainAfterAJournalCutShortStillTakesTheLatestSaveWhole(string how)
+    {
+        _disk[DataFolder.JournalName] = "{\"a.json\":\"3\",\"b.js";
+        _disk["a.json"] = "3";
+        var failures = new SaveTimes().TriesAtOnce;
+        _disk.FailWhen = how == "closed after a failed save"
+            ? (operation, name) => (operation, name) is (FileOperation.Move, DataFolder.JournalName)
+            : (operation, name) => operation == FileOperation.Read && name == "b.json" && failures-- > 0;
+        _stage.Log.IsExpected = _ => true;
+        DataFolder first = new(_disk);
+        if (how == "closed after a failed save")
+        {
+            Assert.Equal("2", first.Read("a.json"));
+            first.Dispose();
+            Assert.NotNull(first.UnsavedAtClose);
+            _disk.FailWhen = null;
+        }
+        else
+        {
+            Assert.Null(first.Read("a.json"));
+            Assert.True(first.IsOutOfReach("a.json"));
+        }
+
+        var relaunched = how == "tried again" ? first : new DataFolder(_disk);
+        Assert.Equal(("2", "2"), (relaunched.Read("a.json"), relaunched.Read("b.json")));
+        Assert.True(relaunched.TookPreviousMoment);
+        Assert.Equal(("2", "2"), (_disk["a.json"], _disk["b.json"]));
+        Assert.DoesNotContain(DataFolder.JournalName, _disk.Names);
+        Assert.Equal([$"{DataFolder.JournalName}.damaged-1", "a.json.damaged-1"], _disk.Names.Where(name => name.Contains(".damaged-", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("cannot be read")]
     [InlineData("makes no sense")]
@@ -228,6 +268,62 @@ public sealed class RecoveryTests : IDisposable
         Assert.DoesNotContain("c.json", _disk.Names);
         Assert.Equal(SaveTrouble.CannotRead, relaunched.Trouble);
         relaunched.Dispose();
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
+    }
+
+    /// <summary>
+    /// The text that a batch gave a file out of reach stands in for it, and is unsaved at the close, though the rest of the
+    /// batch lands later in a batch of its own: the close never says that all was saved while a text the game gave is nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFileOutOfReachGivenATextInABatchIsUnsavedAtTheCloseThoughTheRestOfItLandsLater(bool isHeld)
+    {
+        _disk.FailWhen = (operation, name) => operation == FileOperation.Read && name == "b.json";
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+        using (relaunched.BeginBatch())
+        {
+            relaunched.Write("a.json", "3");
+            if (isHeld)
+                relaunched.Hold("b.json", "3");
+            else
+                relaunched.Write("b.json", "3");
+        }
+
+        relaunched.Write("a.json", "4");
+        Assert.Equal("3", relaunched.Read("b.json"));
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.Trouble);
+        relaunched.Dispose();
+        Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
+        Assert.Equal(("4", "2"), (_disk["a.json"], _disk["b.json"]));
+    }
+
+    /// <summary>
+    /// An abandoned batch that gave a file out of reach a text waits for the next one as it was: though the file reads in
+    /// between, that text, given without seeing it, is never written over it.
+    /// </summary>
+    [Fact]
+    public void AnAbandonedBatchThatGaveAFileOutOfReachATextNeverWritesItOverTheFile()
+    {
+        var isFailing = true;
+        _disk.FailWhen = (operation, name) => isFailing && operation == FileOperation.Read && name == "b.json";
+        _stage.Log.IsExpected = _ => true;
+        DataFolder relaunched = new(_disk);
+        using (var batch = relaunched.BeginBatch())
+        {
+            relaunched.Hold("b.json", "3");
+            batch.Abandon();
+        }
+
+        isFailing = false;
+        Assert.Equal("2", relaunched.Read("b.json"));
+        using (relaunched.BeginBatch())
+            relaunched.Write("a.json", "3");
+        relaunched.Dispose();
+
+        Assert.Equal(("2", "2"), (_disk["a.json"], _disk["b.json"]));
         Assert.Equal(SaveTrouble.CannotRead, relaunched.UnsavedAtClose);
     }
 
