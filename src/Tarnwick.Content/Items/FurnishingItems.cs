@@ -135,6 +135,7 @@ public static class FurnishingItems
     {
         var jar = root.AddChild("Tip jar", RegisterModel.TipJarSpot);
         var glass = jar.AddModel("Jar", RegisterModel.Jar);
+        var coins = glass.AddModel("Coins", RegisterModel.JarCoins);
         var label = jar.AddChild("Tips", new(0f, 0.34f, 0f));
         label.LocalScale = new(0.0032f);
         label.Add(new UiRect { Size = new(120f, 40f) });
@@ -154,6 +155,7 @@ public static class FurnishingItems
             }),
             InteractionPoint = root.AddChild("Tip jar point", new(RegisterModel.TipJarSpot.X, 0f, RegisterModel.CustomerSpot.Z)),
             ValueAmountLabel = amount,
+            Coins = coins,
 
             // A coin dropped in swells the jar a little; the player's hand taking the tips gives it a sharper knock.
             AnimAdd = jar.Add(new PanchFeedback { Target = glass, Punch = new(0.12f, 0.12f, 0.12f), Duration = 0.35f, Vibrato = 6, Elasticity = 0.5f }),

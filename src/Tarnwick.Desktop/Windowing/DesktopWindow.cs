@@ -42,6 +42,13 @@ internal sealed class DesktopWindow : IDisplay, IDisposable
 
         Raylib.SetWindowMinSize(CommonSizes[0].Width, CommonSizes[0].Height);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Asked for more than its monitor shows, the window would open partly off the screen, its bottom corner and the
+        // buttons there out of reach: it opens as large as the monitor allows, in the middle.
+        var monitor = Raylib.GetCurrentMonitor();
+        var full = SizeOf(monitor);
+        if (full.Width > 0 && full.Height > 0 && (size.Width > full.Width || size.Height > full.Height))
+            Rearrange(WindowMode.Windowed, monitor, size);
     }
 
     public Resolution Resolution

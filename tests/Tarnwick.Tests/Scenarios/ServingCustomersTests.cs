@@ -58,6 +58,7 @@ public sealed class ServingCustomersTests : IDisposable
         var jar = _player.World.Scenes.Active.Root.GetInChildren<TipContainerView>()!;
         var bounces = 0;
         jar.OnAddCashEvent += () => bounces++;
+        Assert.Equal(("0$", false), (jar.ValueAmountLabel!.PlainText, jar.Coins!.IsActive));
 
         _player.TurnTheSign();
         var full = ServeTheHead(() =>
@@ -104,17 +105,17 @@ public sealed class ServingCustomersTests : IDisposable
         Assert.Equal(12 + 6, _player.World.Scenes.Active.Root.GetAllInChildren<WashingMachineView>().Sum(washer => washer.Device!.CoinAmount));
 
         // Only the fully served customer tips: three twentieths of its 40, with two hundredths more for the bench and one for the
-        // chair, is 7.2, which the jar rounds to 7 and shows on its label with a bounce. The player steps out from behind the
-        // counter and takes it into the wallet.
+        // chair, is 7.2, which the jar rounds to 7 and shows on its label with a bounce, and coins inside it. The player steps
+        // out from behind the counter and takes it into the wallet, and the jar is empty again.
         // The next customer is at the counter by now; closing the checkout on it leaves the register too.
-        Assert.Equal(("7$", 1), (jar.ValueAmountLabel!.PlainText, bounces));
+        Assert.Equal(("7$", 1, true), (jar.ValueAmountLabel.PlainText, bounces, jar.Coins.IsActive));
         _player.Press(Key.Escape);
         _player.WaitUntil("the player has left the register", () => _player.See<IGameModeProvider>().CurrentGameMode == GameMode.Normal);
         _player.WalkTo(BusyLaundry.Register + new Vector3(0.7f, 0f, 1.3f));
         _player.WalkTo(BusyLaundry.Register + new Vector3(-1.2f, 0f, 1.3f));
         _player.WalkTo(jar.InteractionPoint.Position with { Y = 0f });
         _player.InteractWith(jar.Owner.Position);
-        Assert.Equal((500 + 37 + 7, "0$"), (Money, jar.ValueAmountLabel.PlainText));
+        Assert.Equal((500 + 37 + 7, "0$", false), (Money, jar.ValueAmountLabel.PlainText, jar.Coins.IsActive));
     }
 
     private void FollowAll(float withinSeconds) =>

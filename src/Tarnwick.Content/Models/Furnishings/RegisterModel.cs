@@ -31,14 +31,19 @@ public static class RegisterModel
 
     public static FurnishingModel Counter { get; } = new("Register counter", Size, Build());
 
-    /// <summary>A glass jar for tips with a few coins in it, from its foot; it bounces when tips go in or come out.</summary>
+    /// <summary>A glass jar for tips, from its foot; it bounces when tips go in or come out.</summary>
     public static Mesh Jar { get; } = new MeshBuilder()
         .Use(Material.Glass)
         .Lathe(Vector3.Zero, [new(0.07f, 0f), new(0.075f, 0.16f), new(0.06f, 0.19f), new(0f, 0.19f)], Color.White, sides: 16)
         .Use(Material.Glossy)
-        .Cylinder(Vector3.Zero, new(0f, 0.03f, 0f), 0.06f, Butter, sides: 14)
         .Box(new(0f, 0.215f, -0.08f), new(0.12f, 0.05f, 0.01f), Butter, bevel: 0.004f)
         .Write("TIPS", new(0f, 0.215f, -0.086f), 0.028f, Navy)
+        .Build();
+
+    /// <summary>The coins at the bottom of the jar, shown while it holds any tips.</summary>
+    public static Mesh JarCoins { get; } = new MeshBuilder()
+        .Use(Material.Glossy)
+        .Cylinder(Vector3.Zero, new(0f, 0.03f, 0f), 0.06f, Butter, sides: 14)
         .Build();
 
     private static Mesh Build()

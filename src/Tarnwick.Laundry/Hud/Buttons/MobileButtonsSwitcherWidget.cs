@@ -25,9 +25,11 @@ public sealed class MobileButtonsSwitcherWidget : Component
     private bool _isCashCleanerUnlocked;
     private bool _offersCashCleaner;
 
-    // While a box is carried, the action button names what a press does on what is in view, and hides where it does nothing.
+    // While a box is carried, the action button names what a press does on what is in view, and hides where it does nothing;
+    // so does the button that takes a unit back from a shelf into a box of goods.
     private IBoxCarrier? _carrier;
     private BoxUse? _shownUse;
+    private bool? _shownTake;
 
     public UiGroup CanvasGroup { get => field ??= UiGroup.Of(Owner); init; }
 
@@ -100,7 +102,7 @@ public sealed class MobileButtonsSwitcherWidget : Component
     protected override void OnUpdate()
     {
         if (_carrier is { } carrier)
-            ShowUse(carrier.UseInView);
+            ShowCarried(carrier);
     }
 
     private void OnQuestCompleted(QuestCompletedSignal signal) => CheckCashCleanerUnlockCondition(_modes.CurrentGameMode);
@@ -128,7 +130,7 @@ public sealed class MobileButtonsSwitcherWidget : Component
                 _carrier = signal.Handler as IBoxCarrier;
                 SetBoxState(_carrier?.BoxType);
                 if (_carrier is { } carrier)
-                    ShowUse(carrier.UseInView);
+                    ShowCarried(carrier);
                 break;
         }
     }
@@ -143,6 +145,21 @@ public sealed class MobileButtonsSwitcherWidget : Component
     }
 
     private void ShowCashCleanerLock() => SecondActionButton.ShowLock(_offersCashCleaner && !_isCashCleanerUnlocked);
+
+    private void ShowCarried(IBoxCarrier carrier)
+    {
+        ShowUse(carrier.UseInView);
+        if (carrier.BoxType == BoxType.ConsumablesBox)
+            ShowTake(carrier.CanTakeInView);
+    }
+
+    private void ShowTake(bool canTake)
+    {
+        if (canTake == _shownTake)
+            return;
+        _shownTake = canTake;
+        FirstActionButton.Owner.SetActive(canTake);
+    }
 
     private void ShowUse(BoxUse use)
     {
@@ -179,7 +196,7 @@ public sealed class MobileButtonsSwitcherWidget : Component
 
     private void SetState(ButtonFace? interact, (ButtonFace? Face, Action? Down) first, (ButtonFace? Face, Action? Down) second)
     {
-        _shownUse = null;
+        (_shownUse, _shownTake) = (null, null);
         SetUp(InteractButton, interact,
             down: Interacting(InteractionButtonType.Down),
             up: Interacting(InteractionButtonType.Up),

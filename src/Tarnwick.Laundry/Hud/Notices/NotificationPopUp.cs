@@ -1,8 +1,10 @@
 using Tarnwick.Engine.Injection;
 using Tarnwick.Engine.Maths;
 using Tarnwick.Engine.Text;
+using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Windows;
 using Tarnwick.Laundry.Hud.Popups;
+using Tarnwick.Laundry.Player.Placement;
 
 namespace Tarnwick.Laundry.Hud.Notices;
 
@@ -10,6 +12,10 @@ namespace Tarnwick.Laundry.Hud.Notices;
 public sealed class NotificationPopUp : Window, IPermanentWindow
 {
     private const string Table = "Screens";
+
+    // Why a spot was refused no longer holds once the object has a place: the line goes at once rather than stay over it.
+    private static readonly Phrase[] PlacementRefusals =
+        [new(Table, TransportedObject.BlockedTerm), new(Table, TransportedObject.UnsupportedTerm)];
 
     private MiniNoticeWrapper _miniNoticeWrapper;
 
@@ -31,6 +37,7 @@ public sealed class NotificationPopUp : Window, IPermanentWindow
         HideImmediate();
         OnShowed += _ => Hide();
         OnHided += _ => ResetWindow();
+        SignalsHub.AddListener<ItemPlacedSignal>(OnItemPlaced);
     }
 
     /// <summary>A line that is on screen is reworded, and leaves when it would have.</summary>
@@ -59,8 +66,15 @@ public sealed class NotificationPopUp : Window, IPermanentWindow
 
     public void StopShowing() => Stop();
 
+    private void OnItemPlaced(ItemPlacedSignal signal)
+    {
+        if (IsShowing && Array.IndexOf(PlacementRefusals, Localize.Phrase) >= 0)
+            HideImmediate();
+    }
+
     protected override void OnDestroyed()
     {
+        SignalsHub.RemoveListener<ItemPlacedSignal>(OnItemPlaced);
         _miniNoticeWrapper.OnShowNotificate -= ShowNotification;
         _miniNoticeWrapper.OnShowNotificateWithValue -= ShowNotification;
     }

@@ -32,6 +32,9 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
     /// <summary>The label above the jar, showing what it holds.</summary>
     public Label? ValueAmountLabel { get; init; }
 
+    /// <summary>The coins inside the jar, shown only while it holds tips.</summary>
+    public SceneObject? Coins { get; init; }
+
     /// <summary>Pops up each amount put in or taken out, beside the label.</summary>
     public WalletCounterPreview? CounterPreview { get; init; }
 
@@ -105,5 +108,9 @@ public sealed class TipContainerView : Component, IMoneyStorable, ILogger<Operat
 
     private TipsHandler Handler => _handler ?? throw new InvalidOperationException("The tip jar has not been injected.");
 
-    private void Refresh() => ValueAmountLabel?.Text = _storable?.Get() is { } tips ? Figures.Money(tips) : string.Empty;
+    private void Refresh()
+    {
+        ValueAmountLabel?.Text = _storable?.Get() is { } tips ? Figures.Money(tips) : string.Empty;
+        Coins?.SetActive(HasMoney);
+    }
 }

@@ -9,4 +9,7 @@ public interface IBoxCarrier
 
     /// <summary>What a press of the action button would do now, on what is in view.</summary>
     BoxUse UseInView { get; }
+
+    /// <summary>Whether a press of the take button would now move a unit from the shelf in view into the box.</summary>
+    bool CanTakeInView { get; }
 }

@@ -316,6 +316,8 @@ public sealed class ModeButtonTests : IDisposable
         // As if it were aimed where a press acts, so that every button of the mode is offered.
         public BoxUse UseInView => BoxType == BoxType.ConsumablesBox ? BoxUse.StockShelf : BoxUse.Unpack;
 
+        public bool CanTakeInView => BoxType == BoxType.ConsumablesBox;
+
         public void Enable() => throw new NotSupportedException();
 
         public void Disable() => throw new NotSupportedException();

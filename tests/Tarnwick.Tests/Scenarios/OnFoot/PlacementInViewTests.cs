@@ -49,15 +49,25 @@ public sealed class PlacementInViewTests : IDisposable
     }
 
     [Fact]
-    public void APlaceOnARefusedSpotSaysWhyAndKeepsTheObjectInHand()
+    public void APlaceOnARefusedSpotSaysWhyAndKeepsTheObjectInHandAndTheWordGoesOnceItHasAPlace()
     {
+        const string refusal = "It does not fit there: something is in the way.";
+
         // Half across the first washer at the back wall.
         _player.LookAt(new(-1.75f, 0f, 5.9f));
         _player.Wait(0.4f);
         _player.Interact();
         _player.Wait(0.3f);
 
-        Assert.Contains("It does not fit there: something is in the way.", _player.TextsInSight);
+        Assert.Contains(refusal, _player.TextsInSight);
         Assert.Equal(GameMode.Building, _player.See<IGameModeProvider>().CurrentGameMode);
+
+        // Put down on the free floor in front, the dryer has its place, and the word that it did not fit does not stay over it.
+        _player.LookAt(new(0.4f, 0f, 6f));
+        _player.Wait(0.4f);
+        _player.Interact();
+        _player.WaitFrames(3);
+        Assert.Equal(GameMode.Normal, _player.See<IGameModeProvider>().CurrentGameMode);
+        Assert.DoesNotContain(refusal, _player.TextsInSight);
     }
 }

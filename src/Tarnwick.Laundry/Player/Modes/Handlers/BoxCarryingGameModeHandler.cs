@@ -64,6 +64,11 @@ public sealed class BoxCarryingGameModeHandler
         _ => BoxUse.None,
     };
 
+    // The same test as TakeConsumable makes, asked without changing anything.
+    public bool CanTakeInView =>
+        _boxInteractable?.Box is ConsumablesBoxView box && _selectedRackShelf is { } shelf
+        && shelf.Grid.TryPeekItem(out var item) && box.Grid.CanAddItem(item);
+
     public void SetInteractableStorage(IInteractablesStorage? storage) => _interactablesStorage = storage;
 
     public void Enable()

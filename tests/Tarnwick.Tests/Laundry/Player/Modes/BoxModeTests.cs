@@ -12,6 +12,7 @@ using Tarnwick.Laundry.Foundations.Pools;
 using Tarnwick.Laundry.Foundations.Signals;
 using Tarnwick.Laundry.Framework.Sound;
 using Tarnwick.Laundry.Player.Input.Desktop;
+using Tarnwick.Laundry.Player.Input.Hub;
 using Tarnwick.Laundry.Player.Interaction;
 using Tarnwick.Laundry.Player.Interaction.Uses;
 using Tarnwick.Laundry.Player.Modes;
@@ -181,7 +182,13 @@ public sealed class BoxModeTests : IDisposable
         var powder = (ConsumablesBoxView)Lay(_yard.Goods.Powder, Indoors + new Vector3(0.6f, 0f, 0.2f));
         PickUp(powder);
         Player.LookAt(front.Position);
-        Player.Press(Shortcut.FirstAction);
+        Player.WaitFrames(3);
+
+        // A box of other goods is offered no take-back button there, and the command, sent all the same, takes nothing.
+        Assert.False(Player.CanPress(Shortcut.FirstAction));
+        Player.See<IInputController>().TriggerInteractionInput(
+            InteractionType.BoxCarrying, InteractionSubtype.TakeConsumable, InteractionButtonType.Down);
+        Player.WaitFrames(3);
         Assert.Equal((_yard.Goods.Powder.CountInPack, 1), (powder.ItemsCount, shelf.ItemsCount));
     }
 
