@@ -51,6 +51,7 @@ public sealed partial class DataFolder : IDisposable
     private readonly LastingSchedule _lasting;
     private readonly SilenceWatch _silence;
     private readonly TimeSpan? _patienceAtClose;
+    private readonly TimeSpan _startWait;
     private readonly List<string> _keptAside = [];
     private Life _life;
 
@@ -61,7 +62,10 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>The folder's life: each of its operations asks only this.</summary>
     private enum Life
     {
-        /// <summary>Nothing has been read yet: the first read or change reads the folder, to find the moment to go on from.</summary>
+        /// <summary>
+        /// Nothing has been read yet: the first read or change reads the folder, to find the moment to go on from. On a thread of
+        /// its own, a read that the disk keeps without answering is waited for a while, and then goes on there.
+        /// </summary>
         NotRead,
 
         /// <summary>The disk failed to tell what the folder holds: it is asked again, and nothing is written until it tells.</summary>
@@ -102,6 +106,7 @@ public sealed partial class DataFolder : IDisposable
         _lasting = new(clock, times.LastingEvery);
         _silence = new(_log, clock, times.NoAnswerAfter);
         _patienceAtClose = times.PatienceAtClose;
+        _startWait = times.StartWait;
     }
 
     /// <summary>True when a text waits for the next batch.</summary>

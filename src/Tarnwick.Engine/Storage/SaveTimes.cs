@@ -31,6 +31,13 @@ public sealed record SaveTimes
     public int TriesAtOnce { get; init; } = 10;
 
     /// <summary>
+    /// How long the start waits for the disk, to take the folder's lock and to tell what the folder holds, before it draws the
+    /// menu without: far longer than a working disk takes, short enough that a frozen or hung one leaves the window open and
+    /// answering. What the folder holds is then offered once the disk tells.
+    /// </summary>
+    public TimeSpan StartWait { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
     /// How long the disk may keep a job without answering before the player is told that it does not answer, on the platform's
     /// clock: long past what a slow disk takes for a save, soon enough that a frozen one does not go unseen. Without a clock, a
     /// disk that does not answer is not told.
