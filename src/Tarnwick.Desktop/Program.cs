@@ -1,3 +1,4 @@
+using System.Threading;
 using Tarnwick.Content;
 using Tarnwick.Desktop.Audio;
 using Tarnwick.Desktop.Devices;
@@ -26,7 +27,7 @@ internal static class Program
         // drafts, finish its journal under it and turn its log over. A disk that does not answer gets a moment, and then the
         // game opens with its folder shut until the lock is had.
         using var locking = FolderLocking.Begin(DataPath);
-        var folder = locking.Within(SaveTimes.OnDesktop.StartWait);
+        var folder = locking.Within(SaveTimes.OnDesktop.StartWait ?? Timeout.InfiniteTimeSpan);
         if (folder is { IsHeldElsewhere: true })
             return AlreadyOpen.Say(signals);
         if (folder?.Refusal is { } refusal)

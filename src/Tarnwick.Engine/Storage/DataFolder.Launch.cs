@@ -47,7 +47,7 @@ public sealed partial class DataFolder
     private void AwaitRecovery()
     {
         _isRecoveringWaited = true;
-        _writer.Finish(Environment.TickCount64 + (long)_startWait.TotalMilliseconds);
+        _writer.Finish(_startWait is { } wait ? Environment.TickCount64 + (long)wait.TotalMilliseconds : long.MaxValue);
         TakeOutcomes();
     }
 

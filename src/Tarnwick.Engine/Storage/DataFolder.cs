@@ -51,7 +51,7 @@ public sealed partial class DataFolder : IDisposable
     private readonly LastingSchedule _lasting;
     private readonly SilenceWatch _silence;
     private readonly TimeSpan? _patienceAtClose;
-    private readonly TimeSpan _startWait;
+    private readonly TimeSpan? _startWait;
     private readonly List<string> _keptAside = [];
     private Life _life;
 

@@ -78,7 +78,7 @@ public sealed class HungLaunchTests(UnreadSaveNoticeTests.SavedLaundry saved) : 
 
     private HeadlessMachine HungMachine()
     {
-        HeadlessMachine machine = new() { SavesAside = true, SaveTimes = new() { PatienceAtClose = Patience } };
+        HeadlessMachine machine = new() { SavesAside = true, SaveTimes = SaveTimes.OnDesktop with { PatienceAtClose = Patience } };
         saved.CopyTo(machine.Files);
         machine.Files.FailWhen = (_, _) =>
         {
