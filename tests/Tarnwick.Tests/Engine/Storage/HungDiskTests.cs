@@ -110,9 +110,11 @@ public sealed class HungDiskTests : IDisposable
         SaveTimes times = new() { StartWait = TimeSpan.FromMilliseconds(200), PatienceAtClose = Patience };
         DataFolder folder = new(_disk, writesAside: true, clock: clock, times: times);
 
+        // A read that waited for the disk would come back only when the disk does.
+        _comeBack = new(_ => _letGo.Set(), null, DiskComesBackAfter, Timeout.InfiniteTimeSpan);
         var reading = Stopwatch.StartNew();
         Assert.Null(folder.Read("a.json"));
-        Assert.True(reading.Elapsed < times.StartWait + TimeSpan.FromSeconds(5), $"the read took {reading.ElapsedMilliseconds} ms");
+        Assert.True(reading.Elapsed < DiskComesBackAfter / 2, $"the read took {reading.ElapsedMilliseconds} ms");
         Assert.True(folder.IsOutOfReach("a.json"));
         folder.Write("a.json", "2");
 
