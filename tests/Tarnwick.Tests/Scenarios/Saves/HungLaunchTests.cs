@@ -46,13 +46,15 @@ public sealed class HungLaunchTests(UnreadSaveNoticeTests.SavedLaundry saved) : 
 
         _letGo.Set();
         player.WaitUntil("the menu offers the saved game", () => player.CanClick("Menu/continue"), withinSeconds: 30f);
+        player.WaitToSee(SavingTour.English("Saving/worksAgain"), withinSeconds: 10f);
+        Assert.False(Shown(player, "Saving/cannotSave"));
         foreach (var (name, text) in before.Where(file => file.Key.EndsWith(".json", StringComparison.Ordinal)))
             Assert.Equal(text, machine.Files[name]);
         player.ContinueGame();
         player.Wait(1f);
         // The laundry goes on on its fifth day, as it was saved (days count from 0).
         Assert.Equal(4, player.World.Scenes.Active.Container.Resolve<DayWrapper>().GetCurrentDay());
-        player.WaitUntil("the game saves again", () => player.World.Files.Trouble is null, withinSeconds: 10f);
+        Assert.Null(player.World.Files.Trouble);
     }
 
     [Fact]
