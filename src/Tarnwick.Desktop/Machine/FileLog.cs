@@ -29,9 +29,11 @@ internal sealed class FileLog : ILogOutput, IDisposable
     private readonly Logger _console = new LoggerConfiguration().WriteTo.Console(outputTemplate: Layout).CreateLogger();
     private readonly LogFileWriter _file;
 
-    public FileLog(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="keptOff">For a folder whose lock was not had in time: waits for it, and says why this copy may not use it.</param>
+    public FileLog(string folder, Func<string?>? keptOff = null)
     {
-        GameLogFile file = new(folder);
+        GameLogFile file = new(folder, keptOff);
         FilePath = file.Path;
         _file = new(file, LargestBacklog, Retry, line => _console.Write(EventOf(line)));
     }

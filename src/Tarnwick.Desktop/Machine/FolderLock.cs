@@ -44,6 +44,26 @@ internal sealed class FolderLock : IDisposable
     public static FolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
+
+        // The file of an earlier launch is locked as it is, read-only: nothing on the disk changes, and a frozen disk, which
+        // holds up every change (even making a folder that is there already), answers at once.
+        try
+        {
+            return new(LockFile.Open(path, isWritable: false));
+        }
+        catch (NotAFileException stranger)
+        {
+            return TakeInPlaceOf(folder, stranger.Message);
+        }
+        catch (IOException held) when (IsHeldElsewhereBy(held))
+        {
+            return new(null, isHeldElsewhere: true);
+        }
+        catch (Exception unopened) when (unopened is IOException or UnauthorizedAccessException)
+        {
+            // None yet, or one that cannot be read: it is made, or opened for writing.
+        }
+
         try
         {
             Directory.CreateDirectory(folder);

@@ -5,7 +5,10 @@ using Tarnwick.Engine.Logging;
 namespace Tarnwick.Desktop.Machine;
 
 /// <summary>game.log in the data folder, and previous.log beside it, which keeps the run before.</summary>
-internal sealed class GameLogFile(string folder) : ILogFile
+/// <param name="keptOff">
+/// Waits, when the folder's lock was not had in time, until it is, and says why this copy may not use the folder; null when it may.
+/// </param>
+internal sealed class GameLogFile(string folder, Func<string?>? keptOff) : ILogFile
 {
     private const long LargestFile = 32 << 20;
 
@@ -15,6 +18,9 @@ internal sealed class GameLogFile(string folder) : ILogFile
 
     public string? Open()
     {
+        if (keptOff?.Invoke() is { } why)
+            return $"The folder is not this copy's: {why}.";
+
         try
         {
             Directory.CreateDirectory(folder);

@@ -16,6 +16,7 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration _termination;
     private Lifetime? _lifetime;
     private int _heard;
+    private bool _isAsked;
 
     public QuitSignals()
     {
@@ -39,8 +40,18 @@ internal sealed class QuitSignals : IDisposable
         lock (_gate)
         {
             _lifetime = lifetime;
-            if (_heard > 0)
+            if (_heard > 0 || _isAsked)
                 lifetime.Quit();
+        }
+    }
+
+    /// <summary>Closes the game as a signal would, once its world is made if it is not yet; a signal after it is still the first.</summary>
+    public void Close()
+    {
+        lock (_gate)
+        {
+            _isAsked = true;
+            _lifetime?.Quit();
         }
     }
 

@@ -14,7 +14,9 @@ public static class StartupCompilation
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            // A folder that is there is not made again: a frozen disk would hold that up, as it holds up every change.
+            if (!Directory.Exists(folder))
+                Directory.CreateDirectory(folder);
             if (!IsOwnOrNone(Path.Combine(folder, Profile)))
                 return;
         }

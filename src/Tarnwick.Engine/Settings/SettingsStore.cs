@@ -18,6 +18,7 @@ public sealed class SettingsStore : ITickable, IDisposable
     private readonly DataFolder _files;
     private float _nextWrite;
     private bool _isLoaded;
+    private bool _isWaitingForTheFolder;
     private bool _isUnsaved;
 
     public SettingsStore(DataFolder files, IEnumerable<Setting> settings)
@@ -42,6 +43,28 @@ public sealed class SettingsStore : ITickable, IDisposable
             return;
 
         _isLoaded = true;
+        Read();
+        _isWaitingForTheFolder = !_files.IsRead;
+    }
+
+    public void Tick()
+    {
+        // A folder that had not answered at the launch is read again once it has: the player's own settings take the place
+        // of those the game started with, which it never wrote over them.
+        if (_isWaitingForTheFolder && _files.IsRead)
+        {
+            (_isWaitingForTheFolder, _isUnsaved) = (false, false);
+            Read();
+        }
+
+        if (Time.UnscaledElapsed >= _nextWrite)
+            Save();
+    }
+
+    public void Dispose() => Save();
+
+    private void Read()
+    {
         if (_files.Read(FileName) is { } text && Restore(text) is { } problem)
         {
             _files.KeepAside(FileName, problem);
@@ -51,14 +74,6 @@ public sealed class SettingsStore : ITickable, IDisposable
         foreach (var setting in _settings.Values)
             setting.Apply();
     }
-
-    public void Tick()
-    {
-        if (Time.UnscaledElapsed >= _nextWrite)
-            Save();
-    }
-
-    public void Dispose() => Save();
 
     /// <summary>Takes what it can from the file's text, and says what was wrong with the rest.</summary>
     private string? Restore(string text)

@@ -51,6 +51,7 @@ public sealed partial class DataFolder : IDisposable
     private readonly LastingSchedule _lasting;
     private readonly SilenceWatch _silence;
     private readonly TimeSpan? _patienceAtClose;
+    private readonly TimeSpan? _startWait;
     private readonly List<string> _keptAside = [];
     private Life _life;
 
@@ -61,7 +62,10 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>The folder's life: each of its operations asks only this.</summary>
     private enum Life
     {
-        /// <summary>Nothing has been read yet: the first read or change reads the folder, to find the moment to go on from.</summary>
+        /// <summary>
+        /// Nothing has been read yet: the first read or change reads the folder, to find the moment to go on from. On a thread of
+        /// its own, a read that the disk keeps without answering is waited for a while, and then goes on there.
+        /// </summary>
         NotRead,
 
         /// <summary>The disk failed to tell what the folder holds: it is asked again, and nothing is written until it tells.</summary>
@@ -102,6 +106,7 @@ public sealed partial class DataFolder : IDisposable
         _lasting = new(clock, times.LastingEvery);
         _silence = new(_log, clock, times.NoAnswerAfter);
         _patienceAtClose = times.PatienceAtClose;
+        _startWait = times.StartWait;
     }
 
     /// <summary>True when a text waits for the next batch.</summary>
@@ -110,9 +115,11 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>
     /// Why the latest moment is not on the disk, while it cannot be written; while the folder cannot be read, that a saved file
     /// cannot be, so that nothing is written over it; while the disk keeps a job without answering, that it does not answer.
-    /// Null once all is written.
+    /// Null once all is written, and while the launch's read of the folder has not yet waited the time that makes a disk that
+    /// does not answer: it may only be slow, and nothing has failed.
     /// </summary>
     public SaveTrouble? Trouble => _silence.IsSilent ? SaveTrouble.NotAnswering
+        : _life == Life.NotRead ? null
         : _policy.Trouble ?? (_life == Life.Reading ? SaveTrouble.CannotRead : null);
 
     /// <summary>True once the folder has been read, and the moment to go on from is known.</summary>
@@ -184,7 +191,7 @@ public sealed partial class DataFolder : IDisposable
         // read, and its answer now takes the place of whatever the game gave it without seeing it.
         if (_policy.IsOutOfReach(name) && !_book.TryCarried(name, out _) && _book.TryKnown(name, out _))
         {
-            _policy.Seen(name);
+            Seen(name);
             _book.Unhold(name);
         }
 
@@ -202,7 +209,7 @@ public sealed partial class DataFolder : IDisposable
         }
 
         if (isOutOfReach)
-            _policy.Seen(name);
+            Seen(name);
 
         // A file that the launch could not read is settled against the copy that it went on from, as the launch would have.
         if (_book.TryCarried(name, out var copied))
@@ -319,6 +326,13 @@ public sealed partial class DataFolder : IDisposable
 
         _writer.Dispose(deadline);
         _life = Life.Closed;
+    }
+
+    // What was kept from the disk for want of the file that is read now goes with it: if nothing else waits, nothing is wrong.
+    private void Seen(string name)
+    {
+        _policy.Seen(name);
+        _policy.Landed(_book.HasUnwritten);
     }
 
     /// <summary>Says in a few words why nothing can be written.</summary>

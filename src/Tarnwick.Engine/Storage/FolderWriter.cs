@@ -26,6 +26,9 @@ internal sealed class FolderWriter : IDisposable
         _thread.Start();
     }
 
+    /// <summary>True when the jobs are done on a thread of their own, so that whoever hands one over need not wait for it.</summary>
+    public bool IsAside => _thread is not null;
+
     /// <summary>True while a job handed over has not finished.</summary>
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 

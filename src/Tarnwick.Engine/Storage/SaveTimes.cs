@@ -3,8 +3,11 @@ namespace Tarnwick.Engine.Storage;
 /// <summary>The save layer's settings in time: how often, how soon again, and how long at most.</summary>
 public sealed record SaveTimes
 {
-    /// <summary>What the program gives a real disk: a failing disk at quit is waited for no longer than 3 s.</summary>
-    public static readonly SaveTimes OnDesktop = new() { PatienceAtClose = TimeSpan.FromSeconds(3) };
+    /// <summary>
+    /// What the program gives a real disk: a failing disk at quit is waited for no longer than 3 s, and one that does not answer
+    /// at the start for no longer than 1 s, twice (the lock, then the first read).
+    /// </summary>
+    public static readonly SaveTimes OnDesktop = new() { PatienceAtClose = TimeSpan.FromSeconds(3), StartWait = TimeSpan.FromSeconds(1) };
 
     /// <summary>
     /// The least time between two saves made to survive a power cut, unless the game asks for one: each costs the disk two
@@ -29,6 +32,14 @@ public sealed record SaveTimes
     /// taken to be out of reach: enough that a disk failing one operation in three is almost never given up on.
     /// </summary>
     public int TriesAtOnce { get; init; } = 10;
+
+    /// <summary>
+    /// How long the start waits for the disk, to take the folder's lock and to tell what the folder holds, before it draws the
+    /// menu without: far longer than a working disk takes, short enough that a frozen or hung one leaves the window open and
+    /// answering. What the folder holds is then offered once the disk tells. Without it, the start waits however long the
+    /// disk takes.
+    /// </summary>
+    public TimeSpan? StartWait { get; init; }
 
     /// <summary>
     /// How long the disk may keep a job without answering before the player is told that it does not answer, on the platform's

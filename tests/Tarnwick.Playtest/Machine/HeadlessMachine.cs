@@ -43,6 +43,9 @@ public sealed class HeadlessMachine
     /// </summary>
     public TimeSpan SavingSlowness { get; init; }
 
+    /// <summary>The save layer's settings in time.</summary>
+    public SaveTimes SaveTimes { get; init; } = new();
+
     public RecordedLog Log { get; } = new();
 
     public RecordedSound Sound { get; } = new();
@@ -64,6 +67,7 @@ public sealed class HeadlessMachine
         Files = Files,
         SavesAside = SavesAside,
         SaveWitness = Witness,
+        SaveTimes = SaveTimes,
         Log = Log,
         Seed = Seed,
         SystemLanguage = SystemLanguage,

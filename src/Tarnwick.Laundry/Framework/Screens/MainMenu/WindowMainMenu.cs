@@ -6,6 +6,7 @@ using Tarnwick.Engine.Text;
 using Tarnwick.Engine.Ui;
 using Tarnwick.Laundry.Foundations.Extensions;
 using Tarnwick.Laundry.Framework.Saves;
+using Tarnwick.Laundry.Framework.Saves.Storages;
 using Tarnwick.Laundry.Framework.SceneLoading;
 using Tarnwick.Laundry.Framework.Settings;
 using Tarnwick.Laundry.Framework.Widgets;
@@ -23,12 +24,16 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
     [Inject] private readonly URLStorage _urls;
     [Inject] private readonly Lifetime _lifetime;
     [Inject] private readonly DataFolder _folder;
+    [Inject] private readonly IReadOnlyList<IDataLoader> _records;
 
     private Guid? _lastSession;
 
     // No saved game was found as the menu opened, perhaps because the folder could not be read then: it is looked for again
     // once it has been, in case the folder holds one that the look could not see.
     private bool _isWaitingForTheFolder;
+
+    // The folder had not answered as the menu opened, so the records were told that there was nothing to read.
+    private bool _wasUnread;
 
     public required ButtonBehavior NewGameButton { get; init; }
     public required ButtonBehavior ContinueButton { get; init; }
@@ -54,6 +59,7 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
         _viewportHandler.GetWindow<SavePopup>()?.OnSessionDelete += UpdateContent;
         UpdateContent();
         _isWaitingForTheFolder = _lastSession is null;
+        _wasUnread = !_folder.IsRead;
 
         // Told as the menu opens only: a game that the player deletes here was read, and is theirs to lose.
         UnreadSave.Open(_lastSession is not null);
@@ -67,6 +73,14 @@ public sealed class WindowMainMenu : Window, IPermanentWindow
 
         _isWaitingForTheFolder = false;
         _dataHandler.Load();
+
+        // They read what it holds now, in place of what they were given without it, which is never written over it.
+        if (_wasUnread)
+        {
+            foreach (var record in _records)
+                record.LoadData();
+        }
+
         UpdateContent();
         UnreadSave.Open(_lastSession is not null);
     }
