@@ -27,7 +27,7 @@ namespace Tarnwick.Laundry.Orders.Checkout;
 /// Where the player serves the customer at the head of a register's queue: what the customer wants, the machines and services
 /// that the laundry can give, the running revenue, and confirm or reject. It follows the checkout toggler and never opens itself.
 /// </summary>
-public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
+public sealed partial class CheckoutSelfServicePopup : Popup, ISingleWindow
 {
     public const string REVENUE_FORMAT = Figures.MoneyFormat;
 
@@ -314,38 +314,6 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
         return stale.Count > 0;
     }
 
-    public void UpdateRevenueInfo()
-    {
-        MachineRevenueText.Text = _machineRevenue.ToString(REVENUE_FORMAT);
-        ServiceRevenueText.Text = _serviceRevenue.ToString(REVENUE_FORMAT);
-        TotalRevenueText.Text = (_machineRevenue + _serviceRevenue).ToString(REVENUE_FORMAT);
-    }
-
-    public void UpdateProcessOrderButtonState()
-    {
-        if (CurrentOrder is null)
-        {
-            Show(ProcessOrderButtonState.Disabled, wrongMachines: false, wrongServices: false);
-            return;
-        }
-
-        var machines = MachinePanel.GetAllSelected();
-        var machineCheck = _orderProcessor.ValidateMachines(CurrentOrder.WashingMachineOrders, machines);
-        var servicesRight = _orderProcessor.ValidateServices(CurrentOrder.ServiceOrders, ServiceGroup.GetAllSelected());
-        switch (machineCheck)
-        {
-            case ValidationStatus.NONE when servicesRight:
-                Show(ProcessOrderButtonState.Normal, false, false);
-                break;
-            case ValidationStatus.NONE or ValidationStatus.WASHING_TYPE_NOT_EQUAL:
-                Show(ProcessOrderButtonState.Partial, false, true);
-                break;
-            default:
-                Show(ProcessOrderButtonState.Disabled, machines.Count > 0, false);
-                break;
-        }
-    }
-
     public void SetOrdersButtonsInteractive(bool isInteractive) => RejectOrder.SetInteractive(isInteractive);
 
     /// <summary>Closing the toggler hides the window.</summary>
@@ -364,24 +332,9 @@ public sealed class CheckoutSelfServicePopup : Popup, ISingleWindow
         SignalsHub.DispatchAsync(new SwitchGameModeSignal(GameMode.Normal));
     }
 
-    /// <summary>A service that the customer did not ask for is sold at half price.</summary>
-    private Transaction ServicePrice(ItemConfig config)
-    {
-        var service = TranslateTypeItemVsService.CastItemToService(config.Type);
-        var ordered = CurrentOrder?.ServiceOrders.Any(entry => entry.Service == service) ?? false;
-        return config.Product.RevenueTransaction * (ordered ? 1f : 0.5f);
-    }
-
     private bool IsStillFree(IMachineViewDTO view) =>
         view is { IsBroken: false, IsReserved: false, IsUsing: false }
         && _itemHandler.GetView(view.Guid) is IDeviceInteractive device && LaundryOrderProcessor.CheckIsPlaced(device);
-
-    private void Show(ProcessOrderButtonState state, bool wrongMachines, bool wrongServices)
-    {
-        ProcessOrderButtonWidget.SetState(state);
-        WrongMachinesMessage.SetActive(wrongMachines);
-        WrongServicesMessage.SetActive(wrongServices);
-    }
 
     private void SubscribeEvents()
     {
